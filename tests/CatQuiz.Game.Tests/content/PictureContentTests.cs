@@ -35,11 +35,13 @@ public class PictureContentTests
         _ => [.. QuizTableContent.TextArray("PlacePicture")],
     };
 
-    // name<TAB>codepoints<TAB>comment, one picture a line.
+    // A header line "name<TAB>codepoints<TAB>comment", then one picture a line in those columns.
     private static Dictionary<string, string> ReadList(string list)
     {
+        string[] lines = File.ReadAllLines(RepoFiles.PathOf(list));
+        Assert.Equal("name\tcodepoints\tcomment", lines.FirstOrDefault());
         var entries = new Dictionary<string, string>();
-        foreach (string line in File.ReadAllLines(RepoFiles.PathOf(list)).Where(l => l.Length > 0))
+        foreach (string line in lines.Skip(1).Where(l => l.Length > 0))
         {
             string[] cells = line.Split('\t');
             Assert.True(cells.Length == 3 && entries.TryAdd(cells[0], cells[1]), $"{list}: bad or repeated line \"{line}\"");
