@@ -1,3 +1,5 @@
+using CatQuiz.Game.QuizData;
+
 namespace CatQuiz.Game.Tests.Content;
 
 public class QuizTableContentTests
@@ -38,6 +40,13 @@ public class QuizTableContentTests
         var order = QuizTableContent.Rows.Zip(QuizTableContent.Rows.Skip(1)).Where(p => p.Second.Stage < p.First.Stage);
         offences.AddRange(order.Select(p => $"{p.Second} comes after {p.First}"));
         Offences.AssertNone("stage sizes and order", offences);
+    }
+
+    [Fact]
+    public void The_game_finds_the_table_playable()
+    {
+        var table = QuizTableContent.Rows.Select(r => new Dictionary<string, object>(r.Typed)).ToList();
+        Assert.Null(QuizTableRules.FindFault(table, QuizTableContent.StageTotal));
     }
 
     [Fact]
