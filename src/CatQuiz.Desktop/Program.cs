@@ -34,16 +34,11 @@ internal static class Program
 
         using var preferences = new SqlitePreferenceStore(Path.Combine(folders.Data, SqlitePreferenceStore.FileName), log);
         using var web = new HttpWebRequests($"CatQuiz/{SystemFacts.AppVersion()}");
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => preferences.Flush();
 
         var assets = AssetFolder.BesideProgram();
         var start = new HostStart(line, folders, log, preferences, web, new TestScene(), GameTitle.From(assets.GameSettings), started);
         using var game = new DesktopGame(start);
-        Console.CancelKeyPress += (_, e) =>
-        {
-            e.Cancel = true;
-            game.Exit();
-        };
+        using var signals = QuitSignals.Register(game.Exit, log);
         try
         {
             game.Run();

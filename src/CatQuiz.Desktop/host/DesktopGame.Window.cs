@@ -6,6 +6,55 @@ namespace CatQuiz.Desktop.Host;
 internal sealed partial class DesktopGame
 {
     private bool _resizing;
+    private Microsoft.Xna.Framework.Point _syncedClientSize;
+    private WindowSettings? _savedWindow;
+    private WindowSettings? _pendingWindow;
+    private int _settlingFrames;
+
+    private string WindowSettingsPath => Path.Combine(_start.Folders.Data, WindowSettings.FileName);
+
+    /// <summary>Called every tick: a changed size or full-screen flag is saved once it has stayed put for half a second.</summary>
+    private void SaveWindowWhenSettled()
+    {
+        if (_window == _savedWindow)
+        {
+            return;
+        }
+
+        if (_window != _pendingWindow)
+        {
+            _pendingWindow = _window;
+            _settlingFrames = 0;
+            return;
+        }
+
+        if (++_settlingFrames >= 30)
+        {
+            SaveWindow();
+        }
+    }
+
+    private void SaveWindow()
+    {
+        if (_window != _savedWindow)
+        {
+            _window.Save(WindowSettingsPath, _start.Log);
+            _savedWindow = _window;
+        }
+    }
+
+    /// <summary>
+    /// Called every tick: when the window's client size differs from the back buffer (a resize whose event was
+    /// missed, or a full-screen request the window manager did not grant), the back buffer follows it, once per size.
+    /// </summary>
+    private void FollowWindowSize()
+    {
+        var bounds = Window.ClientBounds;
+        if (bounds.Size != _syncedClientSize && (bounds.Width != (int)BackBufferSize.X || bounds.Height != (int)BackBufferSize.Y))
+        {
+            OnResized();
+        }
+    }
 
     /// <summary>The window was resized: the back buffer follows, and a windowed size is remembered.</summary>
     private void OnResized()
@@ -20,6 +69,8 @@ internal sealed partial class DesktopGame
         {
             return;
         }
+
+        _syncedClientSize = bounds.Size;
 
         _resizing = true;
         try
@@ -40,10 +91,22 @@ internal sealed partial class DesktopGame
             {
                 _engine.WindowSize = BackBufferSize;
             }
+
+            UpdateMouseScale();
         }
         finally
         {
             _resizing = false;
+        }
+    }
+
+    /// <summary>Mouse positions come in window points; the engine wants back-buffer pixels.</summary>
+    private void UpdateMouseScale()
+    {
+        var bounds = Window.ClientBounds;
+        if (_mouse is not null && bounds.Width > 0 && bounds.Height > 0)
+        {
+            _mouse.Translator.Scale = BackBufferSize / new System.Numerics.Vector2(bounds.Width, bounds.Height);
         }
     }
 
@@ -73,6 +136,8 @@ internal sealed partial class DesktopGame
             {
                 _engine.WindowSize = BackBufferSize;
             }
+
+            UpdateMouseScale();
         }
         finally
         {

@@ -6,15 +6,15 @@ using CatQuiz.Desktop.Render;
 using CatQuiz.Desktop.Window;
 using CatQuiz.Engine.Scene;
 using Microsoft.Xna.Framework;
-using Microsoft.Xna.Framework.Input;
 
 namespace CatQuiz.Desktop.Host;
 
 /// <summary>
 /// The MonoGame window that runs the engine: a resizable portrait window (540 x 960 at first, then as the
 /// player left it), the phone screen letter-boxed inside, a fixed step at the engine's 59 frames per second.
-/// Per tick: captures asked for are answered, web results are pumped, the mouse is read, the engine runs its
-/// frame; then the frame is drawn. Keys arrive through the window's events, queued in order as they come.
+/// Per tick: web results are pumped, the engine runs its frame; then the frame is drawn and the screen captures
+/// asked for are answered from it. Keys (the window's events) and the mouse (SDL's event stream) are queued
+/// into the engine's input as they come, in order, so nothing struck between two frames is lost.
 /// The preference store is flushed when the game ends, however it ends.
 /// </summary>
 internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
@@ -23,7 +23,6 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     private readonly GraphicsDeviceManager _graphics;
     private readonly HostStart _start;
-    private readonly MouseTracker _mouse = new();
     private readonly GamePadRumble _rumble = new();
     private readonly SdlNative? _sdl = SdlNative.TryBind();
     private WindowSettings _window;
@@ -31,11 +30,13 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private DesktopPlatform? _platform;
     private GameEngine? _engine;
     private MonoGameRenderer? _renderer;
+    private SdlMouseEvents? _mouse;
 
     public DesktopGame(HostStart start)
     {
         _start = start;
-        _window = WindowSettings.Load(Path.Combine(start.Folders.Data, WindowSettings.FileName), start.Log);
+        _window = WindowSettings.Load(WindowSettingsPath, start.Log);
+        _savedWindow = _window;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = _window.Width,
@@ -89,6 +90,14 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
         _engine = new GameEngine(_platform);
         _engine.WindowSize = BackBufferSize;
+        var engine = _engine;
+        _mouse = _sdl is null ? null : new SdlMouseEvents(_sdl, engine.Input.Enqueue);
+        if (_mouse is null)
+        {
+            log.Log("window: SDL is not reachable; the mouse does nothing");
+        }
+
+        UpdateMouseScale();
         _start.Scene.Build(_engine);
         _engine.Start();
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Math.Max(1, _engine.TargetFrameRate));
@@ -101,19 +110,12 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             return;
         }
 
+        FollowWindowSize();
         _start.Web.Pump();
-        var size = BackBufferSize;
-        if (IsActive)
-        {
-            foreach (var e in _mouse.Track(Mouse.GetState(), (int)size.X, (int)size.Y))
-            {
-                _engine.Input.Enqueue(e);
-            }
-        }
-
         _engine.SetPaused(IsMinimised());
         _engine.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
         _rumble.Update(_engine.Time.NowPrecise);
+        SaveWindowWhenSettled();
         if (_platform.QuitRequested)
         {
             Exit();
@@ -169,13 +171,14 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         _rumble.Cancel();
         _start.Preferences.Flush();
-        _window.Save(Path.Combine(_start.Folders.Data, WindowSettings.FileName), _start.Log);
+        SaveWindow();
     }
 
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
+            _mouse?.Dispose();
             _renderer?.Dispose();
             _services?.Pictures.Dispose();
             _services?.Fonts.Dispose();
