@@ -1,5 +1,6 @@
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Sequences;
 
 namespace CatQuiz.Engine.Tests.Scene;
 
@@ -161,7 +162,7 @@ public sealed class LifecycleTests
 
         Assert.Equal(["click", "sequence", "tween", "p:frame"], journal);
 
-        IEnumerator<Sequences.Wait?> Sequence()
+        IEnumerator<Wait?> Sequence()
         {
             yield return null;
             journal.Add("sequence");
