@@ -1,6 +1,7 @@
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Sequences;
+using CatQuiz.Engine.Widgets;
 
 namespace CatQuiz.Engine.Tests.Scene;
 
@@ -146,10 +147,10 @@ public sealed class LifecycleTests
     public void FrameRunsClickSequenceTweenAndComponentStepsInThatOrder()
     {
         var canvas = new SceneObject("Canvas", host.Root);
-        canvas.AddComponent<Widgets.Canvas>();
+        canvas.AddComponent<Canvas>();
         var buttonObj = new SceneObject("Button", canvas);
-        buttonObj.AddComponent<Widgets.Image>();
-        var button = buttonObj.AddComponent<Widgets.Button>();
+        buttonObj.AddComponent<Image>();
+        var button = buttonObj.AddComponent<Button>();
         var probe = Add(canvas, "p");
         host.Start();
         journal.Clear();
