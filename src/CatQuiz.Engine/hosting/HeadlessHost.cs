@@ -138,6 +138,7 @@ public sealed class HeadlessHost
     /// <summary>Draws the scene into a recording renderer and returns it.</summary>
     public RecordingRenderer Render()
     {
+        Engine.Start();
         var renderer = new RecordingRenderer();
         Engine.Render(renderer, Color.Black);
         return renderer;
