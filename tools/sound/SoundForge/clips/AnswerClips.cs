@@ -12,10 +12,10 @@ internal static class AnswerClips
     /// <summary>"Ding-DING!": two bright bells a fourth apart.</summary>
     public static Sound RightDing()
     {
-        var sound = new Sound(Rate, 1.2);
+        var sound = new Sound(Rate, 1.9);
         sound.Add(0, 0.9, Tones.Bell(Note.Hz("G6"), 0.18, 2, 1.6, 0.05), 0.8);
-        sound.Add(0.08, 1.1, Tones.Bell(Note.Hz("C7"), 0.45, 2, 1.6, 0.06));
-        sound.Add(0.08, 1.1, Tones.Bell(Note.Hz("C6"), 0.35, 1, 1.0, 0.05), 0.4);
+        sound.Add(0.08, 1.6, Tones.Bell(Note.Hz("C7"), 0.45, 2, 1.6, 0.06));
+        sound.Add(0.08, 1.6, Tones.Bell(Note.Hz("C6"), 0.35, 1, 1.0, 0.05), 0.4);
         Reverb.Apply(sound, 0.25, 0.8);
         return sound;
     }
@@ -33,7 +33,7 @@ internal static class AnswerClips
             new VowelPath((0, Vowel.Ee), (0.15, Vowel.Eh), (0.5, Vowel.Ae), (1, Vowel.Ah)),
             new Curve((0, 0), (0.08, 1), (0.5, 0.8), (1, 0))) { OnsetSpread = 0.15 };
         Voices.Crowd(sound, 0, spec);
-        Claps(sound, new Rng(72), 60, 1.3, 0.5);
+        Claps(sound, new Rng(72), 60, 1.3, 0.35);
         sound.Add(0.02, 0.3 + Brass.Release, Brass.Chord(Rate, ["C5", "E5", "G5"], 0.3, 0.8), 0.25);
         return sound;
     }
@@ -44,15 +44,15 @@ internal static class AnswerClips
     /// </summary>
     public static Sound StageClearFanfare()
     {
-        var sound = new Sound(Rate, 3.0);
+        var sound = new Sound(Rate, 4.4);
         (double At, string Note, double Length)[] melody =
             [(0, "G4", 0.08), (0.11, "C5", 0.08), (0.22, "E5", 0.08), (0.33, "G5", 0.28), (0.66, "E5", 0.1), (0.8, "G5", 1.1)];
         foreach (var (at, note, length) in melody)
             sound.Add(at, length + Brass.Release, Brass.Note(Rate, Note.Hz(note), length), 0.7);
         sound.Add(0.8, 1.1 + Brass.Release, Brass.Chord(Rate, ["C4", "E4", "G4", "C5"], 1.1, 0.7), 0.6);
         sound.Add(0, 0.6, Drums.Thump(Note.Hz("G2"), 0.25), 0.6);
-        sound.Add(0.8, 1.2, Drums.Thump(Note.Hz("C2"), 0.4), 0.7);
-        sound.Add(0.8, 1.8, Airs.Shimmer(Rate, new Rng(81), 0.01, 0.5), 0.15);
+        sound.Add(0.8, 1.8, Drums.Thump(Note.Hz("C2"), 0.4), 0.7);
+        sound.Add(0.8, 3.2, Airs.Shimmer(Rate, new Rng(81), 0.01, 0.5), 0.1);
         Reverb.Apply(sound, 0.25, 1.2);
         return sound;
     }

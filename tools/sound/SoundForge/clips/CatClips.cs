@@ -74,8 +74,12 @@ internal static class CatClips
         return sound;
     }
 
-    /// <summary>The tongue's roll of "mrr": loudness wobbling at 26 Hz over the first 0.18 s.</summary>
-    private static double Trill(double t) => t < 0.18 ? 0.55 + 0.45 * Math.Sin(2 * Math.PI * 26 * t) : 1;
+    /// <summary>The tongue's roll of "mrr": loudness dipping 26 times a second, the dips fading out by 0.2 s.</summary>
+    private static double Trill(double t)
+    {
+        double depth = 0.8 * Math.Clamp((0.2 - t) / 0.08, 0, 1);
+        return 1 - depth * (0.5 - 0.5 * Math.Cos(2 * Math.PI * 26 * t));
+    }
 
     private static Sound Meow(double seconds, double length, uint seed, double breath, Curve pitch, VowelPath vowels, Func<double, double> loudness)
     {

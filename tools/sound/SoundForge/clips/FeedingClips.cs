@@ -13,11 +13,11 @@ internal static class FeedingClips
     public static Sound FoodServe()
     {
         var rng = new Rng(121);
-        var sound = new Sound(Rate, 1.8);
+        var sound = new Sound(Rate, 2.6);
         sound.Add(0, 1.0, Airs.Whoosh(Rate, rng, new Curve((0, 300), (0.9, 1800)), new Curve((0, 0), (0.7, 0.5), (0.95, 0))), 0.8);
         (double Ratio, double Decay, double Level)[] bowl = [(1, 0.35, 1), (2.7, 0.12, 0.5), (5.1, 0.05, 0.25)];
         foreach (var (ratio, decay, level) in bowl)
-            sound.Add(0.9, 0.8, Tones.Bell(1850 * ratio, decay, 1.41, 0.3, 0.01), 0.5 * level);
+            sound.Add(0.9, 1.6, Tones.Bell(1200 * ratio, decay, 1.41, 1.0, 0.02), 0.5 * level);
         sound.Add(0.9, 0.2, Drums.Thump(220, 0.04), 0.4);
         Reverb.Apply(sound, 0.2, 0.6);
         return sound;

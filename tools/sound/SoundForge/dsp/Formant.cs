@@ -18,6 +18,6 @@ internal sealed class Formant(int rate, double bandwidth = 1)
             _r2.BandPass(vowel.F2, vowel.F2 / (110 * bandwidth));
             _r3.BandPass(vowel.F3, vowel.F3 / (170 * bandwidth));
         }
-        return _r1.Process(x) + 0.6 * _r2.Process(x) + 0.3 * _r3.Process(x);
+        return _r1.Process(x) + 0.8 * _r2.Process(x) + 0.4 * _r3.Process(x);
     }
 }

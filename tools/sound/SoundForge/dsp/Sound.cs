@@ -6,10 +6,18 @@ namespace SoundForge.Dsp;
 /// </summary>
 internal sealed class Sound
 {
+    private const double EndFadeSeconds = 0.004;
+
     public Sound(int rate, double seconds)
     {
         Rate = rate;
         Samples = new float[(int)Math.Ceiling(seconds * rate)];
+    }
+
+    private Sound(int rate, float[] samples)
+    {
+        Rate = rate;
+        Samples = samples;
     }
 
     public int Rate { get; }
@@ -20,17 +28,21 @@ internal sealed class Sound
 
     public double Seconds => (double)Length / Rate;
 
-    /// <summary>Adds <paramref name="voice"/>(t), t from 0 to <paramref name="seconds"/>, starting at <paramref name="at"/>.</summary>
+    /// <summary>
+    /// Adds <paramref name="voice"/>(t), t from 0 to <paramref name="seconds"/>, starting at <paramref name="at"/>.
+    /// The last few milliseconds fade out, so a voice cut off while still ringing does not click.
+    /// </summary>
     public void Add(double at, double seconds, Func<double, double> voice, double gain = 1)
     {
         int start = (int)Math.Round(at * Rate);
         int count = (int)Math.Ceiling(seconds * Rate);
+        double fade = Math.Max(1, Math.Min(count / 4, EndFadeSeconds * Rate));
         for (int i = 0; i < count; i++)
         {
             int j = start + i;
             if (j >= Length)
                 break;
-            double value = voice((double)i / Rate);
+            double value = voice((double)i / Rate) * Math.Min(1, (count - i) / fade);
             if (j >= 0)
                 Samples[j] += (float)(gain * value);
         }
@@ -47,6 +59,21 @@ internal sealed class Sound
             if (start + i >= 0)
                 Samples[start + i] += (float)(gain * other.Samples[i]);
         }
+    }
+
+    /// <summary>
+    /// A loop of exactly <paramref name="seconds"/>: whatever was rendered beyond that length is added onto the
+    /// start, so the loop's last sample leads into its first as if the music went round again.
+    /// </summary>
+    public Sound WrappedTo(double seconds)
+    {
+        int length = (int)Math.Round(seconds * Rate);
+        if (length <= 0 || length > Length)
+            throw new ArgumentOutOfRangeException(nameof(seconds), "the loop must be shorter than what was rendered");
+        var loop = Samples[..length];
+        for (int i = length; i < Length; i++)
+            loop[i % length] += Samples[i];
+        return new Sound(Rate, loop);
     }
 
     /// <summary>Replaces every sample by <paramref name="effect"/>(sample), in order.</summary>

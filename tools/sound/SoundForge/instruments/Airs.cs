@@ -26,15 +26,21 @@ internal static class Airs
     }
 
     /// <summary>
-    /// A shower of glassy pings: <paramref name="count"/> short FM bells on the given notes, one every
-    /// <paramref name="spacing"/> seconds, each a little quieter and with a random touch of loudness.
+    /// A shower of glassy pings: short FM bells on the given notes, one every <paramref name="spacing"/> seconds,
+    /// each a little quieter and with a random touch of loudness. Their upper sidebands are filtered off above
+    /// 10 kHz, where they would otherwise fold back as fizz.
     /// </summary>
     public static void Sparkle(Sound sound, double at, IReadOnlyList<string> notes, double spacing, Rng rng, double gain = 1)
     {
+        var pings = new Sound(sound.Rate, notes.Count * spacing + 0.6);
         for (int i = 0; i < notes.Count; i++)
         {
             double level = gain * rng.Range(0.75, 1) * (1 - 0.35 * i / Math.Max(1, notes.Count - 1));
-            sound.Add(at + i * spacing, 0.6, Tones.Bell(Note.Hz(notes[i]), 0.12, 3.5, 1.6, 0.05), level);
+            pings.Add(i * spacing, 0.6, Tones.Bell(Note.Hz(notes[i]), 0.12, 3.5, 1.6, 0.05), level);
         }
+        var first = new Biquad(sound.Rate).LowPass(10000);
+        var second = new Biquad(sound.Rate).LowPass(10000);
+        pings.Process(x => second.Process(first.Process(x)));
+        sound.Mix(pings, at);
     }
 }

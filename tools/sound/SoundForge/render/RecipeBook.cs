@@ -1,4 +1,5 @@
 using SoundForge.Clips;
+using SoundForge.Music;
 
 namespace SoundForge.Render;
 
@@ -48,5 +49,6 @@ internal static class RecipeBook
         new("happy_confetti", CelebrationClips.HappyConfetti),
         new("box_open", CelebrationClips.BoxOpen),
         new("box_close", CelebrationClips.BoxClose),
+        new("bgm_main", MainTheme.Render, Loops: true),
     ];
 }
