@@ -26,7 +26,7 @@ internal static class Tones
     public static Func<double, double> Pluck(int rate, double hz, double ring, double brightness, Rng rng)
     {
         var pluck = new Dsp.Pluck(rate, hz, ring, brightness, rng);
-        return _ => pluck.Next();
+        return t => SoftStart(t) * pluck.Next();
     }
 
     /// <summary>An oscillator following a pitch contour, shaped by <paramref name="loudness"/>.</summary>
