@@ -39,7 +39,7 @@ public class SoundFileTests
         var s = wav.Samples;
         int window = (int)(EdgeWindow * wav.SampleRate) * wav.Channels;
 
-        Assert.InRange(wav.Seconds, 0.04, 4.0);
+        Assert.InRange(wav.Seconds, 0.04, 3.5);
         Assert.InRange(Math.Abs(s[0]), 0, EdgeLevel);
         Assert.InRange(Math.Abs(s[^1]), 0, EdgeLevel);
         Assert.InRange(s[..window].Max(Math.Abs), 0, EdgeWindowPeak);

@@ -12,12 +12,12 @@ internal static class CelebrationClips
     /// <summary>Bells racing up two octaves of C major and landing on a ringing chord.</summary>
     public static Sound ClearJingle()
     {
-        var sound = new Sound(Rate, 3.2);
+        var sound = new Sound(Rate, 2.8);
         string[] run = ["C5", "E5", "G5", "C6", "E6", "G6"];
         for (int i = 0; i < run.Length; i++)
             sound.Add(i * 0.065, 0.6, Tones.Bell(Note.Hz(run[i]), 0.15, 2, 1.4, 0.05), 0.7);
         foreach (string note in new[] { "C6", "E6", "G6", "C7" })
-            sound.Add(0.42, 2.4, Tones.Bell(Note.Hz(note), 0.8, 2, 1.2, 0.08), 0.45);
+            sound.Add(0.42, 2.0, Tones.Bell(Note.Hz(note), 0.55, 2, 1.2, 0.08), 0.45);
         sound.Add(0.42, 1.6, Tones.Mallet(Note.Hz("C5"), 0.5), 0.4);
         sound.Add(0.42, 1.6, Tones.Mallet(Note.Hz("G5"), 0.5), 0.3);
         Reverb.Apply(sound, 0.25, 1.2);
@@ -28,9 +28,9 @@ internal static class CelebrationClips
     public static Sound ClearShimmer()
     {
         var rng = new Rng(151);
-        var sound = new Sound(Rate, 4.4);
+        var sound = new Sound(Rate, 3.0);
         sound.Add(0, 0.65, Airs.Whoosh(Rate, rng, new Curve((0, 600), (0.5, 5000)), new Curve((0, 0), (0.45, 0.7), (0.6, 0))));
-        sound.Add(0, 4.0, Airs.Shimmer(Rate, rng, 0.5, 0.6, 5000), 0.2);
+        sound.Add(0, 2.6, Airs.Shimmer(Rate, rng, 0.5, 0.4, 5000), 0.2);
         Airs.Sparkle(sound, 0.45, ["A7", "E7", "G7", "D7", "E7", "C7", "D7", "A6"], 0.06, rng, 0.4);
         Reverb.Apply(sound, 0.3, 1.0);
         return sound;
@@ -40,9 +40,9 @@ internal static class CelebrationClips
     public static Sound HappyJingle()
     {
         var rng = new Rng(161);
-        var sound = new Sound(Rate, 4.0);
+        var sound = new Sound(Rate, 3.0);
         (double At, string Note, double Decay)[] tune =
-            [(0, "E5", 0.2), (0.18, "G5", 0.2), (0.36, "C6", 0.2), (0.54, "A5", 0.2), (0.72, "C6", 0.35), (1.08, "G5", 0.2), (1.26, "C6", 0.8)];
+            [(0, "E5", 0.2), (0.18, "G5", 0.2), (0.36, "C6", 0.2), (0.54, "A5", 0.2), (0.72, "C6", 0.35), (1.08, "G5", 0.2), (1.26, "C6", 0.35)];
         foreach (var (at, note, decay) in tune)
         {
             sound.Add(at, decay * 5 + 0.1, Tones.Mallet(Note.Hz(note), decay), 0.6);
@@ -53,7 +53,7 @@ internal static class CelebrationClips
         foreach (var (at, notes) in strums)
             Tones.Strum(sound, at, notes, 0.012, at > 1 ? 1.2 : 0.5, rng, 0.5);
         sound.Add(1.26, 2.6, Airs.Shimmer(Rate, rng, 0.01, 0.4, 7000), 0.06);
-        Reverb.Apply(sound, 0.2, 1.0);
+        Reverb.Apply(sound, 0.2, 0.7);
         return sound;
     }
 

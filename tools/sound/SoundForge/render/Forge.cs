@@ -19,7 +19,7 @@ internal static class Forge
         {
             var clock = Stopwatch.StartNew();
             var sound = recipe.Make();
-            short[] pcm = Master.Finish(sound, recipe.Loops);
+            short[] pcm = Master.Finish(sound, recipe.Loops, recipe.PeakDb);
             double ms = clock.Elapsed.TotalMilliseconds;
             totalMs += ms;
             byte[] wav = WavWriter.Encode(pcm, sound.Rate);

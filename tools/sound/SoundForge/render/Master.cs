@@ -13,7 +13,7 @@ internal static class Master
     private const double FadeOutSeconds = 0.02;
     private const double SilenceDb = -60;
 
-    public static short[] Finish(Sound sound, bool loops)
+    public static short[] Finish(Sound sound, bool loops, double peakDb = PeakDb)
     {
         double[] x = loops ? WithoutMean(sound.Samples) : WithoutDrift(sound);
         if (!loops)
@@ -24,7 +24,7 @@ internal static class Master
         double peak = x.Max(Math.Abs);
         if (peak == 0)
             throw new InvalidOperationException("the clip is silent");
-        double gain = Math.Pow(10, PeakDb / 20) / peak;
+        double gain = Math.Pow(10, peakDb / 20) / peak;
         return [.. x.Select(v => (short)Math.Clamp(Math.Round(v * gain * 32767), -32767, 32767))];
     }
 
