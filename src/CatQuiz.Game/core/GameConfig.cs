@@ -6,6 +6,9 @@ namespace CatQuiz.Game.Core;
 /// </summary>
 public sealed class GameConfig
 {
+    /// <summary>The quiz tables' pass phrase (its first 16 characters are the key); never logged.</summary>
+    public string PassPhrase { get; init; } = "";
+
     public int StageTotal { get; init; }
 
     public int[] GiftStage { get; init; } = [];

@@ -49,6 +49,7 @@ public static class GameConfigLoader
         var defaults = new GameConfig();
         return new GameConfig
         {
+            PassPhrase = config.PassPhrase,
             StageTotal = config.StageTotal,
             GiftStage = gifts ? config.GiftStage : defaults.GiftStage,
             GiftName = gifts ? config.GiftName : defaults.GiftName,
