@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace CatQuiz.Desktop.Startup;
+
+/// <summary>
+/// The game's command line:
+///   --data-dir DIR              keep the player's data in DIR
+///   --screenshot PATH           save the window's picture as a PNG and quit...
+///   --after SECONDS             ...this many seconds after start (default 3)
+///   --exit-after-first-frame    print the time from process start to the first shown frame and quit
+///   catquiz://...               a deep link, handed to the game
+/// Unknown or malformed arguments are reported in <see cref="Problems"/> and otherwise ignored.
+/// </summary>
+internal sealed record CommandLine
+{
+    public const string DeepLinkScheme = "catquiz://";
+    public const float DefaultScreenshotDelay = 3f;
+
+    public string? DataDir { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public float ScreenshotAfterSeconds { get; init; } = DefaultScreenshotDelay;
+
+    public bool ExitAfterFirstFrame { get; init; }
+
+    public string? DeepLink { get; init; }
+
+    public IReadOnlyList<string> Problems { get; init; } = [];
+
+    public static CommandLine Parse(IReadOnlyList<string> args)
+    {
+        var line = new CommandLine();
+        var problems = new List<string>();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var (name, inlineValue) = Split(args[i]);
+            string? Value()
+            {
+                if (inlineValue is not null)
+                {
+                    return inlineValue;
+                }
+
+                if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                {
+                    return args[++i];
+                }
+
+                problems.Add($"{name} needs a value");
+                return null;
+            }
+
+            switch (name)
+            {
+                case "--data-dir":
+                    line = line with { DataDir = Value() ?? line.DataDir };
+                    break;
+                case "--screenshot":
+                    line = line with { ScreenshotPath = Value() ?? line.ScreenshotPath };
+                    break;
+                case "--after":
+                    var text = Value();
+                    if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0f && float.IsFinite(seconds))
+                    {
+                        line = line with { ScreenshotAfterSeconds = seconds };
+                    }
+                    else if (text is not null)
+                    {
+                        problems.Add($"--after wants seconds, not \"{text}\"");
+                    }
+
+                    break;
+                case "--exit-after-first-frame":
+                    line = line with { ExitAfterFirstFrame = true };
+                    break;
+                default:
+                    if (args[i].StartsWith(DeepLinkScheme, StringComparison.OrdinalIgnoreCase))
+                    {
+                        line = line with { DeepLink = args[i] };
+                    }
+                    else
+                    {
+                        problems.Add($"unknown argument \"{args[i]}\"");
+                    }
+
+                    break;
+            }
+        }
+
+        return line with { Problems = problems };
+    }
+
+    private static (string Name, string? Value) Split(string argument)
+    {
+        var equals = argument.IndexOf('=', StringComparison.Ordinal);
+        return argument.StartsWith("--", StringComparison.Ordinal) && equals > 0
+            ? (argument[..equals], argument[(equals + 1)..])
+            : (argument, null);
+    }
+}

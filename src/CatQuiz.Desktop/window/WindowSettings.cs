@@ -1,0 +1,60 @@
+using System.Text.Json;
+using CatQuiz.Engine.Platform;
+
+namespace CatQuiz.Desktop.Window;
+
+/// <summary>
+/// The window's remembered size and full-screen flag, in window.json in the data folder. Kept apart from the
+/// game's preference store, whose keys belong to the game (and whose "delete all" must not move the window).
+/// </summary>
+internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
+{
+    public const string FileName = "window.json";
+    public const int MinSide = 180;
+    public const int MaxSide = 16384;
+
+    public static WindowSettings Default { get; } = new(540, 960, false);
+
+    /// <summary>Reads the file; a missing, unreadable or nonsensical file gives <see cref="Default"/> (logged).</summary>
+    public static WindowSettings Load(string path, IDebugLog log)
+    {
+        if (!File.Exists(path))
+        {
+            return Default;
+        }
+
+        try
+        {
+            var stored = JsonSerializer.Deserialize(File.ReadAllText(path), WindowSettingsJson.Default.WindowSettings);
+            if (stored is not null && IsSide(stored.Width) && IsSide(stored.Height))
+            {
+                return stored;
+            }
+
+            log.Log($"window: {path} holds no usable size; using {Default.Width}x{Default.Height}");
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            log.Log($"window: cannot read {path} ({error.Message}); using {Default.Width}x{Default.Height}");
+        }
+
+        return Default;
+    }
+
+    /// <summary>Writes the file (through a temporary file, so a crash never leaves half of it); failures are logged.</summary>
+    public void Save(string path, IDebugLog log)
+    {
+        try
+        {
+            var temporary = path + ".tmp";
+            File.WriteAllText(temporary, JsonSerializer.Serialize(this, WindowSettingsJson.Default.WindowSettings));
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Log($"window: cannot save {path} ({error.Message})");
+        }
+    }
+
+    private static bool IsSide(int pixels) => pixels is >= MinSide and <= MaxSide;
+}

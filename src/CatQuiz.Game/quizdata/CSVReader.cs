@@ -1,0 +1,113 @@
+using System.Security.Cryptography;
+using CatQuiz.Engine.Platform;
+
+namespace CatQuiz.Game.QuizData;
+
+/// <summary>
+/// Reads the quiz table: an ordered list of stage rows (<see cref="StageRow"/>), each a map from column name
+/// to a boxed int, a boxed float or a string. The built-in table and a stored downloaded one are Base64 of the encrypted
+/// comma-separated text; <see cref="StageBinding"/> parses the plain text. Nothing here changes state except
+/// where a member says so.
+/// </summary>
+public static class CSVReader
+{
+    /// <summary>The line separator: CR LF, LF CR, LF or CR, tried in this order at each position.</summary>
+    public const string LINE_SPLIT_RE = @"\r\n|\n\r|\n|\r";
+
+    /// <summary>The cell separator: a comma followed by an even number of double quotes up to the line's end.</summary>
+    public const string SPLIT_RE = @",(?=(?:[^""]*""[^""]*"")*(?![^""]*""))";
+
+    /// <summary>The characters stripped from both ends of a cell.</summary>
+    public const string TRIM_CHARS = "\"";
+
+    /// <summary>Decrypts and parses the built-in table, the text of the game's resource "stage". Throws
+    /// <see cref="QuizDataException"/> when it cannot be decrypted or holds no rows: the game cannot start
+    /// without it.</summary>
+    public static List<StageRow> Read(string encryptedText, AESCrypto cipher)
+    {
+        var table = Open(encryptedText, cipher, "built-in quiz table");
+        if (table.Count == 0)
+        {
+            throw new QuizDataException("The built-in quiz table holds no rows.");
+        }
+
+        return table;
+    }
+
+    /// <summary>Decrypts and parses the stored downloaded table of the preference "SaveQuizVersion"; none when
+    /// that holds fewer than 5001 characters. Throws <see cref="QuizDataException"/> when the stored text
+    /// cannot be decrypted.</summary>
+    public static List<StageRow>? ReadData(IPreferenceStore prefs, AESCrypto cipher)
+    {
+        string text = prefs.GetString(QuizDataKeys.SaveQuizVersion, "");
+        return text.Length < QuizDataKeys.MinStoredLength ? null : Open(text, cipher, "stored quiz table");
+    }
+
+    /// <summary>Parses a plain comma-separated table: line 0 names the columns, each further line whose first
+    /// cell is not empty becomes a row holding the cells that have a column name.</summary>
+    public static List<StageRow> StageBinding(string text)
+    {
+        var table = new List<StageRow>();
+        var lines = new CsvLines(text);
+        lines.MoveNext();
+        if (lines.AtLastLine)
+        {
+            return table;
+        }
+
+        var columns = new StageColumns();
+        int[] slotOfCell = SlotsOfHeader(lines.Current, columns);
+        while (lines.MoveNext())
+        {
+            var cells = new CsvCells(lines.Current);
+            if (cells.FirstIsEmpty)
+            {
+                continue;
+            }
+
+            var values = new object?[columns.Count];
+            int count = 0;
+            for (int j = 0; j < slotOfCell.Length && cells.MoveNext(); j++)
+            {
+                ref object? value = ref values[slotOfCell[j]];
+                count += value is null ? 1 : 0;
+                value = CellTyping.Convert(cells.Current);
+            }
+
+            table.Add(new StageRow(columns, values, count));
+        }
+
+        return table;
+    }
+
+    private static int[] SlotsOfHeader(ReadOnlySpan<char> header, StageColumns columns)
+    {
+        var slots = new List<int>();
+        var cells = new CsvCells(header);
+        while (cells.MoveNext())
+        {
+            slots.Add(columns.Add(cells.Current.ToString()));
+        }
+
+        return [.. slots];
+    }
+
+    private static List<StageRow> Open(string encryptedText, AESCrypto cipher, string what)
+    {
+        string plain;
+        try
+        {
+            plain = cipher.AESDecrypt128(encryptedText);
+        }
+        catch (FormatException e)
+        {
+            throw new QuizDataException($"The {what} is not Base64 text.", e);
+        }
+        catch (CryptographicException e)
+        {
+            throw new QuizDataException($"The {what} does not decrypt with the game's pass phrase.", e);
+        }
+
+        return StageBinding(plain);
+    }
+}

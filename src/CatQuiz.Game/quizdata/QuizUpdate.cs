@@ -1,0 +1,154 @@
+using System.Globalization;
+using CatQuiz.Engine.Platform;
+
+namespace CatQuiz.Game.QuizData;
+
+/// <summary>
+/// The steps of the quiz update protocol, apart from the waiting (the stage manager's timed sequences wait for
+/// each request between them). Version question: a POST of the form User, Code, Down ("N" to check, "Y" to ask
+/// for the current table), Version; the answer is "invalid", "CurrentVersion" (check only), or text whose
+/// "["-separated parts 1 and 2 are the new version and the address of its plain table. Every failure ends the
+/// update with one log line and leaves the table, "QuizVersion" and "SaveQuizVersion" as they were.
+/// </summary>
+public sealed class QuizUpdate
+{
+    /// <summary>The largest table file the game accepts.</summary>
+    public const int MaxTableBytes = 16 * 1024 * 1024;
+
+    private const int ExcerptLength = 60;
+    private const char ByteOrderMark = '\uFEFF';
+
+    private readonly QuizServerSettings server;
+    private readonly IPreferenceStore prefs;
+    private readonly IWebRequests web;
+    private readonly IDebugLog log;
+    private readonly AESCrypto cipher;
+    private readonly IQuizTableHolder holder;
+    private readonly int stageTotal;
+
+    /// <summary>Reads <see cref="Version"/> from "QuizVersion".</summary>
+    public QuizUpdate(
+        QuizServerSettings server, IPreferenceStore prefs, IWebRequests web, IDebugLog log, AESCrypto cipher,
+        IQuizTableHolder holder, int stageTotal)
+    {
+        this.server = server;
+        this.prefs = prefs;
+        this.web = web;
+        this.log = log;
+        this.cipher = cipher;
+        this.holder = holder;
+        this.stageTotal = stageTotal;
+        Version = prefs.GetInt(QuizDataKeys.QuizVersion, QuizDataKeys.BuiltInVersion);
+    }
+
+    /// <summary>The version of the table the device holds; 100 is the built-in one.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Sends the version question; <paramref name="download"/> asks for the current table at once.</summary>
+    public WebRequest SendVersionRequest(bool download) => web.PostForm(server.ServerUrl,
+    [
+        new("User", server.User),
+        new("Code", server.Code),
+        new("Down", download ? "Y" : "N"),
+        new("Version", Version.ToString(CultureInfo.InvariantCulture)),
+    ]);
+
+    /// <summary>Reads the completed answer to the version question: the table to download, or none (logged).
+    /// Only the check (<paramref name="check"/>) knows the word "CurrentVersion". Changes nothing.</summary>
+    public QuizDownload? ReadAnswer(WebRequest answer, bool check)
+    {
+        if (answer.Error is { } error)
+        {
+            log.Log("[ Server State:" + error + " ]");
+            return null;
+        }
+
+        string body = answer.Text;
+        if (body == "invalid")
+        {
+            log.Log("[ Server Response: invalid ]");
+            return null;
+        }
+
+        if (check && body == "CurrentVersion")
+        {
+            log.Log("[ Server Response: QuizCurrentVersion ]");
+            return null;
+        }
+
+        string[] parts = body.Trim().Split('[');
+        if (parts.Length < 3)
+        {
+            log.Log($"[ Server Response: not understood: {Excerpt(body)} ]");
+            return null;
+        }
+
+        if (!int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out int version))
+        {
+            log.Log($"[ Server Response: version is not a number: {Excerpt(parts[1])} ]");
+            return null;
+        }
+
+        return new QuizDownload(version, parts[2].Trim());
+    }
+
+    /// <summary>Sends the GET of a table file; none (logged) when its address is not http or https.</summary>
+    public WebRequest? SendTableRequest(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            log.Log($"[ Quiz Down State: refused address {Excerpt(url)} ]");
+            return null;
+        }
+
+        return web.Get(url, MaxTableBytes);
+    }
+
+    /// <summary>Installs a downloaded table file when it is a playable table: stores it encrypted in
+    /// "SaveQuizVersion", replaces the table in play, sets "QuizVersion" to <paramref name="version"/> and
+    /// flushes. Otherwise logs why and changes nothing. True when installed.</summary>
+    public bool Install(WebRequest file, int version)
+    {
+        if (file.Error is { } error)
+        {
+            log.Log("[ Quiz Down State:" + error + " ]");
+            return false;
+        }
+
+        if (file.Bytes.Length > MaxTableBytes)
+        {
+            log.Log("[ Quiz Down State: file larger than 16 MiB ]");
+            return false;
+        }
+
+        if (file.Bytes.Length < QuizDataKeys.MinStoredLength)
+        {
+            log.Log("[ Quiz Down State: Not Found File ]");
+            return false;
+        }
+
+        string plain = file.Text;
+        if (plain.StartsWith(ByteOrderMark))
+        {
+            plain = plain[1..];
+        }
+
+        var table = CSVReader.StageBinding(plain);
+        if (QuizTableRules.FindFault(table, stageTotal) is { } fault)
+        {
+            log.Log($"[ Quiz Down State: {fault} ]");
+            return false;
+        }
+
+        prefs.SetString(QuizDataKeys.SaveQuizVersion, cipher.AESEncrypt128(plain));
+        holder.StageAllData.Clear();
+        holder.StageAllData = table;
+        log.Log("퀴즈 버전 업데이트");
+        Version = version;
+        prefs.SetInt(QuizDataKeys.QuizVersion, version);
+        prefs.Flush();
+        return true;
+    }
+
+    private static string Excerpt(string text) => text.Length <= ExcerptLength ? text : text[..ExcerptLength] + "…";
+}

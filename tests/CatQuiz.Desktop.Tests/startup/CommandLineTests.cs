@@ -1,0 +1,36 @@
+using CatQuiz.Desktop.Startup;
+
+namespace CatQuiz.Desktop.Tests.Startup;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var line = CommandLine.Parse(
+            ["--data-dir", "/tmp/run", "--screenshot=/tmp/shot.png", "--after", "1.5", "--exit-after-first-frame", "catquiz://stage/3"]);
+
+        Assert.Equal("/tmp/run", line.DataDir);
+        Assert.Equal("/tmp/shot.png", line.ScreenshotPath);
+        Assert.Equal(1.5f, line.ScreenshotAfterSeconds);
+        Assert.True(line.ExitAfterFirstFrame);
+        Assert.Equal("catquiz://stage/3", line.DeepLink);
+        Assert.Empty(line.Problems);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--data-dir" }, "--data-dir needs a value")]
+    [InlineData(new[] { "--data-dir", "--exit-after-first-frame" }, "--data-dir needs a value")]
+    [InlineData(new[] { "--after", "soon" }, "--after wants seconds, not \"soon\"")]
+    [InlineData(new[] { "--after", "-2" }, "--after wants seconds, not \"-2\"")]
+    [InlineData(new[] { "--fullscreen" }, "unknown argument \"--fullscreen\"")]
+    [InlineData(new[] { "https://example.org" }, "unknown argument \"https://example.org\"")]
+    public void BadArgumentsAreReportedAndSkipped(string[] args, string problem)
+    {
+        var line = CommandLine.Parse(args);
+
+        Assert.Equal([problem], line.Problems);
+        Assert.Null(line.DataDir);
+        Assert.Equal(CommandLine.DefaultScreenshotDelay, line.ScreenshotAfterSeconds);
+    }
+}

@@ -1,0 +1,64 @@
+using CatQuiz.Engine.Platform;
+
+namespace CatQuiz.Game.Tests.QuizData;
+
+/// <summary>Web requests over HttpClient whose results are handed to the game only when the test pumps, the
+/// way the host completes requests between frames on the main thread.</summary>
+internal sealed class PumpedWebRequests : IWebRequests, IDisposable
+{
+    private readonly HttpClient client = new();
+    private readonly List<(WebRequest Request, Task<Action> Result)> inFlight = [];
+
+    /// <summary>The size caps the game asked for, one per GET.</summary>
+    public List<long> MaxBytesAsked { get; } = [];
+
+    public WebRequest PostForm(string url, IReadOnlyList<KeyValuePair<string, string>> form, float timeoutSeconds = 10f)
+    {
+        var request = new WebRequest(url);
+        inFlight.Add((request, Send(request, () => client.PostAsync(url, new FormUrlEncodedContent(form)), long.MaxValue)));
+        return request;
+    }
+
+    public WebRequest Get(string url, long maxBytes = 16 * 1024 * 1024, float timeoutSeconds = 10f)
+    {
+        MaxBytesAsked.Add(maxBytes);
+        var request = new WebRequest(url);
+        inFlight.Add((request, Send(request, () => client.GetAsync(url), maxBytes)));
+        return request;
+    }
+
+    /// <summary>Waits for every request in flight and completes them on the caller's thread.</summary>
+    public async Task PumpAsync()
+    {
+        while (inFlight.Count > 0)
+        {
+            var (_, result) = inFlight[0];
+            inFlight.RemoveAt(0);
+            (await result)();
+        }
+    }
+
+    public void Dispose() => client.Dispose();
+
+    private static async Task<Action> Send(WebRequest request, Func<Task<HttpResponseMessage>> send, long maxBytes)
+    {
+        try
+        {
+            using var response = await send();
+            byte[] body = await response.Content.ReadAsByteArrayAsync();
+            int status = (int)response.StatusCode;
+            if (!response.IsSuccessStatusCode)
+            {
+                return () => request.Fail($"HTTP {status}", status);
+            }
+
+            return body.LongLength > maxBytes
+                ? () => request.Fail($"body larger than {maxBytes} bytes", status)
+                : () => request.Succeed(status, body);
+        }
+        catch (HttpRequestException e)
+        {
+            return () => request.Fail(e.Message);
+        }
+    }
+}

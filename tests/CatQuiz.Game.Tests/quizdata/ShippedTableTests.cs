@@ -1,0 +1,41 @@
+using System.Text.Json;
+using CatQuiz.Game.QuizData;
+
+namespace CatQuiz.Game.Tests.QuizData;
+
+public class ShippedTableTests
+{
+    private static readonly string Assets = Path.Combine(RepoRoot(), "assets");
+
+    [Fact]
+    public void The_built_in_table_is_the_plain_source_encrypted_and_is_playable()
+    {
+        using var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(Assets, "game.json")));
+        var cipher = new AESCrypto(settings.RootElement.GetProperty("PassPhrase").GetString()!);
+        int stageTotal = settings.RootElement.GetProperty("StageTotal").GetInt32();
+
+        var table = CSVReader.Read(QuizResources.ReadText(QuizResources.BuiltInTable), cipher);
+
+        var source = CSVReader.StageBinding(File.ReadAllText(Path.Combine(Assets, "quiz", "stage.csv")));
+        Assert.Equal(TableDescriber.Describe(source), TableDescriber.Describe(table));
+        Assert.Null(QuizTableRules.FindFault(table, stageTotal));
+    }
+
+    [Fact]
+    public void A_missing_resource_is_named()
+    {
+        var error = Assert.Throws<QuizDataException>(() => QuizResources.ReadText("no-such-table"));
+        Assert.Contains("\"no-such-table\" is missing", error.Message, StringComparison.Ordinal);
+    }
+
+    private static string RepoRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "CatQuiz.slnx")))
+        {
+            folder = folder.Parent ?? throw new DirectoryNotFoundException("CatQuiz.slnx not found above the test folder");
+        }
+
+        return folder.FullName;
+    }
+}
