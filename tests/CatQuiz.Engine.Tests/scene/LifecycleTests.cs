@@ -98,6 +98,18 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void AComponentAddedDisabledWaitsForItsEnableToComeAlive()
+    {
+        var obj = new SceneObject("A", host.Root);
+        var probe = obj.AddComponent(new Probe { Journal = journal, Tag = "a", Enabled = false });
+        host.Start();
+
+        probe.Enabled = true;
+
+        Assert.Equal(["a:create", "a:first", "a:on"], journal);
+    }
+
+    [Fact]
     public void ComponentAddedToARunningSceneIsCreatedAtOnce()
     {
         host.Start();
