@@ -16,6 +16,7 @@ internal sealed class SdlNative
         SetWindowIcon = Bind<SetWindowIconCall>(library, "SDL_SetWindowIcon");
         FreeSurface = Bind<FreeSurfaceCall>(library, "SDL_FreeSurface");
         SetClipboardText = Bind<SetClipboardTextCall>(library, "SDL_SetClipboardText");
+        GetWindowFlags = Bind<GetWindowFlagsCall>(library, "SDL_GetWindowFlags");
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -30,6 +31,12 @@ internal sealed class SdlNative
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int SetClipboardTextCall([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate uint GetWindowFlagsCall(IntPtr window);
+
+    /// <summary>SDL_WINDOW_MINIMIZED among the window flags.</summary>
+    public const uint WindowMinimised = 0x40;
+
     public CreateRgbSurfaceFromCall CreateRgbSurfaceFrom { get; }
 
     public SetWindowIconCall SetWindowIcon { get; }
@@ -37,6 +44,8 @@ internal sealed class SdlNative
     public FreeSurfaceCall FreeSurface { get; }
 
     public SetClipboardTextCall SetClipboardText { get; }
+
+    public GetWindowFlagsCall GetWindowFlags { get; }
 
     public static SdlNative? TryBind()
     {
