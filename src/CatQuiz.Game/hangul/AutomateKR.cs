@@ -9,10 +9,12 @@ namespace CatQuiz.Game.Hangul;
 /// </summary>
 public sealed partial class AutomateKR
 {
+    // Control keystrokes for SetKeyCode(int).
     public const int KEY_CODE_SPACE = -1;
     public const int KEY_CODE_ENTER = -2;
     public const int KEY_CODE_BACKSPACE = -3;
 
+    // The Hangul Syllables block, U+AC00 to U+D7A3.
     public const int BASE_CODE = HangulJamo.SyllableFirst;
     public const int LIMIT_MIN = HangulJamo.SyllableFirst;
     public const int LIMIT_MAX = HangulJamo.SyllableLast;
@@ -103,7 +105,7 @@ public sealed partial class AutomateKR
                 Backspace();
                 break;
         }
-        return m_completeWord;
+        return "";
     }
 
     private void CommitIngWord(string tail)

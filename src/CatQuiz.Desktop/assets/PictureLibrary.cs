@@ -1,0 +1,168 @@
+using System.Numerics;
+using CatQuiz.Engine.Platform;
+using CatQuiz.Engine.Rendering;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace CatQuiz.Desktop.Assets;
+
+/// <summary>
+/// The pictures of assets/pictures/**.png by name: the path below the folder without ".png" ("cat/face_smile"),
+/// or the bare file name ("face_smile") when only one picture has it. Sizes and nine-slice borders come from the
+/// folder's catalogue.json (else the PNG header) without decoding; textures are decoded on first use
+/// (premultiplied, as SpriteBatch blends) and kept. A name with no picture is logged once and draws nothing.
+/// Main thread only.
+/// </summary>
+internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
+{
+    private readonly GraphicsDevice _device;
+    private readonly IDebugLog _log;
+    private readonly Dictionary<string, string> _canonical = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _files = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (int Width, int Height, Vector4 Border)> _catalogue;
+    private readonly Dictionary<string, Picture?> _loaded = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+
+    public PictureLibrary(GraphicsDevice device, string folder, IDebugLog log)
+    {
+        _device = device;
+        _log = log;
+        _catalogue = PictureCatalogue.Load(Path.Combine(folder, PictureCatalogue.FileName), log);
+        if (!Directory.Exists(folder))
+        {
+            log.Log($"pictures: no folder {folder}; every picture is missing");
+            return;
+        }
+
+        var files = Directory.GetFiles(folder, "*.png", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
+        foreach (var file in files)
+        {
+            var name = Path.GetRelativePath(folder, file)[..^4].Replace('\\', '/');
+            _files[name] = file;
+            _canonical[name] = name;
+        }
+
+        foreach (var group in _files.Keys.GroupBy(name => name[(name.LastIndexOf('/') + 1)..]).Where(g => g.Count() == 1))
+        {
+            _canonical.TryAdd(group.Key, group.Single());
+        }
+    }
+
+    /// <summary>Every name a picture answers to; does not change state.</summary>
+    public IEnumerable<string> Names => _canonical.Keys;
+
+    /// <summary>The file of a picture; null when there is none of that name; does not change state.</summary>
+    public string? FileOf(string sprite) => _canonical.TryGetValue(sprite, out var name) ? _files[name] : null;
+
+    public bool TryGetInfo(string sprite, out SpriteInfo info)
+    {
+        info = default;
+        var name = _canonical.GetValueOrDefault(sprite, sprite);
+        if (_loaded.TryGetValue(name, out var picture) && picture is not null)
+        {
+            var border = _catalogue.TryGetValue(name, out var listed) ? listed.Border : Vector4.Zero;
+            info = new SpriteInfo(picture.Texture.Width, picture.Texture.Height, border);
+            return true;
+        }
+
+        if (!_files.TryGetValue(name, out var file))
+        {
+            return false;
+        }
+
+        if (_catalogue.TryGetValue(name, out var entry))
+        {
+            info = new SpriteInfo(entry.Width, entry.Height, entry.Border);
+            return true;
+        }
+
+        if (!PngHeader.TryReadSize(file, out var width, out var height))
+        {
+            return false;
+        }
+
+        info = new SpriteInfo(width, height);
+        return true;
+    }
+
+    public float AlphaAt(string sprite, float u, float v) => Get(sprite)?.AlphaAt(u, v) ?? 1f;
+
+    public bool AddPng(string sprite, byte[] png)
+    {
+        var picture = Decode(sprite, () => new MemoryStream(png, writable: false), "downloaded picture");
+        if (picture is null)
+        {
+            return false;
+        }
+
+        if (_loaded.Remove(sprite, out var old))
+        {
+            old?.Dispose();
+        }
+
+        _canonical[sprite] = sprite;
+        _loaded[sprite] = picture;
+        return true;
+    }
+
+    /// <summary>The decoded picture (loading it on first use); null, logged once, when it is missing or unreadable.</summary>
+    public Picture? Get(string sprite)
+    {
+        var name = _canonical.GetValueOrDefault(sprite, sprite);
+        if (_loaded.TryGetValue(name, out var known))
+        {
+            return known;
+        }
+
+        Picture? picture = null;
+        if (_files.TryGetValue(name, out var file))
+        {
+            picture = Decode(name, () => File.OpenRead(file), file);
+        }
+        else
+        {
+            Report(sprite, "no such picture");
+        }
+
+        _loaded[name] = picture;
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var picture in _loaded.Values)
+        {
+            picture?.Dispose();
+        }
+
+        _loaded.Clear();
+    }
+
+    private Picture? Decode(string name, Func<Stream> open, string source)
+    {
+        try
+        {
+            byte[]? alpha = null;
+            using var stream = open();
+            var texture = Texture2D.FromStream(_device, stream, rgba =>
+            {
+                alpha = Picture.AlphaOf(rgba);
+                DefaultColorProcessors.PremultiplyAlpha(rgba);
+            });
+            texture.Name = name;
+            return new Picture(texture, alpha ?? []);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        {
+            Report(name, $"cannot read {source} ({error.Message})");
+            return null;
+        }
+    }
+
+    private void Report(string name, string why)
+    {
+        if (_reported.Add(name))
+        {
+            _log.Log($"pictures: \"{name}\": {why}; it draws nothing");
+        }
+    }
+}

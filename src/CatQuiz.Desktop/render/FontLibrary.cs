@@ -1,0 +1,102 @@
+using CatQuiz.Engine.Platform;
+using CatQuiz.Engine.Rendering;
+using FontStashSharp;
+
+namespace CatQuiz.Desktop.Render;
+
+/// <summary>
+/// The game's two typefaces from assets/fonts, by the names labels use: "title" (BM JUA) and "body"
+/// (NanumSquareRound). Each face is a FontStashSharp font system holding the other face's files too, so a glyph
+/// one font lacks is drawn from the next. Glyphs are rasterised at whole pixel sizes and scaled by the remainder.
+/// An unknown name draws with the body face (logged once); with no font file at all, text draws nothing.
+/// </summary>
+internal sealed class FontLibrary : IFontMetrics, IDisposable
+{
+    public const string Title = "title";
+    public const string Body = "body";
+
+    private static readonly Dictionary<string, string[]> FilesByFace = new(StringComparer.Ordinal)
+    {
+        [Title] = ["BMJUA.ttf", "NanumSquareRoundB.ttf", "NanumSquareRoundR.ttf"],
+        [Body] = ["NanumSquareRoundR.ttf", "NanumSquareRoundB.ttf", "BMJUA.ttf"],
+    };
+
+    private readonly Dictionary<string, FontSystem> _faces = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private readonly IDebugLog _log;
+
+    public FontLibrary(string folder, IDebugLog log)
+    {
+        _log = log;
+        var present = Directory.Exists(folder)
+            ? Directory.GetFiles(folder, "*.ttf").Order(StringComparer.Ordinal).ToList()
+            : [];
+        if (present.Count == 0)
+        {
+            log.Log($"fonts: no .ttf in {folder}; text draws nothing");
+            return;
+        }
+
+        var bytes = present.ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes, StringComparer.Ordinal);
+        foreach (var (face, files) in FilesByFace)
+        {
+            var system = new FontSystem();
+            var order = files.Where(bytes.ContainsKey).Concat(bytes.Keys.Where(file => !files.Contains(file)));
+            foreach (var file in order)
+            {
+                system.AddFont(bytes[file]);
+            }
+
+            _faces[face] = system;
+        }
+    }
+
+    /// <summary>The font for a face and pixel size, and the scale to draw it at; null when there are no fonts.</summary>
+    public (SpriteFontBase Font, float Scale)? Get(string face, float pixelSize)
+    {
+        if (!_faces.TryGetValue(face, out var system))
+        {
+            if (_faces.Count > 0 && _reported.Add(face))
+            {
+                _log.Log($"fonts: unknown face \"{face}\"; drawing it with \"{Body}\"");
+            }
+
+            if (!_faces.TryGetValue(Body, out system))
+            {
+                return null;
+            }
+        }
+
+        if (!(pixelSize > 0f) || float.IsInfinity(pixelSize))
+        {
+            return null;
+        }
+
+        var whole = MathF.Max(1f, MathF.Round(pixelSize));
+        return (system.GetFont(whole), pixelSize / whole);
+    }
+
+    /// <summary>The text's width on one line and the line height, in pixels; zero without fonts; pure.</summary>
+    public System.Numerics.Vector2 Measure(string face, float size, string text)
+    {
+        if (Get(face, size) is not var (font, scale))
+        {
+            return System.Numerics.Vector2.Zero;
+        }
+
+        return new System.Numerics.Vector2(font.MeasureString(text).X * scale, font.LineHeight * scale);
+    }
+
+    /// <summary>Distance between the tops of two lines, in pixels; pure.</summary>
+    public float LineHeight(string face, float size) => Get(face, size) is var (font, scale) ? font.LineHeight * scale : 0f;
+
+    public void Dispose()
+    {
+        foreach (var system in _faces.Values)
+        {
+            system.Dispose();
+        }
+
+        _faces.Clear();
+    }
+}

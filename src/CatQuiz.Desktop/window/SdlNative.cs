@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+
+namespace CatQuiz.Desktop.Window;
+
+/// <summary>
+/// The few SDL2 calls MonoGame does not offer (window icon, clipboard), bound at run time to the SDL2 library
+/// MonoGame ships and has already loaded. <see cref="TryBind"/> returns null when that library cannot be found.
+/// </summary>
+internal sealed class SdlNative
+{
+    private static readonly string[] LibraryNames = ["libSDL2-2.0.so.0", "SDL2.dll", "libSDL2-2.0.0.dylib", "SDL2"];
+
+    private SdlNative(IntPtr library)
+    {
+        CreateRgbSurfaceFrom = Bind<CreateRgbSurfaceFromCall>(library, "SDL_CreateRGBSurfaceFrom");
+        SetWindowIcon = Bind<SetWindowIconCall>(library, "SDL_SetWindowIcon");
+        FreeSurface = Bind<FreeSurfaceCall>(library, "SDL_FreeSurface");
+        SetClipboardText = Bind<SetClipboardTextCall>(library, "SDL_SetClipboardText");
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate IntPtr CreateRgbSurfaceFromCall(IntPtr pixels, int width, int height, int depth, int pitch, uint redMask, uint greenMask, uint blueMask, uint alphaMask);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate void SetWindowIconCall(IntPtr window, IntPtr surface);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate void FreeSurfaceCall(IntPtr surface);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int SetClipboardTextCall([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+
+    public CreateRgbSurfaceFromCall CreateRgbSurfaceFrom { get; }
+
+    public SetWindowIconCall SetWindowIcon { get; }
+
+    public FreeSurfaceCall FreeSurface { get; }
+
+    public SetClipboardTextCall SetClipboardText { get; }
+
+    public static SdlNative? TryBind()
+    {
+        var monoGame = typeof(Microsoft.Xna.Framework.Game).Assembly;
+        foreach (var name in LibraryNames)
+        {
+            if (NativeLibrary.TryLoad(name, monoGame, DllImportSearchPath.SafeDirectories | DllImportSearchPath.AssemblyDirectory, out var library) ||
+                NativeLibrary.TryLoad(Path.Combine(AppContext.BaseDirectory, "runtimes", RuntimeInformation.RuntimeIdentifier, "native", name), out library))
+            {
+                try
+                {
+                    return new SdlNative(library);
+                }
+                catch (EntryPointNotFoundException)
+                {
+                    return null;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private static T Bind<T>(IntPtr library, string name)
+        where T : Delegate => Marshal.GetDelegateForFunctionPointer<T>(NativeLibrary.GetExport(library, name));
+}

@@ -1,0 +1,32 @@
+using CatQuiz.Game.QuizData;
+
+namespace CatQuiz.Game.Tests.Content;
+
+/// <summary>
+/// One line of assets/quiz/stage.csv seen twice: as written (<see cref="Raw"/>, split at every comma) and as the
+/// game's reader types it (<see cref="Typed"/>).
+/// </summary>
+internal sealed record QuizRow(int Line, IReadOnlyList<string> Raw, StageRow Typed)
+{
+    public const string StageColumn = "stage";
+
+    public static readonly string[] AnswerColumns = ["answer1", "answer2", "answer3", "answer4", "answer5"];
+
+    /// <summary>The row's stage number, or 0 when its stage cell is not an int.</summary>
+    public int Stage => Typed.TryGetValue(StageColumn, out object? v) && v is int n ? n : 0;
+
+    public string Text(string column) => Typed.TryGetValue(column, out object? v) ? Convert.ToString(v, System.Globalization.CultureInfo.InvariantCulture) ?? "" : "";
+
+    public string Problem => Text("problem");
+
+    public string Hint => Text("hint");
+
+    public string Answer1 => Text("answer1");
+
+    public string Image => Text("image");
+
+    /// <summary>The accepted answers that are not empty, "answer1" first.</summary>
+    public IEnumerable<string> Answers => AnswerColumns.Select(Text).Where(a => a.Length > 0);
+
+    public override string ToString() => $"line {Line} (stage {Stage}, {Answer1})";
+}
