@@ -1,19 +1,24 @@
+using System.Numerics;
 using CatQuiz.Engine.Platform;
+using CatQuiz.Engine.Rendering;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace CatQuiz.Desktop.Assets;
 
 /// <summary>
 /// The pictures of assets/pictures/**.png by name: the path below the folder without ".png" ("cat/face_smile"),
-/// or the bare file name ("face_smile") when only one picture has it. Sizes come from the PNG headers at once;
-/// textures are decoded on first use (premultiplied, as SpriteBatch blends) and kept. A name with no picture is
-/// logged once and draws nothing. Main thread only.
+/// or the bare file name ("face_smile") when only one picture has it. Sizes and nine-slice borders come from the
+/// folder's catalogue.json (else the PNG header) without decoding; textures are decoded on first use
+/// (premultiplied, as SpriteBatch blends) and kept. A name with no picture is logged once and draws nothing.
+/// Main thread only.
 /// </summary>
-internal sealed class PictureLibrary : IDisposable
+internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
 {
     private readonly GraphicsDevice _device;
     private readonly IDebugLog _log;
+    private readonly Dictionary<string, string> _canonical = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _files = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (int Width, int Height, Vector4 Border)> _catalogue;
     private readonly Dictionary<string, Picture?> _loaded = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
@@ -21,6 +26,7 @@ internal sealed class PictureLibrary : IDisposable
     {
         _device = device;
         _log = log;
+        _catalogue = PictureCatalogue.Load(Path.Combine(folder, PictureCatalogue.FileName), log);
         if (!Directory.Exists(folder))
         {
             log.Log($"pictures: no folder {folder}; every picture is missing");
@@ -30,65 +36,95 @@ internal sealed class PictureLibrary : IDisposable
         var files = Directory.GetFiles(folder, "*.png", SearchOption.AllDirectories).Order(StringComparer.Ordinal).ToList();
         foreach (var file in files)
         {
-            _files[Path.GetRelativePath(folder, file)[..^4].Replace('\\', '/')] = file;
+            var name = Path.GetRelativePath(folder, file)[..^4].Replace('\\', '/');
+            _files[name] = file;
+            _canonical[name] = name;
         }
 
-        foreach (var group in files.GroupBy(file => Path.GetFileNameWithoutExtension(file)))
+        foreach (var group in _files.Keys.GroupBy(name => name[(name.LastIndexOf('/') + 1)..]).Where(g => g.Count() == 1))
         {
-            if (group.Count() == 1)
-            {
-                _files.TryAdd(group.Key, group.Single());
-            }
+            _canonical.TryAdd(group.Key, group.Single());
         }
     }
 
     /// <summary>Every name a picture answers to; does not change state.</summary>
-    public IEnumerable<string> Names => _files.Keys;
+    public IEnumerable<string> Names => _canonical.Keys;
 
-    /// <summary>The picture's pixel size without decoding it; false when there is no such picture.</summary>
-    public bool TryGetSize(string name, out int width, out int height)
+    /// <summary>The file of a picture; null when there is none of that name; does not change state.</summary>
+    public string? FileOf(string sprite) => _canonical.TryGetValue(sprite, out var name) ? _files[name] : null;
+
+    public bool TryGetInfo(string sprite, out SpriteInfo info)
     {
+        info = default;
+        var name = _canonical.GetValueOrDefault(sprite, sprite);
         if (_loaded.TryGetValue(name, out var picture) && picture is not null)
         {
-            (width, height) = (picture.Texture.Width, picture.Texture.Height);
+            var border = _catalogue.TryGetValue(name, out var listed) ? listed.Border : Vector4.Zero;
+            info = new SpriteInfo(picture.Texture.Width, picture.Texture.Height, border);
             return true;
         }
 
-        width = height = 0;
-        return _files.TryGetValue(name, out var file) && PngHeader.TryReadSize(file, out width, out height);
+        if (!_files.TryGetValue(name, out var file))
+        {
+            return false;
+        }
+
+        if (_catalogue.TryGetValue(name, out var entry))
+        {
+            info = new SpriteInfo(entry.Width, entry.Height, entry.Border);
+            return true;
+        }
+
+        if (!PngHeader.TryReadSize(file, out var width, out var height))
+        {
+            return false;
+        }
+
+        info = new SpriteInfo(width, height);
+        return true;
+    }
+
+    public float AlphaAt(string sprite, float u, float v) => Get(sprite)?.AlphaAt(u, v) ?? 1f;
+
+    public bool AddPng(string sprite, byte[] png)
+    {
+        var picture = Decode(sprite, () => new MemoryStream(png, writable: false), "downloaded picture");
+        if (picture is null)
+        {
+            return false;
+        }
+
+        if (_loaded.Remove(sprite, out var old))
+        {
+            old?.Dispose();
+        }
+
+        _canonical[sprite] = sprite;
+        _loaded[sprite] = picture;
+        return true;
     }
 
     /// <summary>The decoded picture (loading it on first use); null, logged once, when it is missing or unreadable.</summary>
-    public Picture? Get(string name)
+    public Picture? Get(string sprite)
     {
+        var name = _canonical.GetValueOrDefault(sprite, sprite);
         if (_loaded.TryGetValue(name, out var known))
         {
             return known;
         }
 
         Picture? picture = null;
-        if (!_files.TryGetValue(name, out var file))
+        if (_files.TryGetValue(name, out var file))
         {
-            Report(name, "no such picture");
+            picture = Decode(name, () => File.OpenRead(file), file);
         }
         else
         {
-            picture = Load(name, file);
+            Report(sprite, "no such picture");
         }
 
         _loaded[name] = picture;
         return picture;
-    }
-
-    /// <summary>Adds a picture made in code (the window icon's stand-in, panels drawn by the game) under a name.</summary>
-    public void Add(string name, Picture picture)
-    {
-        if (_loaded.TryGetValue(name, out var old) && old is not null && !ReferenceEquals(old, picture))
-        {
-            old.Dispose();
-        }
-
-        _loaded[name] = picture;
     }
 
     public void Dispose()
@@ -101,12 +137,12 @@ internal sealed class PictureLibrary : IDisposable
         _loaded.Clear();
     }
 
-    private Picture? Load(string name, string file)
+    private Picture? Decode(string name, Func<Stream> open, string source)
     {
         try
         {
             byte[]? alpha = null;
-            using var stream = File.OpenRead(file);
+            using var stream = open();
             var texture = Texture2D.FromStream(_device, stream, rgba =>
             {
                 alpha = Picture.AlphaOf(rgba);
@@ -117,7 +153,7 @@ internal sealed class PictureLibrary : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
-            Report(name, $"cannot read {file} ({error.Message})");
+            Report(name, $"cannot read {source} ({error.Message})");
             return null;
         }
     }

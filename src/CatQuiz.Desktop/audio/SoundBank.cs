@@ -76,6 +76,10 @@ internal sealed class SoundBank : IDisposable
         {
             // Too many sounds at once: this one is skipped, the rest play on.
         }
+        catch (ObjectDisposedException)
+        {
+            // A voice whose sound was dropped when the device went away: it stays silent.
+        }
     }
 
     public void Dispose()

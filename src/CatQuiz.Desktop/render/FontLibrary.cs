@@ -1,4 +1,5 @@
 using CatQuiz.Engine.Platform;
+using CatQuiz.Engine.Rendering;
 using FontStashSharp;
 
 namespace CatQuiz.Desktop.Render;
@@ -9,7 +10,7 @@ namespace CatQuiz.Desktop.Render;
 /// one font lacks is drawn from the next. Glyphs are rasterised at whole pixel sizes and scaled by the remainder.
 /// An unknown name draws with the body face (logged once); with no font file at all, text draws nothing.
 /// </summary>
-internal sealed class FontLibrary : IDisposable
+internal sealed class FontLibrary : IFontMetrics, IDisposable
 {
     public const string Title = "title";
     public const string Body = "body";

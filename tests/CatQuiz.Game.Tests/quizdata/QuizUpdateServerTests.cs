@@ -12,7 +12,7 @@ public sealed class QuizUpdateServerTests : IAsyncLifetime, IDisposable
     private readonly MemoryPreferences prefs = new();
     private readonly RecordingLog log = new();
     private readonly PumpedWebRequests web = new();
-    private readonly List<Dictionary<string, object>> oldTable = CSVReader.StageBinding(TableText.Playable(StageTotal, 1));
+    private readonly List<StageRow> oldTable = CSVReader.StageBinding(TableText.Playable(StageTotal, 1));
     private readonly TableHolder holder = new();
     private FakeQuizServer server = null!;
 

@@ -1,0 +1,185 @@
+using CatQuiz.Desktop.Assets;
+using CatQuiz.Engine.Rendering;
+using CatQuiz.Engine.Widgets;
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using EngineColor = CatQuiz.Engine.Widgets.Color;
+using NumericsVector2 = System.Numerics.Vector2;
+
+namespace CatQuiz.Desktop.Render;
+
+/// <summary>
+/// The engine's drawing calls on a MonoGame SpriteBatch, in window pixels. Sprites are stretched sprite quads
+/// (nine slices and straight fills arrive already cut); radial fills are triangle fans drawn with a BasicEffect;
+/// clip rectangles are scissor rectangles, so changing one restarts the batch. Main thread only, between
+/// <see cref="BeginFrame"/> and <see cref="EndFrame"/>.
+/// </summary>
+internal sealed class MonoGameRenderer : IRenderer, IDisposable
+{
+    private readonly GraphicsDevice _device;
+    private readonly PictureLibrary _pictures;
+    private readonly FontLibrary _fonts;
+    private readonly SpriteBatch _batch;
+    private readonly BasicEffect _fanEffect;
+    private readonly Texture2D _white;
+    private readonly RasterizerState _scissored = new() { ScissorTestEnable = true, CullMode = CullMode.None };
+    private readonly Stack<Rectangle> _clips = new();
+    private readonly List<VertexPositionColorTexture> _fan = [];
+
+    public MonoGameRenderer(GraphicsDevice device, PictureLibrary pictures, FontLibrary fonts)
+    {
+        _device = device;
+        _pictures = pictures;
+        _fonts = fonts;
+        _batch = new SpriteBatch(device);
+        _fanEffect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
+        _white = new Texture2D(device, 1, 1);
+        _white.SetData([Microsoft.Xna.Framework.Color.White]);
+    }
+
+    /// <summary>Starts a frame's drawing over the whole back buffer.</summary>
+    public void BeginFrame()
+    {
+        _clips.Clear();
+        _device.ScissorRectangle = WholeWindow;
+        Begin();
+    }
+
+    /// <summary>Ends the frame's drawing (everything queued reaches the back buffer).</summary>
+    public void EndFrame() => _batch.End();
+
+    public void FillRect(RectF window, EngineColor color)
+    {
+        if (window.Width > 0f && window.Height > 0f && color.A > 0f)
+        {
+            _batch.Draw(_white, new Vector2(window.X, window.Y), null, Premultiplied.From(color), 0f, Vector2.Zero, new Vector2(window.Width, window.Height), SpriteEffects.None, 0f);
+        }
+    }
+
+    public void DrawSprite(in SpriteQuad quad)
+    {
+        if (!TryTexture(quad.Sprite, out var texture))
+        {
+            return;
+        }
+
+        var x0 = (int)MathF.Round(quad.Source.X * texture.Width);
+        var y0 = (int)MathF.Round(quad.Source.Y * texture.Height);
+        var x1 = (int)MathF.Round((quad.Source.X + quad.Source.Width) * texture.Width);
+        var y1 = (int)MathF.Round((quad.Source.Y + quad.Source.Height) * texture.Height);
+        if (x1 <= x0 || y1 <= y0)
+        {
+            return;
+        }
+
+        var source = new Rectangle(x0, y0, x1 - x0, y1 - y0);
+        var scale = new Vector2(quad.Size.X / source.Width, quad.Size.Y / source.Height);
+        var flips = (quad.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None) | (quad.FlipY ? SpriteEffects.FlipVertically : SpriteEffects.None);
+        _batch.Draw(texture, new Vector2(quad.Position.X, quad.Position.Y), source, Premultiplied.From(quad.Tint), quad.Rotation, Vector2.Zero, scale, flips, 0f);
+    }
+
+    public void DrawRadial(in SpriteQuad quad, RadialFill fill)
+    {
+        var points = RadialFan.Points(fill.Amount, fill.Origin, fill.Clockwise);
+        if (points.Count < 3 || !TryTexture(quad.Sprite, out var texture))
+        {
+            return;
+        }
+
+        var colour = Premultiplied.From(quad.Tint);
+        var (sin, cos) = MathF.SinCos(quad.Rotation);
+        _fan.Clear();
+        for (var i = 1; i + 1 < points.Count; i++)
+        {
+            _fan.Add(Vertex(quad, points[0], colour, sin, cos));
+            _fan.Add(Vertex(quad, points[i], colour, sin, cos));
+            _fan.Add(Vertex(quad, points[i + 1], colour, sin, cos));
+        }
+
+        _batch.End();
+        var viewport = _device.Viewport;
+        _fanEffect.Projection = Matrix.CreateOrthographicOffCenter(0f, viewport.Width, viewport.Height, 0f, 0f, 1f);
+        _fanEffect.Texture = texture;
+        _device.BlendState = BlendState.AlphaBlend;
+        _device.SamplerStates[0] = SamplerState.LinearClamp;
+        _device.DepthStencilState = DepthStencilState.None;
+        _device.RasterizerState = _scissored;
+        foreach (var pass in _fanEffect.CurrentTechnique.Passes)
+        {
+            pass.Apply();
+            _device.DrawUserPrimitives(PrimitiveType.TriangleList, _fan.ToArray(), 0, _fan.Count / 3);
+        }
+
+        Begin();
+    }
+
+    public void DrawText(in TextDraw text)
+    {
+        if (text.Text.Length == 0 || text.Color.A <= 0f || _fonts.Get(text.Font, text.PixelSize) is not var (font, scale))
+        {
+            return;
+        }
+
+        font.DrawText(_batch, text.Text, new Vector2(text.Position.X, text.Position.Y), Premultiplied.From(text.Color), rotation: text.Rotation, origin: Vector2.Zero, scale: new Vector2(scale));
+    }
+
+    public void PushClip(RectF window)
+    {
+        var left = (int)MathF.Floor(window.X);
+        var top = (int)MathF.Floor(window.Y);
+        var right = (int)MathF.Ceiling(window.X + window.Width);
+        var bottom = (int)MathF.Ceiling(window.Y + window.Height);
+        var clip = Rectangle.Intersect(CurrentClip, new Rectangle(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top)));
+        _clips.Push(clip);
+        ApplyClip(clip);
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count > 0)
+        {
+            _clips.Pop();
+        }
+
+        ApplyClip(CurrentClip);
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        _fanEffect.Dispose();
+        _white.Dispose();
+        _scissored.Dispose();
+    }
+
+    private Rectangle WholeWindow => new(0, 0, _device.PresentationParameters.BackBufferWidth, _device.PresentationParameters.BackBufferHeight);
+
+    private Rectangle CurrentClip => _clips.Count > 0 ? _clips.Peek() : WholeWindow;
+
+    private void Begin() => _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
+
+    private void ApplyClip(Rectangle clip)
+    {
+        _batch.End();
+        _device.ScissorRectangle = clip;
+        Begin();
+    }
+
+    private bool TryTexture(string? sprite, out Texture2D texture)
+    {
+        texture = sprite is null ? _white : _pictures.Get(sprite)?.Texture!;
+        return texture is not null;
+    }
+
+    /// <summary>A fan point (u right, v down over the quad) as a vertex in window pixels.</summary>
+    private static VertexPositionColorTexture Vertex(in SpriteQuad quad, NumericsVector2 uv, Microsoft.Xna.Framework.Color colour, float sin, float cos)
+    {
+        var local = new NumericsVector2(uv.X * quad.Size.X, uv.Y * quad.Size.Y);
+        var position = quad.Position + new NumericsVector2((local.X * cos) - (local.Y * sin), (local.X * sin) + (local.Y * cos));
+        var u = quad.FlipX ? 1f - uv.X : uv.X;
+        var v = quad.FlipY ? 1f - uv.Y : uv.Y;
+        var texture = new Vector2(quad.Source.X + (u * quad.Source.Width), quad.Source.Y + (v * quad.Source.Height));
+        return new VertexPositionColorTexture(new Vector3(position.X, position.Y, 0f), colour, texture);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Buffers.Binary;
+using CatQuiz.Engine.Rendering;
+
+namespace CatQuiz.Engine.Hosting;
+
+/// <summary>
+/// Sprites of the headless host: sizes registered by the test; every other name is unknown unless
+/// <see cref="AnySpriteSize"/> is set. PNGs added at run time are sized from their header. An optional alpha
+/// function answers hit tests.
+/// </summary>
+public sealed class MemorySpriteCatalog : ISpriteCatalog
+{
+    private readonly Dictionary<string, SpriteInfo> sprites = [];
+    private readonly Dictionary<string, Func<float, float, float>> alpha = [];
+
+    /// <summary>When set, an unregistered sprite counts as existing with this size.</summary>
+    public SpriteInfo? AnySpriteSize { get; set; } = new SpriteInfo(100, 100);
+
+    public void Add(string sprite, SpriteInfo info, Func<float, float, float>? alphaAt = null)
+    {
+        sprites[sprite] = info;
+        if (alphaAt != null) alpha[sprite] = alphaAt;
+    }
+
+    public bool TryGetInfo(string sprite, out SpriteInfo info)
+    {
+        if (sprites.TryGetValue(sprite, out info)) return true;
+        if (AnySpriteSize is { } any)
+        {
+            info = any;
+            return true;
+        }
+        return false;
+    }
+
+    public float AlphaAt(string sprite, float u, float v) => alpha.TryGetValue(sprite, out var f) ? f(u, v) : 1f;
+
+    public bool AddPng(string sprite, byte[] png)
+    {
+        ReadOnlySpan<byte> signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+        if (png is not { Length: >= 24 } || !png.AsSpan(0, 8).SequenceEqual(signature)) return false;
+        var width = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16, 4));
+        var height = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20, 4));
+        if (width <= 0 || height <= 0) return false;
+        sprites[sprite] = new SpriteInfo(width, height);
+        return true;
+    }
+}

@@ -1,0 +1,14 @@
+namespace CatQuiz.Engine.Rendering;
+
+/// <summary>The pictures the host has loaded, by sprite name, plus pictures made while running (downloads).</summary>
+public interface ISpriteCatalog
+{
+    /// <summary>Size and borders of a sprite; false when no such sprite exists; does not change state.</summary>
+    bool TryGetInfo(string sprite, out SpriteInfo info);
+
+    /// <summary>Alpha in [0, 1] at a point given as fractions of the sprite (v down from the top); 1 when unknown.</summary>
+    float AlphaAt(string sprite, float u, float v);
+
+    /// <summary>Registers a picture from PNG bytes under a name (replacing one of that name); false when it cannot be decoded.</summary>
+    bool AddPng(string sprite, byte[] png);
+}

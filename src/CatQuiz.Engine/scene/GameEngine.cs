@@ -1,0 +1,188 @@
+using System.Numerics;
+using CatQuiz.Engine.Input;
+using CatQuiz.Engine.Platform;
+using CatQuiz.Engine.Rendering;
+using CatQuiz.Engine.Sequences;
+using CatQuiz.Engine.Tweens;
+
+namespace CatQuiz.Engine.Scene;
+
+/// <summary>
+/// The engine: one scene of persistent objects under <see cref="Root"/>, and the frame loop. Each frame runs, in
+/// this fixed order: the clock; input (queued events taken, pointer events routed, clicks raised); timed
+/// sequences, then delayed calls; tweens; every live component's frame step, in scene order; end-of-frame
+/// sequence steps; structural changes (objects whose destruction has come due are removed); layout.
+/// Drawing (<see cref="Render"/>) is a separate call of the host after the frame.
+/// </summary>
+public sealed class GameEngine
+{
+    private readonly List<(SceneObject Target, double Due)> destroys = [];
+    private readonly List<Component> frameList = [];
+    private readonly List<SceneObject> walkScratch = [];
+    private readonly PointerRouter pointer;
+    private bool inFrame;
+
+    public GameEngine(IPlatform platform, EngineErrors errors = EngineErrors.LogAndContinue)
+    {
+        Platform = platform ?? throw new ArgumentNullException(nameof(platform));
+        Errors = errors;
+        Lifecycle = new Lifecycle(this);
+        Sequences = new SequenceRunner(this);
+        Calls = new DelayedCalls(this);
+        Tweens = new TweenManager(this);
+        pointer = new PointerRouter(this);
+        Root = new SceneObject("", this);
+        var screen = platform.Screen;
+        WindowSize = new Vector2(screen.Width, screen.Height);
+    }
+
+    public IPlatform Platform { get; }
+
+    public EngineErrors Errors { get; }
+
+    public FrameClock Time { get; } = new();
+
+    public InputState Input { get; } = new();
+
+    public TweenManager Tweens { get; }
+
+    /// <summary>The scene root; top-level objects (canvases) are its children. Its path is the empty string.</summary>
+    public SceneObject Root { get; }
+
+    public bool IsStarted { get; private set; }
+
+    /// <summary>Frames per second the host should aim for.</summary>
+    public int TargetFrameRate { get; set; } = 59;
+
+    /// <summary>True while the application is paused.</summary>
+    public bool IsPaused { get; private set; }
+
+    /// <summary>The game's screen in pixels (world units).</summary>
+    public Vector2 ScreenSize => new(Platform.Screen.Width, Platform.Screen.Height);
+
+    /// <summary>The window the host draws into, in pixels; set by the host when it changes.</summary>
+    public Vector2 WindowSize { get; set; }
+
+    /// <summary>Where the screen sits in the window (scale, offset, letterbox bars).</summary>
+    public ViewportFit Viewport => new(ScreenSize, WindowSize);
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal SequenceRunner Sequences { get; }
+
+    internal DelayedCalls Calls { get; }
+
+    /// <summary>Finds an object by its path from the root ("Canvas/Main/Start"); null when missing.</summary>
+    public SceneObject? Find(string path) => Root.Find(path);
+
+    /// <summary>Runs every creation step, then brings the active components to life (once; changes state).</summary>
+    public void Start()
+    {
+        if (IsStarted) return;
+        IsStarted = true;
+        Lifecycle.StartScene(Root);
+    }
+
+    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> (starting the scene first if needed).</summary>
+    public void Frame(float deltaSeconds)
+    {
+        if (inFrame) throw new InvalidOperationException("a frame cannot start inside another frame");
+        Start();
+        inFrame = true;
+        try
+        {
+            Time.Advance(Math.Max(0f, deltaSeconds));
+            Input.BeginFrame();
+            pointer.Dispatch(Input.Events);
+            Sequences.Step();
+            Calls.Step();
+            Tweens.Step(Time.DeltaTime);
+            RunComponentFrames();
+            Sequences.StepEndOfFrame();
+            ApplyDestroys();
+        }
+        finally
+        {
+            inFrame = false;
+        }
+    }
+
+    /// <summary>Tells live components that the application was paused or resumed (changes state).</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        foreach (var c in LiveComponents()) Guard(() => c.OnAppPause(paused), c, nameof(Component.OnAppPause));
+    }
+
+    /// <summary>Draws the scene: letterbox bars in <paramref name="letterbox"/>, then every canvas in order.</summary>
+    public void Render(IRenderer renderer, Widgets.Color letterbox) => new CanvasRenderer(this, renderer).Render(letterbox);
+
+    internal void ScheduleDestroy(SceneObject target, float delay) =>
+        destroys.Add((target, Time.NowPrecise + Math.Max(0f, delay)));
+
+    /// <summary>Logs a line to the debug log.</summary>
+    internal void Report(string line) => Platform.Log.Log(line);
+
+    /// <summary>Runs game code, logging (or, in tests, rethrowing) what it throws.</summary>
+    internal void Guard(Action action, object? source, string what)
+    {
+        if (Errors == EngineErrors.Rethrow)
+        {
+            action();
+            return;
+        }
+        try
+        {
+            action();
+        }
+        catch (Exception e)
+        {
+            var name = source is Component c ? $"{c.GetType().Name} on '{c.Object?.Path}'" : source?.GetType().Name ?? "engine";
+            Report($"{name}: {what} failed: {e}");
+        }
+    }
+
+    private void RunComponentFrames()
+    {
+        frameList.Clear();
+        frameList.AddRange(LiveComponents());
+        foreach (var c in frameList)
+        {
+            if (c.IsLive) Guard(c.OnFrame, c, nameof(Component.OnFrame));
+        }
+        frameList.Clear();
+    }
+
+    private List<Component> LiveComponents()
+    {
+        walkScratch.Clear();
+        CollectActive(Root, walkScratch);
+        var list = new List<Component>();
+        foreach (var o in walkScratch)
+        {
+            foreach (var c in o.Components)
+            {
+                if (c.IsLive) list.Add(c);
+            }
+        }
+        walkScratch.Clear();
+        return list;
+    }
+
+    private static void CollectActive(SceneObject obj, List<SceneObject> into)
+    {
+        if (!obj.ActiveSelf) return;
+        into.Add(obj);
+        foreach (var child in obj.Children) CollectActive(child, into);
+    }
+
+    private void ApplyDestroys()
+    {
+        if (destroys.Count == 0) return;
+        var now = Time.NowPrecise;
+        var due = destroys.Where(d => now >= d.Due - SequenceRunner.DueSlack).ToList();
+        destroys.RemoveAll(d => now >= d.Due - SequenceRunner.DueSlack);
+        foreach (var (target, _) in due) target.DestroyNow();
+    }
+}

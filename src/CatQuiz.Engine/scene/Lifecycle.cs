@@ -1,0 +1,103 @@
+namespace CatQuiz.Engine.Scene;
+
+/// <summary>
+/// Runs the lifecycle steps of components: creation when they join the running scene, then first run and
+/// activated / deactivated whenever their live state changes. The live state is recomputed right before each
+/// call, so steps that activate or deactivate other objects never cause a duplicate or a missed call.
+/// </summary>
+internal sealed class Lifecycle(GameEngine engine)
+{
+    private readonly List<SceneObject> objectScratch = [];
+
+    /// <summary>Creates every component of the scene, then brings the active ones to life, in scene order.</summary>
+    public void StartScene(SceneObject root)
+    {
+        foreach (var c in ComponentsOf(root)) Create(c);
+        foreach (var c in ComponentsOf(root)) Update(c);
+    }
+
+    public void Join(SceneObject obj, Component component)
+    {
+        if (!engine.IsStarted) return;
+        Create(component);
+        Update(component);
+    }
+
+    public void Attach(SceneObject obj, GameEngine owner)
+    {
+        obj.SetEngineRecursive(owner);
+        if (!engine.IsStarted) return;
+        var list = ComponentsOf(obj);
+        foreach (var c in list) Create(c);
+        foreach (var c in list) Update(c);
+    }
+
+    public void Detach(SceneObject obj)
+    {
+        foreach (var c in ComponentsOf(obj)) Deactivate(c);
+        obj.SetEngineRecursive(null);
+    }
+
+    public void Refresh(SceneObject obj)
+    {
+        if (!engine.IsStarted) return;
+        foreach (var c in ComponentsOf(obj)) Update(c);
+    }
+
+    public void Destroyed(Component c)
+    {
+        Deactivate(c);
+        engine.Tweens.KillOwnedBy(c.Object);
+        engine.Guard(c.OnDestroyed, c, nameof(Component.OnDestroyed));
+    }
+
+    private void Create(Component c)
+    {
+        if (c.Created) return;
+        c.Created = true;
+        engine.Guard(c.OnCreate, c, nameof(Component.OnCreate));
+    }
+
+    private static bool ShouldBeLive(Component c) =>
+        c.Created && c.Enabled && !c.Object.IsDestroyed && c.Object.Engine != null && c.Object.ActiveInHierarchy;
+
+    private void Update(Component c)
+    {
+        if (ShouldBeLive(c))
+        {
+            if (c.IsLive) return;
+            if (!c.FirstRunDone)
+            {
+                c.FirstRunDone = true;
+                engine.Guard(c.OnFirstRun, c, nameof(Component.OnFirstRun));
+                if (c.IsLive || !ShouldBeLive(c)) return;
+            }
+            c.IsLive = true;
+            engine.Guard(c.OnActivated, c, nameof(Component.OnActivated));
+        }
+        else
+        {
+            Deactivate(c);
+        }
+    }
+
+    private void Deactivate(Component c)
+    {
+        if (!c.IsLive) return;
+        c.IsLive = false;
+        engine.Sequences.StopAll(c);
+        engine.Calls.CancelAll(c);
+        engine.Guard(c.OnDeactivated, c, nameof(Component.OnDeactivated));
+    }
+
+    /// <summary>A snapshot of the components of the subtree in scene order (safe against changes made by steps).</summary>
+    private List<Component> ComponentsOf(SceneObject root)
+    {
+        objectScratch.Clear();
+        root.CollectSubtree(objectScratch);
+        var list = new List<Component>();
+        foreach (var o in objectScratch) list.AddRange(o.Components);
+        objectScratch.Clear();
+        return list;
+    }
+}

@@ -1,0 +1,20 @@
+using System.Reflection;
+using CatQuiz.Engine.Scene;
+
+namespace CatQuiz.Engine.Sequences;
+
+/// <summary>One pending delayed self-call.</summary>
+internal sealed class DelayedCall(Component owner, string name, MethodInfo method, double due, long frame)
+{
+    public Component Owner { get; } = owner;
+
+    public string Name { get; } = name;
+
+    public MethodInfo Method { get; } = method;
+
+    public double Due { get; } = due;
+
+    public long Frame { get; } = frame;
+
+    public bool Cancelled { get; set; }
+}

@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using CatQuiz.Engine.Scene;
+
+namespace CatQuiz.Engine.Sequences;
+
+/// <summary>
+/// Delayed self-calls by name: a component's parameterless method called once the delay has passed
+/// (never in the frame it was scheduled in). Pending calls are cancelled when their component deactivates.
+/// </summary>
+internal sealed class DelayedCalls(GameEngine engine)
+{
+    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> MethodCache = new();
+    private readonly List<DelayedCall> pending = [];
+    private readonly List<DelayedCall> due = [];
+
+    public int Count => pending.Count;
+
+    public void Schedule(Component owner, string methodName, float seconds)
+    {
+        var method = FindMethod(owner.GetType(), methodName);
+        if (method == null)
+        {
+            engine.Report($"delayed call '{methodName}' ignored: {owner.GetType().Name} has no parameterless method of that name");
+            return;
+        }
+        if (!owner.IsLive)
+        {
+            engine.Report($"delayed call '{methodName}' ignored: {owner.GetType().Name} on '{owner.Object.Path}' is inactive");
+            return;
+        }
+        pending.Add(new DelayedCall(owner, methodName, method, engine.Time.NowPrecise + seconds, engine.Time.FrameCount));
+    }
+
+    public void Cancel(Component owner, string methodName)
+    {
+        foreach (var c in pending)
+        {
+            if (c.Owner == owner && c.Name == methodName) c.Cancelled = true;
+        }
+    }
+
+    public void CancelAll(Component owner)
+    {
+        foreach (var c in pending)
+        {
+            if (c.Owner == owner) c.Cancelled = true;
+        }
+    }
+
+    public bool IsPending(Component owner, string methodName) =>
+        pending.Exists(c => !c.Cancelled && c.Owner == owner && c.Name == methodName);
+
+    /// <summary>Runs every call that has come due, earliest first (ties in scheduling order).</summary>
+    public void Step()
+    {
+        var now = engine.Time.NowPrecise;
+        var frame = engine.Time.FrameCount;
+        due.Clear();
+        foreach (var c in pending)
+        {
+            if (!c.Cancelled && frame > c.Frame && now >= c.Due - SequenceRunner.DueSlack) due.Add(c);
+        }
+        pending.RemoveAll(c => c.Cancelled || due.Contains(c));
+        foreach (var c in due.OrderBy(c => c.Due).ToList())
+        {
+            if (c.Cancelled) continue;
+            engine.Guard(() => c.Method.Invoke(c.Owner, BindingFlags.DoNotWrapExceptions, null, null, null), c.Owner, c.Name);
+        }
+        due.Clear();
+    }
+
+    /// <summary>The parameterless instance method of that name, public or not, declared on the type or a base.</summary>
+    internal static MethodInfo? FindMethod(Type type, string name) =>
+        MethodCache.GetOrAdd((type, name), key =>
+        {
+            for (var t = key.Item1; t != null; t = t.BaseType)
+            {
+                var m = t.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+                if (m != null) return m;
+            }
+            return null;
+        });
+}

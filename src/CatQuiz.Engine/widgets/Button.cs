@@ -1,0 +1,44 @@
+using CatQuiz.Engine.Input;
+using CatQuiz.Engine.Scene;
+
+namespace CatQuiz.Engine.Widgets;
+
+/// <summary>
+/// A clickable widget: a press and release on it (or its children) without dragging raises <see cref="Clicked"/>
+/// when the button is interactable and no canvas group above it forbids interaction. While pressed it draws at
+/// <see cref="PressScale"/>; a non-interactable button tints its image with <see cref="DisabledTint"/>.
+/// </summary>
+public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+{
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Drawing scale while pressed (1 = no feedback).</summary>
+    public float PressScale { get; set; } = 0.95f;
+
+    public Color DisabledTint { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+
+    /// <summary>True between a press on the button and its release.</summary>
+    public bool IsPressed { get; private set; }
+
+    /// <summary>The click handlers (the scene's "onClick").</summary>
+    public event Action? Clicked;
+
+    /// <summary>True when clicks are accepted now; does not change state.</summary>
+    public bool IsInteractable => Interactable && IsLive && CanvasGroup.AllowsInteraction(Object);
+
+    /// <summary>Raises the click as a player's click would, when interactable; true if it was raised.</summary>
+    public bool Click()
+    {
+        if (!IsInteractable) return false;
+        Clicked?.Invoke();
+        return true;
+    }
+
+    void IPointerDownHandler.OnPointerDown(PointerEvent e) => IsPressed = IsInteractable;
+
+    void IPointerUpHandler.OnPointerUp(PointerEvent e) => IsPressed = false;
+
+    void IPointerClickHandler.OnPointerClick(PointerEvent e) => Click();
+
+    protected internal override void OnDeactivated() => IsPressed = false;
+}

@@ -1,0 +1,85 @@
+using CatQuiz.Engine.Input;
+using CatQuiz.Engine.Scene;
+
+namespace CatQuiz.Engine.Widgets;
+
+/// <summary>
+/// A text box: shows <see cref="Text"/> in its text label, or the placeholder label while the text is empty.
+/// A click focuses it (a click elsewhere takes the focus away); while focused and not read-only, typed characters
+/// are appended and Backspace removes the last one.
+/// </summary>
+public sealed class InputField : Component, IPointerClickHandler
+{
+    private string text = "";
+
+    /// <summary>The label that shows the text.</summary>
+    public Label? TextLabel { get; set; }
+
+    /// <summary>The label shown while the text is empty.</summary>
+    public Label? Placeholder { get; set; }
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>When set, typing does not change the text (game code still may).</summary>
+    public bool ReadOnly { get; set; }
+
+    /// <summary>Longest text accepted from typing; 0 = no limit.</summary>
+    public int CharacterLimit { get; set; }
+
+    public bool IsFocused => Object.Engine?.Input.Focused == this;
+
+    /// <summary>Raised when a click focuses the field.</summary>
+    public event Action? Selected;
+
+    /// <summary>Raised whenever the text changes, with the new text.</summary>
+    public event Action<string>? ValueChanged;
+
+    public string Text
+    {
+        get => text;
+        set
+        {
+            value ??= "";
+            if (value == text) return;
+            text = value;
+            ShowText();
+            ValueChanged?.Invoke(text);
+        }
+    }
+
+    void IPointerClickHandler.OnPointerClick(PointerEvent e)
+    {
+        if (!Interactable || !CanvasGroup.AllowsInteraction(Object)) return;
+        Input.Focused = this;
+        Selected?.Invoke();
+    }
+
+    protected internal override void OnActivated() => ShowText();
+
+    protected internal override void OnDeactivated()
+    {
+        if (IsFocused) Input.Focused = null;
+    }
+
+    protected internal override void OnFrame()
+    {
+        if (!IsFocused || ReadOnly) return;
+        foreach (var e in Input.Events)
+        {
+            if (e.Kind == InputEventKind.Text && !char.IsControl(e.Character))
+            {
+                if (CharacterLimit <= 0 || Text.Length < CharacterLimit) Text += e.Character;
+            }
+            else if (e.Kind == InputEventKind.KeyDown && e.Key == Key.Backspace && Text.Length > 0)
+            {
+                Text = Text[..^1];
+            }
+        }
+    }
+
+    private void ShowText()
+    {
+        if (TextLabel != null) TextLabel.Text = text;
+        Placeholder?.Object.SetActive(text.Length == 0);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+
+namespace CatQuiz.Engine.Widgets;
+
+/// <summary>
+/// A text label. Its text may carry colour markup (<see cref="TextMarkup"/>). Fonts by name: "title" (BM JUA) and
+/// "body" (NanumSquareRound). Labels do not catch the pointer unless <see cref="Graphic.RaycastTarget"/> is set.
+/// </summary>
+public sealed class Label : Graphic
+{
+    public const string TitleFont = "title";
+    public const string BodyFont = "body";
+
+    private string text = "";
+    private IReadOnlyList<TextRun>? runs;
+    private bool richText = true;
+
+    public Label() => RaycastTarget = false;
+
+    /// <summary>The text as set, markup included.</summary>
+    public string Text
+    {
+        get => text;
+        set
+        {
+            value ??= "";
+            if (value == text) return;
+            text = value;
+            runs = null;
+        }
+    }
+
+    public string Font { get; set; } = BodyFont;
+
+    /// <summary>Font size in canvas units.</summary>
+    public float FontSize { get; set; } = 40f;
+
+    public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
+
+    /// <summary>Breaks lines at spaces (and inside words too long for a line) to fit the width.</summary>
+    public bool Wrap { get; set; } = true;
+
+    /// <summary>Line height as a multiple of the font's own.</summary>
+    public float LineSpacing { get; set; } = 1f;
+
+    /// <summary>Whether the colour markup is interpreted; otherwise it shows as typed.</summary>
+    public bool RichText
+    {
+        get => richText;
+        set
+        {
+            richText = value;
+            runs = null;
+        }
+    }
+
+    /// <summary>Outline colour; none when null.</summary>
+    public Color? OutlineColor { get; set; }
+
+    /// <summary>Outline thickness in canvas units.</summary>
+    public float OutlineWidth { get; set; } = 2f;
+
+    /// <summary>Drop shadow colour; none when null.</summary>
+    public Color? ShadowColor { get; set; }
+
+    /// <summary>Shadow offset in canvas units (y up).</summary>
+    public Vector2 ShadowOffset { get; set; } = new(2f, -2f);
+
+    /// <summary>The text split into coloured runs; does not change state.</summary>
+    public IReadOnlyList<TextRun> Runs => runs ??= RichText ? TextMarkup.Parse(text) : [new TextRun(text, null)];
+
+    /// <summary>The text as shown, without markup.</summary>
+    public string PlainText => RichText ? TextMarkup.Strip(text) : text;
+
+    protected internal override void OnCloned() => runs = null;
+}

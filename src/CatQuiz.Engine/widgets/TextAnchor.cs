@@ -1,0 +1,9 @@
+namespace CatQuiz.Engine.Widgets;
+
+/// <summary>Where a label's text block sits inside its rectangle.</summary>
+public enum TextAnchor
+{
+    UpperLeft, UpperCenter, UpperRight,
+    MiddleLeft, MiddleCenter, MiddleRight,
+    LowerLeft, LowerCenter, LowerRight,
+}
