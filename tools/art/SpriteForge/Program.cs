@@ -51,6 +51,7 @@ static void Build(Forge forge)
     MapSprites.Render(forge);
     IconSprites.Render(forge);
     LogoSprite.Render(forge);
+    ShareCardSprite.Render(forge);
     MealSprites.Render(forge, foods);
     BackgroundSprites.Render(forge, places);
     CatalogueWriter.Write(forge, faces, foods, gifts, anchors, places);
