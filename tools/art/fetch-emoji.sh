@@ -20,15 +20,17 @@ cd "$(dirname "$0")/../.."
 package="@lobehub/fluent-emoji-3d@1.1.0"
 out_root=assets/pictures
 
-# folder  list
+# folder  list                                 size (px; the source is 256)
+# The ~300 quiz pictures are shown one at a time in the picture hint: 192 px keeps them sharp there and
+# keeps their texture memory at 42 MB instead of 74 MB.
 lists=(
-  "cat     tools/art/cat-pictures.tsv"
-  "person  tools/art/person-pictures.tsv"
-  "food    tools/art/food-pictures.tsv"
-  "icon    tools/art/icon-pictures.tsv"
-  "gift    tools/pictures/gift-pictures.tsv"
-  "place   tools/pictures/place-pictures.tsv"
-  "quiz    tools/pictures/quiz-pictures.tsv"
+  "cat     tools/art/cat-pictures.tsv           256"
+  "person  tools/art/person-pictures.tsv        256"
+  "food    tools/art/food-pictures.tsv          256"
+  "icon    tools/art/icon-pictures.tsv          256"
+  "gift    tools/pictures/gift-pictures.tsv     256"
+  "place   tools/pictures/place-pictures.tsv    256"
+  "quiz    tools/pictures/quiz-pictures.tsv     192"
 )
 
 command -v dwebp >/dev/null || { echo "dwebp missing: apt-get install -y webp" >&2; exit 1; }
@@ -70,7 +72,7 @@ find_webp() {
 
 failed=0
 for entry in "${lists[@]}"; do
-  read -r folder list <<<"$entry"
+  read -r folder list size <<<"$entry"
   if [ ! -f "$list" ]; then
     echo "skip $folder: $list not present"
     continue
@@ -108,7 +110,11 @@ for entry in "${lists[@]}"; do
     if ! webp=$(find_webp "$seq"); then
       echo "$list: no picture for '$name' ($cell -> $seq)" >&2; failed=1; continue
     fi
-    dwebp -quiet "$webp" -o "$tmp/$name.png"
+    if [ "$size" = 256 ]; then
+      dwebp -quiet "$webp" -o "$tmp/$name.png"
+    else
+      dwebp -quiet -resize "$size" "$size" "$webp" -o "$tmp/$name.png"
+    fi
     count=$((count + 1))
   done < <(tail -n +$skip "$list")
 

@@ -44,6 +44,7 @@ public static class PictureNames
     public const string LightBurst = "ui/light_burst";
     public const string Sparkle = "ui/sparkle";
     public const string Logo = "ui/logo";
+    public const string ShareCard = "ui/share_card";
 
     // feeding panel
     public const string GaugeFrame = "ui/gauge_frame";

@@ -5,6 +5,7 @@ using CatQuiz.Tools.SpriteForge.Tables;
 // SpriteForge draws the game's own sprites into assets/pictures and writes the picture catalogue.
 //   dotnet run --project tools/art/SpriteForge                       build every sprite and the catalogue
 //   dotnet run --project tools/art/SpriteForge -- contact-sheet F    render every picture, labelled, into F
+//   dotnet run --project tools/art/SpriteForge -- memory             texture memory with every picture loaded
 try
 {
     var paths = RepoPaths.Find();
@@ -17,8 +18,11 @@ try
         case "contact-sheet":
             new ContactSheet(forge).Render(Path.GetFullPath(args.Length > 1 ? args[1] : "contact-sheet.png"));
             return 0;
+        case "memory":
+            TextureMemory.Report(paths);
+            return 0;
         default:
-            Console.Error.WriteLine("usage: SpriteForge [build | contact-sheet OUT.png]");
+            Console.Error.WriteLine("usage: SpriteForge [build | contact-sheet OUT.png | memory]");
             return 2;
     }
 }
@@ -47,6 +51,7 @@ static void Build(Forge forge)
     MapSprites.Render(forge);
     IconSprites.Render(forge);
     LogoSprite.Render(forge);
+    ShareCardSprite.Render(forge);
     MealSprites.Render(forge, foods);
     BackgroundSprites.Render(forge, places);
     CatalogueWriter.Write(forge, faces, foods, gifts, anchors, places);
