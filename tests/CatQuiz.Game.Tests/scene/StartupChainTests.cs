@@ -12,7 +12,7 @@ public sealed class StartupChainTests
         game.RunPastSplash();
         Assert.True(game.Scene.Popups.WarningPopup.ActiveSelf);
 
-        game.Scene.Popups.WarningPopup.GetComponent<Screens.WarningPopup>()!.Skip();
+        game.Scene.Popups.WarningPopup.GetComponent<CatQuiz.Game.Screens.WarningPopup>()!.Skip();
         game.Host.Advance(3f);
 
         Assert.Equal(1, game.IntroMotions);
