@@ -1,0 +1,56 @@
+using CatQuiz.Engine.Audio;
+using CatQuiz.Game.Core;
+
+namespace CatQuiz.Game.Audio;
+
+/// <summary>
+/// The looping background music. Its volume is the music switch (0 or 1): switching off leaves the music playing
+/// silently; switching on restarts music 0 from the beginning. Music starts with the main screen's intro motion.
+/// </summary>
+public sealed class BGMController : SingletonComponent<BGMController>
+{
+    /// <summary>The music source.</summary>
+    public AudioSource AudioSound = null!;
+
+    /// <summary>The music clips; the game plays entry 0.</summary>
+    public List<string> BGMSound = [];
+
+    /// <summary>Plays music <paramref name="num"/> from the start; a number with no music is logged.</summary>
+    public void StartBGM(int num)
+    {
+        if (num < 0 || num >= BGMSound.Count)
+        {
+            Platform.Log.Log($"[BGMController] there is no music {num}");
+            return;
+        }
+
+        AudioSound.Clip = BGMSound[num];
+        AudioSound.Play();
+    }
+
+    /// <summary>Sets the volume to the music switch; when on, restarts music 0.</summary>
+    public void OnOffBGM()
+    {
+        var isBgm = Global.Instance!.IsBGM;
+        AudioSound.Volume = Math.Clamp(isBgm, 0, 1);
+        if (isBgm > 0)
+        {
+            StartBGM(0);
+        }
+    }
+
+    public void StopBGM() => AudioSound.Stop();
+
+    public void PlayBGM() => AudioSound.Play();
+
+    public void PauseBGM() => AudioSound.Pause();
+
+    public void UnPauseBGM() => AudioSound.UnPause();
+
+    /// <summary>First run: the source loops at the switch's volume, silent until the intro motion.</summary>
+    protected override void OnFirstRun()
+    {
+        AudioSound.Loop = true;
+        AudioSound.Volume = Math.Clamp(Global.Instance!.IsBGM, 0, 1);
+    }
+}

@@ -1,0 +1,39 @@
+using CatQuiz.Engine.Prefs;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Core;
+
+public sealed partial class Global
+{
+    /// <summary>The network toast: the text followed by one backtick, which is part of the message.</summary>
+    public const string NetworkToast = "네트워크 연결을 확인하세요.`";
+
+    /// <summary>Told once when the saved settings and progress could not be read and the game started afresh.</summary>
+    public const string RecoveredStoreToast = "저장된 기록이 손상되어 처음부터 시작해요. 미안해요!";
+
+    /// <summary>
+    /// True when the device has no network connection at all; with <paramref name="isMsn"/> it then also shows the
+    /// network toast. Callers stop what they were doing on true.
+    /// </summary>
+    public bool NetwordTest(bool isMsn)
+    {
+        var offline = !Platform.IsNetworkReachable;
+        if (offline && isMsn)
+        {
+            MyShowToastMethod(NetworkToast);
+        }
+
+        return offline;
+    }
+
+    /// <summary>Shows <paramref name="message"/> in the game's toast.</summary>
+    public void MyShowToastMethod(string message) => ToastMassage.Instance!.SetMassage(message);
+
+    private void TellIfStoreWasRecovered()
+    {
+        if (Platform.Preferences is SqlitePreferenceStore { WasRecovered: true })
+        {
+            MyShowToastMethod(RecoveredStoreToast);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Core;
+
+public sealed partial class Global
+{
+    /// <summary>
+    /// Grants every gift and place that the unbroken run of clears from stage 1 earns and has not been granted,
+    /// marks them new, chooses the last granted of each kind, shows the chosen place, stores
+    /// "IsSaveDataRefresh1" = 100 and flushes (changes state).
+    /// </summary>
+    public void SaveDataRefresh()
+    {
+        var prefs = Platform.Preferences;
+        var (gift, place) = ProgressGrants.Grant(prefs, StageTotal, GiftStage, PlaceStage);
+        if (gift is { } g)
+        {
+            MyGift = g;
+        }
+
+        if (place is { } p)
+        {
+            MyPlace = p;
+        }
+
+        ScreenManager.Instance!.Place_Changer(MyPlace);
+        prefs.Write(PreferenceKeys.IsSaveDataRefresh1, PreferenceKeys.Granted);
+        prefs.Flush();
+    }
+
+    /// <summary>After a cloud load replaced the stored progress: grants again, rebuilds every progress screen,
+    /// hides the load confirmation and tells the player (changes state).</summary>
+    public void DataRefresh()
+    {
+        SaveDataRefresh();
+
+        var screens = ScreenManager.Instance!;
+        screens.Setting.DefaultSetting();
+        screens.StageMap.ReLoadStage(true);
+        screens.Album.ReloadList();
+        screens.Gift.ReloadList();
+        screens.Place.ReloadList();
+
+        PopupManager.Instance!.DataLoadPopup.SetActive(false);
+        MyShowToastMethod("게임데이터 덮어쓰기 성공!");
+    }
+}

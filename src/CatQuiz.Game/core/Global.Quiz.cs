@@ -1,0 +1,23 @@
+using CatQuiz.Game.QuizData;
+
+namespace CatQuiz.Game.Core;
+
+public sealed partial class Global
+{
+    /// <summary>How the start-up's table choice wants the quiz server asked (none when offline).</summary>
+    public QuizUpdateStep QuizUpdateNext { get; private set; } = QuizUpdateStep.None;
+
+    /// <summary>
+    /// Chooses and decrypts the quiz table: the stored download when it is playable and the device is online,
+    /// else the built-in table. A built-in table that cannot be read is a broken build: the
+    /// <see cref="QuizDataException"/> ends the start with its message.
+    /// </summary>
+    public void QuizDataLoad()
+    {
+        var cipher = new AESCrypto(config.PassPhrase);
+        var builtIn = QuizResources.ReadText(QuizResources.BuiltInTable);
+        var choice = QuizTableLoader.Load(Platform.Preferences, builtIn, cipher, NetwordTest(false), StageTotal, Platform.Log);
+        StageAllData = choice.Table;
+        QuizUpdateNext = choice.Next;
+    }
+}

@@ -1,0 +1,55 @@
+namespace CatQuiz.Game.Core;
+
+public sealed partial class Global
+{
+    /// <summary>Activates the game-services client and starts the sign-in; the result is only logged.</summary>
+    public void ConneterGoogle() => Outside.Services.SignIn(OnSignInResult);
+
+    /// <summary>Opens the leaderboard (leaves the game, so the next resume keeps the app-open ad).</summary>
+    public void ShowLeaderboard()
+    {
+        OpenAdFlag = true;
+        if (NetwordTest(true))
+        {
+            return;
+        }
+
+        Outside.Services.ShowLeaderboard();
+    }
+
+    /// <summary>Opens the game's page on the store.</summary>
+    public void GoMarket() => OpenPage(config.Pages.Market.Replace("{0}", project_id, StringComparison.Ordinal));
+
+    /// <summary>Writes the event to the debug log, then to analytics.</summary>
+    public void AnalyticsLogEventSingle(string eventName)
+    {
+        Platform.Log.Log(eventName);
+        Outside.Services.LogEvent(eventName);
+    }
+
+    /// <summary>The screenshot share started by the end of the screenshot flash.</summary>
+    public void KakaoShareScreen()
+    {
+        OpenAdFlag = true;
+        Outside.Services.ShareScreenshot();
+    }
+
+    private void OnSignInResult(bool success) => Platform.Log.Log(success ? "구글 로그인 성공" : "구글 로그인 실패");
+
+    private void OpenPage(string address)
+    {
+        OpenAdFlag = true;
+        if (NetwordTest(true))
+        {
+            return;
+        }
+
+        if (string.IsNullOrWhiteSpace(address))
+        {
+            Platform.Log.Log("[Global] no address is set for this page");
+            return;
+        }
+
+        Platform.OpenAddress(address);
+    }
+}

@@ -1,0 +1,145 @@
+using CatQuiz.Engine.Sequences;
+using CatQuiz.Game.QuizData;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Core;
+
+/// <summary>
+/// The game state: the player's settings and progress that many screens read (every writer updates the field and
+/// its preference key together), the quiz table, the gift and place tables, and the doors to the outside services.
+/// Creation reads the store and chooses the quiz table; the first run signs in, loads the ads and builds the
+/// progress screens.
+/// </summary>
+public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolder
+{
+    private readonly GameConfig config;
+
+    public Global(GameConfig config, OutsideServices outside)
+    {
+        this.config = config;
+        Outside = outside;
+        project_id = config.ProjectId;
+        StageTotal = config.StageTotal;
+        ShareImage = config.ShareImage;
+        GiftStage = config.GiftStage;
+        GiftName = config.GiftName;
+        PlaceStage = config.PlaceStage;
+        PlaceName = config.PlaceName;
+    }
+
+    /// <summary>Text of the last native toast request.</summary>
+    public string? toastString;
+
+    /// <summary>The Android activity of the native toast; there is none on the desktop, so it stays null.</summary>
+    public object? currentActivity;
+
+    /// <summary>The game's identifier on the store.</summary>
+    public string project_id;
+
+    /// <summary>Set by every action that sends the player out of the game; the next resume only clears it.</summary>
+    public bool OpenAdFlag;
+
+    /// <summary>Enables the notice and cross-promotion download, which clears it.</summary>
+    public bool IsCross = true;
+
+    public string MyCatName = PreferenceKeys.MyCatName.TextDefault;
+
+    public float MyCatLoving = PreferenceKeys.MyCatLoving.FloatDefault;
+
+    /// <summary>Number of stages; stage numbers run 1..StageTotal.</summary>
+    public int StageTotal;
+
+    public int IsSound = PreferenceKeys.IsSound.IntDefault;
+
+    public int IsBGM = PreferenceKeys.IsBGM.IntDefault;
+
+    public int IsVibration = PreferenceKeys.IsVibration.IntDefault;
+
+    /// <summary>The picture the settings screen shares.</summary>
+    public string ShareImage;
+
+    /// <summary>Every stage row of every stage.</summary>
+    public List<StageRow> StageAllData { get; set; } = [];
+
+    /// <summary>Entry j is the 0-based stage index whose first clear grants gift j+1.</summary>
+    public int[] GiftStage;
+
+    public string[] GiftName;
+
+    /// <summary>The chosen gift number from 1; 0 for none.</summary>
+    public int MyGift;
+
+    /// <summary>Entry i is the 0-based stage index whose first clear grants place i; entry 0 is 0.</summary>
+    public int[] PlaceStage;
+
+    public string[] PlaceName;
+
+    /// <summary>The chosen place index from 0, shown as the background everywhere.</summary>
+    public int MyPlace;
+
+    /// <summary>The record text handed from the save sequence to the cloud write.</summary>
+    public string? saveDataText;
+
+    /// <summary>The Android share bridge; there is none on the desktop, so it stays null.</summary>
+    public object? _androidJavaObject;
+
+    /// <summary>The ad network, game services and the rest of the outside world.</summary>
+    public OutsideServices Outside { get; }
+
+    /// <summary>The settings the game was built with.</summary>
+    public GameConfig Config => config;
+
+    /// <summary>
+    /// Creation: frame rate, single touch, settings and progress from the store, the chosen place, the quiz table
+    /// and, once per installation, the gift and place migration. Found by the first lookup, not registered here.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        Engine.TargetFrameRate = 59;
+        Input.MultiTouchEnabled = false;
+
+        var prefs = Platform.Preferences;
+        MyCatName = prefs.ReadText(PreferenceKeys.MyCatName);
+        MyCatLoving = prefs.ReadFloat(PreferenceKeys.MyCatLoving);
+        MyGift = prefs.Read(PreferenceKeys.MyGift);
+        MyPlace = prefs.Read(PreferenceKeys.MyPlace);
+        IsSound = prefs.Read(PreferenceKeys.IsSound);
+        IsBGM = prefs.Read(PreferenceKeys.IsBGM);
+        IsVibration = prefs.Read(PreferenceKeys.IsVibration);
+
+        ScreenManager.Instance!.Place_Changer(MyPlace);
+        QuizDataLoad();
+
+        if (prefs.Read(PreferenceKeys.IsSaveDataRefresh1) <= 0)
+        {
+            SaveDataRefresh();
+        }
+    }
+
+    /// <summary>First run: sign-in, messaging handlers, the ad loads and the progress screens.</summary>
+    protected override void OnFirstRun()
+    {
+        ConneterGoogle();
+        Outside.Services.TokenReceived += token => Platform.Log.Log("[Messaging] token received");
+        Outside.Services.MessageReceived += message => Platform.Log.Log("[Messaging] message: " + message);
+        Outside.Services.DeepLinkReceived += link => Platform.Log.Log("[DeepLink] " + link);
+        StartSequence(LoadAds(), nameof(LoadAds));
+
+        var screens = ScreenManager.Instance!;
+        screens.Setting.DefaultSetting();
+        screens.StageMap.MakeStages();
+        screens.Album.MakeList(false);
+        screens.Gift.MakeList(false);
+        screens.Place.MakeList(false);
+
+        TellIfStoreWasRecovered();
+    }
+
+    private IEnumerator<Wait?> LoadAds()
+    {
+        Outside.Ads.LoadBanner();
+        Outside.Ads.LoadInterstitialAd();
+        yield return Wait.Seconds(0.1f);
+        Outside.Ads.LoadRewardedAd();
+    }
+}

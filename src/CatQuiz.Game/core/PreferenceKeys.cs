@@ -1,0 +1,91 @@
+using CatQuiz.Engine.Platform;
+
+namespace CatQuiz.Game.Core;
+
+/// <summary>
+/// Every key of the preference store with its kind and default. Conventions: a grant or new-mark flag holds 100,
+/// a one-time marker 10, a switch 1 or 0; readers test "greater than 0".
+/// </summary>
+public static class PreferenceKeys
+{
+    /// <summary>The value of a set grant or new-mark flag.</summary>
+    public const int Granted = 100;
+
+    /// <summary>The value of a one-time marker once its event has happened.</summary>
+    public const int Happened = 10;
+
+    // settings and the cat
+    public static readonly PreferenceKey MyCatName = new("MyCatName", PreferenceKind.Text, "보리냥");
+    /// <summary>0.1 when the game starts; the cloud-save record reads it with 0 instead.</summary>
+    public static readonly PreferenceKey MyCatLoving = new("MyCatLoving", PreferenceKind.Float, 0.1f);
+    public static readonly PreferenceKey MyGift = new("MyGift", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey MyPlace = new("MyPlace", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey IsSound = new("IsSound", PreferenceKind.Int, 1);
+    public static readonly PreferenceKey IsBGM = new("IsBGM", PreferenceKind.Int, 1);
+    public static readonly PreferenceKey IsVibration = new("IsVibration", PreferenceKind.Int, 1);
+
+    // one-time markers and versions
+    public static readonly PreferenceKey IsSaveDataRefresh1 = new("IsSaveDataRefresh1", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey FirstIntroFlag = new("FirstIntroFlag", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey AppFirstOpen = new("AppFirstOpen", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey IsReview = new("IsReview", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey QuizVersion = new("QuizVersion", PreferenceKind.Int, 100);
+    public static readonly PreferenceKey SaveQuizVersion = new("SaveQuizVersion", PreferenceKind.Text, "");
+    public static readonly PreferenceKey DataSaveTime = new("DataSaveTime", PreferenceKind.Text, "");
+
+    // main-screen new-marks
+    public static readonly PreferenceKey RankNewMark = new("RankNewMark", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey AlbumNewMark = new("AlbumNewMark", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey GiftNewMark = new("GiftNewMark", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey PlaceNewMark = new("PlaceNewMark", PreferenceKind.Int, 0);
+
+    // cross-promotion rotation
+    public static readonly PreferenceKey CrossCheckDate = new("m_iCrossCheckDate", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey CrossCsr = new("m_iCrossCsr", PreferenceKind.Int, 0);
+
+    // per stage (suffix: stage number from 1)
+    public static readonly PreferenceKey StageComplete = new("StageComplete", PreferenceKind.Int, 0, IsFamily: true);
+    public static readonly PreferenceKey StageCompleteWord = new("StageCompleteWord", PreferenceKind.Int, 0, IsFamily: true);
+    public static readonly PreferenceKey StageCompleteFace = new("StageCompleteFace", PreferenceKind.Int, 0, IsFamily: true);
+    public static readonly PreferenceKey StageCompleteAddLoving = new("StageCompleteAddLoving", PreferenceKind.Float, 0f, IsFamily: true);
+    public static readonly PreferenceKey StageCompleteTotalLoving = new("StageCompleteTotalLoving", PreferenceKind.Float, 0f, IsFamily: true);
+    public static readonly PreferenceKey AlbumListNew = new("AlbumListNew", PreferenceKind.Int, 0, IsFamily: true);
+
+    // per gift (suffix: gift number from 1)
+    public static readonly PreferenceKey GetGiftNumber = new("GetGiftNumber", PreferenceKind.Int, 0, IsFamily: true);
+    public static readonly PreferenceKey GiftListNew = new("GiftListNew", PreferenceKind.Int, 0, IsFamily: true);
+
+    // per place (suffix: place index from 0)
+    public static readonly PreferenceKey GetPlaceNumber = new("GetPlaceNumber", PreferenceKind.Int, 0, IsFamily: true);
+    public static readonly PreferenceKey PlaceListNew = new("PlaceListNew", PreferenceKind.Int, 0, IsFamily: true);
+
+    /// <summary>The whole table, in the order above.</summary>
+    public static IReadOnlyList<PreferenceKey> All { get; } =
+    [
+        MyCatName, MyCatLoving, MyGift, MyPlace, IsSound, IsBGM, IsVibration,
+        IsSaveDataRefresh1, FirstIntroFlag, AppFirstOpen, IsReview, QuizVersion, SaveQuizVersion, DataSaveTime,
+        RankNewMark, AlbumNewMark, GiftNewMark, PlaceNewMark, CrossCheckDate, CrossCsr,
+        StageComplete, StageCompleteWord, StageCompleteFace, StageCompleteAddLoving, StageCompleteTotalLoving, AlbumListNew,
+        GetGiftNumber, GiftListNew, GetPlaceNumber, PlaceListNew,
+    ];
+
+    /// <summary>Reads an int key with its table default; does not change state.</summary>
+    public static int Read(this IPreferenceStore store, PreferenceKey key) => store.GetInt(key.Name, key.IntDefault);
+
+    /// <summary>Reads entry <paramref name="number"/> of an int family with its default; does not change state.</summary>
+    public static int Read(this IPreferenceStore store, PreferenceKey family, int number) =>
+        store.GetInt(family.For(number), family.IntDefault);
+
+    /// <summary>Reads a float key with its table default; does not change state.</summary>
+    public static float ReadFloat(this IPreferenceStore store, PreferenceKey key) => store.GetFloat(key.Name, key.FloatDefault);
+
+    /// <summary>Reads a string key with its table default; does not change state.</summary>
+    public static string ReadText(this IPreferenceStore store, PreferenceKey key) => store.GetString(key.Name, key.TextDefault);
+
+    /// <summary>Writes an int key (pending until the next flush).</summary>
+    public static void Write(this IPreferenceStore store, PreferenceKey key, int value) => store.SetInt(key.Name, value);
+
+    /// <summary>Writes entry <paramref name="number"/> of an int family (pending until the next flush).</summary>
+    public static void Write(this IPreferenceStore store, PreferenceKey family, int number, int value) =>
+        store.SetInt(family.For(number), value);
+}

@@ -1,0 +1,18 @@
+namespace CatQuiz.Game.Core;
+
+/// <summary>
+/// Addresses of the publisher's servers. The three notice and promotion lists hold one address per language
+/// (index 0 Korean, 1 English); an empty address means the server is not asked.
+/// </summary>
+public sealed class ServerConfig
+{
+    public string QuizServerURL { get; init; } = "";
+
+    public string GameServicesURL { get; init; } = "";
+
+    public string[] NoticeURL { get; init; } = [];
+
+    public string[] CrossSettingURL { get; init; } = [];
+
+    public string[] CrossImageURL { get; init; } = [];
+}

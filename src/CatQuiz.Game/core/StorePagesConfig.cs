@@ -1,0 +1,14 @@
+namespace CatQuiz.Game.Core;
+
+/// <summary>Store and web pages the game opens; "{0}" in <see cref="Market"/> stands for the game's identifier.</summary>
+public sealed class StorePagesConfig
+{
+    public string Market { get; init; } = "";
+
+    public string Company { get; init; } = "";
+
+    /// <summary>The terms page, Korean first, then English.</summary>
+    public string[] Provision { get; init; } = [];
+
+    public string LeaderboardId { get; init; } = "";
+}

@@ -1,0 +1,30 @@
+namespace CatQuiz.Game.Platform;
+
+/// <summary>
+/// The banner, interstitial and rewarded formats as the rest of the game calls them. The app-open format has its
+/// own component (<c>AdMob_Open</c>) on <see cref="IAppOpenAdNetwork"/>.
+/// </summary>
+public interface IGameAds
+{
+    /// <summary>True while an interstitial covers the screen and for 0.5 s after it closed; does not change state.</summary>
+    bool IsInterstitialShowing { get; }
+
+    /// <summary>Creates the banner view if there is none and loads a new banner into it.</summary>
+    void LoadBanner();
+
+    void ShowBanner();
+
+    void HideBanner();
+
+    /// <summary>Loads a new interstitial, replacing the loaded one.</summary>
+    void LoadInterstitialAd();
+
+    /// <summary>Shows a loaded interstitial 0.1 s later, or loads one when none can be shown.</summary>
+    void ShowAd();
+
+    /// <summary>Acts as <see cref="ShowAd"/> when a uniform draw from 0 to 9 is below <paramref name="percent"/>.</summary>
+    void PercentShowAd(int percent);
+
+    /// <summary>Loads a new rewarded ad, replacing the loaded one.</summary>
+    void LoadRewardedAd();
+}

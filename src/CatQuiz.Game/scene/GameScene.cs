@@ -1,0 +1,21 @@
+using CatQuiz.Engine.Scene;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Screens;
+using CatQuiz.Game.Services;
+
+namespace CatQuiz.Game.Scene;
+
+/// <summary>The built scene: the engine and the game's main components, as the host and the tests reach them.</summary>
+public sealed record GameScene(
+    GameEngine Engine,
+    Global Global,
+    ScreenManager Screens,
+    PopupManager Popups,
+    MainScreen Main,
+    Splash Splash,
+    ToastMassage Toast,
+    SoundController Sound,
+    BGMController Music,
+    AdMob_Open AppOpenAd,
+    AppCross Cross);

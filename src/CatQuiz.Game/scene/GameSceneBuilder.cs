@@ -1,0 +1,75 @@
+using CatQuiz.Engine.Audio;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Screens;
+using CatQuiz.Game.Services;
+
+namespace CatQuiz.Game.Scene;
+
+/// <summary>
+/// Builds the whole scene under the engine's root, in the order the start-up relies on: the managers (the quiz
+/// data before the game state), then the background, screen, popup, splash and toast canvases.
+/// </summary>
+internal static class GameSceneBuilder
+{
+    public static GameScene Build(GameEngine engine, GameConfig config, OutsideServices outside)
+    {
+        var root = engine.Root;
+        var (_, canvasHeight) = AspectRatioClass.Of(engine.Platform.Screen.Width, engine.Platform.Screen.Height);
+        var height = canvasHeight ?? CanvasScaler.StandardReference.Y;
+
+        var managers = new SceneObject("Game", root);
+        var global = managers.AddComponent(new Global(config, outside));
+        var screens = managers.AddComponent<ScreenManager>();
+        var popups = managers.AddComponent<PopupManager>();
+        var sound = managers.AddComponent<SoundController>();
+        sound.AudioSound = new SceneObject("Effects", managers).AddComponent<AudioSource>();
+        var music = managers.AddComponent<BGMController>();
+        music.AudioSound = new SceneObject("Music", managers).AddComponent<AudioSource>();
+        SoundSetup.Apply(sound, music);
+        var appOpen = managers.AddComponent(new AdMob_Open(outside.AppOpenAds)
+        {
+            Test_Mode = config.Ads.TestMode,
+            AdMobId = config.Ads.AppOpen,
+        });
+        var cross = managers.AddComponent<AppCross>();
+        cross.NoticeURL = [.. config.Servers.NoticeURL];
+        cross.CrossSettingURL = [.. config.Servers.CrossSettingURL];
+        cross.CrossImageURL = [.. config.Servers.CrossImageURL];
+        cross.DeviceLanguage = engine.Platform.SystemLanguage == "Korean" ? 0 : 1;
+
+        BackgroundBuilder.Build(Canvas(root, "BackCanvas", 0, screens), screens, config, height);
+
+        var screenCanvas = Canvas(root, "ScreenCanvas", 1, screens);
+        var main = MainScreenBuilder.Build(screenCanvas);
+        screens.MainScreen = main.Object;
+        FramedScreensBuilder.Build(screenCanvas, screens);
+
+        var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
+        PopupsBuilder.Build(popupCanvas, popups);
+        popups.WarningPopup = WarningPopupBuilder.Build(popupCanvas);
+        cross.PopDialog1 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup1", twoButtons: false);
+        cross.PopDialog2 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup2", twoButtons: true);
+        cross.PopCross = NoticePopupsBuilder.Cross(popupCanvas);
+        popups.DialogPopup1 = cross.PopDialog1.Object;
+        popups.DialogPopup2 = cross.PopDialog2.Object;
+        popups.AppCrossPopup = cross.PopCross.Object;
+        OverlaysBuilder.Build(popupCanvas, popups);
+
+        var splash = SplashBuilder.Build(Canvas(root, "SplashCanvas", 3, screens));
+        var toast = OverlaysBuilder.BuildToast(Canvas(root, "ToastCanvas", 4, screens));
+
+        return new GameScene(engine, global, screens, popups, main, splash, toast, sound, music, appOpen, cross);
+    }
+
+    private static SceneObject Canvas(SceneObject root, string name, int sortOrder, ScreenManager screens)
+    {
+        var canvas = new SceneObject(name, root);
+        canvas.Rect.Stretch();
+        canvas.AddComponent<Canvas>().SortOrder = sortOrder;
+        screens.canvas.Add(canvas.AddComponent<CanvasScaler>());
+        return canvas;
+    }
+}

@@ -1,0 +1,109 @@
+using System.Numerics;
+using CatQuiz.Engine.Animation;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Scene;
+
+/// <summary>
+/// The main screen: the logo drops in from above the top edge, the cat sits in the middle with its name plate,
+/// the person walks in from the left, the screenshot button slides in from the right, the big start button and a
+/// row of round room buttons sit at the bottom.
+/// </summary>
+internal static class MainScreenBuilder
+{
+    public static MainScreen Build(SceneObject canvas)
+    {
+        var root = Ui.Fill(canvas, "MainScreen");
+        var main = root.AddComponent<MainScreen>();
+
+        var logo = Ui.Node(root, "Logo", Ui.Top, new Vector2(0, 444), new Vector2(1040, 563));
+        logo.Rect.Pivot = Ui.Center;
+        Ui.Picture(logo, SceneArt.Logo, keepAspect: true).Color = Color.White.WithAlpha(0);
+        main.Logo = logo.Rect;
+
+        BuildCat(root, main);
+        BuildNamePlate(root, main);
+
+        var person = Ui.Node(root, "Person", Ui.BottomLeft, new Vector2(-520, 500), new Vector2(280, 280));
+        var figure = Ui.Fill(person, CatAnimations.Body);
+        Ui.Picture(figure, SceneArt.PersonWave, keepAspect: true).RaycastTarget = false;
+        CatAnimations.AddPersonStates(person.AddComponent<Animator>());
+        main.Person = person.Rect;
+
+        var shot = Ui.Node(root, "BtnPicture", Ui.TopRight, new Vector2(188, -1000), new Vector2(210, 210));
+        shot.Rect.Pivot = Ui.Center;
+        Ui.Picture(shot, SceneArt.Icon("screenshot"), keepAspect: true).Color = Color.White.WithAlpha(0);
+        Ui.Clicks(shot, main.DoScreenShot);
+        main.BtnPicture = shot.Rect;
+
+        var start = Ui.PillButton(root, "BtnStage", Ui.Bottom, new Vector2(100, 525), new Vector2(640, 230), "orange", "play", "게임 시작", main.GoStage);
+        start.Rect.Pivot = Ui.Bottom;
+
+        BuildRoomRow(root, main);
+        return main;
+    }
+
+    private static void BuildCat(SceneObject root, MainScreen main)
+    {
+        var spot = Ui.Node(root, "CatShadow", Ui.Bottom, new Vector2(0, 1000), new Vector2(520, 90));
+        Ui.Picture(spot, SceneArt.PanelInset, sliced: true).Color = SceneArt.SoftShadow;
+
+        var cat = Ui.Node(root, "MyCat", Ui.Bottom, new Vector2(0, 1010), new Vector2(660, 660));
+        var body = Ui.Fill(cat, CatAnimations.Body);
+        body.Rect.Pivot = new Vector2(0.5f, 0f);
+        Ui.Picture(body, SceneArt.CatBody, keepAspect: true);
+
+        var animator = CatAnimations.AddCatStates(cat.AddComponent<Animator>());
+        animator.Enabled = false;
+        var manager = cat.AddComponent<MyCatManager>();
+        manager.Ani = animator;
+        manager.Is_Random = true;
+        manager.Total = CatAnimations.CatStates;
+        main.MyCat = animator;
+    }
+
+    private static void BuildNamePlate(SceneObject root, MainScreen main)
+    {
+        var plate = Ui.Node(root, "NamePlate", Ui.Bottom, new Vector2(0, 790), new Vector2(760, 190));
+        Ui.Shadow(plate, SceneArt.Panel, new Vector2(760, 190), sliced: true);
+        Ui.Picture(Ui.Fill(plate, "Panel"), SceneArt.Panel, sliced: true);
+
+        var name = Ui.Node(plate, "Text_MyCatName", Ui.Top, new Vector2(0, -22), new Vector2(700, 86));
+        main.Text_MyCatName = Ui.Text(name, "", 72, SceneArt.Ink, title: true);
+
+        var loving = Ui.Node(plate, "Text_MyCatLoving", Ui.Bottom, new Vector2(0, 22), new Vector2(700, 66));
+        main.Text_MyCatLoving = Ui.Text(loving, "", 52, SceneArt.InkSoft);
+    }
+
+    private static void BuildRoomRow(SceneObject root, MainScreen main)
+    {
+        var row = Ui.Node(root, "Rooms", Ui.Bottom, new Vector2(0, 120), new Vector2(1360, 260));
+        (string Name, string Colour, string Icon, string Caption, Action Click)[] buttons =
+        [
+            ("BtnAlbum", "pink", "album", "앨범", main.GoAlbum),
+            ("BtnGift", "butter", "gift", "선물방", main.GoGiftRoom),
+            ("BtnPlace", "mint", "place", "장소방", main.GoPlaceRoom),
+            ("BtnRank", "sky", "rank", "랭킹", main.GoLeaderboard),
+            ("BtnSetting", "orange", "settings", "설정", main.GoSetting),
+        ];
+
+        var marks = new SceneObject?[buttons.Length];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var (name, colour, icon, caption, click) = buttons[i];
+            var button = Ui.RoundButton(row, name, Ui.Bottom, new Vector2((i - 2) * 268, 70), 196, colour, icon, caption, click);
+            button.Rect.Pivot = Ui.Bottom;
+            if (i < 4)
+            {
+                marks[i] = Ui.NewMark(button);
+            }
+        }
+
+        main.AlbumNew = marks[0]!;
+        main.GiftNew = marks[1]!;
+        main.PlaceNew = marks[2]!;
+        main.RankNew = marks[3]!;
+    }
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Scene;
+
+/// <summary>The simple popups: give up, quit, review, stage update, information, cloud load and the frames of the hint,
+/// naming, award and keyboard popups whose contents come with their own Parts of the game.</summary>
+internal static class PopupsBuilder
+{
+    public static void Build(SceneObject canvas, PopupManager popups)
+    {
+        popups.HintPopup = Framed(canvas, "HintPopup", "힌트", "문제를 보면 힌트가 여기에 나와요.").Root;
+        popups.HintImagePopup = Framed(canvas, "HintImgPopup", "그림 힌트", "그림 힌트가 여기에 나와요.").Root;
+
+        var update = PopupShell.Build(canvas, "StageUpdatePopup", new Vector2(1160, 900), "새 스테이지 준비 중");
+        update.Message("지금 있는 스테이지를 모두 깼어요!\n새로운 문제를 열심히 만들고 있으니\n조금만 기다려 주세요.");
+        update.Buttons(("업데이트 확인", "mint", update.Common.GoUpdate), ("닫기", "sky", update.Common.PopClose));
+        popups.StageUpdatePopup = update.Root;
+
+        var giveUp = PopupShell.Build(canvas, "GiveUpPopup", new Vector2(1120, 760), "그만둘까요?");
+        giveUp.Message("지금 그만두면 이 스테이지는\n처음부터 다시 풀어야 해요.");
+        giveUp.Buttons(("그만두기", "pink", giveUp.Common.GoMain), ("계속하기", "mint", giveUp.Common.PopClose));
+        popups.GiveUpPopup = giveUp.Root;
+
+        var naming = Framed(canvas, "CatNamingPopup", "고양이 이름 짓기", "");
+        var focus = Ui.Node(naming.Inner, "Focus_Outer", Ui.Center, new Vector2(0, -10), new Vector2(900, 170));
+        Ui.Picture(focus, SceneArt.PanelInset, sliced: true).Color = SceneArt.Orange;
+        focus.SetActive(false);
+        naming.Root.AddComponent<NamingFrame>().Focus_Outer = focus;
+        popups.CatNamingPopup = naming.Root;
+        popups.CatNaming = naming.Root.GetComponent<NamingFrame>()!;
+
+        popups.CopyRightPopup = BuildInformation(canvas);
+
+        var load = PopupShell.Build(canvas, "DataLoadPopup", new Vector2(1160, 820), "게임 불러오기");
+        load.Message("저장해 둔 게임을 불러오면\n지금 기기의 기록은 덮어써져요.");
+        load.Buttons(("닫기", "sky", load.Common.PopClose));
+        popups.DataLoadPopup = load.Root;
+
+        var quit = PopupShell.Build(canvas, "QuitPopup", new Vector2(1120, 720), "게임 종료");
+        quit.Message("벌써 가시게요?\n보리냥이 기다리고 있을게요.");
+        quit.Buttons(("종료", "pink", quit.Common.QuitApp), ("취소", "mint", quit.Common.PopClose));
+        popups.QuitPopup = quit.Root;
+
+        var review = PopupShell.Build(canvas, "ReviewPopup", new Vector2(1160, 860), "응원해 주세요!");
+        review.Message("보리냥 초성퀴즈가 재미있나요?\n별점과 한마디를 남겨 주시면\n큰 힘이 돼요.");
+        review.Buttons(("평가하기", "orange", review.Common.GoReview), ("다음에", "sky", review.Common.PopClose));
+        popups.ReviewPopup = review.Root;
+
+        popups.GiftPopup = Framed(canvas, "GiftPopup", "선물을 받았어요!", "선물방에서 고양이에게 걸어 줄 수 있어요.").Root;
+        popups.PlacePopup = Framed(canvas, "PlacePopup", "새로운 장소!", "장소방에서 배경으로 고를 수 있어요.").Root;
+
+        popups.Keyboard = BuildKeyboardFrame(canvas);
+    }
+
+    /// <summary>A popup with a title, a message and a close button.</summary>
+    private static PopupShell Framed(SceneObject canvas, string name, string title, string message)
+    {
+        var shell = PopupShell.Build(canvas, name, new Vector2(1160, 820), title);
+        if (message.Length > 0)
+        {
+            shell.Message(message, bottom: 120);
+        }
+
+        shell.CloseButton(shell.Common.PopClose);
+        return shell;
+    }
+
+    private static SceneObject BuildInformation(SceneObject canvas)
+    {
+        var info = PopupShell.Build(canvas, "CopyRightPopup", new Vector2(1160, 1080), "정보");
+        var version = Ui.Node(info.Inner, "Version", Ui.Top, new Vector2(0, -210), new Vector2(900, 90));
+        info.Root.AddComponent<CopyInforPop>().version = Ui.Text(version, "", 64, SceneArt.OrangeDark, title: true);
+        info.Message(
+            "글꼴: 배민 주아체, 나눔스퀘어라운드 (SIL OFL 1.1)\n그림: Fluent Emoji 3D (MIT)\n\n고양이와 함께해 주셔서 고마워요!",
+            top: 330, bottom: 280, size: 44);
+        info.Buttons(("확인", "mint", info.Common.PopClose));
+        return info.Root;
+    }
+
+    /// <summary>The keyboard's panel at the bottom of the screen; its keys come with the on-screen keyboard.</summary>
+    private static SceneObject BuildKeyboardFrame(SceneObject canvas)
+    {
+        var keyboard = Ui.Node(canvas, "Keyboard", Ui.Bottom, Vector2.Zero, new Vector2(1440, 900));
+        keyboard.Rect.SetAnchors(new Vector2(0, 0), new Vector2(1, 0));
+        keyboard.Rect.SizeDelta = new Vector2(0, 900);
+        Ui.Picture(keyboard, SceneArt.Panel, sliced: true).Color = SceneArt.Cream;
+        keyboard.SetActive(false);
+        return keyboard;
+    }
+}

@@ -1,0 +1,48 @@
+using CatQuiz.Engine.Widgets;
+
+namespace CatQuiz.Game.Scene;
+
+/// <summary>The pictures and colours the scene uses, by their names in the picture catalogue.</summary>
+internal static class SceneArt
+{
+    public const string Logo = "ui/logo";
+    public const string Panel = "ui/panel";
+    public const string PanelInset = "ui/panel_inset";
+    public const string PanelPopup = "ui/panel_popup";
+    public const string PanelToast = "ui/panel_toast";
+    public const string White = "ui/white";
+    public const string NewDot = "ui/new_dot";
+    public const string SkyLayer = "bg/screen_sky";
+    public const string RoomLayer = "bg/screen_room";
+    public const string CatBody = "cat/body";
+    public const string CatFace = "cat/face_smile";
+    public const string CatPaw = "cat/paw";
+    public const string PersonWave = "person/wave";
+    public const string PersonTip = "person/tip";
+
+    public static readonly Color Ink = Hex("#5A3E2B");
+    public static readonly Color InkSoft = Hex("#9C7B62");
+    public static readonly Color Paper = Hex("#FFFDF7");
+    public static readonly Color Cream = Hex("#FFF4E4");
+    public static readonly Color Orange = Hex("#FFA94D");
+    public static readonly Color OrangeDark = Hex("#E8832F");
+    public static readonly Color Shade = new(0.23f, 0.15f, 0.1f, 0.55f);
+    public static readonly Color SoftShadow = new(0.35f, 0.24f, 0.16f, 0.28f);
+
+    /// <summary>A nine-sliced pill button of one of the palette colours: "orange", "mint", "pink", "sky", "butter".</summary>
+    public static string Button(string colour) => "ui/button_" + colour;
+
+    /// <summary>A round button of one of the palette colours.</summary>
+    public static string RoundButton(string colour) => "ui/button_round_" + colour;
+
+    /// <summary>An icon of the icon list ("stage", "album", ...).</summary>
+    public static string Icon(string name) => "icon/" + name;
+
+    /// <summary>The full-screen background of a place picture name ("place_alley").</summary>
+    public static string PlaceBackground(string placePicture) => "bg/" + placePicture;
+
+    /// <summary>The scenery emoji of a place picture name, drawn as the place's decoration.</summary>
+    public static string PlaceScenery(string placePicture) => "place/" + placePicture;
+
+    private static Color Hex(string text) => Color.TryParseHex(text, out var colour) ? colour : Color.White;
+}

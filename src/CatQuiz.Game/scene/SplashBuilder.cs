@@ -1,0 +1,28 @@
+using System.Numerics;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Scene;
+
+/// <summary>The splash: a cream page on which the logo and the cat fade in, the version at the bottom.</summary>
+internal static class SplashBuilder
+{
+    public static Splash Build(SceneObject canvas)
+    {
+        var root = Ui.Fill(canvas, "Splash");
+        Ui.Tint(root, SceneArt.Cream);
+        var splash = root.AddComponent<Splash>();
+
+        var inBox = Ui.Fill(root, "InBox");
+        var group = inBox.AddComponent<CanvasGroup>();
+        group.Alpha = 0;
+        splash.InBox = group;
+        Ui.Picture(Ui.Node(inBox, "Logo", Ui.Center, new Vector2(0, 360), new Vector2(1120, 607)), SceneArt.Logo, keepAspect: true);
+        Ui.Picture(Ui.Node(inBox, "Cat", Ui.Center, new Vector2(0, -320), new Vector2(520, 520)), SceneArt.CatBody, keepAspect: true);
+        Ui.Text(Ui.Node(inBox, "Hello", Ui.Center, new Vector2(0, -680), new Vector2(1200, 100)), "보리냥이 기다리고 있어요", 60, SceneArt.InkSoft, title: true);
+
+        splash.Version = Ui.Text(Ui.Node(root, "Version", Ui.Bottom, new Vector2(0, 80), new Vector2(800, 70)), "", 44, SceneArt.InkSoft);
+        return splash;
+    }
+}

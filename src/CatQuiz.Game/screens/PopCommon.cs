@@ -1,0 +1,107 @@
+using System.Numerics;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Tweens;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
+
+namespace CatQuiz.Game.Screens;
+
+/// <summary>
+/// The behaviour most popups share: sounds chosen by the popup's object name and a pop-in when shown, follow-ups
+/// by name when hidden in any way, and the button actions of the simple popups.
+/// </summary>
+public sealed class PopCommon : Component
+{
+    /// <summary>The visible panel that pops in.</summary>
+    public RectTransform InnerBox = null!;
+
+    /// <summary>Scales the panel from 0 to 1 over 0.4 s, ease-out-back.</summary>
+    public void PopOpen()
+    {
+        InnerBox.Scale = Vector2.Zero;
+        InnerBox.ScaleTo(Vector2.One, 0.4f, Ease.OutBack);
+    }
+
+    /// <summary>Hides the popup at once (no closing animation).</summary>
+    public void PopClose() => Object.SetActive(false);
+
+    /// <summary>Give-up popup: back to the main screen from the stage being played.</summary>
+    public void GoMain()
+    {
+        SoundController.Click();
+        var screens = ScreenManager.Instance!;
+        screens.MainScreen.SetActive(true);
+        screens.PlayScreen.SetActive(false);
+        Global.Instance!.Outside.Ads.ShowAd();
+        Object.SetActive(false);
+    }
+
+    /// <summary>Review request: remembers that the player went to rate the game and opens the store page.</summary>
+    public void GoReview()
+    {
+        SoundController.Click();
+        Platform.Preferences.Write(PreferenceKeys.IsReview, PreferenceKeys.Happened);
+        Platform.Preferences.Flush();
+        Global.Instance!.GoMarket();
+        PopClose();
+    }
+
+    /// <summary>Quit confirmation.</summary>
+    public void QuitApp()
+    {
+        SoundController.Click();
+        Platform.Quit();
+    }
+
+    /// <summary>Stage-update popup: the store page, where new stages arrive.</summary>
+    public void GoUpdate()
+    {
+        SoundController.Click();
+        Global.Instance!.GoMarket();
+        PopClose();
+    }
+
+    /// <summary>A button that only clicks.</summary>
+    public void BtnSound() => SoundController.Click();
+
+    /// <summary>Each showing: the sounds of this popup, then the pop-in.</summary>
+    protected override void OnActivated()
+    {
+        var sound = SoundController.Instance!;
+        sound.SoundPlayClip(sound.eff_popup);
+        switch (Object.Name)
+        {
+            case "StageUpdatePopup":
+                sound.SoundPlayClip(sound.eff_tada);
+                break;
+            case "HintPopup":
+                sound.SoundPlayClip(sound.eff_hint_1);
+                break;
+            case "HintImgPopup":
+                sound.SoundPlayClip(sound.eff_tada);
+                sound.SoundPlayClip(sound.eff_hint_2);
+                break;
+            case "ReviewPopup":
+                sound.SoundPlayClip(sound.eff_tada);
+                break;
+        }
+
+        PopOpen();
+    }
+
+    /// <summary>Each hiding, however it happens: the review request moves the stage-clear screen on, the
+    /// cross-promotion popup ends the start-up chain.</summary>
+    protected override void OnDeactivated()
+    {
+        switch (Object.Name)
+        {
+            case "ReviewPopup" when !ScreenManager.Instance!.SettingScreen.ActiveSelf:
+                ScreenManager.Instance.Finish.NextStage();
+                break;
+            case "AppCrossPopup":
+                ScreenManager.Instance!.Main.DelayStartMotion();
+                break;
+        }
+    }
+}

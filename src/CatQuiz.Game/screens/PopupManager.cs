@@ -1,0 +1,38 @@
+using CatQuiz.Engine.Scene;
+using CatQuiz.Game.Core;
+
+namespace CatQuiz.Game.Screens;
+
+/// <summary>The registry of the eighteen popup and overlay objects; no behaviour of its own.</summary>
+public sealed class PopupManager : SingletonComponent<PopupManager>
+{
+    public SceneObject HintPopup = null!;
+    public SceneObject HintImagePopup = null!;
+    public SceneObject StageUpdatePopup = null!;
+    public SceneObject GiveUpPopup = null!;
+    public SceneObject WarningPopup = null!;
+    public SceneObject CatNamingPopup = null!;
+    public SceneObject CopyRightPopup = null!;
+    public SceneObject DataLoadPopup = null!;
+    public SceneObject QuitPopup = null!;
+    public SceneObject ReviewPopup = null!;
+    public SceneObject Flash = null!;
+    public SceneObject AppCrossPopup = null!;
+    public SceneObject GiftPopup = null!;
+    public SceneObject PlacePopup = null!;
+    public SceneObject DialogPopup1 = null!;
+    public SceneObject DialogPopup2 = null!;
+    public SceneObject Keyboard = null!;
+    public SceneObject Loading = null!;
+
+    /// <summary>The cat naming popup's behaviour (on <see cref="CatNamingPopup"/>).</summary>
+    public ICatNamingPopup CatNaming = null!;
+
+    /// <summary>The eighteen objects in their order, for the scene checks.</summary>
+    public IEnumerable<SceneObject> All =>
+    [
+        HintPopup, HintImagePopup, StageUpdatePopup, GiveUpPopup, WarningPopup, CatNamingPopup, CopyRightPopup,
+        DataLoadPopup, QuitPopup, ReviewPopup, Flash, AppCrossPopup, GiftPopup, PlacePopup, DialogPopup1,
+        DialogPopup2, Keyboard, Loading,
+    ];
+}

@@ -1,0 +1,82 @@
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Sequences;
+using CatQuiz.Engine.Tweens;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Services;
+
+namespace CatQuiz.Game.Screens;
+
+/// <summary>
+/// The splash panel: the intro art fades in, then the panel waits. Offline, or before the intro motion has ever
+/// run, it closes 0.5 s after its first check; otherwise as soon as an app-open ad is loaded, at most after 4 s.
+/// Closing shows the first-run explanation, or the app-open ad and the notice.
+/// </summary>
+public sealed class Splash : Component
+{
+    public const float OfflineCloseDelay = 0.5f;
+    public const float MaxWait = 4f;
+
+    /// <summary>The intro art.</summary>
+    public CanvasGroup InBox = null!;
+
+    public Label Version = null!;
+
+    /// <summary>Seconds waited for the app-open ad so far.</summary>
+    public float wait_time;
+
+    /// <summary>Ends the splash and starts the start-up chain.</summary>
+    public void SplashClose()
+    {
+        if (Platform.Preferences.Read(PreferenceKeys.FirstIntroFlag) <= 0)
+        {
+            PopupManager.Instance!.WarningPopup.SetActive(true);
+        }
+        else
+        {
+            AdMob_Open.instance!.ShowAdIfAvailable(true);
+            AppCross.Instance!.Notice_View();
+        }
+
+        Object.SetActive(false);
+    }
+
+    /// <summary>The alternative entry: the art fades in and the splash closes 2 s after the call.</summary>
+    public void DoStart()
+    {
+        InBox.FadeTo(1, 1f);
+        CallLater(nameof(SplashClose), 2f);
+    }
+
+    /// <summary>First run: the version, then the art fades in over 1 s and the wait begins.</summary>
+    protected override void OnFirstRun()
+    {
+        Version.Text = "v" + Platform.AppVersion;
+        InBox.FadeTo(1, 1f).OnComplete(() => StartSequence(LoadScene(), nameof(LoadScene)));
+    }
+
+    private IEnumerator<Wait?> LoadScene()
+    {
+        yield return Wait.Frame;
+        var appFirstOpen = Platform.Preferences.Read(PreferenceKeys.AppFirstOpen);
+        wait_time = 0;
+        yield return Wait.Frame;
+        while (true)
+        {
+            wait_time += Time.DeltaTime;
+            if (Global.Instance!.NetwordTest(false) || appFirstOpen <= 0)
+            {
+                CallLater(nameof(SplashClose), OfflineCloseDelay);
+                yield break;
+            }
+
+            if (AdMob_Open.instance!.IsLoad() || wait_time >= MaxWait)
+            {
+                SplashClose();
+                yield break;
+            }
+
+            yield return Wait.Frame;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Tweens;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Services;
+
+namespace CatQuiz.Game.Screens;
+
+/// <summary>
+/// The first-run explanation: a cat pops in with a meow and the text scrolls up like closing credits. Skip (or the
+/// end of the scroll, or the back key) and never-again both continue the start-up chain with the app-open ad
+/// attempt and the notice.
+/// </summary>
+public sealed class WarningPopup : Component
+{
+    public const float ScrollEndY = 4400f;
+    public const float ScrollSeconds = 36f;
+
+    /// <summary>The block of text that scrolls.</summary>
+    public RectTransform Movement = null!;
+
+    /// <summary>The cat picture.</summary>
+    public RectTransform Cat = null!;
+
+    private Tween? scroll;
+
+    /// <summary>Starts the scroll from where the text is; its end skips the popup.</summary>
+    public void Texting() =>
+        scroll = Movement.AnchorPosYTo(ScrollEndY, ScrollSeconds, Ease.Linear).OnComplete(Skip);
+
+    /// <summary>Skip button, end of the scroll, back key: stops the text where it is and goes on.</summary>
+    public void Skip()
+    {
+        SoundController.Click();
+        StopScroll();
+        Continue();
+    }
+
+    /// <summary>Never-again button: remembers the choice for good and goes on.</summary>
+    public void NeverAgain()
+    {
+        SoundController.Click();
+        StopScroll();
+        Platform.Preferences.Write(PreferenceKeys.FirstIntroFlag, PreferenceKeys.Happened);
+        Platform.Preferences.Flush();
+        Continue();
+    }
+
+    protected override void OnActivated()
+    {
+        Cat.Scale = Vector2.Zero;
+        if (Platform.Preferences.Read(PreferenceKeys.FirstIntroFlag) <= 0)
+        {
+            Texting();
+        }
+
+        var sound = SoundController.Instance!;
+        if (sound.eff_cat_list.Count > 0)
+        {
+            sound.SoundPlayClip(sound.eff_cat_list[0]);
+        }
+
+        Cat.ScaleTo(Vector2.One, 0.5f, Ease.OutBack);
+    }
+
+    private void StopScroll()
+    {
+        scroll?.Kill(complete: false);
+        scroll = null;
+    }
+
+    private void Continue()
+    {
+        Object.SetActive(false);
+        AdMob_Open.instance!.ShowAdIfAvailable(true);
+        AppCross.Instance!.Notice_View();
+    }
+}

@@ -1,0 +1,65 @@
+using CatQuiz.Game.Core;
+
+namespace CatQuiz.Game.Tests.Scene;
+
+/// <summary>
+/// When the splash closes, measured from its first check: the art fades in over 1 s, the wait begins, and the
+/// first check comes two frames later.
+/// </summary>
+[Collection(SceneCollection.Name)]
+public sealed class SplashTests
+{
+    private const float Frame = 1f / 59f;
+
+    [Theory]
+    [InlineData(false, 0, -1f, 0.5f)] // first launch offline
+    [InlineData(true, 0, -1f, 0.5f)] // the intro motion never ran: no ad to wait for
+    [InlineData(false, 10, -1f, 0.5f)] // later launch offline
+    [InlineData(true, 10, 0f, 0f)] // online, the app-open ad is already there
+    [InlineData(true, 10, 1.5f, 1.5f)] // online, the ad arrives 1.5 s into the wait
+    [InlineData(true, 10, -1f, 4f)] // online, no ad: at most 4 s of frame time
+    public void Closes_after_the_wait_its_case_allows(bool online, int appFirstOpen, float adAfter, float expectedWait)
+    {
+        var game = new TestGame(online, prefs =>
+        {
+            prefs.SetInt(PreferenceKeys.AppFirstOpen.Name, appFirstOpen);
+            prefs.SetInt(PreferenceKeys.FirstIntroFlag.Name, 10);
+        });
+        game.AppOpen.FillAtOnce = adAfter == 0f;
+        game.Start();
+
+        Assert.True(game.Host.RunUntil(() => game.Scene.Splash.InBox.Alpha >= 1f));
+        var firstCheck = game.Host.Now + 2 * Frame;
+        var adDue = firstCheck + adAfter;
+        while (game.Scene.Splash.Object.ActiveSelf && game.Host.Now < firstCheck + 6f)
+        {
+            if (adAfter > 0f && game.Host.Now >= adDue)
+            {
+                game.AppOpen.FillPending();
+            }
+
+            game.Host.Step();
+        }
+
+        var waited = game.Host.Now - firstCheck;
+        Assert.InRange(waited, expectedWait - 1.5f * Frame, expectedWait + 1.5f * Frame);
+        var adShown = online && appFirstOpen > 0 && adAfter >= 0f;
+        Assert.Equal(adShown ? 1 : 0, game.AppOpen.Delivered.Sum(ad => ad.Shows));
+    }
+
+    [Fact]
+    public void Without_a_loaded_ad_nothing_is_shown_and_a_load_is_requested()
+    {
+        var game = new TestGame(online: true, prefs =>
+        {
+            prefs.SetInt(PreferenceKeys.AppFirstOpen.Name, 10);
+            prefs.SetInt(PreferenceKeys.FirstIntroFlag.Name, 10);
+        }).Start();
+        game.RunPastSplash();
+
+        Assert.Equal(2, game.AppOpen.Loads);
+        Assert.Empty(game.AppOpen.Delivered);
+        game.Host.Advance(0.5f);
+        Assert.Equal(1, game.IntroMotions);
+    }
+}

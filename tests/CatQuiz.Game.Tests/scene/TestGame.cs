@@ -1,0 +1,56 @@
+using CatQuiz.Engine.Hosting;
+using CatQuiz.Engine.Platform;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Scene;
+using CatQuiz.Game.Services;
+
+namespace CatQuiz.Game.Tests.Scene;
+
+/// <summary>
+/// The whole game on the headless host (540 x 960, 1/59 s frames) with the shipped settings, fake ads and a
+/// fixed wall clock. The preference store can be prepared before <see cref="Start"/>.
+/// </summary>
+internal sealed class TestGame
+{
+    public TestGame(bool online = true, Action<IPreferenceStore>? prefs = null, GameConfig? config = null)
+    {
+        Host = new HeadlessHost(540, 960);
+        Host.Platform.IsNetworkReachable = online;
+        Host.Platform.AppVersion = "1.0.5";
+        prefs?.Invoke(Host.Platform.Prefs);
+        var log = Host.Platform.Log;
+        Services = new OfflineGameServices(log);
+        Outside = new OutsideServices(AppOpen, Ads, Services, new NoVibrator(), Clock);
+        Scene = CatQuizGame.Build(Host.Engine, Outside, config ?? ShippedConfig.Load());
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameScene Scene { get; }
+
+    public FakeAppOpenNetwork AppOpen { get; } = new();
+
+    public RecordingAds Ads { get; } = new();
+
+    public FixedClock Clock { get; } = new();
+
+    public OfflineGameServices Services { get; }
+
+    public OutsideServices Outside { get; }
+
+    public IPreferenceStore Prefs => Host.Platform.Prefs;
+
+    public List<string> Log => Host.Platform.DebugLog.Lines;
+
+    /// <summary>How many intro motions have started (each one shows the banner once).</summary>
+    public int IntroMotions => Ads.Calls.Count(c => c == "ShowBanner");
+
+    public TestGame Start()
+    {
+        Host.Start();
+        return this;
+    }
+
+    /// <summary>Runs frames until the splash has closed (the art fades in over 1 s first).</summary>
+    public void RunPastSplash() => Assert.True(Host.RunUntil(() => !Scene.Splash.Object.ActiveSelf, 600), "the splash did not close");
+}

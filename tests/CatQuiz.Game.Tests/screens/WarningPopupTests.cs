@@ -1,0 +1,56 @@
+using CatQuiz.Engine.Input;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Screens;
+using CatQuiz.Game.Tests.Scene;
+
+namespace CatQuiz.Game.Tests.Screens;
+
+/// <summary>The first-run explanation on a first launch without network, shown right after the splash.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class WarningPopupTests
+{
+    [Theory]
+    [InlineData("skip", 10f, false)]
+    [InlineData("never again", 10f, true)]
+    [InlineData("back key", 10f, false)]
+    [InlineData("scroll end", 36.2f, false)]
+    public void Every_way_out_continues_the_chain_once(string way, float after, bool neverAgain)
+    {
+        var game = new TestGame(online: false).Start();
+        game.RunPastSplash();
+        var popup = game.Scene.Popups.WarningPopup;
+        var warning = popup.GetComponent<WarningPopup>()!;
+        var startY = warning.Movement.AnchoredPosition.Y;
+        Assert.True(popup.ActiveSelf);
+
+        game.Host.Advance(after);
+        switch (way)
+        {
+            case "skip": warning.Skip(); break;
+            case "never again": warning.NeverAgain(); break;
+            case "back key": game.Host.ReleaseKey(Key.Escape); break;
+        }
+
+        var stoppedAt = warning.Movement.AnchoredPosition.Y;
+        game.Host.Advance(40f);
+
+        Assert.False(popup.ActiveSelf);
+        Assert.Equal(1, game.IntroMotions);
+        Assert.Equal(stoppedAt, warning.Movement.AnchoredPosition.Y);
+        Assert.Equal(way == "scroll end" ? WarningPopup.ScrollEndY : startY + (WarningPopup.ScrollEndY - startY) * after / 36f, stoppedAt, 15f);
+        Assert.Equal(neverAgain, game.Host.Platform.Prefs.Durable.TryGetValue("FirstIntroFlag", out var flag) && (int)flag == 10);
+    }
+
+    [Fact]
+    public void After_never_again_the_splash_goes_straight_to_the_notice()
+    {
+        var game = new TestGame(online: false, prefs => prefs.SetInt(PreferenceKeys.FirstIntroFlag.Name, 10)).Start();
+        game.RunPastSplash();
+        game.Host.Step();
+
+        Assert.False(game.Scene.Popups.WarningPopup.ActiveSelf);
+        Assert.Contains("========================= Notice_View ", game.Log);
+        game.Host.Advance(0.5f);
+        Assert.Equal(1, game.IntroMotions);
+    }
+}

@@ -1,0 +1,10 @@
+namespace SoundForge.Dsp;
+
+/// <summary>The basic oscillator shapes.</summary>
+internal enum Wave
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+}
