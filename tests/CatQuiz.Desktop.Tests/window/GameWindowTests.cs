@@ -9,12 +9,15 @@ public sealed class GameWindowTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [DisplayFact]
-    public async Task WindowDrawsASceneThatIsNotBlank()
+    [DisplayTheory]
+    [InlineData("the game")]
+    [InlineData("--test-scene")]
+    public async Task WindowDrawsASceneThatIsNotBlank(string scene)
     {
         var shot = _folder.File("shot.png");
+        string[] arguments = ["--data-dir", _folder.Path, "--screenshot", shot, "--after", "1"];
 
-        var (exitCode, _, errors) = await GameProcess.Run("--data-dir", _folder.Path, "--screenshot", shot, "--after", "1");
+        var (exitCode, _, errors) = await GameProcess.Run(scene.StartsWith("--", StringComparison.Ordinal) ? [.. arguments, scene] : arguments);
 
         Assert.True(exitCode == 0, "the game failed: " + errors);
         var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
