@@ -29,7 +29,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private DesktopPlatform? _platform;
     private GameEngine? _engine;
     private MonoGameRenderer? _renderer;
-    private SdlMouseEvents? _mouse;
+    private SdlEventWatch? _mouse;
 
     public DesktopGame(HostStart start)
     {
@@ -91,10 +91,10 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _engine = new GameEngine(_platform);
         _engine.WindowSize = BackBufferSize;
         var engine = _engine;
-        _mouse = _sdl is null ? null : new SdlMouseEvents(_sdl, engine.Input.Enqueue);
+        _mouse = _sdl is null ? null : new SdlEventWatch(_sdl, engine.Input.Enqueue);
         if (_mouse is null)
         {
-            log.Log("window: SDL is not reachable; the mouse does nothing");
+            log.Log("window: SDL is not reachable; the mouse and the Hangul key do nothing");
         }
 
         UpdateMouseScale();
