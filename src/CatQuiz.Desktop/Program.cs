@@ -1,3 +1,12 @@
+using System.Diagnostics;
+using CatQuiz.Desktop.Assets;
+using CatQuiz.Desktop.Host;
+using CatQuiz.Desktop.Platform;
+using CatQuiz.Desktop.Startup;
+using CatQuiz.Engine.Logging;
+using CatQuiz.Engine.Net;
+using CatQuiz.Engine.Prefs;
+
 namespace CatQuiz.Desktop;
 
 internal static class Program
@@ -5,7 +14,40 @@ internal static class Program
     [STAThread]
     private static int Main(string[] args)
     {
-        Console.WriteLine("CatQuiz");
+        var started = Process.GetCurrentProcess().StartTime;
+        var line = CommandLine.Parse(args);
+        var folders = DataFolders.ForThisProcess(line.DataDir);
+        Directory.CreateDirectory(folders.Data);
+        Directory.CreateDirectory(folders.Cache);
+
+        using var log = new FileDebugLog(Path.Combine(folders.Data, FileDebugLog.FileName), echo: Console.Error);
+        log.Log($"CatQuiz {SystemFacts.AppVersion()} starting; data {folders.Data}, cache {folders.Cache}");
+        foreach (var problem in line.Problems)
+        {
+            log.Log("command line: " + problem);
+        }
+
+        if (line.DeepLink is { } link)
+        {
+            log.Log("deep link: " + link);
+        }
+
+        using var preferences = new SqlitePreferenceStore(Path.Combine(folders.Data, SqlitePreferenceStore.FileName), log);
+        using var web = new HttpWebRequests($"CatQuiz/{SystemFacts.AppVersion()}");
+
+        var assets = AssetFolder.BesideProgram();
+        var start = new HostStart(line, folders, log, preferences, web, new TestScene(), GameTitle.From(assets.GameSettings), started);
+        using var game = new DesktopGame(start);
+        using var signals = QuitSignals.Register(game.Exit, log);
+        try
+        {
+            game.Run();
+        }
+        finally
+        {
+            preferences.Flush();
+        }
+
         return 0;
     }
 }

@@ -10,7 +10,10 @@ using CatQuiz.Engine.Prefs;
 
 namespace CatQuiz.Desktop.Platform;
 
-/// <summary>The desktop's services, made by the host once the graphics device exists, and closed with it.</summary>
+/// <summary>
+/// The desktop's services, gathered by the host once the graphics device exists. The window owns the pictures,
+/// fonts and sounds; the program owns the log, the preference store and the web requests.
+/// </summary>
 internal sealed record DesktopServices(
     DataFolders Folders,
     FileDebugLog Log,
@@ -20,17 +23,7 @@ internal sealed record DesktopServices(
     PictureLibrary Pictures,
     FontLibrary Fonts,
     SoundBank Sounds,
-    int Seed) : IDisposable
+    int Seed)
 {
     public IAudioBackend Audio { get; } = new MonoGameAudio(Sounds);
-
-    public void Dispose()
-    {
-        Pictures.Dispose();
-        Fonts.Dispose();
-        Sounds.Dispose();
-        Web.Dispose();
-        Preferences.Dispose();
-        Log.Dispose();
-    }
 }

@@ -64,19 +64,31 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             return;
         }
 
-        var x0 = (int)MathF.Round(quad.Source.X * texture.Width);
-        var y0 = (int)MathF.Round(quad.Source.Y * texture.Height);
-        var x1 = (int)MathF.Round((quad.Source.X + quad.Source.Width) * texture.Width);
-        var y1 = (int)MathF.Round((quad.Source.Y + quad.Source.Height) * texture.Height);
-        if (x1 <= x0 || y1 <= y0)
+        var flips = (quad.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None) | (quad.FlipY ? SpriteEffects.FlipVertically : SpriteEffects.None);
+        var position = new Vector2(quad.Position.X, quad.Position.Y);
+        var tint = Premultiplied.From(quad.Tint);
+        if (quad.Sprite is null)
         {
+            _batch.Draw(_white, position, null, tint, quad.Rotation, Vector2.Zero, new Vector2(quad.Size.X, quad.Size.Y), flips, 0f);
             return;
         }
 
-        var source = new Rectangle(x0, y0, x1 - x0, y1 - y0);
+        var source = SourceTexels(quad.Source, texture.Width, texture.Height);
         var scale = new Vector2(quad.Size.X / source.Width, quad.Size.Y / source.Height);
-        var flips = (quad.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None) | (quad.FlipY ? SpriteEffects.FlipVertically : SpriteEffects.None);
-        _batch.Draw(texture, new Vector2(quad.Position.X, quad.Position.Y), source, Premultiplied.From(quad.Tint), quad.Rotation, Vector2.Zero, scale, flips, 0f);
+        _batch.Draw(texture, position, source, tint, quad.Rotation, Vector2.Zero, scale, flips, 0f);
+    }
+
+    /// <summary>
+    /// The texels of a source given in fractions: rounded to whole texels (SpriteBatch takes no finer source),
+    /// at least one texel each way, so a sliver of a fill still shows; pure.
+    /// </summary>
+    internal static Rectangle SourceTexels(RectF source, int width, int height)
+    {
+        var x0 = Math.Clamp((int)MathF.Round(source.X * width), 0, width - 1);
+        var y0 = Math.Clamp((int)MathF.Round(source.Y * height), 0, height - 1);
+        var x1 = Math.Clamp((int)MathF.Round((source.X + source.Width) * width), x0 + 1, width);
+        var y1 = Math.Clamp((int)MathF.Round((source.Y + source.Height) * height), y0 + 1, height);
+        return new Rectangle(x0, y0, x1 - x0, y1 - y0);
     }
 
     public void DrawRadial(in SpriteQuad quad, RadialFill fill)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace CatQuiz.Desktop.Window;
 
 /// <summary>
-/// The few SDL2 calls MonoGame does not offer (window icon, clipboard), bound at run time to the SDL2 library
+/// The few SDL2 calls MonoGame does not offer (window icon, clipboard, window flags, event watch), bound at run time to the SDL2 library
 /// MonoGame ships and has already loaded. <see cref="TryBind"/> returns null when that library cannot be found.
 /// </summary>
 internal sealed class SdlNative
@@ -16,6 +16,9 @@ internal sealed class SdlNative
         SetWindowIcon = Bind<SetWindowIconCall>(library, "SDL_SetWindowIcon");
         FreeSurface = Bind<FreeSurfaceCall>(library, "SDL_FreeSurface");
         SetClipboardText = Bind<SetClipboardTextCall>(library, "SDL_SetClipboardText");
+        GetWindowFlags = Bind<GetWindowFlagsCall>(library, "SDL_GetWindowFlags");
+        AddEventWatch = Bind<EventWatchCall>(library, "SDL_AddEventWatch");
+        DelEventWatch = Bind<EventWatchCall>(library, "SDL_DelEventWatch");
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -30,6 +33,19 @@ internal sealed class SdlNative
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int SetClipboardTextCall([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate uint GetWindowFlagsCall(IntPtr window);
+
+    /// <summary>Called with each SDL_Event as it is queued; the return value is ignored for watches.</summary>
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventFilter(IntPtr userData, IntPtr sdlEvent);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate void EventWatchCall(EventFilter filter, IntPtr userData);
+
+    /// <summary>SDL_WINDOW_MINIMIZED among the window flags.</summary>
+    public const uint WindowMinimised = 0x40;
+
     public CreateRgbSurfaceFromCall CreateRgbSurfaceFrom { get; }
 
     public SetWindowIconCall SetWindowIcon { get; }
@@ -37,6 +53,12 @@ internal sealed class SdlNative
     public FreeSurfaceCall FreeSurface { get; }
 
     public SetClipboardTextCall SetClipboardText { get; }
+
+    public GetWindowFlagsCall GetWindowFlags { get; }
+
+    public EventWatchCall AddEventWatch { get; }
+
+    public EventWatchCall DelEventWatch { get; }
 
     public static SdlNative? TryBind()
     {

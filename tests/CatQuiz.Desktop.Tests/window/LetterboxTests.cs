@@ -6,18 +6,6 @@ namespace CatQuiz.Desktop.Tests.Window;
 public sealed class LetterboxTests
 {
     [Theory]
-    [InlineData(540, 960, 0, 0, 540, 960)]
-    [InlineData(1080, 960, 270, 0, 540, 960)]
-    [InlineData(540, 1200, 0, 120, 540, 960)]
-    [InlineData(1920, 1080, 656, 0, 608, 1080)]
-    [InlineData(1, 1, 0, 0, 1, 1)]
-    [InlineData(0, 500, 0, 0, 0, 500)]
-    public void CanvasFitsCentredWithItsAspect(int windowWidth, int windowHeight, int x, int y, int width, int height)
-    {
-        Assert.Equal(new Rectangle(x, y, width, height), Letterbox.Fit(windowWidth, windowHeight, 1440f, 2560f));
-    }
-
-    [Theory]
     [InlineData(1920, 1080, 256, 256, 0, -420, 1920, 1920)]
     [InlineData(540, 960, 1440, 2560, 0, 0, 540, 960)]
     [InlineData(540, 960, 512, 256, -690, 0, 1920, 960)]

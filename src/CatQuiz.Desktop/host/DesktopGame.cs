@@ -1,0 +1,190 @@
+using CatQuiz.Desktop.Assets;
+using CatQuiz.Desktop.Audio;
+using CatQuiz.Desktop.Input;
+using CatQuiz.Desktop.Platform;
+using CatQuiz.Desktop.Render;
+using CatQuiz.Desktop.Window;
+using CatQuiz.Engine.Scene;
+using Microsoft.Xna.Framework;
+
+namespace CatQuiz.Desktop.Host;
+
+/// <summary>
+/// The MonoGame window that runs the engine: a resizable portrait window (540 x 960 at first, then as the
+/// player left it), the phone screen letter-boxed inside, a fixed step at the engine's 59 frames per second.
+/// Per tick: web results are pumped, the engine runs its frame; then the frame is drawn and the screen captures
+/// asked for are answered from it. Keys (the window's events) and the mouse (SDL's event stream) are queued
+/// into the engine's input as they come, in order, so nothing struck between two frames is lost.
+/// The preference store is flushed when the game ends, however it ends.
+/// </summary>
+internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
+{
+    private static readonly Color Warm = new(0xF6, 0xE7, 0xD0);
+
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly HostStart _start;
+    private readonly GamePadRumble _rumble = new();
+    private readonly SdlNative? _sdl = SdlNative.TryBind();
+    private WindowSettings _window;
+    private DesktopServices? _services;
+    private DesktopPlatform? _platform;
+    private GameEngine? _engine;
+    private MonoGameRenderer? _renderer;
+    private SdlMouseEvents? _mouse;
+
+    public DesktopGame(HostStart start)
+    {
+        _start = start;
+        _window = WindowSettings.Load(WindowSettingsPath, start.Log);
+        _savedWindow = _window;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = _window.Width,
+            PreferredBackBufferHeight = _window.Height,
+            SynchronizeWithVerticalRetrace = false,
+            HardwareModeSwitch = false,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 59.0);
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = start.Title;
+        Exiting += (_, _) => Shutdown();
+    }
+
+    /// <summary>The engine, once the window has loaded its content.</summary>
+    public GameEngine? Engine => _engine;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.ClientSizeChanged += (_, _) => OnResized();
+        Window.KeyDown += (_, e) => OnKeyDown(e.Key);
+        Window.KeyUp += (_, e) => OnKeyUp(e.Key);
+        Window.TextInput += (_, e) => OnText(e.Character);
+        Deactivated += (_, _) => _engine?.Input.ReleaseAll();
+        if (_window.FullScreen)
+        {
+            ToggleFullScreen();
+        }
+    }
+
+    protected override void LoadContent()
+    {
+        var log = _start.Log;
+        var assets = AssetFolder.BesideProgram();
+        var pictures = new PictureLibrary(GraphicsDevice, assets.Pictures, log);
+        _services = new DesktopServices(
+            _start.Folders,
+            log,
+            _start.Preferences,
+            _start.Web,
+            new ManifestTextResources(typeof(CatQuiz.Game.QuizData.QuizResources).Assembly),
+            pictures,
+            new FontLibrary(assets.Fonts, log),
+            new SoundBank(assets.Sounds, log),
+            Environment.TickCount);
+        _platform = new DesktopPlatform(_services);
+        _renderer = new MonoGameRenderer(GraphicsDevice, pictures, _services.Fonts);
+        WindowIcon.Apply(GraphicsDevice, Window.Handle, WindowIcon.ChoosePicture(pictures.Names) is { } icon ? pictures.FileOf(icon) : null, log);
+
+        _engine = new GameEngine(_platform);
+        _engine.WindowSize = BackBufferSize;
+        var engine = _engine;
+        _mouse = _sdl is null ? null : new SdlMouseEvents(_sdl, engine.Input.Enqueue);
+        if (_mouse is null)
+        {
+            log.Log("window: SDL is not reachable; the mouse does nothing");
+        }
+
+        UpdateMouseScale();
+        _start.Scene.Build(_engine);
+        _engine.Start();
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Math.Max(1, _engine.TargetFrameRate));
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_engine is null || _platform is null)
+        {
+            return;
+        }
+
+        FollowWindowSize();
+        _start.Web.Pump();
+        _engine.SetPaused(IsMinimised());
+        _engine.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        _rumble.Update(_engine.Time.NowPrecise);
+        SaveWindowWhenSettled();
+        if (_platform.QuitRequested)
+        {
+            Exit();
+        }
+
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (_engine is null || _renderer is null || _services is null)
+        {
+            return;
+        }
+
+        GraphicsDevice.Clear(Warm);
+        _renderer.BeginFrame();
+        DrawLetterboxPicture();
+        _engine.Render(_renderer, CatQuiz.Engine.Widgets.Color.Clear);
+        _renderer.EndFrame();
+        AnswerCaptures();
+        base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        AfterPresent();
+    }
+
+    private System.Numerics.Vector2 BackBufferSize =>
+        new(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+
+    private void DrawLetterboxPicture()
+    {
+        if (_engine!.Viewport.Letterboxes.Count == 0 || _start.Scene.LetterboxSprite is not { } sprite || _services!.Pictures.Get(sprite) is not { } picture)
+        {
+            return;
+        }
+
+        var size = BackBufferSize;
+        var cover = Letterbox.Cover((int)size.X, (int)size.Y, picture.Texture.Width, picture.Texture.Height);
+        _renderer!.DrawSprite(new CatQuiz.Engine.Rendering.SpriteQuad(
+            sprite,
+            new CatQuiz.Engine.Widgets.RectF(0f, 0f, 1f, 1f),
+            new System.Numerics.Vector2(cover.X, cover.Y),
+            new System.Numerics.Vector2(cover.Width, cover.Height),
+            0f,
+            new CatQuiz.Engine.Widgets.Color(0.75f, 0.75f, 0.75f)));
+    }
+
+    private void Shutdown()
+    {
+        _rumble.Cancel();
+        _start.Preferences.Flush();
+        SaveWindow();
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _mouse?.Dispose();
+            _renderer?.Dispose();
+            _services?.Pictures.Dispose();
+            _services?.Fonts.Dispose();
+            _services?.Sounds.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+}
