@@ -4,8 +4,9 @@
 # Source: the npm package @lobehub/fluent-emoji-3d@1.1.0 (MIT), files package/assets/<codepoints>.webp,
 # 256 x 256, <codepoints> being the lowercase hex code points joined by '-'.
 #
-# Each picture list is a TSV with a header row holding a "name" column and a "codepoints" column (also
-# accepted: "codepoint", "emoji", "unicode"). A code point cell is either hex ("1f408-200d-2b1b",
+# Each picture list is a TSV. With a header row, its "name" column and its "codepoints" column (also
+# accepted: "codepoint", "emoji", "unicode") are read; without one (the first cell is not "name"), column 1
+# is the name and column 2 the code points. A code point cell is either hex ("1f408-200d-2b1b",
 # "U+1F431", "1f63a 200d") or the emoji itself. Other columns are ignored. Every listed folder is
 # rebuilt from its list, so a picture dropped from a list disappears too; a list that does not exist
 # (yet) leaves its folder untouched.
@@ -19,15 +20,17 @@ cd "$(dirname "$0")/../.."
 package="@lobehub/fluent-emoji-3d@1.1.0"
 out_root=assets/pictures
 
-# folder  list
+# folder  list                                 size (px; the source is 256)
+# The ~300 quiz pictures are shown one at a time in the picture hint: 192 px keeps them sharp there and
+# keeps their texture memory at 42 MB instead of 74 MB.
 lists=(
-  "cat     tools/art/cat-pictures.tsv"
-  "person  tools/art/person-pictures.tsv"
-  "food    tools/art/food-pictures.tsv"
-  "icon    tools/art/icon-pictures.tsv"
-  "gift    tools/pictures/gift-pictures.tsv"
-  "place   tools/pictures/place-pictures.tsv"
-  "quiz    tools/pictures/quiz-pictures.tsv"
+  "cat     tools/art/cat-pictures.tsv           256"
+  "person  tools/art/person-pictures.tsv        256"
+  "food    tools/art/food-pictures.tsv          256"
+  "icon    tools/art/icon-pictures.tsv          256"
+  "gift    tools/pictures/gift-pictures.tsv     256"
+  "place   tools/pictures/place-pictures.tsv    256"
+  "quiz    tools/pictures/quiz-pictures.tsv     192"
 )
 
 command -v dwebp >/dev/null || { echo "dwebp missing: apt-get install -y webp" >&2; exit 1; }
@@ -69,7 +72,7 @@ find_webp() {
 
 failed=0
 for entry in "${lists[@]}"; do
-  read -r folder list <<<"$entry"
+  read -r folder list size <<<"$entry"
   if [ ! -f "$list" ]; then
     echo "skip $folder: $list not present"
     continue
@@ -84,8 +87,11 @@ for entry in "${lists[@]}"; do
       codepoints|codepoint|emoji|unicode) cp_col=$i ;;
     esac
   done
-  if [ $name_col -eq 0 ] || [ $cp_col -eq 0 ]; then
-    echo "$list: header needs a name and a codepoints column" >&2; failed=1; continue
+  skip=2
+  if [ $name_col -eq 0 ]; then
+    name_col=1; cp_col=2; skip=1
+  elif [ $cp_col -eq 0 ]; then
+    echo "$list: header needs a codepoints column" >&2; failed=1; continue
   fi
 
   tmp=$(mktemp -d)
@@ -93,7 +99,7 @@ for entry in "${lists[@]}"; do
   while IFS=$'\t' read -r -a row; do
     name="${row[$((name_col - 1))]:-}"; cell="${row[$((cp_col - 1))]:-}"
     name="${name%$'\r'}"; cell="${cell%$'\r'}"
-    [ -z "$name" ] && continue
+    [[ -z "$name" || "$name" == \#* ]] && continue
     if [[ "$name" == */* || "$name" == .* ]]; then
       echo "$list: bad picture name '$name'" >&2; failed=1; continue
     fi
@@ -104,9 +110,13 @@ for entry in "${lists[@]}"; do
     if ! webp=$(find_webp "$seq"); then
       echo "$list: no picture for '$name' ($cell -> $seq)" >&2; failed=1; continue
     fi
-    dwebp -quiet "$webp" -o "$tmp/$name.png"
+    if [ "$size" = 256 ]; then
+      dwebp -quiet "$webp" -o "$tmp/$name.png"
+    else
+      dwebp -quiet -resize "$size" "$size" "$webp" -o "$tmp/$name.png"
+    fi
     count=$((count + 1))
-  done < <(tail -n +2 "$list")
+  done < <(tail -n +$skip "$list")
 
   rm -rf "${out_root:?}/$folder"
   mkdir -p "$out_root"

@@ -89,6 +89,7 @@ public sealed class HeadlessHost
     /// <summary>Presses and releases the pointer at a world point and runs one frame; returns the hit object.</summary>
     public SceneObject? TapAt(Vector2 world)
     {
+        Engine.Start();
         var hit = HitTester.Hit(Engine, world)?.Object;
         var window = Engine.Viewport.WorldToWindow(world);
         Engine.Input.Enqueue(InputEvent.PointerDown(window));
@@ -137,6 +138,7 @@ public sealed class HeadlessHost
     /// <summary>Draws the scene into a recording renderer and returns it.</summary>
     public RecordingRenderer Render()
     {
+        Engine.Start();
         var renderer = new RecordingRenderer();
         Engine.Render(renderer, Color.Black);
         return renderer;

@@ -48,7 +48,7 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
-            Object.Engine?.Lifecycle.Refresh(Object);
+            if (Object?.Engine is { } engine) engine.Lifecycle.Refresh(Object);
         }
     }
 

@@ -143,38 +143,57 @@ public sealed class GameEngine
         }
     }
 
+    /// <summary>Runs the frame step of every live component (no allocation per frame: this runs every frame).</summary>
     private void RunComponentFrames()
     {
         frameList.Clear();
-        frameList.AddRange(LiveComponents());
+        CollectLive(frameList);
         foreach (var c in frameList)
         {
-            if (c.IsLive) Guard(c.OnFrame, c, nameof(Component.OnFrame));
+            if (!c.IsLive) continue;
+            if (Errors == EngineErrors.Rethrow)
+            {
+                c.OnFrame();
+                continue;
+            }
+            try
+            {
+                c.OnFrame();
+            }
+            catch (Exception e)
+            {
+                Report($"{c.GetType().Name} on '{c.Object.Path}': {nameof(Component.OnFrame)} failed: {e}");
+            }
         }
         frameList.Clear();
     }
 
     private List<Component> LiveComponents()
     {
+        var list = new List<Component>();
+        CollectLive(list);
+        return list;
+    }
+
+    private void CollectLive(List<Component> into)
+    {
         walkScratch.Clear();
         CollectActive(Root, walkScratch);
-        var list = new List<Component>();
         foreach (var o in walkScratch)
         {
-            foreach (var c in o.Components)
+            foreach (var c in o.ComponentList)
             {
-                if (c.IsLive) list.Add(c);
+                if (c.IsLive) into.Add(c);
             }
         }
         walkScratch.Clear();
-        return list;
     }
 
     private static void CollectActive(SceneObject obj, List<SceneObject> into)
     {
         if (!obj.ActiveSelf) return;
         into.Add(obj);
-        foreach (var child in obj.Children) CollectActive(child, into);
+        foreach (var child in obj.ChildList) CollectActive(child, into);
     }
 
     private void ApplyDestroys()

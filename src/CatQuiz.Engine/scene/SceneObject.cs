@@ -34,6 +34,11 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The lists themselves, for walks that run every frame (no boxed enumerators).</summary>
+    internal List<Component> ComponentList => components;
+
+    internal List<SceneObject> ChildList => children;
+
     /// <summary>The object's rectangle (anchors, pivot, position, size, scale, rotation).</summary>
     public RectTransform Rect { get; }
 

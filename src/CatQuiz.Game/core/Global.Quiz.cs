@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using CatQuiz.Game.QuizData;
 
 namespace CatQuiz.Game.Core;
@@ -10,24 +9,15 @@ public sealed partial class Global
 
     /// <summary>
     /// Chooses and decrypts the quiz table: the stored download when it is playable and the device is online,
-    /// else the built-in table. A game whose built-in table cannot be read starts with an empty table and a
-    /// log line instead of failing.
+    /// else the built-in table. A built-in table that cannot be read is a broken build: the
+    /// <see cref="QuizDataException"/> ends the start with its message.
     /// </summary>
     public void QuizDataLoad()
     {
-        var log = Platform.Log;
-        try
-        {
-            var cipher = new AESCrypto(config.PassPhrase);
-            var builtIn = QuizResources.ReadText(QuizResources.BuiltInTable);
-            var choice = QuizTableLoader.Load(Platform.Preferences, builtIn, cipher, NetwordTest(false), StageTotal, log);
-            StageAllData = choice.Table;
-            QuizUpdateNext = choice.Next;
-        }
-        catch (Exception error) when (error is QuizDataException or ArgumentException or FormatException or CryptographicException)
-        {
-            log.Log("[Global] the quiz table cannot be read: " + error.Message);
-            StageAllData = [];
-        }
+        var cipher = new AESCrypto(config.PassPhrase);
+        var builtIn = QuizResources.ReadText(QuizResources.BuiltInTable);
+        var choice = QuizTableLoader.Load(Platform.Preferences, builtIn, cipher, NetwordTest(false), StageTotal, Platform.Log);
+        StageAllData = choice.Table;
+        QuizUpdateNext = choice.Next;
     }
 }

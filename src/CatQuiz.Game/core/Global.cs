@@ -60,7 +60,7 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
     public string ShareImage;
 
     /// <summary>Every stage row of every stage.</summary>
-    public List<Dictionary<string, object>> StageAllData { get; set; } = [];
+    public List<StageRow> StageAllData { get; set; } = [];
 
     /// <summary>Entry j is the 0-based stage index whose first clear grants gift j+1.</summary>
     public int[] GiftStage;

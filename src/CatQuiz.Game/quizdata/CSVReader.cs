@@ -4,8 +4,8 @@ using CatQuiz.Engine.Platform;
 namespace CatQuiz.Game.QuizData;
 
 /// <summary>
-/// Reads the quiz table: an ordered list of stage rows, each a map from column name to a boxed int, a boxed
-/// float or a string. The built-in table and a stored downloaded one are Base64 of the encrypted
+/// Reads the quiz table: an ordered list of stage rows (<see cref="StageRow"/>), each a map from column name
+/// to a boxed int, a boxed float or a string. The built-in table and a stored downloaded one are Base64 of the encrypted
 /// comma-separated text; <see cref="StageBinding"/> parses the plain text. Nothing here changes state except
 /// where a member says so.
 /// </summary>
@@ -23,7 +23,7 @@ public static class CSVReader
     /// <summary>Decrypts and parses the built-in table, the text of the game's resource "stage". Throws
     /// <see cref="QuizDataException"/> when it cannot be decrypted or holds no rows: the game cannot start
     /// without it.</summary>
-    public static List<Dictionary<string, object>> Read(string encryptedText, AESCrypto cipher)
+    public static List<StageRow> Read(string encryptedText, AESCrypto cipher)
     {
         var table = Open(encryptedText, cipher, "built-in quiz table");
         if (table.Count == 0)
@@ -37,7 +37,7 @@ public static class CSVReader
     /// <summary>Decrypts and parses the stored downloaded table of the preference "SaveQuizVersion"; none when
     /// that holds fewer than 5001 characters. Throws <see cref="QuizDataException"/> when the stored text
     /// cannot be decrypted.</summary>
-    public static List<Dictionary<string, object>>? ReadData(IPreferenceStore prefs, AESCrypto cipher)
+    public static List<StageRow>? ReadData(IPreferenceStore prefs, AESCrypto cipher)
     {
         string text = prefs.GetString(QuizDataKeys.SaveQuizVersion, "");
         return text.Length < QuizDataKeys.MinStoredLength ? null : Open(text, cipher, "stored quiz table");
@@ -45,9 +45,9 @@ public static class CSVReader
 
     /// <summary>Parses a plain comma-separated table: line 0 names the columns, each further line whose first
     /// cell is not empty becomes a row holding the cells that have a column name.</summary>
-    public static List<Dictionary<string, object>> StageBinding(string text)
+    public static List<StageRow> StageBinding(string text)
     {
-        var table = new List<Dictionary<string, object>>();
+        var table = new List<StageRow>();
         var lines = new CsvLines(text);
         lines.MoveNext();
         if (lines.AtLastLine)
@@ -55,7 +55,8 @@ public static class CSVReader
             return table;
         }
 
-        string[] names = ColumnNames(lines.Current);
+        var columns = new StageColumns();
+        int[] slotOfCell = SlotsOfHeader(lines.Current, columns);
         while (lines.MoveNext())
         {
             var cells = new CsvCells(lines.Current);
@@ -64,31 +65,34 @@ public static class CSVReader
                 continue;
             }
 
-            var row = new Dictionary<string, object>(names.Length);
-            for (int j = 0; j < names.Length && cells.MoveNext(); j++)
+            var values = new object?[columns.Count];
+            int count = 0;
+            for (int j = 0; j < slotOfCell.Length && cells.MoveNext(); j++)
             {
-                row[names[j]] = CellTyping.Convert(cells.Current);
+                ref object? value = ref values[slotOfCell[j]];
+                count += value is null ? 1 : 0;
+                value = CellTyping.Convert(cells.Current);
             }
 
-            table.Add(row);
+            table.Add(new StageRow(columns, values, count));
         }
 
         return table;
     }
 
-    private static string[] ColumnNames(ReadOnlySpan<char> header)
+    private static int[] SlotsOfHeader(ReadOnlySpan<char> header, StageColumns columns)
     {
-        var names = new List<string>();
+        var slots = new List<int>();
         var cells = new CsvCells(header);
         while (cells.MoveNext())
         {
-            names.Add(cells.Current.ToString());
+            slots.Add(columns.Add(cells.Current.ToString()));
         }
 
-        return [.. names];
+        return [.. slots];
     }
 
-    private static List<Dictionary<string, object>> Open(string encryptedText, AESCrypto cipher, string what)
+    private static List<StageRow> Open(string encryptedText, AESCrypto cipher, string what)
     {
         string plain;
         try

@@ -3,5 +3,5 @@ namespace CatQuiz.Game.QuizData;
 /// <summary>Holds the quiz table in play (the game state's <c>StageAllData</c>); a download replaces it.</summary>
 public interface IQuizTableHolder
 {
-    List<Dictionary<string, object>> StageAllData { get; set; }
+    List<StageRow> StageAllData { get; set; }
 }

@@ -39,7 +39,7 @@ public static class QuizTableLoader
         return new(CSVReader.Read(builtInText, cipher), false, next);
     }
 
-    private static List<Dictionary<string, object>>? ReadStored(
+    private static List<StageRow>? ReadStored(
         IPreferenceStore prefs, AESCrypto cipher, int stageTotal, IDebugLog log)
     {
         try

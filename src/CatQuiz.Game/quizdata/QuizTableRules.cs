@@ -14,7 +14,7 @@ public static class QuizTableRules
     private static readonly string[] Columns = ["problem", "hint", "answer1", "answer2", "answer3", "answer4", "answer5"];
 
     /// <summary>Null when the table is playable, else the first reason it is not. Pure.</summary>
-    public static string? FindFault(IReadOnlyList<Dictionary<string, object>> table, int stageTotal)
+    public static string? FindFault(IReadOnlyList<StageRow> table, int stageTotal)
     {
         var rowsOfStage = new int[stageTotal + 1];
         var lastRowOfStage = new int[stageTotal + 1];
@@ -48,7 +48,7 @@ public static class QuizTableRules
         return null;
     }
 
-    private static string? RowFault(Dictionary<string, object> row)
+    private static string? RowFault(StageRow row)
     {
         foreach (string column in Columns)
         {

@@ -1,5 +1,7 @@
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Sequences;
+using CatQuiz.Engine.Widgets;
 
 namespace CatQuiz.Engine.Tests.Scene;
 
@@ -96,6 +98,18 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void AComponentAddedDisabledWaitsForItsEnableToComeAlive()
+    {
+        var obj = new SceneObject("A", host.Root);
+        var probe = obj.AddComponent(new Probe { Journal = journal, Tag = "a", Enabled = false });
+        host.Start();
+
+        probe.Enabled = true;
+
+        Assert.Equal(["a:create", "a:first", "a:on"], journal);
+    }
+
+    [Fact]
     public void ComponentAddedToARunningSceneIsCreatedAtOnce()
     {
         host.Start();
@@ -145,10 +159,10 @@ public sealed class LifecycleTests
     public void FrameRunsClickSequenceTweenAndComponentStepsInThatOrder()
     {
         var canvas = new SceneObject("Canvas", host.Root);
-        canvas.AddComponent<Widgets.Canvas>();
+        canvas.AddComponent<Canvas>();
         var buttonObj = new SceneObject("Button", canvas);
-        buttonObj.AddComponent<Widgets.Image>();
-        var button = buttonObj.AddComponent<Widgets.Button>();
+        buttonObj.AddComponent<Image>();
+        var button = buttonObj.AddComponent<Button>();
         var probe = Add(canvas, "p");
         host.Start();
         journal.Clear();
@@ -161,7 +175,7 @@ public sealed class LifecycleTests
 
         Assert.Equal(["click", "sequence", "tween", "p:frame"], journal);
 
-        IEnumerator<Sequences.Wait?> Sequence()
+        IEnumerator<Wait?> Sequence()
         {
             yield return null;
             journal.Add("sequence");

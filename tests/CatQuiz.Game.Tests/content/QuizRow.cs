@@ -1,10 +1,12 @@
+using CatQuiz.Game.QuizData;
+
 namespace CatQuiz.Game.Tests.Content;
 
 /// <summary>
 /// One line of assets/quiz/stage.csv seen twice: as written (<see cref="Raw"/>, split at every comma) and as the
 /// game's reader types it (<see cref="Typed"/>).
 /// </summary>
-internal sealed record QuizRow(int Line, IReadOnlyList<string> Raw, IReadOnlyDictionary<string, object> Typed)
+internal sealed record QuizRow(int Line, IReadOnlyList<string> Raw, StageRow Typed)
 {
     public const string StageColumn = "stage";
 

@@ -45,7 +45,7 @@ public class QuizTableContentTests
     [Fact]
     public void The_game_finds_the_table_playable()
     {
-        var table = QuizTableContent.Rows.Select(r => new Dictionary<string, object>(r.Typed)).ToList();
+        var table = QuizTableContent.Rows.Select(r => r.Typed).ToList();
         Assert.Null(QuizTableRules.FindFault(table, QuizTableContent.StageTotal));
     }
 

@@ -2,8 +2,8 @@ using CatQuiz.Engine.Platform;
 
 namespace CatQuiz.Game.Tests.QuizData;
 
-/// <summary>Web requests over HttpClient whose results are handed to the game only when the test pumps, the
-/// way the host completes requests between frames on the main thread.</summary>
+/// <summary>Web requests over HttpClient whose results are handed to the game only when the test delivers
+/// them between frames, the way the host completes requests on the main thread.</summary>
 internal sealed class PumpedWebRequests : IWebRequests, IDisposable
 {
     private readonly HttpClient client = new();
@@ -27,15 +27,22 @@ internal sealed class PumpedWebRequests : IWebRequests, IDisposable
         return request;
     }
 
-    /// <summary>Waits for every request in flight and completes them on the caller's thread.</summary>
-    public async Task PumpAsync()
+    /// <summary>Waits for every request in flight and completes them on the caller's thread, in the order
+    /// they were sent; false when they have not all ended within <paramref name="timeout"/>.</summary>
+    public bool Deliver(TimeSpan timeout)
     {
-        while (inFlight.Count > 0)
+        if (!Task.WaitAll([.. inFlight.Select(entry => entry.Result)], timeout))
         {
-            var (_, result) = inFlight[0];
-            inFlight.RemoveAt(0);
-            (await result)();
+            return false;
         }
+
+        foreach (var (_, result) in inFlight)
+        {
+            result.Result();
+        }
+
+        inFlight.Clear();
+        return true;
     }
 
     public void Dispose() => client.Dispose();

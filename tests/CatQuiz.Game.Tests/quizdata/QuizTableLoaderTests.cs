@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Hosting;
 using CatQuiz.Game.QuizData;
 
 namespace CatQuiz.Game.Tests.QuizData;
@@ -9,8 +10,8 @@ public class QuizTableLoaderTests
     private static readonly string BuiltIn = Cipher.AESEncrypt128(TableText.Playable(StageTotal, rowsPerStage: 1));
     private static readonly string Download = TableText.PadTo(TableText.Playable(StageTotal, rowsPerStage: 2), 5001);
 
-    private readonly MemoryPreferences prefs = new();
-    private readonly RecordingLog log = new();
+    private readonly MemoryPreferenceStore prefs = new();
+    private readonly MemoryDebugLog log = new();
 
     public static TheoryData<string, int, bool, QuizUpdateStep> OnlineChoices => new()
     {

@@ -1,4 +1,7 @@
 using System.Text;
+using CatQuiz.Engine.Hosting;
+using CatQuiz.Engine.Platform;
+using CatQuiz.Engine.Scene;
 using CatQuiz.Game.QuizData;
 
 namespace CatQuiz.Game.Tests.QuizData;
@@ -9,14 +12,24 @@ public sealed class QuizUpdateServerTests : IAsyncLifetime, IDisposable
     private static readonly AESCrypto Cipher = new("UpdateTestPhrase-0001");
     private static readonly string GoodTable = TableText.PadTo(TableText.Playable(StageTotal), 6000);
 
-    private readonly MemoryPreferences prefs = new();
-    private readonly RecordingLog log = new();
     private readonly PumpedWebRequests web = new();
-    private readonly List<Dictionary<string, object>> oldTable = CSVReader.StageBinding(TableText.Playable(StageTotal, 1));
+    private readonly HeadlessHost host;
+    private readonly StageManager manager;
+    private readonly List<StageRow> oldTable = CSVReader.StageBinding(TableText.Playable(StageTotal, 1));
     private readonly TableHolder holder = new();
     private FakeQuizServer server = null!;
 
-    public QuizUpdateServerTests() => holder.StageAllData = oldTable;
+    public QuizUpdateServerTests()
+    {
+        holder.StageAllData = oldTable;
+        host = new HeadlessHost(new HeadlessPlatform(ScreenInfo.Full(1080, 1920), webRequests: web));
+        manager = new SceneObject("StageManager", host.Root).AddComponent<StageManager>();
+        host.Start();
+    }
+
+    private MemoryPreferenceStore Prefs => host.Platform.Prefs;
+
+    private MemoryDebugLog Log => host.Platform.DebugLog;
 
     public async Task InitializeAsync()
     {
@@ -39,16 +52,16 @@ public sealed class QuizUpdateServerTests : IAsyncLifetime, IDisposable
     [InlineData(true, "  quiz [104[ {0}/files/good.csv [extra]\n", 104)]
     [InlineData(true, "[105[{0}/files/5001.csv", 105)]
     [InlineData(true, "[106[{0}/files/bom.csv", 106)]
-    public async Task A_newer_table_is_downloaded_stored_and_played(bool check, string answer, int version)
+    public void A_newer_table_is_downloaded_stored_and_played(bool check, string answer, int version)
     {
         server.Answer = string.Format(answer, server.BaseAddress);
 
-        var update = await RunAsync(check);
+        var update = Run(check);
 
-        Assert.Equal(["퀴즈 버전 업데이트"], log.Lines);
+        Assert.Equal(["퀴즈 버전 업데이트"], Log.Lines);
         Assert.Equal(version, update.Version);
-        Assert.Equal(version, prefs.Durable[QuizDataKeys.QuizVersion]);
-        string stored = (string)prefs.Durable[QuizDataKeys.SaveQuizVersion];
+        Assert.Equal(version, Prefs.Durable[QuizDataKeys.QuizVersion]);
+        string stored = (string)Prefs.Durable[QuizDataKeys.SaveQuizVersion];
         Assert.Equal(CSVReader.StageBinding(Cipher.AESDecrypt128(stored)).Count, holder.StageAllData.Count);
         Assert.NotSame(oldTable, holder.StageAllData);
         Assert.Empty(oldTable);
@@ -57,31 +70,31 @@ public sealed class QuizUpdateServerTests : IAsyncLifetime, IDisposable
     }
 
     [Fact]
-    public async Task After_a_download_a_restart_plays_it_only_online_and_checks_with_its_version()
+    public void After_a_download_a_restart_plays_it_only_online_and_checks_with_its_version()
     {
         server.Answer = $"[102[{server.BaseAddress}/files/good.csv";
-        await RunAsync(check: true);
+        Run(check: true);
         string builtIn = Cipher.AESEncrypt128(TableText.Playable(StageTotal, 1));
 
-        var offline = QuizTableLoader.Load(prefs, builtIn, Cipher, offline: true, StageTotal, log);
-        var online = QuizTableLoader.Load(prefs, builtIn, Cipher, offline: false, StageTotal, log);
+        var offline = QuizTableLoader.Load(Prefs, builtIn, Cipher, offline: true, StageTotal, Log);
+        var online = QuizTableLoader.Load(Prefs, builtIn, Cipher, offline: false, StageTotal, Log);
         server.Answer = "CurrentVersion";
-        await RunAsync(check: true);
+        Run(check: true);
 
         Assert.Equal((false, StageTotal), (offline.FromStore, offline.Table.Count));
         Assert.Equal((true, QuizUpdateStep.CheckStage, 3 * StageTotal), (online.FromStore, online.Next, online.Table.Count));
         Assert.Equal("102", server.Forms[^1].Single(field => field.Key == "Version").Value);
-        Assert.Equal(["퀴즈 버전 업데이트", "[ Server Response: QuizCurrentVersion ]"], log.Lines);
+        Assert.Equal(["퀴즈 버전 업데이트", "[ Server Response: QuizCurrentVersion ]"], Log.Lines);
     }
 
     [Theory]
     [InlineData(true, "N")]
     [InlineData(false, "Y")]
-    public async Task Posts_user_code_down_and_version_in_this_order(bool check, string down)
+    public void Posts_user_code_down_and_version_in_this_order(bool check, string down)
     {
-        prefs.SetInt(QuizDataKeys.QuizVersion, 107);
+        Prefs.SetInt(QuizDataKeys.QuizVersion, 107);
 
-        await RunAsync(check);
+        Run(check);
 
         Assert.Equal<KeyValuePair<string, string>>(
             [new("User", "cat"), new("Code", "s3cret"), new("Down", down), new("Version", "107")],
@@ -105,63 +118,67 @@ public sealed class QuizUpdateServerTests : IAsyncLifetime, IDisposable
     [InlineData(true, "a[102[ftp://127.0.0.1/good.csv", "[ Quiz Down State: refused address ftp://127.0.0.1/good.csv ]")]
     [InlineData(true, "a[102[file:///etc/passwd", "[ Quiz Down State: refused address file:///etc/passwd ]")]
     [InlineData(true, "a[102[good.csv", "[ Quiz Down State: refused address good.csv ]")]
-    public async Task Every_other_answer_ends_with_one_line_and_changes_nothing(bool check, string answer, string line)
+    public void Every_other_answer_ends_with_one_line_and_changes_nothing(bool check, string answer, string line)
     {
         server.Answer = string.Format(answer, server.BaseAddress);
-        prefs.SetInt(QuizDataKeys.QuizVersion, 101);
+        Prefs.SetInt(QuizDataKeys.QuizVersion, 101);
 
-        var update = await RunAsync(check);
+        var update = Run(check);
 
-        Assert.Equal([line], log.Lines);
+        Assert.Equal([line], Log.Lines);
         AssertNothingChanged(update, 101);
     }
 
     [Fact]
-    public async Task A_server_error_is_logged_with_its_text()
+    public void A_server_error_is_logged_with_its_text()
     {
         server.AnswerStatus = 500;
 
-        var update = await RunAsync(check: true);
+        var update = Run(check: true);
 
-        Assert.Equal(["[ Server State:HTTP 500 ]"], log.Lines);
+        Assert.Equal(["[ Server State:HTTP 500 ]"], Log.Lines);
         AssertNothingChanged(update, 100);
     }
 
     [Fact]
-    public async Task An_unreachable_server_is_logged()
+    public void An_unreachable_server_is_logged()
     {
-        var update = new QuizUpdate(new("http://127.0.0.1:1/quiz", "cat", "s3cret"), prefs, web, log, Cipher, holder, StageTotal);
+        var update = Steps("http://127.0.0.1:1/quiz");
 
-        await RunAsync(update, check: true);
+        Run(update, check: true);
 
-        Assert.StartsWith("[ Server State:", Assert.Single(log.Lines), StringComparison.Ordinal);
+        Assert.StartsWith("[ Server State:", Assert.Single(Log.Lines), StringComparison.Ordinal);
         AssertNothingChanged(update, 100);
     }
 
     private void AssertNothingChanged(QuizUpdate update, int version)
     {
         Assert.Equal(version, update.Version);
-        Assert.Empty(prefs.Durable);
-        Assert.Equal("", prefs.GetString(QuizDataKeys.SaveQuizVersion));
+        Assert.Empty(Prefs.Durable);
+        Assert.Equal("", Prefs.GetString(QuizDataKeys.SaveQuizVersion));
         Assert.Same(oldTable, holder.StageAllData);
         Assert.Equal(StageTotal, oldTable.Count);
     }
 
-    private async Task<QuizUpdate> RunAsync(bool check)
+    private QuizUpdate Steps(string serverUrl) =>
+        new(new(serverUrl, "cat", "s3cret"), Prefs, host.Platform.Web, Log, Cipher, holder, StageTotal);
+
+    private QuizUpdate Run(bool check)
     {
-        var update = new QuizUpdate(new(server.QuizUrl, "cat", "s3cret"), prefs, web, log, Cipher, holder, StageTotal);
-        await RunAsync(update, check);
+        var update = Steps(server.QuizUrl);
+        Run(update, check);
         return update;
     }
 
-    private async Task RunAsync(QuizUpdate update, bool check)
+    // runs frames until the whole update has ended, handing over the server's answers between frames
+    private void Run(QuizUpdate update, bool check)
     {
-        var answer = update.SendVersionRequest(download: !check);
-        await web.PumpAsync();
-        if (update.ReadAnswer(answer, check) is { } next && update.SendTableRequest(next.Url) is { } file)
+        manager.Update = update;
+        var sequence = manager.Start(check ? QuizUpdateStep.CheckStage : QuizUpdateStep.DownDataStage)!;
+        for (int frame = 0; sequence.IsRunning; frame++)
         {
-            await web.PumpAsync();
-            update.Install(file, next.Version);
+            Assert.True(frame < 100 && web.Deliver(TimeSpan.FromSeconds(10)), "the update did not end");
+            host.Step();
         }
     }
 }

@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Game.QuizData;
 
@@ -8,8 +9,8 @@ public class QuizUpdateTests
     [Fact]
     public void A_file_over_16_MiB_is_refused_even_when_the_transport_lets_it_through()
     {
-        var prefs = new MemoryPreferences();
-        var log = new RecordingLog();
+        var prefs = new MemoryPreferenceStore();
+        var log = new MemoryDebugLog();
         var holder = new TableHolder();
         var update = new QuizUpdate(new("http://127.0.0.1/quiz", "cat", "s3cret"), prefs, new UnusedWebRequests(), log,
             new AESCrypto("UpdateTestPhrase-0001"), holder, 1);

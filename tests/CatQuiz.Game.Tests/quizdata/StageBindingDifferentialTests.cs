@@ -30,11 +30,12 @@ public class StageBindingDifferentialTests
         }
     }
 
-    private static bool SameTable(List<Dictionary<string, object>> expected, List<Dictionary<string, object>> actual) =>
+    private static bool SameTable(IReadOnlyList<IReadOnlyDictionary<string, object>> expected, IReadOnlyList<IReadOnlyDictionary<string, object>> actual) =>
         expected.Count == actual.Count && expected.Zip(actual).All(pair => SameRow(pair.First, pair.Second));
 
-    private static bool SameRow(Dictionary<string, object> expected, Dictionary<string, object> actual) =>
+    private static bool SameRow(IReadOnlyDictionary<string, object> expected, IReadOnlyDictionary<string, object> actual) =>
         expected.Count == actual.Count
+        && expected.Keys.SequenceEqual(actual.Keys, StringComparer.Ordinal)
         && expected.All(cell => actual.TryGetValue(cell.Key, out object? value) && SameCell(cell.Value, value));
 
     // floats compare by their bits, so -0 and 0 differ and nothing is "close enough"

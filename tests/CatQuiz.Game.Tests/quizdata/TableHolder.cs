@@ -4,5 +4,5 @@ namespace CatQuiz.Game.Tests.QuizData;
 
 internal sealed class TableHolder : IQuizTableHolder
 {
-    public List<Dictionary<string, object>> StageAllData { get; set; } = [];
+    public List<StageRow> StageAllData { get; set; } = [];
 }

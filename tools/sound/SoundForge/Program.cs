@@ -13,3 +13,8 @@ catch (ArgumentException e)
     Console.Error.WriteLine("usage: SoundForge [--out DIR] [--check] [--only NAME]");
     return 2;
 }
+catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine($"cannot write the sounds: {e.Message}");
+    return 3;
+}

@@ -26,8 +26,6 @@ internal sealed class Sound
 
     public int Length => Samples.Length;
 
-    public double Seconds => (double)Length / Rate;
-
     /// <summary>
     /// Adds <paramref name="voice"/>(t), t from 0 to <paramref name="seconds"/>, starting at <paramref name="at"/>.
     /// The last few milliseconds fade out, so a voice cut off while still ringing does not click.
