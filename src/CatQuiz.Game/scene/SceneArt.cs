@@ -10,7 +10,6 @@ internal static class SceneArt
     public const string PanelInset = "ui/panel_inset";
     public const string PanelPopup = "ui/panel_popup";
     public const string PanelToast = "ui/panel_toast";
-    public const string White = "ui/white";
     public const string NewDot = "ui/new_dot";
     public const string Sparkle = "ui/sparkle";
     public const string SkyLayer = "bg/screen_sky";
@@ -19,11 +18,9 @@ internal static class SceneArt
     public const string CatFace = "cat/face_smile";
     public const string CatPaw = "cat/paw";
     public const string PersonWave = "person/wave";
-    public const string PersonTip = "person/tip";
 
     public static readonly Color Ink = Hex("#5A3E2B");
     public static readonly Color InkSoft = Hex("#9C7B62");
-    public static readonly Color Paper = Hex("#FFFDF7");
     public static readonly Color Cream = Hex("#FFF4E4");
     public static readonly Color Orange = Hex("#FFA94D");
     public static readonly Color OrangeDark = Hex("#E8832F");
