@@ -13,6 +13,7 @@ namespace CatQuiz.Game.Core;
 public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolder
 {
     private readonly GameConfig config;
+    private bool adsRequested;
 
     public Global(GameConfig config, OutsideServices outside)
     {
@@ -123,7 +124,6 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
         Outside.Services.TokenReceived += token => Platform.Log.Log("[Messaging] token received");
         Outside.Services.MessageReceived += message => Platform.Log.Log("[Messaging] message: " + message);
         Outside.Services.DeepLinkReceived += link => Platform.Log.Log("[DeepLink] " + link);
-        StartSequence(LoadAds(), nameof(LoadAds));
 
         var screens = ScreenManager.Instance!;
         screens.Setting.DefaultSetting();
@@ -133,6 +133,19 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
         screens.Place.MakeList(false);
 
         TellIfStoreWasRecovered();
+    }
+
+    /// <summary>
+    /// Right after the first run (the engine lets sequences start once the component is live): the ad loads.
+    /// The game state's object stays active for the whole run, so this runs once.
+    /// </summary>
+    protected override void OnActivated()
+    {
+        if (!adsRequested)
+        {
+            adsRequested = true;
+            StartSequence(LoadAds(), nameof(LoadAds));
+        }
     }
 
     private IEnumerator<Wait?> LoadAds()

@@ -1,5 +1,7 @@
 using System.Numerics;
+using CatQuiz.Engine.Animation;
 using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
@@ -24,10 +26,8 @@ internal static class BackgroundBuilder
         {
             var picture = i < config.PlacePicture.Length ? config.PlacePicture[i] : "";
             screens.BGs_Place_Sprite.Add(SceneArt.PlaceBackground(picture));
-            var decoration = Ui.Node(decorations, "Place" + i, Ui.BottomRight, new Vector2(-60, 1180), new Vector2(220, 220));
-            var scenery = Ui.Picture(decoration, SceneArt.PlaceScenery(picture), keepAspect: true);
-            scenery.Color = Color.White.WithAlpha(0.9f);
-            scenery.RaycastTarget = false;
+            var decoration = Ui.Fill(decorations, "Place" + i);
+            Twinkles(decoration, SceneArt.PlaceTints[i % SceneArt.PlaceTints.Length]);
             decoration.SetActive(false);
             screens.BGs_Place_Obj.Add(decoration);
         }
@@ -42,12 +42,26 @@ internal static class BackgroundBuilder
         var roomBg = room.AddComponent<BG>();
         roomBg.BgImg = Ui.Picture(Ui.Fill(room, "Room"), SceneArt.RoomLayer);
         roomBg.BgImg.RaycastTarget = false;
-        var subCat = Ui.Node(room, "SubCat", Ui.TopLeft, new Vector2(380, -190), new Vector2(180, 180));
-        Ui.Picture(subCat, SceneArt.CatPaw, keepAspect: true).RaycastTarget = false;
-        roomBg.SubCat = subCat.Rect;
         room.SetActive(false);
 
         screens.BGs.Add(sky);
         screens.BGs.Add(room);
+    }
+
+    /// <summary>Three sparkles twinkling in the sky, tinted for the place.</summary>
+    private static void Twinkles(SceneObject decoration, Color tint)
+    {
+        (float X, float Y, float Size, float Phase)[] spots = [(0.12f, 0.93f, 90, 0f), (0.88f, 0.78f, 70, 0.6f), (0.2f, 0.62f, 56, 1.2f)];
+        foreach (var (x, y, size, phase) in spots)
+        {
+            var sparkle = Ui.Node(decoration, "Sparkle", new Vector2(x, y), Vector2.Zero, new Vector2(size, size));
+            sparkle.Rect.Pivot = Ui.Center;
+            var image = Ui.Picture(sparkle, SceneArt.Sparkle, keepAspect: true);
+            image.Color = tint;
+            image.RaycastTarget = false;
+            sparkle.AddComponent<Animator>().AddState("Twinkle", new AnimationClip(1.8f, loop: true)
+                .Track("", AnimatedProperty.Scale, new(0f, 0.6f), new(0.9f, 1.1f, Ease.InOutSine), new(1.8f, 0.6f, Ease.InOutSine))
+                .Track("", AnimatedProperty.Alpha, new(0f, 0.35f + phase * 0.2f), new(0.9f, 1f, Ease.InOutSine), new(1.8f, 0.35f + phase * 0.2f, Ease.InOutSine)));
+        }
     }
 }

@@ -47,8 +47,9 @@ internal static class MainScreenBuilder
 
     private static void BuildCat(SceneObject root, MainScreen main)
     {
-        var spot = Ui.Node(root, "CatShadow", Ui.Bottom, new Vector2(0, 1000), new Vector2(520, 90));
-        Ui.Picture(spot, SceneArt.PanelInset, sliced: true).Color = SceneArt.SoftShadow;
+        var spot = Ui.Node(root, "CatShadow", Ui.Bottom, new Vector2(0, 1010), new Vector2(560, 80));
+        spot.Rect.Pivot = Ui.Center;
+        Ui.Picture(spot, SceneArt.RoundButton("lock")).Color = SceneArt.SoftShadow;
 
         var cat = Ui.Node(root, "MyCat", Ui.Bottom, new Vector2(0, 1010), new Vector2(660, 660));
         var body = Ui.Fill(cat, CatAnimations.Body);

@@ -10,24 +10,28 @@ internal static class SceneArt
     public const string PanelInset = "ui/panel_inset";
     public const string PanelPopup = "ui/panel_popup";
     public const string PanelToast = "ui/panel_toast";
-    public const string White = "ui/white";
     public const string NewDot = "ui/new_dot";
+    public const string Sparkle = "ui/sparkle";
     public const string SkyLayer = "bg/screen_sky";
     public const string RoomLayer = "bg/screen_room";
     public const string CatBody = "cat/body";
     public const string CatFace = "cat/face_smile";
     public const string CatPaw = "cat/paw";
     public const string PersonWave = "person/wave";
-    public const string PersonTip = "person/tip";
 
     public static readonly Color Ink = Hex("#5A3E2B");
     public static readonly Color InkSoft = Hex("#9C7B62");
-    public static readonly Color Paper = Hex("#FFFDF7");
     public static readonly Color Cream = Hex("#FFF4E4");
     public static readonly Color Orange = Hex("#FFA94D");
     public static readonly Color OrangeDark = Hex("#E8832F");
     public static readonly Color Shade = new(0.23f, 0.15f, 0.1f, 0.55f);
     public static readonly Color SoftShadow = new(0.35f, 0.24f, 0.16f, 0.28f);
+
+    /// <summary>The sparkle tints of the places, in place order (repeating).</summary>
+    public static readonly Color[] PlaceTints =
+    [
+        Hex("#FFF4B0"), Hex("#FFD6E0"), Hex("#C8F0FF"), Hex("#E2FFC8"), Hex("#FFE0F0"), Hex("#FFE2B8"), Hex("#E0F4FF"), Hex("#F0E0FF"),
+    ];
 
     /// <summary>A nine-sliced pill button of one of the palette colours: "orange", "mint", "pink", "sky", "butter".</summary>
     public static string Button(string colour) => "ui/button_" + colour;
@@ -40,9 +44,6 @@ internal static class SceneArt
 
     /// <summary>The full-screen background of a place picture name ("place_alley").</summary>
     public static string PlaceBackground(string placePicture) => "bg/" + placePicture;
-
-    /// <summary>The scenery emoji of a place picture name, drawn as the place's decoration.</summary>
-    public static string PlaceScenery(string placePicture) => "place/" + placePicture;
 
     private static Color Hex(string text) => Color.TryParseHex(text, out var colour) ? colour : Color.White;
 }

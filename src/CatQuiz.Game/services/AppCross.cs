@@ -87,8 +87,11 @@ public sealed partial class AppCross : SingletonComponent<AppCross>
         }
     }
 
-    /// <summary>When the component first runs: the two texts are fetched once, when online.</summary>
-    protected override void OnFirstRun()
+    /// <summary>
+    /// When the component is ready (right after its first run, once sequences can start): the two texts are
+    /// fetched once per run, when online; the download clears <c>Global.IsCross</c>.
+    /// </summary>
+    protected override void OnActivated()
     {
         var global = Global.Instance!;
         if (!global.NetwordTest(false) && global.IsCross)

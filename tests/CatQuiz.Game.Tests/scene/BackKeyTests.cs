@@ -27,6 +27,7 @@ public sealed class BackKeyTests
         { "stage update over stage map", 9 },
         { "cloud load over settings", 10 },
         { "review over settings", 11 },
+        { "review over stage clear", 11 },
         { "information", 12 },
         { "quit over main", 13 },
         { "give up over play", 14 },
@@ -105,6 +106,10 @@ public sealed class BackKeyTests
             case "stage clear":
                 Assert.Equal([s.FinishScreen], ActiveScreens(s));
                 break;
+            case "review over stage clear":
+                Assert.False(p.ReviewPopup.ActiveSelf);
+                Assert.Equal([s.StageScreen], ActiveScreens(s));
+                break;
             default:
                 Assert.DoesNotContain(p.All, popup => popup.ActiveSelf && popup != p.Keyboard);
                 break;
@@ -160,6 +165,7 @@ public sealed class BackKeyTests
             case "stage map": Screen(s.StageScreen); break;
             case "play": Screen(s.PlayScreen); break;
             case "stage clear": Screen(s.FinishScreen); break;
+            case "review over stage clear": Screen(s.FinishScreen); p.ReviewPopup.SetActive(true); break;
             default: throw new ArgumentOutOfRangeException(nameof(setup), setup, null);
         }
     }

@@ -1,6 +1,7 @@
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Platform;
 using CatQuiz.Game.Scene;
 using CatQuiz.Game.Services;
 
@@ -12,7 +13,7 @@ namespace CatQuiz.Game.Tests.Scene;
 /// </summary>
 internal sealed class TestGame
 {
-    public TestGame(bool online = true, Action<IPreferenceStore>? prefs = null, GameConfig? config = null)
+    public TestGame(bool online = true, Action<IPreferenceStore>? prefs = null, GameConfig? config = null, IVibrator? vibrator = null)
     {
         Host = new HeadlessHost(540, 960);
         Host.Platform.IsNetworkReachable = online;
@@ -20,7 +21,7 @@ internal sealed class TestGame
         prefs?.Invoke(Host.Platform.Prefs);
         var log = Host.Platform.Log;
         Services = new OfflineGameServices(log);
-        Outside = new OutsideServices(AppOpen, Ads, Services, new NoVibrator(), Clock);
+        Outside = new OutsideServices(AppOpen, Ads, Services, vibrator ?? new NoVibrator(), Clock);
         Scene = CatQuizGame.Build(Host.Engine, Outside, config ?? ShippedConfig.Load());
     }
 

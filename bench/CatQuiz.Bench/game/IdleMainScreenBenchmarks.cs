@@ -1,0 +1,35 @@
+using BenchmarkDotNet.Attributes;
+using CatQuiz.Engine.Hosting;
+using CatQuiz.Game;
+using CatQuiz.Game.Scene;
+
+namespace CatQuiz.Bench.Game;
+
+/// <summary>
+/// The whole game built on the headless host, settled on the main screen after the start-up chain (splash,
+/// first-run explanation skipped, intro motion finished): the game's own work in one idle frame, that is the
+/// back-key check, the cat's and the person's looping animators, the sparkles and the engine's frame walk.
+/// </summary>
+[MemoryDiagnoser]
+public class IdleMainScreenBenchmarks
+{
+    private HeadlessHost host = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = new HeadlessHost(540, 960);
+        host.Platform.IsNetworkReachable = false;
+        host.Platform.Prefs.SetInt("FirstIntroFlag", 10);
+        var scene = CatQuizGame.Build(host.Engine, config: BenchConfig.Load());
+        host.Start();
+        host.Advance(8f);
+        if (scene.Splash.Object.ActiveSelf || !scene.Main.Object.ActiveSelf)
+        {
+            throw new InvalidOperationException("the game did not settle on the main screen");
+        }
+    }
+
+    [Benchmark]
+    public void Frame() => host.Engine.Frame(1f / 59f);
+}

@@ -1,0 +1,66 @@
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Platform;
+using CatQuiz.Game.Tests.Scene;
+
+namespace CatQuiz.Game.Tests.Audio;
+
+[Collection(SceneCollection.Name)]
+public sealed class SoundSwitchTests
+{
+    [Theory]
+    [InlineData(1, 1f)]
+    [InlineData(0, 0f)]
+    [InlineData(5, 1f)]
+    public void Effects_keep_starting_at_the_switch_volume(int isSound, float volume)
+    {
+        var game = new TestGame(online: false, prefs => prefs.SetInt("IsSound", isSound)).Start();
+        SoundController.Click();
+
+        Assert.Equal(volume, game.Scene.Sound.AudioSound.Volume);
+        Assert.Contains(SoundCatalogue.eff_button, game.Host.Platform.RecordedAudio.Played);
+    }
+
+    [Fact]
+    public void Switching_music_on_restarts_music_zero_and_off_leaves_it_playing_silently()
+    {
+        var game = new TestGame(online: false).Start();
+        var music = game.Scene.Music;
+        Assert.True(music.AudioSound.Loop);
+        Assert.False(music.AudioSound.IsPlaying);
+
+        music.OnOffBGM();
+        Assert.True(music.AudioSound.IsPlaying);
+        Assert.Equal("bgm_main", music.AudioSound.Clip);
+
+        game.Scene.Global.IsBGM = 0;
+        music.OnOffBGM();
+        Assert.Equal(0f, music.AudioSound.Volume);
+        Assert.True(music.AudioSound.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void Key_vibration_obeys_the_switch(int isVibration, int calls)
+    {
+        var vibrator = new CountingVibrator();
+        var game = new TestGame(online: false, prefs => prefs.SetInt("IsVibration", isVibration), vibrator: vibrator).Start();
+        Vibration.Vibrate(1);
+        Assert.Equal(calls, vibrator.Calls);
+    }
+
+    private sealed class CountingVibrator : IVibrator
+    {
+        public int Calls { get; private set; }
+
+        public void Vibrate(long milliseconds) => Calls++;
+
+        public void Vibrate() => Calls++;
+
+        public void Vibrate(long[] pattern, int repeat) => Calls++;
+
+        public void Cancel()
+        {
+        }
+    }
+}
