@@ -46,6 +46,7 @@ internal sealed class DesktopPlatform : PlatformBase
 
     public override IFontMetrics Fonts => Services.Fonts;
 
+    /// <summary>Asked of the system each time; a value set here is ignored (the headless host's tests set it).</summary>
     public override bool IsNetworkReachable
     {
         get => SystemFacts.IsNetworkUp();

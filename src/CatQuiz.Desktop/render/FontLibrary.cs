@@ -1,5 +1,6 @@
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Rendering;
+using CatQuiz.Engine.Widgets;
 using FontStashSharp;
 
 namespace CatQuiz.Desktop.Render;
@@ -12,8 +13,8 @@ namespace CatQuiz.Desktop.Render;
 /// </summary>
 internal sealed class FontLibrary : IFontMetrics, IDisposable
 {
-    public const string Title = "title";
-    public const string Body = "body";
+    public const string Title = Label.TitleFont;
+    public const string Body = Label.BodyFont;
 
     private static readonly Dictionary<string, string[]> FilesByFace = new(StringComparer.Ordinal)
     {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace CatQuiz.Desktop.Window;
 
 /// <summary>
-/// The few SDL2 calls MonoGame does not offer (window icon, clipboard, window flags, event watch), bound at run time to the SDL2 library
+/// The few SDL2 calls MonoGame does not offer (window icon, window flags, event watch), bound at run time to the SDL2 library
 /// MonoGame ships and has already loaded. <see cref="TryBind"/> returns null when that library cannot be found.
 /// </summary>
 internal sealed class SdlNative
@@ -15,7 +15,6 @@ internal sealed class SdlNative
         CreateRgbSurfaceFrom = Bind<CreateRgbSurfaceFromCall>(library, "SDL_CreateRGBSurfaceFrom");
         SetWindowIcon = Bind<SetWindowIconCall>(library, "SDL_SetWindowIcon");
         FreeSurface = Bind<FreeSurfaceCall>(library, "SDL_FreeSurface");
-        SetClipboardText = Bind<SetClipboardTextCall>(library, "SDL_SetClipboardText");
         GetWindowFlags = Bind<GetWindowFlagsCall>(library, "SDL_GetWindowFlags");
         AddEventWatch = Bind<EventWatchCall>(library, "SDL_AddEventWatch");
         DelEventWatch = Bind<EventWatchCall>(library, "SDL_DelEventWatch");
@@ -29,9 +28,6 @@ internal sealed class SdlNative
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate void FreeSurfaceCall(IntPtr surface);
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    public delegate int SetClipboardTextCall([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate uint GetWindowFlagsCall(IntPtr window);
@@ -51,8 +47,6 @@ internal sealed class SdlNative
     public SetWindowIconCall SetWindowIcon { get; }
 
     public FreeSurfaceCall FreeSurface { get; }
-
-    public SetClipboardTextCall SetClipboardText { get; }
 
     public GetWindowFlagsCall GetWindowFlags { get; }
 
