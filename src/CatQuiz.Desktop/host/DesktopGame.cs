@@ -84,7 +84,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             new SoundBank(assets.Sounds, log),
             new GamePadRumble(),
             Environment.TickCount);
-        _platform = new DesktopPlatform(_services);
+        _platform = new DesktopPlatform(_services, DesktopPlatform.ScreenFor((int)BackBufferSize.X, (int)BackBufferSize.Y));
         _renderer = new MonoGameRenderer(GraphicsDevice, pictures, _services.Fonts);
         WindowIcon.Apply(GraphicsDevice, Window.Handle, WindowIcon.ChoosePicture(pictures.Names) is { } icon ? pictures.FileOf(icon) : null, log);
 

@@ -13,14 +13,18 @@ namespace CatQuiz.Desktop.Platform;
 /// </summary>
 internal sealed class DesktopPlatform : PlatformBase
 {
-    /// <summary>The game's screen: a 1080 x 1920 phone, letter-boxed into the window.</summary>
-    public static readonly ScreenInfo PhoneScreen = ScreenInfo.Full(1080, 1920);
+    /// <summary>The width of the phone screen the game sees, in pixels.</summary>
+    public const int PhoneWidth = 1080;
+
+    /// <summary>The game's screen when the window is 9:16 or wider: a 1080 x 1920 phone.</summary>
+    public static readonly ScreenInfo PhoneScreen = ScreenInfo.Full(PhoneWidth, 1920);
 
     private readonly List<Action<byte[]?>> _captures = [];
 
-    public DesktopPlatform(DesktopServices services)
+    public DesktopPlatform(DesktopServices services, ScreenInfo screen)
     {
         Services = services;
+        Screen = screen;
         Random = new SeededRandom(services.Seed);
         SystemLanguage = SystemFacts.LanguageOf(CultureInfo.CurrentUICulture);
         AppVersion = SystemFacts.AppVersion();
@@ -28,7 +32,23 @@ internal sealed class DesktopPlatform : PlatformBase
 
     public DesktopServices Services { get; }
 
-    public override ScreenInfo Screen => PhoneScreen;
+    /// <summary>
+    /// The phone screen for a window of the given size: 1080 pixels wide and as tall as the window's shape
+    /// asks, so a narrow window gets the taller layouts; windows wider than 9:16 (or oddly narrow ones) are
+    /// letter-boxed around a phone of 9:16 (or 2:5).
+    /// </summary>
+    public static ScreenInfo ScreenFor(int windowWidth, int windowHeight)
+    {
+        if (windowWidth <= 0 || windowHeight <= 0)
+        {
+            return PhoneScreen;
+        }
+
+        double height = (double)PhoneWidth * windowHeight / windowWidth;
+        return ScreenInfo.Full(PhoneWidth, (int)Math.Round(Math.Clamp(height, PhoneScreen.Height, PhoneWidth * 2.5)));
+    }
+
+    public override ScreenInfo Screen { get; }
 
     public override IRandom Random { get; }
 
