@@ -30,11 +30,11 @@ internal static class PictureCatalogue
                 return entries;
             }
 
-            foreach (var picture in pictures.EnumerateArray())
+            foreach (var picture in pictures.EnumerateArray().Where(p => p.ValueKind == JsonValueKind.Object))
             {
                 if (picture.TryGetProperty("name", out var name) && name.ValueKind == JsonValueKind.String &&
-                    picture.TryGetProperty("width", out var width) && width.TryGetInt32(out var w) &&
-                    picture.TryGetProperty("height", out var height) && height.TryGetInt32(out var h))
+                    picture.TryGetProperty("width", out var width) && width.ValueKind == JsonValueKind.Number && width.TryGetInt32(out var w) &&
+                    picture.TryGetProperty("height", out var height) && height.ValueKind == JsonValueKind.Number && height.TryGetInt32(out var h))
                 {
                     entries[name.GetString()!] = (w, h, Border(picture));
                 }
@@ -56,7 +56,7 @@ internal static class PictureCatalogue
             return Vector4.Zero;
         }
 
-        var v = slice.EnumerateArray().Select(e => e.TryGetSingle(out var f) ? Math.Max(0f, f) : 0f).ToArray();
+        var v = slice.EnumerateArray().Select(e => e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out var f) ? Math.Max(0f, f) : 0f).ToArray();
         return new Vector4(v[0], v[3], v[2], v[1]);
     }
 }

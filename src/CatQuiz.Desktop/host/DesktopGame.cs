@@ -23,14 +23,13 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     private readonly GraphicsDeviceManager _graphics;
     private readonly HostStart _start;
-    private readonly GamePadRumble _rumble = new();
     private readonly SdlNative? _sdl = SdlNative.TryBind();
     private WindowSettings _window;
     private DesktopServices? _services;
     private DesktopPlatform? _platform;
     private GameEngine? _engine;
     private MonoGameRenderer? _renderer;
-    private SdlMouseEvents? _mouse;
+    private SdlEventWatch? _mouse;
 
     public DesktopGame(HostStart start)
     {
@@ -79,10 +78,11 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             log,
             _start.Preferences,
             _start.Web,
-            new ManifestTextResources(typeof(CatQuiz.Game.QuizData.QuizResources).Assembly),
+            new GameTextResources(assets.Root, typeof(CatQuiz.Game.CatQuizGame).Assembly),
             pictures,
             new FontLibrary(assets.Fonts, log),
             new SoundBank(assets.Sounds, log),
+            new GamePadRumble(),
             Environment.TickCount);
         _platform = new DesktopPlatform(_services);
         _renderer = new MonoGameRenderer(GraphicsDevice, pictures, _services.Fonts);
@@ -91,14 +91,14 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _engine = new GameEngine(_platform);
         _engine.WindowSize = BackBufferSize;
         var engine = _engine;
-        _mouse = _sdl is null ? null : new SdlMouseEvents(_sdl, engine.Input.Enqueue);
+        _mouse = _sdl is null ? null : new SdlEventWatch(_sdl, engine.Input.Enqueue);
         if (_mouse is null)
         {
-            log.Log("window: SDL is not reachable; the mouse does nothing");
+            log.Log("window: SDL is not reachable; the mouse and the Hangul key do nothing");
         }
 
         UpdateMouseScale();
-        _start.Scene.Build(_engine);
+        _start.Scene.Build(_engine, _services);
         _engine.Start();
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Math.Max(1, _engine.TargetFrameRate));
     }
@@ -114,7 +114,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _start.Web.Pump();
         _engine.SetPaused(IsMinimised());
         _engine.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
-        _rumble.Update(_engine.Time.NowPrecise);
+        _services!.Rumble.Update(_engine.Time.NowPrecise);
         SaveWindowWhenSettled();
         if (_platform.QuitRequested)
         {
@@ -169,7 +169,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     private void Shutdown()
     {
-        _rumble.Cancel();
+        _services?.Rumble.Cancel();
         _start.Preferences.Flush();
         SaveWindow();
     }

@@ -1,3 +1,4 @@
+using CatQuiz.Desktop.Platform;
 using CatQuiz.Engine.Scene;
 
 namespace CatQuiz.Desktop.Host;
@@ -6,7 +7,7 @@ namespace CatQuiz.Desktop.Host;
 internal interface IWindowScene
 {
     /// <summary>Builds the scene under the engine's root; called once, before the first frame.</summary>
-    void Build(GameEngine engine);
+    void Build(GameEngine engine, DesktopServices services);
 
     /// <summary>The sprite to show behind the letterbox bars now (the current place's background); null for none.</summary>
     string? LetterboxSprite { get; }

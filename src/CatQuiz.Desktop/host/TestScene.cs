@@ -1,4 +1,5 @@
 using System.Numerics;
+using CatQuiz.Desktop.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 
@@ -15,7 +16,7 @@ internal sealed class TestScene : IWindowScene
 
     public string? LetterboxSprite => Background;
 
-    public void Build(GameEngine engine)
+    public void Build(GameEngine engine, DesktopServices services)
     {
         var canvas = new SceneObject("Canvas", engine.Root);
         canvas.AddComponent<Canvas>();

@@ -3,7 +3,10 @@ using Keys = Microsoft.Xna.Framework.Input.Keys;
 
 namespace CatQuiz.Desktop.Input;
 
-/// <summary>The window's keys as the engine's keys: letters, digits (top row and keypad), the editing keys.</summary>
+/// <summary>
+/// The window's keys as the engine's keys: letters, digits (top row and keypad), the editing keys. The Hangul key
+/// has no MonoGame name; <see cref="SdlHangulKey"/> reads it from SDL.
+/// </summary>
 internal static class KeyMap
 {
     /// <summary>The engine key for a MonoGame key; <see cref="Key.None"/> for keys the game does not read; pure.</summary>
@@ -21,7 +24,6 @@ internal static class KeyMap
         Keys.Tab => Key.Tab,
         Keys.F11 => Key.F11,
         Keys.RightAlt => Key.RightAlt,
-        Keys.ImeConvert or Keys.Kana => Key.HangulToggle,
         _ => Key.None,
     };
 }

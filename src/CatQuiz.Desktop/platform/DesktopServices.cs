@@ -23,6 +23,7 @@ internal sealed record DesktopServices(
     PictureLibrary Pictures,
     FontLibrary Fonts,
     SoundBank Sounds,
+    GamePadRumble Rumble,
     int Seed)
 {
     public IAudioBackend Audio { get; } = new MonoGameAudio(Sounds);

@@ -8,6 +8,7 @@ namespace CatQuiz.Desktop.Startup;
 ///   --screenshot PATH           save the window's picture as a PNG and quit...
 ///   --after SECONDS             ...this many seconds after start (default 3)
 ///   --exit-after-first-frame    print the time from process start to the first shown frame and quit
+///   --test-scene                show the engine's test scene instead of the game (pictures, fonts, fills, pointer)
 ///   catquiz://...               a deep link, handed to the game
 /// Unknown or malformed arguments are reported in <see cref="Problems"/> and otherwise ignored.
 /// </summary>
@@ -23,6 +24,8 @@ internal sealed record CommandLine
     public float ScreenshotAfterSeconds { get; init; } = DefaultScreenshotDelay;
 
     public bool ExitAfterFirstFrame { get; init; }
+
+    public bool TestScene { get; init; }
 
     public string? DeepLink { get; init; }
 
@@ -73,6 +76,9 @@ internal sealed record CommandLine
                     break;
                 case "--exit-after-first-frame":
                     line = line with { ExitAfterFirstFrame = true };
+                    break;
+                case "--test-scene":
+                    line = line with { TestScene = true };
                     break;
                 default:
                     if (args[i].StartsWith(DeepLinkScheme, StringComparison.OrdinalIgnoreCase))

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using CatQuiz.Engine.Platform;
+using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.QuizData;
 
@@ -20,6 +21,9 @@ public static class CSVReader
     /// <summary>The characters stripped from both ends of a cell.</summary>
     public const string TRIM_CHARS = "\"";
 
+    /// <summary>A stored table, or a downloaded file in bytes, shorter than this counts as absent.</summary>
+    public const int StoredTableMinLength = 5001;
+
     /// <summary>Decrypts and parses the built-in table, the text of the game's resource "stage". Throws
     /// <see cref="QuizDataException"/> when it cannot be decrypted or holds no rows: the game cannot start
     /// without it.</summary>
@@ -39,8 +43,8 @@ public static class CSVReader
     /// cannot be decrypted.</summary>
     public static List<StageRow>? ReadData(IPreferenceStore prefs, AESCrypto cipher)
     {
-        string text = prefs.GetString(QuizDataKeys.SaveQuizVersion, "");
-        return text.Length < QuizDataKeys.MinStoredLength ? null : Open(text, cipher, "stored quiz table");
+        string text = prefs.GetString(PreferenceKeys.SaveQuizVersion.Name, PreferenceKeys.SaveQuizVersion.TextDefault);
+        return text.Length < CSVReader.StoredTableMinLength ? null : Open(text, cipher, "stored quiz table");
     }
 
     /// <summary>Parses a plain comma-separated table: line 0 names the columns, each further line whose first

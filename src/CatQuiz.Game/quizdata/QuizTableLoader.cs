@@ -1,4 +1,5 @@
 using CatQuiz.Engine.Platform;
+using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.QuizData;
 
@@ -22,18 +23,18 @@ public static class QuizTableLoader
             return new(CSVReader.Read(builtInText, cipher), false, QuizUpdateStep.None);
         }
 
-        if (prefs.GetString(QuizDataKeys.SaveQuizVersion, "").Length >= QuizDataKeys.MinStoredLength)
+        if (prefs.GetString(PreferenceKeys.SaveQuizVersion.Name, PreferenceKeys.SaveQuizVersion.TextDefault).Length >= CSVReader.StoredTableMinLength)
         {
             if (ReadStored(prefs, cipher, stageTotal, log) is { } stored)
             {
                 return new(stored, true, QuizUpdateStep.CheckStage);
             }
 
-            prefs.SetString(QuizDataKeys.SaveQuizVersion, "");
+            prefs.SetString(PreferenceKeys.SaveQuizVersion.Name, PreferenceKeys.SaveQuizVersion.TextDefault);
             prefs.Flush();
         }
 
-        var next = prefs.GetInt(QuizDataKeys.QuizVersion, QuizDataKeys.BuiltInVersion) > QuizDataKeys.BuiltInVersion
+        var next = prefs.GetInt(PreferenceKeys.QuizVersion.Name, PreferenceKeys.QuizVersion.IntDefault) > PreferenceKeys.QuizVersion.IntDefault
             ? QuizUpdateStep.DownDataStage
             : QuizUpdateStep.CheckStage;
         return new(CSVReader.Read(builtInText, cipher), false, next);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using CatQuiz.Engine.Platform;
+using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.QuizData;
 
@@ -38,7 +39,7 @@ public sealed class QuizUpdate
         this.cipher = cipher;
         this.holder = holder;
         this.stageTotal = stageTotal;
-        Version = prefs.GetInt(QuizDataKeys.QuizVersion, QuizDataKeys.BuiltInVersion);
+        Version = prefs.GetInt(PreferenceKeys.QuizVersion.Name, PreferenceKeys.QuizVersion.IntDefault);
     }
 
     /// <summary>The version of the table the device holds; 100 is the built-in one.</summary>
@@ -121,7 +122,7 @@ public sealed class QuizUpdate
             return false;
         }
 
-        if (file.Bytes.Length < QuizDataKeys.MinStoredLength)
+        if (file.Bytes.Length < CSVReader.StoredTableMinLength)
         {
             log.Log("[ Quiz Down State: Not Found File ]");
             return false;
@@ -140,12 +141,12 @@ public sealed class QuizUpdate
             return false;
         }
 
-        prefs.SetString(QuizDataKeys.SaveQuizVersion, cipher.AESEncrypt128(plain));
+        prefs.SetString(PreferenceKeys.SaveQuizVersion.Name, cipher.AESEncrypt128(plain));
         holder.StageAllData.Clear();
         holder.StageAllData = table;
         log.Log("퀴즈 버전 업데이트");
         Version = version;
-        prefs.SetInt(QuizDataKeys.QuizVersion, version);
+        prefs.SetInt(PreferenceKeys.QuizVersion.Name, version);
         prefs.Flush();
         return true;
     }

@@ -1,17 +1,24 @@
-using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Sequences;
+using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.QuizData;
 
 /// <summary>
-/// The quiz-server client of the scene. At start-up the game state gives it the protocol steps
-/// (<see cref="Update"/>) and starts the sequence its table choice asked for; the sequences wait for each web
-/// request and hand the answer to the next step. Nothing is shown to the player; outcomes go to the debug log.
+/// The quiz-server client of the scene, a singleton manager. At start-up the game state gives it the protocol
+/// steps (<see cref="Update"/>, which read the held version) and starts the sequence its table choice asked
+/// for; the sequences wait for each web request and hand the answer to the next step. Nothing is shown to the
+/// player; outcomes go to the debug log.
 /// </summary>
-public sealed class StageManager : Component
+public sealed class StageManager : SingletonComponent<StageManager>
 {
     /// <summary>The protocol steps with their server, store, cipher and table; set before a sequence starts.</summary>
     public QuizUpdate? Update { get; set; }
+
+    /// <summary>Creation step: registers nothing; the game state's first <see cref="SingletonComponent{T}.Instance"/>
+    /// lookup does, so the order of creation steps does not matter.</summary>
+    protected override void OnCreate()
+    {
+    }
 
     /// <summary>Starts the sequence of a table choice (none for <see cref="QuizUpdateStep.None"/>); changes
     /// nothing by itself. The handle ends when the whole update, download included, has ended.</summary>

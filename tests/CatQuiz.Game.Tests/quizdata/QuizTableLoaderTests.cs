@@ -1,5 +1,6 @@
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Game.QuizData;
+using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.Tests.QuizData;
 
@@ -31,8 +32,8 @@ public class QuizTableLoaderTests
     [Fact]
     public void Offline_plays_the_built_in_table_even_with_a_download_stored()
     {
-        prefs.SetString(QuizDataKeys.SaveQuizVersion, Cipher.AESEncrypt128(Download));
-        prefs.SetInt(QuizDataKeys.QuizVersion, 102);
+        prefs.SetString(PreferenceKeys.SaveQuizVersion.Name, Cipher.AESEncrypt128(Download));
+        prefs.SetInt(PreferenceKeys.QuizVersion.Name, 102);
 
         var choice = QuizTableLoader.Load(prefs, BuiltIn, Cipher, offline: true, StageTotal, log);
 
@@ -44,14 +45,14 @@ public class QuizTableLoaderTests
     [MemberData(nameof(OnlineChoices))]
     public void Online_plays_a_stored_download_and_asks_the_server(string stored, int version, bool fromStore, QuizUpdateStep next)
     {
-        prefs.SetString(QuizDataKeys.SaveQuizVersion, stored);
-        prefs.SetInt(QuizDataKeys.QuizVersion, version);
+        prefs.SetString(PreferenceKeys.SaveQuizVersion.Name, stored);
+        prefs.SetInt(PreferenceKeys.QuizVersion.Name, version);
 
         var choice = QuizTableLoader.Load(prefs, BuiltIn, Cipher, offline: false, StageTotal, log);
 
         Assert.Equal((fromStore, next), (choice.FromStore, choice.Next));
         Assert.Equal(fromStore ? 2 * StageTotal : StageTotal, choice.Table.Count);
-        Assert.Equal(stored, prefs.GetString(QuizDataKeys.SaveQuizVersion));
+        Assert.Equal(stored, prefs.GetString(PreferenceKeys.SaveQuizVersion.Name));
         Assert.Empty(log.Lines);
     }
 
@@ -60,14 +61,14 @@ public class QuizTableLoaderTests
     public void A_stored_table_that_cannot_be_played_is_dropped_and_fetched_again(
         string stored, int version, QuizUpdateStep next, string reason)
     {
-        prefs.SetString(QuizDataKeys.SaveQuizVersion, stored);
-        prefs.SetInt(QuizDataKeys.QuizVersion, version);
+        prefs.SetString(PreferenceKeys.SaveQuizVersion.Name, stored);
+        prefs.SetInt(PreferenceKeys.QuizVersion.Name, version);
 
         var choice = QuizTableLoader.Load(prefs, BuiltIn, Cipher, offline: false, StageTotal, log);
 
         Assert.Equal((false, next, StageTotal), (choice.FromStore, choice.Next, choice.Table.Count));
-        Assert.Equal("", prefs.Durable[QuizDataKeys.SaveQuizVersion]);
-        Assert.Equal(version, prefs.GetInt(QuizDataKeys.QuizVersion));
+        Assert.Equal("", prefs.Durable[PreferenceKeys.SaveQuizVersion.Name]);
+        Assert.Equal(version, prefs.GetInt(PreferenceKeys.QuizVersion.Name));
         string line = Assert.Single(log.Lines);
         Assert.StartsWith("[ Quiz Data: stored table dropped, ", line, StringComparison.Ordinal);
         Assert.Contains(reason, line, StringComparison.Ordinal);

@@ -3,6 +3,7 @@ using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.QuizData;
+using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.Tests.QuizData;
 
@@ -60,8 +61,8 @@ public sealed class QuizUpdateServerTests : IAsyncLifetime, IDisposable
 
         Assert.Equal(["퀴즈 버전 업데이트"], Log.Lines);
         Assert.Equal(version, update.Version);
-        Assert.Equal(version, Prefs.Durable[QuizDataKeys.QuizVersion]);
-        string stored = (string)Prefs.Durable[QuizDataKeys.SaveQuizVersion];
+        Assert.Equal(version, Prefs.Durable[PreferenceKeys.QuizVersion.Name]);
+        string stored = (string)Prefs.Durable[PreferenceKeys.SaveQuizVersion.Name];
         Assert.Equal(CSVReader.StageBinding(Cipher.AESDecrypt128(stored)).Count, holder.StageAllData.Count);
         Assert.NotSame(oldTable, holder.StageAllData);
         Assert.Empty(oldTable);
@@ -92,7 +93,7 @@ public sealed class QuizUpdateServerTests : IAsyncLifetime, IDisposable
     [InlineData(false, "Y")]
     public void Posts_user_code_down_and_version_in_this_order(bool check, string down)
     {
-        Prefs.SetInt(QuizDataKeys.QuizVersion, 107);
+        Prefs.SetInt(PreferenceKeys.QuizVersion.Name, 107);
 
         Run(check);
 
@@ -121,7 +122,7 @@ public sealed class QuizUpdateServerTests : IAsyncLifetime, IDisposable
     public void Every_other_answer_ends_with_one_line_and_changes_nothing(bool check, string answer, string line)
     {
         server.Answer = string.Format(answer, server.BaseAddress);
-        Prefs.SetInt(QuizDataKeys.QuizVersion, 101);
+        Prefs.SetInt(PreferenceKeys.QuizVersion.Name, 101);
 
         var update = Run(check);
 
@@ -155,7 +156,7 @@ public sealed class QuizUpdateServerTests : IAsyncLifetime, IDisposable
     {
         Assert.Equal(version, update.Version);
         Assert.Empty(Prefs.Durable);
-        Assert.Equal("", Prefs.GetString(QuizDataKeys.SaveQuizVersion));
+        Assert.Equal("", Prefs.GetString(PreferenceKeys.SaveQuizVersion.Name));
         Assert.Same(oldTable, holder.StageAllData);
         Assert.Equal(StageTotal, oldTable.Count);
     }
