@@ -34,13 +34,13 @@ internal static class BackgroundBuilder
 
         var sky = Ui.Fill(canvas, "BG_Sky");
         var skyBg = sky.AddComponent<BG>();
-        skyBg.BgImg = Ui.Picture(Ui.Fill(sky, "Clouds"), SceneArt.SkyLayer);
+        skyBg.BgImg = Ui.Picture(Ui.Fill(sky, "Clouds"), PictureNames.ScreenSky);
         skyBg.BgImg.Color = Color.White.WithAlpha(0.35f);
         skyBg.BgImg.RaycastTarget = false;
 
         var room = Ui.Fill(canvas, "BG_Room");
         var roomBg = room.AddComponent<BG>();
-        roomBg.BgImg = Ui.Picture(Ui.Fill(room, "Room"), SceneArt.RoomLayer);
+        roomBg.BgImg = Ui.Picture(Ui.Fill(room, "Room"), PictureNames.ScreenRoom);
         roomBg.BgImg.RaycastTarget = false;
         room.SetActive(false);
 
@@ -56,7 +56,7 @@ internal static class BackgroundBuilder
         {
             var sparkle = Ui.Node(decoration, "Sparkle", new Vector2(x, y), Vector2.Zero, new Vector2(size, size));
             sparkle.Rect.Pivot = Ui.Center;
-            var image = Ui.Picture(sparkle, SceneArt.Sparkle, keepAspect: true);
+            var image = Ui.Picture(sparkle, PictureNames.Sparkle, keepAspect: true);
             image.Color = tint;
             image.RaycastTarget = false;
             sparkle.AddComponent<Animator>().AddState("Twinkle", new AnimationClip(1.8f, loop: true)

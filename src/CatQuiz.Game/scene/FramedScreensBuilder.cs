@@ -36,8 +36,8 @@ internal static class FramedScreensBuilder
         frame.IsRoom = isRoom;
 
         var bar = Ui.Node(root, "TitleBar", Ui.Top, new Vector2(0, -60), new Vector2(1320, 200));
-        Ui.Shadow(bar, SceneArt.Panel, bar.Rect.SizeDelta, sliced: true);
-        Ui.Picture(Ui.Fill(bar, "Panel"), SceneArt.Panel, sliced: true);
+        Ui.Shadow(bar, PictureNames.Panel, bar.Rect.SizeDelta, sliced: true);
+        Ui.Picture(Ui.Fill(bar, "Panel"), PictureNames.Panel, sliced: true);
         Ui.Picture(Ui.Node(bar, "Icon", Ui.Center, new Vector2(-260, 0), new Vector2(130, 130)), SceneArt.Icon(icon), keepAspect: true);
         Ui.Text(Ui.Node(bar, "Title", Ui.Center, new Vector2(60, 0), new Vector2(700, 130)), title, 84, SceneArt.Ink, title: true);
 

@@ -20,7 +20,7 @@ internal static class MainScreenBuilder
 
         var logo = Ui.Node(root, "Logo", Ui.Top, new Vector2(0, 444), new Vector2(1040, 563));
         logo.Rect.Pivot = Ui.Center;
-        Ui.Picture(logo, SceneArt.Logo, keepAspect: true).Color = Color.White.WithAlpha(0);
+        Ui.Picture(logo, PictureNames.Logo, keepAspect: true).Color = Color.White.WithAlpha(0);
         main.Logo = logo.Rect;
 
         BuildCat(root, main);
@@ -28,7 +28,7 @@ internal static class MainScreenBuilder
 
         var person = Ui.Node(root, "Person", Ui.BottomLeft, new Vector2(-520, 500), new Vector2(280, 280));
         var figure = Ui.Fill(person, CatAnimations.Body);
-        Ui.Picture(figure, SceneArt.PersonWave, keepAspect: true).RaycastTarget = false;
+        Ui.Picture(figure, PictureNames.PersonWave, keepAspect: true).RaycastTarget = false;
         CatAnimations.AddPersonStates(person.AddComponent<Animator>());
         main.Person = person.Rect;
 
@@ -54,7 +54,7 @@ internal static class MainScreenBuilder
         var cat = Ui.Node(root, "MyCat", Ui.Bottom, new Vector2(0, 1010), new Vector2(660, 660));
         var body = Ui.Fill(cat, CatAnimations.Body);
         body.Rect.Pivot = new Vector2(0.5f, 0f);
-        Ui.Picture(body, SceneArt.CatBody, keepAspect: true);
+        Ui.Picture(body, PictureNames.CatBody, keepAspect: true);
 
         var animator = CatAnimations.AddCatStates(cat.AddComponent<Animator>());
         animator.Enabled = false;
@@ -68,8 +68,8 @@ internal static class MainScreenBuilder
     private static void BuildNamePlate(SceneObject root, MainScreen main)
     {
         var plate = Ui.Node(root, "NamePlate", Ui.Bottom, new Vector2(0, 790), new Vector2(760, 190));
-        Ui.Shadow(plate, SceneArt.Panel, new Vector2(760, 190), sliced: true);
-        Ui.Picture(Ui.Fill(plate, "Panel"), SceneArt.Panel, sliced: true);
+        Ui.Shadow(plate, PictureNames.Panel, new Vector2(760, 190), sliced: true);
+        Ui.Picture(Ui.Fill(plate, "Panel"), PictureNames.Panel, sliced: true);
 
         var name = Ui.Node(plate, "Text_MyCatName", Ui.Top, new Vector2(0, -22), new Vector2(700, 86));
         main.Text_MyCatName = Ui.Text(name, "", 72, SceneArt.Ink, title: true);

@@ -26,7 +26,7 @@ internal static class OverlaysBuilder
         var busy = Ui.Fill(canvas, "Loading");
         Ui.Tint(busy, SceneArt.Shade);
         var paw = Ui.Node(busy, "Paw", Ui.Center, new Vector2(0, 60), new Vector2(240, 240));
-        Ui.Picture(paw, SceneArt.CatPaw, keepAspect: true);
+        Ui.Picture(paw, PictureNames.Paw, keepAspect: true);
         paw.AddComponent<Animator>()
             .AddState("Spin", new AnimationClip(1.2f, loop: true).Track("", AnimatedProperty.Rotation, new(0f, 0f), new(1.2f, -360f)))
             .DefaultState = "Spin";
@@ -40,7 +40,7 @@ internal static class OverlaysBuilder
     {
         var toast = Ui.Node(canvas, "Toast", Ui.Bottom, new Vector2(0, 430), new Vector2(1160, 170));
         toast.Rect.Pivot = Ui.Center;
-        Ui.Picture(toast, SceneArt.PanelToast, sliced: true).Color = SceneArt.Ink.WithAlpha(0.92f);
+        Ui.Picture(toast, PictureNames.PanelToast, sliced: true).Color = SceneArt.Ink.WithAlpha(0.92f);
         var text = Ui.Fill(toast, "Massage");
         text.Rect.OffsetMin = new Vector2(50, 10);
         text.Rect.OffsetMax = new Vector2(-50, -10);

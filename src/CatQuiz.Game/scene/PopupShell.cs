@@ -30,8 +30,8 @@ internal sealed class PopupShell
         Ui.Tint(root, SceneArt.Shade);
 
         var inner = Ui.Node(root, "InnerBox", Ui.Center, Vector2.Zero, size);
-        Ui.Shadow(inner, SceneArt.PanelPopup, size, sliced: true);
-        Ui.Picture(Ui.Fill(inner, "Panel"), SceneArt.PanelPopup, sliced: true);
+        Ui.Shadow(inner, PictureNames.PanelPopup, size, sliced: true);
+        Ui.Picture(Ui.Fill(inner, "Panel"), PictureNames.PanelPopup, sliced: true);
         if (title.Length > 0)
         {
             Ui.Text(Ui.Node(inner, "Title", Ui.Top, new Vector2(0, -70), new Vector2(size.X - 160, 110)), title, 80, SceneArt.Ink, title: true);

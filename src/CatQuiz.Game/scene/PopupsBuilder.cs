@@ -26,7 +26,7 @@ internal static class PopupsBuilder
 
         var naming = Framed(canvas, "CatNamingPopup", "고양이 이름 짓기", "");
         var focus = Ui.Node(naming.Inner, "Focus_Outer", Ui.Center, new Vector2(0, -10), new Vector2(900, 170));
-        Ui.Picture(focus, SceneArt.PanelInset, sliced: true).Color = SceneArt.Orange;
+        Ui.Picture(focus, PictureNames.PanelInset, sliced: true).Color = SceneArt.Orange;
         focus.SetActive(false);
         naming.Root.AddComponent<NamingFrame>().Focus_Outer = focus;
         popups.CatNamingPopup = naming.Root;
@@ -86,7 +86,7 @@ internal static class PopupsBuilder
         var keyboard = Ui.Node(canvas, "Keyboard", Ui.Bottom, Vector2.Zero, new Vector2(1440, 900));
         keyboard.Rect.SetAnchors(new Vector2(0, 0), new Vector2(1, 0));
         keyboard.Rect.SizeDelta = new Vector2(0, 900);
-        Ui.Picture(keyboard, SceneArt.Panel, sliced: true).Color = SceneArt.Cream;
+        Ui.Picture(keyboard, PictureNames.Panel, sliced: true).Color = SceneArt.Cream;
         keyboard.SetActive(false);
         return keyboard;
     }

@@ -2,22 +2,10 @@ using CatQuiz.Engine.Widgets;
 
 namespace CatQuiz.Game.Scene;
 
-/// <summary>The pictures and colours the scene uses, by their names in the picture catalogue.</summary>
+/// <summary>The colours of the scene and the picture names it forms from a colour or an icon name (fixed pictures: <see cref="PictureNames"/>).</summary>
 internal static class SceneArt
 {
-    public const string Logo = "ui/logo";
-    public const string Panel = "ui/panel";
-    public const string PanelInset = "ui/panel_inset";
-    public const string PanelPopup = "ui/panel_popup";
-    public const string PanelToast = "ui/panel_toast";
-    public const string NewDot = "ui/new_dot";
-    public const string Sparkle = "ui/sparkle";
-    public const string SkyLayer = "bg/screen_sky";
-    public const string RoomLayer = "bg/screen_room";
-    public const string CatBody = "cat/body";
     public const string CatFace = "cat/face_smile";
-    public const string CatPaw = "cat/paw";
-    public const string PersonWave = "person/wave";
 
     public static readonly Color Ink = Hex("#5A3E2B");
     public static readonly Color InkSoft = Hex("#9C7B62");

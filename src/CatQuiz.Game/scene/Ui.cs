@@ -131,7 +131,7 @@ internal static class Ui
     public static SceneObject NewMark(SceneObject button)
     {
         var mark = Node(button, "New", TopRight, new Vector2(10, 10), new Vector2(76, 76));
-        Picture(mark, SceneArt.NewDot);
+        Picture(mark, PictureNames.NewDot);
         mark.SetActive(false);
         return mark;
     }

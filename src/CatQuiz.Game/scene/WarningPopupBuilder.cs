@@ -18,8 +18,8 @@ internal static class WarningPopupBuilder
         var warning = root.AddComponent<WarningPopup>();
 
         var inner = Ui.Node(root, "InnerBox", Ui.Center, new Vector2(0, -40), new Vector2(1240, 1900));
-        Ui.Shadow(inner, SceneArt.PanelPopup, inner.Rect.SizeDelta, sliced: true);
-        Ui.Picture(Ui.Fill(inner, "Panel"), SceneArt.PanelPopup, sliced: true);
+        Ui.Shadow(inner, PictureNames.PanelPopup, inner.Rect.SizeDelta, sliced: true);
+        Ui.Picture(Ui.Fill(inner, "Panel"), PictureNames.PanelPopup, sliced: true);
 
         var cat = Ui.Node(inner, "Cat", Ui.Top, new Vector2(0, 150), new Vector2(330, 330));
         cat.Rect.Pivot = Ui.Center;

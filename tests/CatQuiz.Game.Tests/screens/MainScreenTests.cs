@@ -90,4 +90,19 @@ public sealed class MainScreenTests
         Assert.True(person.IsInState("Person_motion1"));
         Assert.True(person.KeepStateOnDisable);
     }
+
+    [Fact]
+    public void The_screenshot_button_flashes_then_starts_the_share()
+    {
+        var game = new TestGame(online: false).Start();
+        game.Scene.Main.DoScreenShot();
+        var flash = game.Scene.Popups.Flash;
+        Assert.True(flash.ActiveSelf);
+        Assert.Contains("camera_shutter", game.Host.Platform.RecordedAudio.Played);
+
+        game.Host.Advance(0.6f);
+        Assert.False(flash.ActiveSelf);
+        Assert.True(game.Scene.Global.OpenAdFlag);
+        Assert.Contains(game.Log, line => line.Contains("no share target", StringComparison.Ordinal));
+    }
 }
