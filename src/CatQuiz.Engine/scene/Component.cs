@@ -8,9 +8,11 @@ namespace CatQuiz.Engine.Scene;
 /// A behaviour attached to a <see cref="SceneObject"/>. The engine calls its steps in this order:
 /// <list type="number">
 /// <item><see cref="OnCreate"/>: once, when the scene starts (for every component, active or not, in scene
-/// order, before any other step) or, for a component added later, when it joins the running scene.</item>
+/// order, before any other step) or, for a component added later, when it joins the running scene. The
+/// component is not live yet: timed sequences and delayed calls started here are refused (logged).</item>
 /// <item><see cref="OnFirstRun"/>: once, the first time the component becomes live (its object active in the
-/// hierarchy and the component enabled); at start-up after every creation step, in scene order.</item>
+/// hierarchy and the component enabled); at start-up after every creation step, in scene order. The component
+/// is live from this step on, so sequences and delayed calls started here run.</item>
 /// <item><see cref="OnActivated"/>: right after the first run, and again each time the component becomes live.</item>
 /// <item><see cref="OnFrame"/>: once per frame while live, after input, sequences and tweens.</item>
 /// <item><see cref="OnDeactivated"/>: each time the component stops being live (object or a parent deactivated,
@@ -58,6 +60,9 @@ public abstract class Component
     internal bool Created { get; set; }
 
     internal bool FirstRunDone { get; set; }
+
+    /// <summary>True from the start of the first run until the activated step that follows it.</summary>
+    internal bool ActivationPending { get; set; }
 
     /// <summary>The component's object rectangle (a shortcut for <c>Object.Rect</c>).</summary>
     public Widgets.RectTransform Rect => Object.Rect;
@@ -121,6 +126,7 @@ public abstract class Component
         copy.IsLive = false;
         copy.Created = false;
         copy.FirstRunDone = false;
+        copy.ActivationPending = false;
         return copy;
     }
 }

@@ -61,24 +61,29 @@ internal sealed class Lifecycle(GameEngine engine)
     private static bool ShouldBeLive(Component c) =>
         c.Created && c.Enabled && !c.Object.IsDestroyed && c.Object.Engine != null && c.Object.ActiveInHierarchy;
 
+    /// <summary>
+    /// Brings the component to its due live state. It is live from the start of its first run, so sequences and
+    /// delayed calls started there run; its activated step follows unless the first run already settled it.
+    /// </summary>
     private void Update(Component c)
     {
-        if (ShouldBeLive(c))
-        {
-            if (c.IsLive) return;
-            if (!c.FirstRunDone)
-            {
-                c.FirstRunDone = true;
-                engine.Guard(c.OnFirstRun, c, nameof(Component.OnFirstRun));
-                if (c.IsLive || !ShouldBeLive(c)) return;
-            }
-            c.IsLive = true;
-            engine.Guard(c.OnActivated, c, nameof(Component.OnActivated));
-        }
-        else
+        if (!ShouldBeLive(c))
         {
             Deactivate(c);
+            return;
         }
+        if (c.IsLive) return;
+        c.IsLive = true;
+        if (!c.FirstRunDone)
+        {
+            c.FirstRunDone = true;
+            c.ActivationPending = true;
+            engine.Guard(c.OnFirstRun, c, nameof(Component.OnFirstRun));
+            // A change made by the first run itself (off, or off and on again) has already been handled.
+            if (!c.ActivationPending) return;
+            c.ActivationPending = false;
+        }
+        engine.Guard(c.OnActivated, c, nameof(Component.OnActivated));
     }
 
     private void Deactivate(Component c)
@@ -87,6 +92,12 @@ internal sealed class Lifecycle(GameEngine engine)
         c.IsLive = false;
         engine.Sequences.StopAll(c);
         engine.Calls.CancelAll(c);
+        if (c.ActivationPending)
+        {
+            // Turned off during its first run: it was never told it was active, so it is not told it is not.
+            c.ActivationPending = false;
+            return;
+        }
         engine.Guard(c.OnDeactivated, c, nameof(Component.OnDeactivated));
     }
 

@@ -97,6 +97,31 @@ public sealed class LifecycleTests
         Assert.False(a.IsLive);
     }
 
+    [Theory]
+    [InlineData(false, new[] { "a:first" })]             // turned off by its own first run: no on, no off
+    [InlineData(true, new[] { "a:first", "a:on" })]      // off and on again inside the first run: one on
+    public void FirstRunThatTogglesItsOwnObjectFiresEachChangeOnce(bool backOn, string[] expected)
+    {
+        var obj = new SceneObject("A", host.Root);
+        obj.SetActive(false);
+        var probe = Add(obj, "a");
+        probe.OnFirstRunHook = () =>
+        {
+            obj.SetActive(false);
+            if (backOn) obj.SetActive(true);
+        };
+        host.Start();
+        journal.Clear();
+
+        obj.SetActive(true);
+        Assert.Equal(expected, journal);
+        Assert.Equal(backOn, probe.IsLive);
+
+        journal.Clear();
+        obj.SetActive(!backOn);
+        Assert.Equal([backOn ? "a:off" : "a:on"], journal);
+    }
+
     [Fact]
     public void AComponentAddedDisabledWaitsForItsEnableToComeAlive()
     {

@@ -9,13 +9,19 @@ public sealed class Probe : Component
 
     public string Tag { get; set; } = "";
 
+    public Action? OnFirstRunHook { get; set; }
+
     public Action? OnActivatedHook { get; set; }
 
     public Action? OnFrameHook { get; set; }
 
     protected internal override void OnCreate() => Journal.Add($"{Tag}:create");
 
-    protected internal override void OnFirstRun() => Journal.Add($"{Tag}:first");
+    protected internal override void OnFirstRun()
+    {
+        Journal.Add($"{Tag}:first");
+        OnFirstRunHook?.Invoke();
+    }
 
     protected internal override void OnActivated()
     {
