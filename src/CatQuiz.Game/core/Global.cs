@@ -13,7 +13,6 @@ namespace CatQuiz.Game.Core;
 public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolder
 {
     private readonly GameConfig config;
-    private bool adsRequested;
 
     public Global(GameConfig config, OutsideServices outside)
     {
@@ -133,19 +132,7 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
         screens.Place.MakeList(false);
 
         TellIfStoreWasRecovered();
-    }
-
-    /// <summary>
-    /// Right after the first run (the engine lets sequences start once the component is live): the ad loads.
-    /// The game state's object stays active for the whole run, so this runs once.
-    /// </summary>
-    protected override void OnActivated()
-    {
-        if (!adsRequested)
-        {
-            adsRequested = true;
-            StartSequence(LoadAds(), nameof(LoadAds));
-        }
+        StartSequence(LoadAds(), nameof(LoadAds));
     }
 
     private IEnumerator<Wait?> LoadAds()

@@ -87,11 +87,8 @@ public sealed partial class AppCross : SingletonComponent<AppCross>
         }
     }
 
-    /// <summary>
-    /// When the component is ready (right after its first run, once sequences can start): the two texts are
-    /// fetched once per run, when online; the download clears <c>Global.IsCross</c>.
-    /// </summary>
-    protected override void OnActivated()
+    /// <summary>First run: the two texts are fetched once per run, when online; the download clears <c>Global.IsCross</c>.</summary>
+    protected override void OnFirstRun()
     {
         var global = Global.Instance!;
         if (!global.NetwordTest(false) && global.IsCross)
