@@ -116,13 +116,16 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
         }
     }
 
-    /// <summary>First run: sign-in, messaging handlers, the ad loads and the progress screens.</summary>
+    /// <summary>First run: sign-in, messaging handlers, the ad loads, the quiz update the table choice asked for
+    /// (the stage manager takes sequences once it runs) and the progress screens.</summary>
     protected override void OnFirstRun()
     {
         ConneterGoogle();
         Outside.Services.TokenReceived += token => Platform.Log.Log("[Messaging] token received");
         Outside.Services.MessageReceived += message => Platform.Log.Log("[Messaging] message: " + message);
         Outside.Services.DeepLinkReceived += link => Platform.Log.Log("[DeepLink] " + link);
+        StartSequence(LoadAds(), nameof(LoadAds));
+        StartQuizUpdate();
 
         var screens = ScreenManager.Instance!;
         screens.Setting.DefaultSetting();
@@ -132,7 +135,6 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
         screens.Place.MakeList(false);
 
         TellIfStoreWasRecovered();
-        StartSequence(LoadAds(), nameof(LoadAds));
     }
 
     private IEnumerator<Wait?> LoadAds()

@@ -8,6 +8,12 @@ public sealed class ServerConfig
 {
     public string QuizServerURL { get; init; } = "";
 
+    /// <summary>The user name the quiz server expects.</summary>
+    public string QuizUser { get; init; } = "";
+
+    /// <summary>The access code the quiz server expects; a credential, never logged.</summary>
+    public string QuizCode { get; init; } = "";
+
     public string GameServicesURL { get; init; } = "";
 
     public string[] NoticeURL { get; init; } = [];

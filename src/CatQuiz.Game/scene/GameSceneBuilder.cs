@@ -3,6 +3,7 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Services;
 
@@ -21,6 +22,7 @@ internal static class GameSceneBuilder
         var height = canvasHeight ?? CanvasScaler.StandardReference.Y;
 
         var managers = new SceneObject("Game", root);
+        managers.AddComponent<StageManager>();
         var global = managers.AddComponent(new Global(config, outside));
         var screens = managers.AddComponent<ScreenManager>();
         var popups = managers.AddComponent<PopupManager>();
