@@ -11,6 +11,13 @@ namespace CatQuiz.Desktop.Audio;
 /// </summary>
 internal sealed class SoundBank : IDisposable
 {
+    /// <summary>
+    /// The level of every sound in the mix. The clips are mastered near full scale, and the game often plays
+    /// two effects at once over the music (a room button's click and pop), so the mix keeps 6 dB of headroom
+    /// instead of clipping.
+    /// </summary>
+    public const float MixLevel = 0.5f;
+
     private readonly string _folder;
     private readonly IDebugLog _log;
     private readonly Dictionary<string, SoundEffect?> _loaded = new(StringComparer.Ordinal);
@@ -96,6 +103,7 @@ internal sealed class SoundBank : IDisposable
     {
         try
         {
+            SoundEffect.MasterVolume = MixLevel;
             return SoundEffect.FromFile(file);
         }
         catch (Exception error) when (IsDeviceFailure(error))

@@ -133,8 +133,17 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             return;
         }
 
-        font.DrawText(_batch, text.Text, new Vector2(text.Position.X, text.Position.Y), Premultiplied.From(text.Color), rotation: text.Rotation, origin: Vector2.Zero, scale: new Vector2(scale));
+        font.DrawText(_batch, text.Text, TextOrigin(text), Premultiplied.From(text.Color), rotation: text.Rotation, origin: Vector2.Zero, scale: new Vector2(scale));
     }
+
+    /// <summary>
+    /// Where a text run starts: on a whole pixel when it is upright, so the glyphs' texels meet the screen's pixels
+    /// instead of being smeared over two by the linear filter; pure.
+    /// </summary>
+    internal static Vector2 TextOrigin(in TextDraw text) =>
+        text.Rotation == 0f
+            ? new Vector2(MathF.Round(text.Position.X), MathF.Round(text.Position.Y))
+            : new Vector2(text.Position.X, text.Position.Y);
 
     public void PushClip(RectF window)
     {

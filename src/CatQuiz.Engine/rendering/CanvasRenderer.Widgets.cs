@@ -7,6 +7,13 @@ internal sealed partial class CanvasRenderer
 {
     private static readonly RectF Whole = new(0f, 0f, 1f, 1f);
 
+    /// <summary>Eight unit offsets around a glyph: with the diagonals an outline stays even round curved strokes.</summary>
+    private static readonly Vector2[] OutlineDirections =
+    [
+        new(-1f, 0f), new(1f, 0f), new(0f, -1f), new(0f, 1f),
+        new(-0.7071f, -0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, 0.7071f),
+    ];
+
     private void DrawImage(Image image, RectF rect, Matrix3x2 toWindow, float alpha)
     {
         var tint = Tinted(image.Color, alpha);
@@ -72,9 +79,8 @@ internal sealed partial class CanvasRenderer
                     Text(label, piece.Text, at + label.ShadowOffset, toWindow, pixelScale, rotation, Tinted(shadow, pieceColor.A));
                 if (label.OutlineColor is { } outline)
                 {
-                    var w = label.OutlineWidth;
-                    foreach (var d in new[] { new Vector2(-w, 0), new Vector2(w, 0), new Vector2(0, -w), new Vector2(0, w) })
-                        Text(label, piece.Text, at + d, toWindow, pixelScale, rotation, Tinted(outline, pieceColor.A));
+                    foreach (var d in OutlineDirections)
+                        Text(label, piece.Text, at + d * label.OutlineWidth, toWindow, pixelScale, rotation, Tinted(outline, pieceColor.A));
                 }
                 Text(label, piece.Text, at, toWindow, pixelScale, rotation, pieceColor);
             }

@@ -118,9 +118,9 @@ internal static class Ui
         Picture(Node(face, "Icon", Center, new Vector2(0, 8), new Vector2(diameter * 0.56f, diameter * 0.56f)), SceneArt.Icon(icon), keepAspect: true);
         if (caption.Length > 0)
         {
-            var label = Text(Node(root, "Caption", Bottom, new Vector2(0, -diameter * 0.32f), new Vector2(diameter * 1.6f, 70)), caption, 46, Color.White, title: true);
+            var label = Text(Node(root, "Caption", Bottom, new Vector2(0, -diameter * 0.36f), new Vector2(diameter * 1.6f, 76)), caption, 54, Color.White, title: true);
             label.OutlineColor = SceneArt.Ink;
-            label.OutlineWidth = 4f;
+            label.OutlineWidth = 3f;
         }
 
         Clicks(root, onClick);

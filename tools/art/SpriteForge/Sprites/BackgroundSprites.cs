@@ -45,14 +45,17 @@ internal static class BackgroundSprites
         }
     }
 
-    /// <summary>The scenery on the hills, large in front and small and hazy behind.</summary>
+    /// <summary>
+    /// The scenery on the hills, large in front and small and hazy behind; both keep to the sides, clear of the
+    /// middle where the main screen's cat, start button and room buttons stand.
+    /// </summary>
     private static void Standing(SKCanvas c, SKBitmap scenery, SKColor haze)
     {
         using (var far = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(
                    haze.WithAlpha(110), SKBlendMode.SrcATop) })
             Draw.Picture(c, scenery, Width * 0.2f, Height * 0.74f, 190, far, -4);
         using var near = new SKPaint { ImageFilter = Draw.Shadow(10, 12, 50) };
-        Draw.Picture(c, scenery, Width * 0.66f, Height * 0.8f, 380, near);
+        Draw.Picture(c, scenery, Width * 0.86f, Height * 0.63f, 250, near);
     }
 
     /// <summary>A square scenery tile seen through a round window with a riveted frame.</summary>
