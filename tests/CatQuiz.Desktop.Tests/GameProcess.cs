@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Desktop.Tests;
 
@@ -10,19 +11,7 @@ internal static class GameProcess
     /// <summary>Runs the game to its end and returns its exit code and what it printed.</summary>
     public static async Task<(int ExitCode, string Output, string Errors)> Run(params string[] arguments)
     {
-        var start = new ProcessStartInfo(DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add("exec");
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "CatQuiz.dll"));
-        foreach (var argument in arguments)
-        {
-            start.ArgumentList.Add(argument);
-        }
-
+        var start = DotnetChild.Exec(Path.Combine(AppContext.BaseDirectory, "CatQuiz.dll"), arguments);
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
         using var game = Process.Start(start)!;
         var output = game.StandardOutput.ReadToEndAsync();
@@ -38,17 +27,5 @@ internal static class GameProcess
         }
 
         return (game.ExitCode, await output, await errors);
-    }
-
-    private static string DotnetHost()
-    {
-        var fromCli = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        if (!string.IsNullOrEmpty(fromCli) && File.Exists(fromCli))
-        {
-            return fromCli;
-        }
-
-        var current = Environment.ProcessPath;
-        return current is not null && Path.GetFileNameWithoutExtension(current) == "dotnet" ? current : "dotnet";
     }
 }

@@ -8,12 +8,16 @@ namespace CatQuiz.Engine.Hosting;
 public sealed class HeadlessPlatform : PlatformBase
 {
     private readonly IWebRequests? web;
+    private readonly IPreferenceStore? preferences;
 
-    public HeadlessPlatform(ScreenInfo screen, int seed = 1, IWebRequests? webRequests = null)
+    /// <summary>In-memory services throughout, except the web requests or the preference store when given.</summary>
+    public HeadlessPlatform(
+        ScreenInfo screen, int seed = 1, IWebRequests? webRequests = null, IPreferenceStore? preferences = null)
     {
         ScreenValue = screen;
         RandomValue = new SeededRandom(seed);
         web = webRequests;
+        this.preferences = preferences;
     }
 
     public ScreenInfo ScreenValue { get; set; }
@@ -30,7 +34,7 @@ public sealed class HeadlessPlatform : PlatformBase
 
     public MemoryPreferenceStore Prefs { get; } = new();
 
-    public override IPreferenceStore Preferences => Prefs;
+    public override IPreferenceStore Preferences => preferences ?? Prefs;
 
     public MemoryDebugLog DebugLog { get; } = new();
 

@@ -39,9 +39,7 @@ public sealed class InputField : Component, IPointerClickHandler
         get => text;
         set
         {
-            value ??= "";
-            if (value == text) return;
-            text = value;
+            if (!TextValue.Set(ref text, value)) return;
             ShowText();
             ValueChanged?.Invoke(text);
         }

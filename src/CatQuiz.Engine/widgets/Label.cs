@@ -23,10 +23,7 @@ public sealed class Label : Graphic
         get => text;
         set
         {
-            value ??= "";
-            if (value == text) return;
-            text = value;
-            runs = null;
+            if (TextValue.Set(ref text, value)) runs = null;
         }
     }
 

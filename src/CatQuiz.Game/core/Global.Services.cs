@@ -34,6 +34,14 @@ public sealed partial class Global
         Outside.Services.ShareScreenshot();
     }
 
+    /// <summary>Leaves the game through a notice or promotion link: no network test, the resume that follows keeps
+    /// the app-open ad away.</summary>
+    public void OpenLink(string address)
+    {
+        OpenAdFlag = true;
+        Platform.OpenAddress(address);
+    }
+
     private void OnSignInResult(bool success) => Platform.Log.Log(success ? "구글 로그인 성공" : "구글 로그인 실패");
 
     private void OpenPage(string address)

@@ -23,6 +23,13 @@ public sealed class PopCommon : Component
         InnerBox.ScaleTo(Vector2.One, 0.4f, Ease.OutBack);
     }
 
+    /// <summary>Activates the popup (its sounds and pop-in follow) and plays the pop-in.</summary>
+    public void Show()
+    {
+        Object.SetActive(true);
+        PopOpen();
+    }
+
     /// <summary>Hides the popup at once (no closing animation).</summary>
     public void PopClose() => Object.SetActive(false);
 

@@ -34,8 +34,7 @@ public sealed class Splash : Component
         }
         else
         {
-            AdMob_Open.instance!.ShowAdIfAvailable(true);
-            AppCross.Instance!.Notice_View();
+            AppCross.Instance!.ContinueFromSplash();
         }
 
         Object.SetActive(false);

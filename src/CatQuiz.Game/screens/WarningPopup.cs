@@ -74,7 +74,6 @@ public sealed class WarningPopup : Component
     private void Continue()
     {
         Object.SetActive(false);
-        AdMob_Open.instance!.ShowAdIfAvailable(true);
-        AppCross.Instance!.Notice_View();
+        AppCross.Instance!.ContinueFromSplash();
     }
 }

@@ -41,6 +41,13 @@ public sealed partial class AppCross : SingletonComponent<AppCross>
     /// <summary>Set once the notice has been shown in this run.</summary>
     public bool m_bNoticeViewAble;
 
+    /// <summary>After the splash or the first-run explanation: the app-open ad attempt, then the notice.</summary>
+    public void ContinueFromSplash()
+    {
+        AdMob_Open.instance!.ShowAdIfAvailable(true);
+        Notice_View();
+    }
+
     /// <summary>Shows the notice if it is due; otherwise goes on to the promotion step.</summary>
     public void Notice_View()
     {

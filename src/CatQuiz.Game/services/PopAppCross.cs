@@ -32,16 +32,14 @@ public sealed class PopAppCross : Component
     /// <summary>Shows the popup and pops it in.</summary>
     public void PopOpen()
     {
-        Object.SetActive(true);
-        Object.GetComponent<PopCommon>()!.PopOpen();
+        Object.GetComponent<PopCommon>()!.Show();
     }
 
     /// <summary>Tapping the picture: opens the link (leaving the game) and closes the popup.</summary>
     public void BtnGoApp()
     {
         SoundController.Click();
-        Global.Instance!.OpenAdFlag = true;
-        Platform.OpenAddress(URLCross);
+        Global.Instance!.OpenLink(URLCross);
         PopClose();
     }
 

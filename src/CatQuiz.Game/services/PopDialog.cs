@@ -36,16 +36,14 @@ public sealed class PopDialog : Component
     public void PopOpen()
     {
         Platform.Log.Log("PopOpen");
-        Object.SetActive(true);
-        Object.GetComponent<PopCommon>()!.PopOpen();
+        Object.GetComponent<PopCommon>()!.Show();
     }
 
     /// <summary>Button 2: opens the link (leaving the game) and closes the dialog.</summary>
     public void BtnUpdate()
     {
         SoundController.Click();
-        Global.Instance!.OpenAdFlag = true;
-        Platform.OpenAddress(URL);
+        Global.Instance!.OpenLink(URL);
         PopClose();
     }
 

@@ -1,27 +1,28 @@
+using CatQuiz.Tests.Support;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Logging;
 
 namespace CatQuiz.Engine.Tests.Net;
 
 /// <summary>A Kestrel server on 127.0.0.1 (a free port) with the few answers the web request tests need.</summary>
 public sealed class LocalWebServer : IAsyncLifetime
 {
-    private WebApplication? _app;
+    private LoopbackServer? _server;
 
-    public string BaseUrl { get; private set; } = "";
+    public string BaseUrl => _server?.BaseAddress ?? "";
 
-    public async Task InitializeAsync()
+    public async Task InitializeAsync() => _server = await LoopbackServer.StartAsync(MapRoutes);
+
+    public async Task DisposeAsync()
     {
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.Logging.ClearProviders();
-        builder.WebHost.UseUrls("http://127.0.0.1:0");
-        var app = builder.Build();
+        if (_server is not null)
+        {
+            await _server.DisposeAsync();
+        }
+    }
 
+    private static void MapRoutes(WebApplication app)
+    {
         app.MapGet("/text", () => "안녕 고양이");
         app.MapGet("/sized/{count:int}", (int count) => Results.Bytes(new byte[count], "application/octet-stream"));
         app.MapGet("/streamed/{count:int}", async (int count, HttpContext context) =>
@@ -43,18 +44,5 @@ public sealed class LocalWebServer : IAsyncLifetime
             var form = await context.Request.ReadFormAsync();
             return string.Join("&", form.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key}={pair.Value}"));
         });
-
-        await app.StartAsync();
-        _app = app;
-        BaseUrl = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!
-            .Addresses.Single();
-    }
-
-    public async Task DisposeAsync()
-    {
-        if (_app is not null)
-        {
-            await _app.DisposeAsync();
-        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using CatQuiz.Engine.Prefs;
 using CatQuiz.Engine.Tests.Logging;
+using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Engine.Tests.Prefs;
 
@@ -20,7 +21,8 @@ public sealed class KilledProcessTests : IDisposable
     public async Task FlushedValueSurvivesAKilledProcess()
     {
         var path = _folder.File(SqlitePreferenceStore.FileName);
-        using var child = Process.Start(ChildStart(path))!;
+        using var child = Process.Start(
+            DotnetChild.Exec(typeof(TestProgram).Assembly.Location, TestProgram.FlushAndWaitMode, path))!;
         try
         {
             var line = await child.StandardOutput.ReadLineAsync().WaitAsync(ChildDeadline);
@@ -37,33 +39,5 @@ public sealed class KilledProcessTests : IDisposable
         Assert.Equal(10, store.GetInt("StageComplete7"));
         Assert.Equal(1.5f, store.GetFloat("MyCatLoving"));
         Assert.False(store.HasKey("PendingOnly"));
-    }
-
-    private static ProcessStartInfo ChildStart(string path)
-    {
-        var start = new ProcessStartInfo(DotnetHost())
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        foreach (var argument in new[] { "exec", typeof(TestProgram).Assembly.Location, TestProgram.FlushAndWaitMode, path })
-        {
-            start.ArgumentList.Add(argument);
-        }
-
-        return start;
-    }
-
-    private static string DotnetHost()
-    {
-        var fromCli = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH");
-        if (!string.IsNullOrEmpty(fromCli) && File.Exists(fromCli))
-        {
-            return fromCli;
-        }
-
-        var current = Environment.ProcessPath;
-        return current is not null && Path.GetFileNameWithoutExtension(current) == "dotnet" ? current : "dotnet";
     }
 }

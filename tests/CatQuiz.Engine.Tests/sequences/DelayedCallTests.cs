@@ -19,13 +19,15 @@ public sealed class DelayedCallTests
 
     private int Pings => probe.Journal.Count(j => j == "p:ping");
 
-    [Fact]
-    public void CallRunsOnceOnTheFrameItComesDue()
+    [Theory]
+    [InlineData(0.2f, 4)] // four frames of 0.05 s reach the due time exactly: it runs then, not a frame late
+    [InlineData(0f, 1)] // no delay still waits for the next frame
+    public void CallRunsOnceOnTheFrameItComesDue(float delay, int dueFrame)
     {
-        probe.CallLater(nameof(Probe.Ping), 0.2f);
+        probe.CallLater(nameof(Probe.Ping), delay);
         Assert.True(probe.IsCallPending(nameof(Probe.Ping)));
 
-        host.Step(3);
+        host.Step(dueFrame - 1);
         Assert.Equal(0, Pings);
         host.Step();
         Assert.Equal(1, Pings);
@@ -35,40 +37,28 @@ public sealed class DelayedCallTests
         Assert.False(probe.IsCallPending(nameof(Probe.Ping)));
     }
 
-    [Fact]
-    public void ZeroDelayWaitsForTheNextFrame()
-    {
-        probe.CallLater(nameof(Probe.Ping), 0f);
-        Assert.Equal(0, Pings);
-
-        host.Step();
-
-        Assert.Equal(1, Pings);
-    }
-
-    [Fact]
-    public void CancelByNameDropsEveryPendingCallOfThatName()
+    [Theory]
+    [InlineData(Drop.CancelByName)]
+    [InlineData(Drop.Deactivation)]
+    public void EveryPendingCallIsDropped(Drop drop)
     {
         probe.CallLater(nameof(Probe.Ping), 0.1f);
         probe.CallLater(nameof(Probe.Ping), 0.3f);
 
-        probe.CancelCall(nameof(Probe.Ping));
+        if (drop == Drop.CancelByName)
+        {
+            probe.CancelCall(nameof(Probe.Ping));
+        }
+        else
+        {
+            obj.SetActive(false);
+            obj.SetActive(true);
+        }
+
         host.Step(10);
 
         Assert.Equal(0, Pings);
         Assert.False(probe.IsCallPending(nameof(Probe.Ping)));
-    }
-
-    [Fact]
-    public void DeactivationCancelsPendingCalls()
-    {
-        probe.CallLater(nameof(Probe.Ping), 0.1f);
-
-        obj.SetActive(false);
-        obj.SetActive(true);
-        host.Step(10);
-
-        Assert.Equal(0, Pings);
     }
 
     [Fact]
@@ -78,5 +68,11 @@ public sealed class DelayedCallTests
 
         Assert.False(probe.IsCallPending("NoSuchMethod"));
         Assert.True(host.Platform.DebugLog.Contains("NoSuchMethod"));
+    }
+
+    public enum Drop
+    {
+        CancelByName,
+        Deactivation,
     }
 }

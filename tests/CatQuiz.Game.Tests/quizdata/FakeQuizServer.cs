@@ -1,10 +1,6 @@
+using CatQuiz.Tests.Support;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Hosting.Server;
-using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Logging;
 
 namespace CatQuiz.Game.Tests.QuizData;
 
@@ -12,9 +8,11 @@ namespace CatQuiz.Game.Tests.QuizData;
 /// <see cref="AnswerStatus"/>) and records the form; GET /files/{name} serves <see cref="Files"/>.</summary>
 internal sealed class FakeQuizServer : IAsyncDisposable
 {
-    private readonly WebApplication app;
+    private LoopbackServer server = null!;
 
-    private FakeQuizServer(WebApplication app) => this.app = app;
+    private FakeQuizServer()
+    {
+    }
 
     public string Answer { get; set; } = "CurrentVersion";
 
@@ -25,7 +23,7 @@ internal sealed class FakeQuizServer : IAsyncDisposable
     /// <summary>Every form posted, as its fields in the order sent.</summary>
     public List<List<KeyValuePair<string, string>>> Forms { get; } = [];
 
-    public string BaseAddress { get; private set; } = "";
+    public string BaseAddress => server.BaseAddress;
 
     public string QuizUrl => BaseAddress + "/quiz";
 
@@ -33,24 +31,14 @@ internal sealed class FakeQuizServer : IAsyncDisposable
 
     public static async Task<FakeQuizServer> StartAsync()
     {
-        var builder = WebApplication.CreateSlimBuilder();
-        builder.WebHost.UseUrls("http://127.0.0.1:0");
-        builder.Logging.ClearProviders();
-        var server = new FakeQuizServer(builder.Build());
-        server.MapRoutes();
-        await server.app.StartAsync();
-        server.BaseAddress = server.app.Services.GetRequiredService<IServer>()
-            .Features.Get<IServerAddressesFeature>()!.Addresses.Single();
-        return server;
+        var fake = new FakeQuizServer();
+        fake.server = await LoopbackServer.StartAsync(fake.MapRoutes);
+        return fake;
     }
 
-    public async ValueTask DisposeAsync()
-    {
-        await app.StopAsync();
-        await app.DisposeAsync();
-    }
+    public ValueTask DisposeAsync() => server.DisposeAsync();
 
-    private void MapRoutes()
+    private void MapRoutes(WebApplication app)
     {
         app.MapPost("/quiz", async (HttpRequest request) =>
         {

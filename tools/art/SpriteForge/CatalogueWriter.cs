@@ -23,14 +23,13 @@ internal static class CatalogueWriter
         json.WriteStartObject();
         json.WriteNumber("version", 1);
 
-        json.WriteStartArray("pictures");
-        foreach (var file in Directory.EnumerateFiles(root, "*.png", SearchOption.AllDirectories)
-                     .Select(f => Path.GetRelativePath(root, f).Replace('\\', '/'))
-                     .Order(StringComparer.Ordinal))
+        var files = Directory.EnumerateFiles(root, "*.png", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(root, f).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+        WriteObjects(json, "pictures", files, file =>
         {
             var name = file[..^4];
             var (w, h) = PngSize.Read(Path.Combine(root, file));
-            json.WriteStartObject();
             json.WriteString("name", name);
             json.WriteNumber("width", w);
             json.WriteNumber("height", h);
@@ -41,65 +40,41 @@ internal static class CatalogueWriter
                 json.WriteNumberValue(s.Right); json.WriteNumberValue(s.Bottom);
                 json.WriteEndArray();
             }
-            json.WriteEndObject();
-        }
-        json.WriteEndArray();
+        });
 
-        json.WriteStartArray("expressions");
-        foreach (var face in faces)
-            json.WriteStringValue(face);
-        json.WriteEndArray();
+        WriteStrings(json, "expressions", faces);
 
-        json.WriteStartArray("foods");
-        foreach (var food in foods)
+        WriteObjects(json, "foods", foods, food =>
         {
-            json.WriteStartObject();
             json.WriteNumber("stage", food.Stage);
             json.WriteString("name", food.Name);
             json.WriteString("label", food.Label);
             json.WriteNumber("type", food.Type);
-            json.WriteStartArray("sprites");
-            foreach (var step in food.Steps)
-                json.WriteStringValue(step);
-            json.WriteEndArray();
-            json.WriteEndObject();
-        }
-        json.WriteEndArray();
+            WriteStrings(json, "sprites", food.Steps);
+        });
 
-        json.WriteStartArray("gifts");
-        foreach (var gift in gifts)
+        WriteObjects(json, "gifts", gifts, gift =>
         {
-            json.WriteStartObject();
             json.WriteString("name", gift);
             json.WriteString("picture", "gift/" + gift);
-            json.WriteStartArray("anchors");
-            foreach (var a in anchors.Where(a => a.Gift == gift))
+            WriteObjects(json, "anchors", anchors.Where(a => a.Gift == gift), a =>
             {
-                json.WriteStartObject();
                 json.WriteString("host", a.Host);
                 json.WriteNumber("x", a.X);
                 json.WriteNumber("y", a.Y);
                 json.WriteNumber("scale", a.Scale);
                 json.WriteNumber("rotation", a.Rotation);
                 json.WriteBoolean("behind", a.Behind);
-                json.WriteEndObject();
-            }
-            json.WriteEndArray();
-            json.WriteEndObject();
-        }
-        json.WriteEndArray();
+            });
+        });
 
-        json.WriteStartArray("places");
-        foreach (var place in places)
+        WriteObjects(json, "places", places, place =>
         {
-            json.WriteStartObject();
             json.WriteString("name", place.Name);
             json.WriteString("scenery", place.Scenery);
             json.WriteString("background", place.Background);
             json.WriteString("thumbnail", place.Thumbnail);
-            json.WriteEndObject();
-        }
-        json.WriteEndArray();
+        });
 
         json.WriteStartObject("palette");
         foreach (var (name, colour) in Palette.All)
@@ -107,5 +82,26 @@ internal static class CatalogueWriter
         json.WriteEndObject();
 
         json.WriteEndObject();
+    }
+
+    /// <summary>An array <paramref name="name"/> of one object per item, whose fields <paramref name="fields"/> writes.</summary>
+    private static void WriteObjects<T>(Utf8JsonWriter json, string name, IEnumerable<T> items, Action<T> fields)
+    {
+        json.WriteStartArray(name);
+        foreach (var item in items)
+        {
+            json.WriteStartObject();
+            fields(item);
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
+    }
+
+    private static void WriteStrings(Utf8JsonWriter json, string name, IEnumerable<string> items)
+    {
+        json.WriteStartArray(name);
+        foreach (var item in items)
+            json.WriteStringValue(item);
+        json.WriteEndArray();
     }
 }

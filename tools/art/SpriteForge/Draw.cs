@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace CatQuiz.Tools.SpriteForge;
 
-/// <summary>Shared strokes of the kit: candy shapes with a darker lip and a gloss, stars, text and pictures.</summary>
+/// <summary>Shared strokes of the kit: candy shapes with a darker lip and a gloss, stars, ticks, text and pictures.</summary>
 internal static class Draw
 {
     public static readonly SKSamplingOptions Smooth = new(SKCubicResampler.Mitchell);
@@ -14,6 +14,18 @@ internal static class Draw
         Color = colour, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width,
         StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
     };
+
+    /// <summary>A white tick: a short stroke down from <paramref name="start"/> to <paramref name="corner"/>, a long one up
+    /// to <paramref name="end"/>.</summary>
+    public static void Tick(SKCanvas canvas, SKPoint start, SKPoint corner, SKPoint end, float width)
+    {
+        using var paint = Stroke(SKColors.White, width);
+        using var path = new SKPath();
+        path.MoveTo(start);
+        path.LineTo(corner);
+        path.LineTo(end);
+        canvas.DrawPath(path, paint);
+    }
 
     /// <summary>A soft drop shadow under whatever the paint draws.</summary>
     public static SKImageFilter Shadow(float dy, float blur, byte alpha = 60) =>

@@ -108,10 +108,7 @@ internal static class MapSprites
             return;
         using var tickDot = Draw.Fill(Palette.Mint);
         c.DrawCircle(98, 96, 22, tickDot);
-        using var tick = Draw.Stroke(SKColors.White, 7);
-        using var path = new SKPath();
-        path.MoveTo(87, 96); path.LineTo(95, 104); path.LineTo(109, 89);
-        c.DrawPath(path, tick);
+        Draw.Tick(c, new SKPoint(87, 96), new SKPoint(95, 104), new SKPoint(109, 89), 7);
     }
 
     /// <summary>Greys a picture out and lets 60 % of it through: "already seen".</summary>

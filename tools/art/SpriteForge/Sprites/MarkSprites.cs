@@ -23,30 +23,15 @@ internal static class MarkSprites
 
         forge.Make("ui/star_full", 160, 160, c =>
         {
-            using var lip = Draw.Star(80, 88, 72, 34);
-            using var lipPaint = Draw.Fill(Palette.ButterDark);
-            lipPaint.PathEffect = SKPathEffect.CreateCorner(10);
-            lipPaint.ImageFilter = Draw.Shadow(3, 4);
-            c.DrawPath(lip, lipPaint);
-            using var face = Draw.Star(80, 81, 70, 33);
-            using var facePaint = Draw.Fill(Palette.Butter);
-            facePaint.PathEffect = SKPathEffect.CreateCorner(10);
-            c.DrawPath(face, facePaint);
-            using var shine = Draw.Star(72, 66, 26, 12);
-            using var shinePaint = Draw.Fill(SKColors.White.WithAlpha(110));
-            shinePaint.PathEffect = SKPathEffect.CreateCorner(6);
-            c.DrawPath(shine, shinePaint);
+            using var shadow = Draw.Shadow(3, 4);
+            RoundStar(c, 80, 88, 72, 34, Palette.ButterDark, 10, shadow);
+            RoundStar(c, 80, 81, 70, 33, Palette.Butter, 10);
+            RoundStar(c, 72, 66, 26, 12, SKColors.White.WithAlpha(110), 6);
         });
         forge.Make("ui/star_empty", 160, 160, c =>
         {
-            using var socket = Draw.Star(80, 84, 70, 33);
-            using var socketPaint = Draw.Fill(Palette.Lock);
-            socketPaint.PathEffect = SKPathEffect.CreateCorner(10);
-            c.DrawPath(socket, socketPaint);
-            using var inner = Draw.Star(80, 88, 58, 27);
-            using var innerPaint = Draw.Fill(Palette.LockDark.WithAlpha(110));
-            innerPaint.PathEffect = SKPathEffect.CreateCorner(8);
-            c.DrawPath(inner, innerPaint);
+            RoundStar(c, 80, 84, 70, 33, Palette.Lock, 10);
+            RoundStar(c, 80, 88, 58, 27, Palette.LockDark.WithAlpha(110), 8);
         });
 
         forge.Make("ui/light_burst", 512, 512, LightBurst);
@@ -59,6 +44,17 @@ internal static class MarkSprites
                 [SKColors.White, Palette.Butter], SKShaderTileMode.Clamp);
             c.DrawPath(path, paint);
         });
+    }
+
+    /// <summary>A five-pointed star with rounded points in one colour, with an optional shadow.</summary>
+    private static void RoundStar(SKCanvas c, float x, float y, float outer, float inner, SKColor colour, float corner,
+        SKImageFilter? shadow = null)
+    {
+        using var path = Draw.Star(x, y, outer, inner);
+        using var paint = Draw.Fill(colour);
+        paint.PathEffect = SKPathEffect.CreateCorner(corner);
+        paint.ImageFilter = shadow;
+        c.DrawPath(path, paint);
     }
 
     private static void Stroke(SKCanvas c, SKPoint from, SKPoint to)

@@ -51,25 +51,24 @@ internal static class PanelSprites
         });
         forge.Make("ui/new_dot", 72, 72, c =>
         {
-            using var ring = Draw.Fill(SKColors.White);
-            ring.ImageFilter = Draw.Shadow(2, 2);
-            c.DrawCircle(36, 35, 32, ring);
-            using var dot = Draw.Fill(Palette.Alert);
-            c.DrawCircle(36, 35, 26, dot);
+            RingedDot(c, new SKPoint(36, 35), 32, 26, Palette.Alert, 2);
             Draw.Text(c, "N", 36, 36, forge.Jua, 34, SKColors.White);
         });
         forge.Make("ui/check", 96, 96, c =>
         {
-            using var ring = Draw.Fill(SKColors.White);
-            ring.ImageFilter = Draw.Shadow(2, 3);
-            c.DrawCircle(48, 46, 42, ring);
-            using var dot = Draw.Fill(Palette.Mint);
-            c.DrawCircle(48, 46, 35, dot);
-            using var tick = Draw.Stroke(SKColors.White, 11);
-            using var path = new SKPath();
-            path.MoveTo(30, 47); path.LineTo(43, 60); path.LineTo(66, 35);
-            c.DrawPath(path, tick);
+            RingedDot(c, new SKPoint(48, 46), 42, 35, Palette.Mint, 3);
+            Draw.Tick(c, new SKPoint(30, 47), new SKPoint(43, 60), new SKPoint(66, 35), 11);
         });
+    }
+
+    /// <summary>A coloured dot in a white ring that casts a small shadow.</summary>
+    private static void RingedDot(SKCanvas c, SKPoint centre, float ring, float dot, SKColor colour, float shadowBlur)
+    {
+        using var ringPaint = Draw.Fill(SKColors.White);
+        ringPaint.ImageFilter = Draw.Shadow(2, shadowBlur);
+        c.DrawCircle(centre, ring, ringPaint);
+        using var dotPaint = Draw.Fill(colour);
+        c.DrawCircle(centre, dot, dotPaint);
     }
 
     /// <summary>A paper card with a coloured inner border and a soft shadow.</summary>
