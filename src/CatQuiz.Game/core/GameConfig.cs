@@ -11,12 +11,6 @@ public sealed class GameConfig
 
     public int StageTotal { get; init; }
 
-    /// <summary>The number of result words a meal can end with (a stored word index lies below it).</summary>
-    public int MealWordCount { get; init; } = 5;
-
-    /// <summary>The number of cat expressions (a meal ends on a face from 2 below it).</summary>
-    public int MealFaceCount { get; init; } = 8;
-
     public int[] GiftStage { get; init; } = [];
 
     public string[] GiftName { get; init; } = [];

@@ -51,8 +51,6 @@ public static class GameConfigLoader
         {
             PassPhrase = config.PassPhrase,
             StageTotal = config.StageTotal,
-            MealWordCount = config.MealWordCount,
-            MealFaceCount = config.MealFaceCount,
             GiftStage = gifts ? config.GiftStage : defaults.GiftStage,
             GiftName = gifts ? config.GiftName : defaults.GiftName,
             GiftPicture = gifts ? config.GiftPicture : defaults.GiftPicture,

@@ -1,9 +1,19 @@
+using CatQuiz.Game.Screens;
+
 namespace CatQuiz.Game.Core;
 
 public sealed partial class Global
 {
-    /// <summary>What a loaded record may hold in this game: its stages, the meal's words and the cat's faces.</summary>
-    public SaveRecordLimits RecordLimits => new(StageTotal, config.MealWordCount, config.MealFaceCount);
+    /// <summary>What a loaded record may hold in this game: its stages, and the stage-clear screen's comment words
+    /// and cat faces that a meal indexes.</summary>
+    public SaveRecordLimits RecordLimits
+    {
+        get
+        {
+            var finish = ScreenManager.Instance!.Finish;
+            return new(StageTotal, finish.WordCount, finish.FaceCount);
+        }
+    }
 
     /// <summary>The cloud-save text of a record (<see cref="SaveRecordText.Write"/>). Pure.</summary>
     public string ObjectToJson(SaveRecord obj) => SaveRecordText.Write(obj);

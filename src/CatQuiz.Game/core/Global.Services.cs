@@ -1,3 +1,5 @@
+using CatQuiz.Game.Screens;
+
 namespace CatQuiz.Game.Core;
 
 public sealed partial class Global
@@ -5,16 +7,17 @@ public sealed partial class Global
     /// <summary>Activates the game-services client and starts the sign-in; the result is only logged.</summary>
     public void ConneterGoogle() => Outside.Services.SignIn(OnSignInResult);
 
-    /// <summary>Opens the leaderboard (leaves the game, so the next resume keeps the app-open ad).</summary>
+    /// <summary>Opens the in-game leaderboard panel: the top 20 and the player's own rank.</summary>
     public void ShowLeaderboard()
     {
-        OpenAdFlag = true;
-        if (NetwordTest(true))
+        if (!BeginServicePanel())
         {
             return;
         }
 
-        Outside.Services.ShowLeaderboard();
+        var panel = PopupManager.Instance!.ServicePanel;
+        panel.Show(LeaderboardTitle, "순위를 불러오는 중…");
+        Outside.Services.LoadLeaderboard(config.Pages.LeaderboardId, page => panel.SetBody(LeaderboardText.Of(page)));
     }
 
     /// <summary>Opens the game's page on the store.</summary>

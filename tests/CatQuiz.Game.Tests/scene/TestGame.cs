@@ -13,14 +13,16 @@ namespace CatQuiz.Game.Tests.Scene;
 /// </summary>
 internal sealed class TestGame
 {
-    public TestGame(bool online = true, Action<IPreferenceStore>? prefs = null, GameConfig? config = null, IVibrator? vibrator = null)
+    public TestGame(
+        bool online = true, Action<IPreferenceStore>? prefs = null, GameConfig? config = null, IVibrator? vibrator = null,
+        Func<HeadlessHost, IGameServices>? services = null)
     {
         Host = new HeadlessHost(540, 960);
         Host.Platform.IsNetworkReachable = online;
         Host.Platform.AppVersion = "1.0.5";
         prefs?.Invoke(Host.Platform.Prefs);
         var log = Host.Platform.Log;
-        Services = new OfflineGameServices(log);
+        Services = services?.Invoke(Host) ?? new OfflineGameServices(log);
         Outside = new OutsideServices(AppOpen, Ads, Services, vibrator ?? new NoVibrator(), Clock);
         Scene = CatQuizGame.Build(Host.Engine, Outside, config ?? ShippedConfig.Load());
     }
@@ -35,7 +37,7 @@ internal sealed class TestGame
 
     public FixedClock Clock { get; } = new();
 
-    public OfflineGameServices Services { get; }
+    public IGameServices Services { get; }
 
     public OutsideServices Outside { get; }
 
