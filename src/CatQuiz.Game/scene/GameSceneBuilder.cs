@@ -63,6 +63,7 @@ internal static class GameSceneBuilder
         OverlaysBuilder.Build(popupCanvas, popups);
 
         var splash = SplashBuilder.Build(Canvas(root, "SplashCanvas", 3, screens));
+        screens.SplashPanel = splash.Object;
         var toast = OverlaysBuilder.BuildToast(Canvas(root, "ToastCanvas", 4, screens));
 
         return new GameScene(engine, global, screens, popups, main, splash, toast, sound, music, appOpen, cross);
