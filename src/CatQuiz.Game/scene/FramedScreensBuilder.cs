@@ -2,6 +2,7 @@ using System.Numerics;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
+using CatQuiz.Game.Play;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
@@ -11,13 +12,16 @@ internal static class FramedScreensBuilder
 {
     public static void Build(SceneObject canvas, ScreenManager screens)
     {
-        screens.PlayScreen = Frame(canvas, "PlayScreen", "퀴즈", "stage", bgIndex: 0, isRoom: false, out _);
         screens.FinishScreen = Frame(canvas, "FinishScreen", "스테이지 클리어", "review", bgIndex: 1, isRoom: false, out var finish);
         screens.StageScreen = Frame(canvas, "StageScreen", "스테이지", "stage", bgIndex: 0, isRoom: false, out var stage);
         screens.SettingScreen = Frame(canvas, "SettingScreen", "설정", "settings", bgIndex: 1, isRoom: false, out var setting);
         screens.AlbumScreen = Frame(canvas, "AlbumScreen", "앨범", "album", bgIndex: 1, isRoom: true, out var album);
         screens.GiftScreen = Frame(canvas, "GiftScreen", "선물방", "gift", bgIndex: 1, isRoom: true, out var gift);
         screens.PlaceScreen = Frame(canvas, "PlaceScreen", "장소방", "place", bgIndex: 1, isRoom: true, out var place);
+
+        var starter = screens.StageScreen.AddComponent<StageStarter>();
+        var start = Ui.PillButton(screens.StageScreen, "BtnStageStart", Ui.Bottom, new Vector2(0, 420), new Vector2(720, 230), "orange", "play", "다음 스테이지", starter.GoFirstOpenStage);
+        start.Rect.Pivot = Ui.Bottom;
 
         finish.BackTo = screens.StageScreen;
         screens.Finish = finish;

@@ -2,6 +2,7 @@ using System.Numerics;
 using CatQuiz.Engine.Animation;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Play;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
@@ -13,7 +14,7 @@ namespace CatQuiz.Game.Scene;
 /// </summary>
 internal static class MainScreenBuilder
 {
-    public static MainScreen Build(SceneObject canvas)
+    public static MainScreen Build(SceneObject canvas, int gifts)
     {
         var root = Ui.Fill(canvas, "MainScreen");
         var main = root.AddComponent<MainScreen>();
@@ -23,7 +24,7 @@ internal static class MainScreenBuilder
         Ui.Picture(logo, PictureNames.Logo, keepAspect: true).Color = Color.White.WithAlpha(0);
         main.Logo = logo.Rect;
 
-        BuildCat(root, main);
+        BuildCat(root, main, gifts);
         BuildNamePlate(root, main);
 
         var person = Ui.Node(root, "Person", Ui.BottomLeft, new Vector2(-520, 500), new Vector2(280, 280));
@@ -45,7 +46,7 @@ internal static class MainScreenBuilder
         return main;
     }
 
-    private static void BuildCat(SceneObject root, MainScreen main)
+    private static void BuildCat(SceneObject root, MainScreen main, int gifts)
     {
         var spot = Ui.Node(root, "CatShadow", Ui.Bottom, new Vector2(0, 1010), new Vector2(560, 80));
         spot.Rect.Pivot = Ui.Center;
@@ -56,12 +57,19 @@ internal static class MainScreenBuilder
         body.Rect.Pivot = new Vector2(0.5f, 0f);
         Ui.Picture(body, PictureNames.CatBody, keepAspect: true);
 
-        var animator = CatAnimations.AddCatStates(cat.AddComponent<Animator>());
+        var giftSpot = Ui.Node(body, "Gift", Ui.TopLeft, new Vector2(200, -170), new Vector2(130, 130));
+        giftSpot.Rect.Pivot = Ui.Center;
+        var gift = Ui.Picture(giftSpot, PictureNames.White, keepAspect: true);
+        gift.RaycastTarget = false;
+        giftSpot.SetActive(false);
+
+        var animator = PlayAnimations.AddCatStates(cat.AddComponent<Animator>(), gifts, faces: false);
         animator.Enabled = false;
-        var manager = cat.AddComponent<MyCatManager>();
-        manager.Ani = animator;
-        manager.Is_Random = true;
-        manager.Total = CatAnimations.CatStates;
+        var motion = cat.AddComponent<CatMotion>();
+        motion.IsText = true;
+        motion.GiftImage = gift;
+        motion.Texts.Add(PlayCatBuilder.Bubble(cat, new Vector2(470, 520)));
+        motion.Enabled = false;
         main.MyCat = animator;
     }
 
