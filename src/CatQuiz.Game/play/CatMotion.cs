@@ -6,6 +6,7 @@ using CatQuiz.Engine.Sequences;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Play;
 
@@ -29,8 +30,8 @@ public sealed class CatMotion : Component, IPointerClickHandler
 
     public List<string> TextComments = [];
 
-    /// <summary>The worn gift's picture on the cat; the gift variants of the states show it.</summary>
-    public Image? GiftImage;
+    /// <summary>The gifts the cat can wear; each start of a motion dresses the cat in the chosen one.</summary>
+    public CatOutfit? Outfit;
 
     /// <summary>The animator state the gift <paramref name="gift"/> turns <paramref name="state"/> into; pure.</summary>
     public static string Variant(string state, int gift) =>
@@ -57,7 +58,7 @@ public sealed class CatMotion : Component, IPointerClickHandler
         StopSequence(nameof(Motion));
         HideBubbles();
         var gift = Global.Instance!.MyGift;
-        WearGift(gift);
+        Outfit?.Show();
         AnimatorStates.Play(anim, TouchState(gift));
         is_mute = true;
         var sound = SoundController.Instance!;
@@ -83,7 +84,7 @@ public sealed class CatMotion : Component, IPointerClickHandler
     {
         var counter = 1;
         var gift = Global.Instance!.MyGift;
-        WearGift(gift);
+        Outfit?.Show();
         while (true)
         {
             var m = Platform.Random.Range(0, 5);
@@ -126,24 +127,13 @@ public sealed class CatMotion : Component, IPointerClickHandler
     {
         var k = Platform.Random.Range(1, variants + 1);
         var gift = Global.Instance!.MyGift;
-        WearGift(gift);
+        Outfit?.Show();
         HideBubbles();
         SoundController.Instance!.SoundPlayClip(clip);
         AnimatorStates.Play(anim, Variant(motion + k.ToString(CultureInfo.InvariantCulture), gift));
         yield return Wait.Seconds(ReactionSeconds);
         StartSequence(Motion(), nameof(Motion));
     }
-
-    private void WearGift(int gift)
-    {
-        var pictures = Global.Instance!.Config.GiftPicture;
-        if (GiftImage != null && gift >= 1 && gift <= pictures.Length)
-        {
-            GiftImage.Sprite = GiftFolder + pictures[gift - 1];
-        }
-    }
-
-    private const string GiftFolder = "gift/";
 
     private void Say(int bubble)
     {

@@ -45,11 +45,13 @@ internal static class GameSceneBuilder
         BackgroundBuilder.Build(Canvas(root, "BackCanvas", 0, screens), screens, config, height);
 
         var screenCanvas = Canvas(root, "ScreenCanvas", 1, screens);
-        var main = MainScreenBuilder.Build(screenCanvas, config.GiftStage.Length);
+        var main = MainScreenBuilder.Build(screenCanvas, config);
         screens.MainScreen = main.Object;
-        var play = PlayScreenBuilder.Build(screenCanvas, config.GiftStage.Length);
+        var play = PlayScreenBuilder.Build(screenCanvas, config);
         screens.PlayScreen = play.Object;
         FramedScreensBuilder.Build(screenCanvas, screens);
+        SettingScreenBuilder.Build(screenCanvas, screens);
+        RoomScreensBuilder.Build(screenCanvas, screens, config);
 
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
         PopupsBuilder.Build(popupCanvas, popups);

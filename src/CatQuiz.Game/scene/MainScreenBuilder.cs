@@ -2,6 +2,7 @@ using System.Numerics;
 using CatQuiz.Engine.Animation;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
 using CatQuiz.Game.Screens;
 
@@ -14,7 +15,7 @@ namespace CatQuiz.Game.Scene;
 /// </summary>
 internal static class MainScreenBuilder
 {
-    public static MainScreen Build(SceneObject canvas, int gifts)
+    public static MainScreen Build(SceneObject canvas, GameConfig config)
     {
         var root = Ui.Fill(canvas, "MainScreen");
         var main = root.AddComponent<MainScreen>();
@@ -24,7 +25,7 @@ internal static class MainScreenBuilder
         Ui.Picture(logo, PictureNames.Logo, keepAspect: true).Color = Color.White.WithAlpha(0);
         main.Logo = logo.Rect;
 
-        BuildCat(root, main, gifts);
+        BuildCat(root, main, config);
         BuildNamePlate(root, main);
 
         var person = Ui.Node(root, "Person", Ui.BottomLeft, new Vector2(-520, 500), new Vector2(280, 280));
@@ -46,7 +47,7 @@ internal static class MainScreenBuilder
         return main;
     }
 
-    private static void BuildCat(SceneObject root, MainScreen main, int gifts)
+    private static void BuildCat(SceneObject root, MainScreen main, GameConfig config)
     {
         var spot = Ui.Node(root, "CatShadow", Ui.Bottom, new Vector2(0, 1010), new Vector2(560, 80));
         spot.Rect.Pivot = Ui.Center;
@@ -56,18 +57,13 @@ internal static class MainScreenBuilder
         var body = Ui.Fill(cat, CatAnimations.Body);
         body.Rect.Pivot = new Vector2(0.5f, 0f);
         Ui.Picture(body, PictureNames.CatBody, keepAspect: true);
+        var outfit = CatOutfitBuilder.Dress(body, GiftPictures.BodyHost, 660, config);
 
-        var giftSpot = Ui.Node(body, "Gift", Ui.TopLeft, new Vector2(200, -170), new Vector2(130, 130));
-        giftSpot.Rect.Pivot = Ui.Center;
-        var gift = Ui.Picture(giftSpot, PictureNames.White, keepAspect: true);
-        gift.RaycastTarget = false;
-        giftSpot.SetActive(false);
-
-        var animator = PlayAnimations.AddCatStates(cat.AddComponent<Animator>(), gifts, faces: false);
+        var animator = PlayAnimations.AddCatStates(cat.AddComponent<Animator>(), config.GiftStage.Length, faces: false);
         animator.Enabled = false;
         var motion = cat.AddComponent<CatMotion>();
         motion.IsText = true;
-        motion.GiftImage = gift;
+        motion.Outfit = outfit;
         motion.Texts.Add(PlayCatBuilder.Bubble(cat, new Vector2(470, 520)));
         motion.Enabled = false;
         main.MyCat = animator;
@@ -81,6 +77,7 @@ internal static class MainScreenBuilder
 
         var name = Ui.Node(plate, "Text_MyCatName", Ui.Top, new Vector2(0, -22), new Vector2(700, 86));
         main.Text_MyCatName = Ui.Text(name, "", 72, SceneArt.Ink, title: true);
+        main.Text_MyCatName.RichText = false;
 
         var loving = Ui.Node(plate, "Text_MyCatLoving", Ui.Bottom, new Vector2(0, 22), new Vector2(700, 66));
         main.Text_MyCatLoving = Ui.Text(loving, "", 52, SceneArt.InkSoft);

@@ -8,14 +8,13 @@ namespace CatQuiz.Game.Scene;
 /// <summary>
 /// The animator states of quiz play: the cat's idle, correct, incorrect and touch motions (each with a variant
 /// per gift that also shows the worn gift), the person's stage-start, right and wrong motions, the first hint
-/// button's five looks and the hint ball's five pops. Tracks move the child "Body"; the cat's face is "Body/Face"
-/// and its worn gift "Body/Gift".
+/// button's five looks and the hint ball's five pops. Tracks move the child "Body"; the cat's face is "Body/Face".
+/// The worn gift itself is the cat's outfit, dressed by <see cref="CatMotion"/> as each motion starts.
 /// </summary>
 internal static class PlayAnimations
 {
     public const string Body = "Body";
     public const string Face = "Body/Face";
-    public const string Gift = "Body/Gift";
 
     /// <summary>
     /// Adds every cat state for gifts 0 (none) to <paramref name="gifts"/>; with <paramref name="faces"/> the
@@ -36,10 +35,10 @@ internal static class PlayAnimations
             Add("Incorrect2", Shake(), PictureNames.CatFacePout);
             Add("Incorrect3", Droop(), PictureNames.CatFaceWry);
             var touch = Hop(1).Event(1.2f, nameof(CatMotion.RestartMotion));
-            animator.AddState(CatMotion.TouchState(gift), WithGift(faces ? touch.Sprites(Face, (0f, PictureNames.CatFaceWow)) : touch, gift));
+            animator.AddState(CatMotion.TouchState(gift), faces ? touch.Sprites(Face, (0f, PictureNames.CatFaceWow)) : touch);
 
             void Add(string state, AnimationClip clip, string face) =>
-                animator.AddState(CatMotion.Variant(state, gift), WithGift(faces ? clip.Sprites(Face, (0f, face)) : clip, gift));
+                animator.AddState(CatMotion.Variant(state, gift), faces ? clip.Sprites(Face, (0f, face)) : clip);
         }
 
         return animator;
@@ -87,9 +86,6 @@ internal static class PlayAnimations
     }
 
     private static string N(int number) => number.ToString(CultureInfo.InvariantCulture);
-
-    private static AnimationClip WithGift(AnimationClip clip, int gift) =>
-        clip.Track(Gift, AnimatedProperty.Active, new Keyframe(0f, gift >= 1 ? 1f : 0f));
 
     private static AnimationClip Idle(int m) => m switch
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using CatQuiz.Engine.Animation;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
 
 namespace CatQuiz.Game.Scene;
@@ -15,7 +16,7 @@ internal static class PlayCatBuilder
         new(250, 330), new(280, 250), new(240, 380), new(300, 300), new(260, 350),
     ];
 
-    public static CatMotion Cat(SceneObject root, int gifts)
+    public static CatMotion Cat(SceneObject root, GameConfig config)
     {
         var spot = Ui.Node(root, "CatShadow", Ui.Bottom, new Vector2(-330, 760), new Vector2(380, 60));
         spot.Rect.Pivot = Ui.Center;
@@ -28,17 +29,12 @@ internal static class PlayCatBuilder
         var face = Ui.Picture(Ui.Fill(body, "Face"), PictureNames.CatFaceSmile, keepAspect: true);
         face.RaycastTarget = false;
 
-        var giftSpot = Ui.Node(body, "Gift", Ui.TopLeft, new Vector2(330, -90), new Vector2(160, 160));
-        giftSpot.Rect.Pivot = Ui.Center;
-        giftSpot.Rect.Rotation = -18f;
-        var gift = Ui.Picture(giftSpot, PictureNames.White, keepAspect: true);
-        gift.RaycastTarget = false;
-        giftSpot.SetActive(false);
+        var outfit = CatOutfitBuilder.Dress(body, GiftPictures.FaceHost, 440, config);
 
-        PlayAnimations.AddCatStates(cat.AddComponent<Animator>(), gifts, faces: true);
+        PlayAnimations.AddCatStates(cat.AddComponent<Animator>(), config.GiftStage.Length, faces: true);
         var motion = cat.AddComponent<CatMotion>();
         motion.IsText = true;
-        motion.GiftImage = gift;
+        motion.Outfit = outfit;
         for (var m = 0; m < BubbleSpots.Length; m++)
         {
             motion.Texts.Add(Bubble(cat, BubbleSpots[m]));

@@ -2,6 +2,7 @@ using System.Numerics;
 using CatQuiz.Engine.Animation;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Hangul;
 using CatQuiz.Game.Play;
 
@@ -16,7 +17,7 @@ internal static class PlayScreenBuilder
 {
     public const int StarSlots = 5;
 
-    public static PlayScreen Build(SceneObject canvas, int gifts)
+    public static PlayScreen Build(SceneObject canvas, GameConfig config)
     {
         var root = Ui.Fill(canvas, "PlayScreen");
         var play = root.AddComponent<PlayScreen>();
@@ -25,7 +26,7 @@ internal static class PlayScreenBuilder
         BuildStars(root, play);
         BuildProblem(root, play);
         BuildHints(root, play);
-        play.MyCat = PlayCatBuilder.Cat(root, gifts);
+        play.MyCat = PlayCatBuilder.Cat(root, config);
         play.Person = PlayCatBuilder.Person(root);
         BuildAnswerBox(root, play);
         BuildPlates(root, play);
