@@ -47,12 +47,17 @@ internal static class GameSceneBuilder
         var screenCanvas = Canvas(root, "ScreenCanvas", 1, screens);
         var main = MainScreenBuilder.Build(screenCanvas, config);
         screens.MainScreen = main.Object;
+        var play = PlayScreenBuilder.Build(screenCanvas, config);
+        screens.PlayScreen = play.Object;
         FramedScreensBuilder.Build(screenCanvas, screens);
         SettingScreenBuilder.Build(screenCanvas, screens);
         RoomScreensBuilder.Build(screenCanvas, screens, config);
 
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
         PopupsBuilder.Build(popupCanvas, popups);
+        var keyboard = KeyboardBuilder.Build(popupCanvas);
+        popups.Keyboard = keyboard.Object;
+        PlayScreenBuilder.Connect(play, keyboard);
         popups.WarningPopup = WarningPopupBuilder.Build(popupCanvas);
         cross.PopDialog1 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup1", twoButtons: false);
         cross.PopDialog2 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup2", twoButtons: true);

@@ -1,6 +1,7 @@
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Scene;
 
 namespace CatQuiz.Game.Screens;
 
@@ -19,12 +20,29 @@ public sealed class ScreenFrame : Component, IStageMap, IFinishScreen
 
     public bool IsTouchBlocked => false;
 
-    public int WordCount => 1;
+    public bool is_finish { get; set; }
 
-    public int FaceCount => AlbumMealFaces;
+    public bool is_album { get; set; }
 
-    /// <summary>The faces a recorded meal may show before the feeding panel is in place (faces 2 and up).</summary>
-    private const int AlbumMealFaces = 3;
+    public bool is_get_gift { get; set; }
+
+    public bool is_get_place { get; set; }
+
+    public int CurrentStage { get; set; }
+
+    /// <summary>The comment words of the settings file.</summary>
+    public int WordCount => Global.Instance!.Config.EatWords.Length;
+
+    /// <summary>The cat's faces of the picture kit.</summary>
+    public int FaceCount => PictureCatalogue.BuiltIn.Expressions.Count;
+
+    /// <summary>A stage's meal: only recorded in the log until the feeding panel is in place.</summary>
+    public void SettingMeal(int stage, int problemAmount, int word, int face, float addLoving, float totalLoving, int item) =>
+        Platform.Log.Log($"[FinishScreen] stage {stage}: word {word}, face {face}, +{addLoving} = {totalLoving}");
+
+    public void RefreshStage(bool isLoad)
+    {
+    }
 
     /// <summary>The way-back button: click, then back.</summary>
     public void BtnBack()
