@@ -23,11 +23,26 @@ public sealed class GameConfig
 
     public string[] PlacePicture { get; init; } = [];
 
+    /// <summary>The words the feeding panel says about a meal; a meal's word index is below their count.</summary>
+    public string[] EatWords { get; init; } = ["냠냠"];
+
     /// <summary>The game's identifier on the store, used in store links and share texts.</summary>
     public string ProjectId { get; init; } = "";
 
     /// <summary>The picture the settings screen shares.</summary>
     public string ShareImage { get; init; } = "";
+
+    /// <summary>The tints of the stage-clear backdrop as "#RRGGBB"; one is drawn per meal.</summary>
+    public string[] FinishColors { get; init; } = [];
+
+    /// <summary>Where each gift sits on the cat's face pictures, in gift order (as the picture kit places it).</summary>
+    public GiftPlacement[] GiftOnFace { get; init; } = [];
+
+    /// <summary>The cat's faces on the stage-clear screen: 0 neutral, 1 eating, 2 and up the faces after a meal.</summary>
+    public string[] CatFaces { get; init; } = [];
+
+    /// <summary>Each stage's food, from stage 1.</summary>
+    public FoodConfig[] Foods { get; init; } = [];
 
     public AdUnitConfig Ads { get; init; } = new();
 

@@ -12,16 +12,11 @@ internal static class FramedScreensBuilder
     public static void Build(SceneObject canvas, ScreenManager screens)
     {
         screens.PlayScreen = Frame(canvas, "PlayScreen", "퀴즈", "stage", bgIndex: 0, isRoom: false, out _);
-        screens.FinishScreen = Frame(canvas, "FinishScreen", "스테이지 클리어", "review", bgIndex: 1, isRoom: false, out var finish);
-        screens.StageScreen = Frame(canvas, "StageScreen", "스테이지", "stage", bgIndex: 0, isRoom: false, out var stage);
         screens.SettingScreen = Frame(canvas, "SettingScreen", "설정", "settings", bgIndex: 1, isRoom: false, out var setting);
         screens.AlbumScreen = Frame(canvas, "AlbumScreen", "앨범", "album", bgIndex: 1, isRoom: true, out var album);
         screens.GiftScreen = Frame(canvas, "GiftScreen", "선물방", "gift", bgIndex: 1, isRoom: true, out var gift);
         screens.PlaceScreen = Frame(canvas, "PlaceScreen", "장소방", "place", bgIndex: 1, isRoom: true, out var place);
 
-        finish.BackTo = screens.StageScreen;
-        screens.Finish = finish;
-        screens.StageMap = stage;
         screens.Setting = setting;
         screens.Album = album;
         screens.Gift = gift;
@@ -35,17 +30,22 @@ internal static class FramedScreensBuilder
         frame.BgIndex = bgIndex;
         frame.IsRoom = isRoom;
 
+        TitleBar(root, title, icon, "BtnBack", frame.BtnBack);
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>The rounded title bar at the top of a full screen, its icon and title, the way back on its left.</summary>
+    public static SceneObject TitleBar(SceneObject root, string title, string icon, string backName, Action back)
+    {
         var bar = Ui.Node(root, "TitleBar", Ui.Top, new Vector2(0, -60), new Vector2(1320, 200));
         Ui.Shadow(bar, PictureNames.Panel, bar.Rect.SizeDelta, sliced: true);
         Ui.Picture(Ui.Fill(bar, "Panel"), PictureNames.Panel, sliced: true);
         Ui.Picture(Ui.Node(bar, "Icon", Ui.Center, new Vector2(-260, 0), new Vector2(130, 130)), SceneArt.Icon(icon), keepAspect: true);
         Ui.Text(Ui.Node(bar, "Title", Ui.Center, new Vector2(60, 0), new Vector2(700, 130)), title, 84, SceneArt.Ink, title: true);
 
-        var owner = frame;
-        var back = Ui.RoundButton(bar, "BtnBack", Ui.Left, new Vector2(30, 0), 160, "sky", "back", "", owner.BtnBack);
-        back.Rect.Pivot = Ui.Left;
-
-        root.SetActive(false);
-        return root;
+        var button = Ui.RoundButton(bar, backName, Ui.Left, new Vector2(30, 0), 160, "sky", "back", "", back);
+        button.Rect.Pivot = Ui.Left;
+        return button;
     }
 }

@@ -48,9 +48,16 @@ internal static class GameSceneBuilder
         var main = MainScreenBuilder.Build(screenCanvas);
         screens.MainScreen = main.Object;
         FramedScreensBuilder.Build(screenCanvas, screens);
+        var stageMap = StageScreenBuilder.Build(screenCanvas);
+        screens.StageScreen = stageMap.Object;
+        screens.StageMap = stageMap;
+        var finish = FinishScreenBuilder.Build(screenCanvas, config);
+        screens.FinishScreen = finish.Object;
+        screens.Finish = finish;
 
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
         PopupsBuilder.Build(popupCanvas, popups);
+        AwardPopupsBuilder.Build(popupCanvas, popups, config);
         popups.WarningPopup = WarningPopupBuilder.Build(popupCanvas);
         cross.PopDialog1 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup1", twoButtons: false);
         cross.PopDialog2 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup2", twoButtons: true);

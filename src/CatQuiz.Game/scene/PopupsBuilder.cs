@@ -49,9 +49,6 @@ internal static class PopupsBuilder
         review.Buttons(("평가하기", "orange", review.Common.GoReview), ("다음에", "sky", review.Common.PopClose));
         popups.ReviewPopup = review.Root;
 
-        popups.GiftPopup = Framed(canvas, "GiftPopup", "선물을 받았어요!", "선물방에서 고양이에게 걸어 줄 수 있어요.").Root;
-        popups.PlacePopup = Framed(canvas, "PlacePopup", "새로운 장소!", "장소방에서 배경으로 고를 수 있어요.").Root;
-
         popups.Keyboard = BuildKeyboardFrame(canvas);
     }
 

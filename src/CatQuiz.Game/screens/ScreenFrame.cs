@@ -22,6 +22,29 @@ public sealed class ScreenFrame : Component, ISettingScreen, IStageMap, IRoomScr
 
     public bool IsTouchBlocked => false;
 
+    public bool is_finish { get; set; }
+
+    public bool is_album { get; set; }
+
+    public bool is_get_gift { get; set; }
+
+    public bool is_get_place { get; set; }
+
+    public int CurrentStage { get; set; }
+
+    /// <summary>The comment words of the settings file.</summary>
+    public int WordCount => Global.Instance!.Config.EatWords.Length;
+
+    /// <summary>The cat's faces of the picture kit: neutral, eating and six after-meal faces.</summary>
+    public int FaceCount => 8;
+
+    public void SettingMeal(int stage, int problemAmount, int word, int face, float addLoving, float totalLoving, int item) =>
+        Platform.Log.Log($"[FinishScreen] stage {stage}: word {word}, face {face}, +{addLoving} = {totalLoving}");
+
+    public void RefreshStage(bool isLoad)
+    {
+    }
+
     /// <summary>The way-back button: click, then back.</summary>
     public void BtnBack()
     {
