@@ -20,6 +20,17 @@ public sealed partial class Global
     /// <summary>Opens the game's page on the store.</summary>
     public void GoMarket() => OpenPage(config.Pages.Market.Replace("{0}", project_id, StringComparison.Ordinal));
 
+    /// <summary>Opens the maker's page on the store.</summary>
+    public void GoCompany() => OpenPage(config.Pages.Company);
+
+    /// <summary>Opens the terms page: the Korean one when the system speaks Korean, else the English one.</summary>
+    public void GoProvision()
+    {
+        var pages = config.Pages.Provision;
+        var index = Platform.SystemLanguage == "Korean" ? 0 : 1;
+        OpenPage(index < pages.Length ? pages[index] : "");
+    }
+
     /// <summary>Writes the event to the debug log, then to analytics.</summary>
     public void AnalyticsLogEventSingle(string eventName)
     {

@@ -45,7 +45,7 @@ internal static class GameSceneBuilder
         BackgroundBuilder.Build(Canvas(root, "BackCanvas", 0, screens), screens, config, height);
 
         var screenCanvas = Canvas(root, "ScreenCanvas", 1, screens);
-        var main = MainScreenBuilder.Build(screenCanvas);
+        var main = MainScreenBuilder.Build(screenCanvas, config);
         screens.MainScreen = main.Object;
         FramedScreensBuilder.Build(screenCanvas, screens);
         var stageMap = StageScreenBuilder.Build(screenCanvas);
@@ -54,6 +54,8 @@ internal static class GameSceneBuilder
         var finish = FinishScreenBuilder.Build(screenCanvas, config);
         screens.FinishScreen = finish.Object;
         screens.Finish = finish;
+        SettingScreenBuilder.Build(screenCanvas, screens);
+        RoomScreensBuilder.Build(screenCanvas, screens, config);
 
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
         PopupsBuilder.Build(popupCanvas, popups);

@@ -71,7 +71,7 @@ internal static class StageScreenBuilder
         map.GiftBox_Obj = Icon(templates, "GiftBox_Obj", PictureNames.GiftClosed, Ui.TopRight, wiggles: true);
         map.PlaceBox_Obj = Icon(templates, "PlaceBox_Obj", PictureNames.PlaceClosed, Ui.TopLeft, wiggles: false);
 
-        map.BtnClose = FramedScreensBuilder.TitleBar(root, "스테이지", "stage", "BtnClose", () => map.GoMain());
+        map.BtnClose = TitleBar.Build(root, "스테이지", "stage", () => map.GoMain()).FindChild("BtnBack")!;
 
         var block = Ui.Fill(root, "DoNotTouch");
         Ui.Tint(block, Color.White.WithAlpha(0f));

@@ -33,6 +33,15 @@ public sealed class FinishScreen : Component, IFinishScreen
     public void SettingMeal(int stage, int problemAmount, int word, int face, float addLoving, float totalLoving, int item) =>
         ec_box.Setting(stage, problemAmount, word, face, addLoving, totalLoving, item);
 
+    /// <summary>A replay from the album: the stored meal, and the complete button leads back to the album.</summary>
+    public void SettingAlbum(int stage, int amount, int wordIndex, int faceIndex, float addLoving, float totalLoving)
+    {
+        ec_box.SettingAlbum(stage, amount, wordIndex, faceIndex, addLoving, totalLoving);
+        is_album = true;
+        is_finish = false;
+        CurrentStage = stage;
+    }
+
     /// <summary>The complete button: back to the album, or on towards the map.</summary>
     public void GoStage()
     {

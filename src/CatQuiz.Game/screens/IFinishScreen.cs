@@ -1,6 +1,6 @@
 namespace CatQuiz.Game.Screens;
 
-/// <summary>What the review popup and the end of a stage ask of the stage-clear screen.</summary>
+/// <summary>What the end of a stage, the album and the review popup ask of the stage-clear screen.</summary>
 public interface IFinishScreen
 {
     /// <summary>True when the screen shows a first clear (false for a replay).</summary>
@@ -29,4 +29,10 @@ public interface IFinishScreen
 
     /// <summary>Leaves the stage-clear screen for the stage map.</summary>
     void NextStage();
+
+    /// <summary>
+    /// Replays a recorded meal from the album on the feeding panel (<c>EatCatBox.SettingAlbum</c>) and sets
+    /// <c>is_album</c>, so that the complete button returns to the album. Called right after the screen is shown.
+    /// </summary>
+    void SettingAlbum(int stage, int amount, int wordIndex, int faceIndex, float addLoving, float totalLoving);
 }
