@@ -6,20 +6,22 @@ namespace CatQuiz.Game.Scene;
 
 /// <summary>
 /// The feeding panel's animator states. "EatAct" is one bite of food, "EatAct2" one sip of a drink: the cat leans
-/// in, its paws come up, the food squashes. Their events drive the meal in this order: the first sound, the eating
+/// in and squashes, the food squashes too. Their events drive the meal in this order: the first sound, the eating
 /// face, the bite itself, the chewing sound, the neutral face, the chewing face between bites (or the meal's end),
 /// and the light once the meal is over.
 /// </summary>
 internal static class FeedingAnimations
 {
     public const string Body = "Cat/Body";
-    public const string PawLeft = "Cat/PawLeft";
-    public const string PawRight = "Cat/PawRight";
     public const string Food = "FoodSpot/Food";
 
-    public static Animator AddMealStates(Animator animator) => animator
-        .AddState("EatAct", Meal(0.45f, lean: -34f, tilt: 0f))
-        .AddState("EatAct2", Meal(0.48f, lean: -14f, tilt: 9f));
+    /// <summary>Adds both states; neither plays until the eat button asks for it.</summary>
+    public static Animator AddMealStates(Animator animator)
+    {
+        animator.AddState("EatAct", Meal(0.45f, lean: -34f, tilt: 0f)).AddState("EatAct2", Meal(0.48f, lean: -14f, tilt: 9f));
+        animator.DefaultState = null;
+        return animator;
+    }
 
     private static AnimationClip Meal(float length, float lean, float tilt)
     {
@@ -29,8 +31,6 @@ internal static class FeedingAnimations
             .Track(Body, AnimatedProperty.ScaleY, new(0f, 1f), new(bite * 0.5f, 0.93f), new(bite, 1.05f), new(length, 1f, Ease.OutQuad))
             .Track(Body, AnimatedProperty.ScaleX, new(0f, 1f), new(bite * 0.5f, 1.05f), new(bite, 0.97f), new(length, 1f, Ease.OutQuad))
             .Track(Body, AnimatedProperty.Rotation, new(0f, 0f), new(bite, tilt, Ease.OutQuad), new(length, 0f, Ease.InOutSine))
-            .Track(PawLeft, AnimatedProperty.PositionY, new(0f, 0f), new(bite * 0.8f, 70f, Ease.OutQuad), new(length * 0.7f, 0f, Ease.InQuad))
-            .Track(PawRight, AnimatedProperty.PositionY, new(0f, 0f), new(bite, 70f, Ease.OutQuad), new(length * 0.75f, 0f, Ease.InQuad))
             .Track(Food, AnimatedProperty.ScaleY, new(0f, 1f), new(bite, 0.86f, Ease.OutQuad), new(length * 0.8f, 1f, Ease.OutBack))
             .Track(Food, AnimatedProperty.ScaleX, new(0f, 1f), new(bite, 1.1f, Ease.OutQuad), new(length * 0.8f, 1f, Ease.OutBack))
             .Event(0f, nameof(EatCatBox.EatActSound))

@@ -53,12 +53,12 @@ internal static class FinishScreenBuilder
 
     private static void BuildHeader(SceneObject panel, EatCatBox box)
     {
-        var plate = Ui.Node(panel, "TitlePlate", Ui.Top, new Vector2(0, -150), new Vector2(1160, 230));
+        var plate = Ui.Node(panel, "TitlePlate", Ui.Top, new Vector2(0, -130), new Vector2(1160, 230));
         Ui.Shadow(plate, PictureNames.Panel, plate.Rect.SizeDelta, sliced: true);
         Ui.Picture(Ui.Fill(plate, "Panel"), PictureNames.Panel, sliced: true);
         box.Text_Title = Ui.Text(Ui.Fill(plate, "Text_Title"), "", 104, SceneArt.OrangeDark, title: true);
 
-        var stars = Ui.Node(panel, "Stars", Ui.Top, new Vector2(0, -430), new Vector2(StarSlots * 140, 130));
+        var stars = Ui.Node(panel, "Stars", Ui.Top, new Vector2(0, -390), new Vector2(StarSlots * 140, 130));
         stars.AddComponent<CentredRow>();
         for (var i = 0; i < StarSlots; i++)
         {
@@ -97,22 +97,15 @@ internal static class FinishScreenBuilder
             item.SetActive(false);
             box.Items.Add(item);
         }
-
-        foreach (var (name, x) in new[] { ("PawLeft", 0.3f), ("PawRight", 0.7f) })
-        {
-            var paw = Ui.Node(cat, name, new Vector2(x, 0f), Vector2.Zero, new Vector2(170, 170));
-            paw.Rect.Pivot = Ui.Center;
-            Ui.Picture(paw, PictureNames.Paw, keepAspect: true).RaycastTarget = false;
-        }
     }
 
     private static void BuildWords(SceneObject panel, EatCatBox box, string[] words)
     {
-        var holder = Ui.Node(panel, "Words", Ui.Center, new Vector2(330, 690), new Vector2(660, 230));
+        var holder = Ui.Node(panel, "Words", Ui.Center, new Vector2(-380, 640), new Vector2(580, 220));
         for (var i = 0; i < words.Length; i++)
         {
             var word = Ui.Fill(holder, "Word" + (i + 1));
-            Ui.Picture(word, PictureNames.Bubble, sliced: true).RaycastTarget = false;
+            Ui.Picture(word, PictureNames.BubbleRight, sliced: true).RaycastTarget = false;
             var text = Ui.Fill(word, "Text");
             text.Rect.OffsetMin = new Vector2(40, 50);
             text.Rect.OffsetMax = new Vector2(-40, -20);
@@ -187,10 +180,11 @@ internal static class FinishScreenBuilder
         FeedingAnimations.AddTap(hand.AddComponent<Animator>());
         hand.SetActive(false);
 
-        box.BtnComplete = Ui.PillButton(row, "BtnComplete", Ui.Center, new Vector2(568, 0), new Vector2(600, 230), "mint", "play", "완료", finish.GoStage);
+        box.BtnComplete = Ui.PillButton(row, "BtnComplete", Ui.Center, new Vector2(568, 0), new Vector2(600, 230), "mint", "stage", "완료", finish.GoStage);
         box.BtnComplete.SetActive(false);
 
         box.BtnShare = Ui.RoundButton(row, "BtnShare", Ui.Right, new Vector2(190, 0), 210, "sky", "share", "", finish.DoScreenShot);
+        box.BtnShare.Rect.Pivot = Ui.Center;
         box.BtnShare.SetActive(false);
     }
 }

@@ -74,13 +74,15 @@ public sealed partial class EatCatBox
         label.Rect.AnchorPosXTo(0f, 0.7f).Delay(delay);
     }
 
-    /// <summary>Ends the last meal's celebration and every tween of the panel, so a new meal starts clean.</summary>
+    /// <summary>Ends the last meal's celebration and every tween of the panel, so a new meal starts clean. The
+    /// food's rise is left running: the screen starts it as it opens, just before the meal is set.</summary>
     private void StopCelebration()
     {
         StopSequence(Celebration);
         StopSequence(HandTimer);
         celebrated = false;
-        foreach (var obj in new[] { Food.Object, Hand.Object, Gage.Object, BG_Color.Object, Light, MyCatName, MyCaWeight, BtnComplete, BtnShare, PlusWeight, GageBox.Object })
+        Food.KillTweens();
+        foreach (var obj in new[] { Hand.Object, Gage.Object, BG_Color.Object, Light, MyCatName, MyCaWeight, BtnComplete, BtnShare, PlusWeight, GageBox.Object })
         {
             obj.Rect.KillTweens();
             foreach (var component in obj.Components)

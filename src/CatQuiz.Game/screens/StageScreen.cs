@@ -3,7 +3,7 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Play;
+// PLAY-PENDING using CatQuiz.Game.Play;
 
 namespace CatQuiz.Game.Screens;
 
@@ -70,7 +70,7 @@ public sealed partial class StageScreen : Component, IStageMap
 
         var screens = ScreenManager.Instance!;
         screens.PlayScreen.SetActive(true);
-        screens.PlayScreen.GetComponent<PlayScreen>()!.SettingStage(start_idx);
+        // PLAY-PENDING screens.PlayScreen.GetComponent<PlayScreen>()!.SettingStage(start_idx);
         Object.SetActive(false);
     }
 
