@@ -35,15 +35,6 @@ public sealed class GameConfig
     /// <summary>The tints of the stage-clear backdrop as "#RRGGBB"; one is drawn per meal.</summary>
     public string[] FinishColors { get; init; } = [];
 
-    /// <summary>Where each gift sits on the cat's face pictures, in gift order (as the picture kit places it).</summary>
-    public GiftPlacement[] GiftOnFace { get; init; } = [];
-
-    /// <summary>The cat's faces on the stage-clear screen: 0 neutral, 1 eating, 2 and up the faces after a meal.</summary>
-    public string[] CatFaces { get; init; } = [];
-
-    /// <summary>Each stage's food, from stage 1.</summary>
-    public FoodConfig[] Foods { get; init; } = [];
-
     public AdUnitConfig Ads { get; init; } = new();
 
     public ServerConfig Servers { get; init; } = new();

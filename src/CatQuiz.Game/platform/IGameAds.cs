@@ -25,6 +25,13 @@ public interface IGameAds
     /// <summary>Acts as <see cref="ShowAd"/> when a uniform draw from 0 to 9 is below <paramref name="percent"/>.</summary>
     void PercentShowAd(int percent);
 
+    /// <summary>True while a rewarded showing is pending or covers the screen; does not change state.</summary>
+    bool IsRewardedShowing { get; }
+
     /// <summary>Loads a new rewarded ad, replacing the loaded one.</summary>
     void LoadRewardedAd();
+
+    /// <summary>Shows a rewarded ad for hint <paramref name="idx"/> (0 the picture hint, 1 the letter hint); a
+    /// completed showing calls the play screen's <c>ViewHint2</c> or <c>ViewWordHint</c>.</summary>
+    void show_rewardAd(int idx);
 }

@@ -18,6 +18,8 @@ internal static class FinishScreenBuilder
     /// <summary>Stars of the row: the most problems a stage has.</summary>
     private const int StarSlots = 5;
 
+    private const float CatSize = 720f;
+
     public static FinishScreen Build(SceneObject canvas, GameConfig config)
     {
         var root = Ui.Fill(canvas, "FinishScreen");
@@ -43,7 +45,7 @@ internal static class FinishScreenBuilder
         BuildHeader(panel, box);
         BuildCat(panel, box, config);
         BuildWords(panel, box, config.EatWords);
-        BuildFood(panel, box, config);
+        BuildFood(panel, box);
         BuildLabels(panel, box);
         BuildControls(panel, box, finish);
 
@@ -70,33 +72,23 @@ internal static class FinishScreenBuilder
 
     private static void BuildCat(SceneObject panel, EatCatBox box, GameConfig config)
     {
-        box.sp_expression = [.. config.CatFaces];
-        var cat = Ui.Node(panel, "Cat", Ui.Center, new Vector2(0, 250), new Vector2(720, 720));
+        box.sp_expression = [.. PictureCatalogue.BuiltIn.Expressions];
+        var cat = Ui.Node(panel, "Cat", Ui.Center, new Vector2(0, 250), new Vector2(CatSize, CatSize));
         var body = Ui.Fill(cat, "Body");
         body.Rect.Pivot = new Vector2(0.5f, 0f);
 
         var behind = Ui.Fill(body, "ItemsBehind");
         var face = Ui.Fill(body, "CatExpression");
-        box.CatExpression = Ui.Picture(face, box.sp_expression.Count > 0 ? box.sp_expression[0] : SceneArt.CatFace, keepAspect: true);
+        box.CatExpression = Ui.Picture(face, box.sp_expression[0], keepAspect: true);
         box.CatExpression.RaycastTarget = false;
         var chew = Ui.Fill(body, "CatExpression_eat");
-        box.CatExpression_eat = Ui.Picture(chew, box.sp_expression.Count > 1 ? box.sp_expression[1] : SceneArt.CatFace, keepAspect: true);
+        box.CatExpression_eat = Ui.Picture(chew, box.sp_expression[1], keepAspect: true);
         box.CatExpression_eat.RaycastTarget = false;
         FeedingAnimations.AddChew(chew.AddComponent<Animator>());
         chew.SetActive(false);
-        var front = Ui.Fill(body, "Items");
 
-        for (var i = 0; i < config.GiftPicture.Length; i++)
-        {
-            var place = i < config.GiftOnFace.Length ? config.GiftOnFace[i] : new GiftPlacement();
-            var size = 720 * place.Scale;
-            var item = Ui.Node(place.Behind ? behind : front, "Item" + (i + 1), Ui.TopLeft, new Vector2(720 * place.X, -720 * place.Y), new Vector2(size, size));
-            item.Rect.Pivot = Ui.Center;
-            item.Rect.Rotation = -place.Rotation;
-            Ui.Picture(item, "gift/" + config.GiftPicture[i], keepAspect: true).RaycastTarget = false;
-            item.SetActive(false);
-            box.Items.Add(item);
-        }
+        var items = Ui.Fill(body, "Items");
+        box.Items = CatOutfitBuilder.Dress(items, GiftPictures.FaceHost, CatSize, config, behind).Items;
     }
 
     private static void BuildWords(SceneObject panel, EatCatBox box, string[] words)
@@ -115,9 +107,9 @@ internal static class FinishScreenBuilder
         }
     }
 
-    private static void BuildFood(SceneObject panel, EatCatBox box, GameConfig config)
+    private static void BuildFood(SceneObject panel, EatCatBox box)
     {
-        box.sp_food = [.. config.Foods.Select(f => new FoodSprite { FoodType = f.Type, SpList = f.Sprites() })];
+        box.sp_food = [.. PictureCatalogue.BuiltIn.Foods.Select(f => new FoodSprite { FoodType = f.FoodType, SpList = [.. f.Sprites] })];
         var spot = Ui.Node(panel, "FoodSpot", Ui.Center, new Vector2(0, -250), new Vector2(460, 460));
         var food = Ui.Node(spot, "Food", Ui.Center, Vector2.Zero, new Vector2(460, 460));
         food.Rect.Pivot = new Vector2(0.5f, 0.1f);

@@ -47,7 +47,8 @@ internal static class GameSceneBuilder
         var screenCanvas = Canvas(root, "ScreenCanvas", 1, screens);
         var main = MainScreenBuilder.Build(screenCanvas, config);
         screens.MainScreen = main.Object;
-        FramedScreensBuilder.Build(screenCanvas, screens);
+        var play = PlayScreenBuilder.Build(screenCanvas, config);
+        screens.PlayScreen = play.Object;
         var stageMap = StageScreenBuilder.Build(screenCanvas);
         screens.StageScreen = stageMap.Object;
         screens.StageMap = stageMap;
@@ -60,6 +61,9 @@ internal static class GameSceneBuilder
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
         PopupsBuilder.Build(popupCanvas, popups);
         AwardPopupsBuilder.Build(popupCanvas, popups, config);
+        var keyboard = KeyboardBuilder.Build(popupCanvas);
+        popups.Keyboard = keyboard.Object;
+        PlayScreenBuilder.Connect(play, keyboard);
         popups.WarningPopup = WarningPopupBuilder.Build(popupCanvas);
         cross.PopDialog1 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup1", twoButtons: false);
         cross.PopDialog2 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup2", twoButtons: true);

@@ -1,6 +1,6 @@
 namespace CatQuiz.Game.Screens;
 
-/// <summary>What the end of a stage, the album and the review popup ask of the stage-clear screen.</summary>
+/// <summary>What the review popup, the album and the end of a stage ask of the stage-clear screen.</summary>
 public interface IFinishScreen
 {
     /// <summary>True when the screen shows a first clear (false for a replay).</summary>

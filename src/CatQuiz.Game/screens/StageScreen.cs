@@ -3,7 +3,6 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
-// PLAY-PENDING using CatQuiz.Game.Play;
 
 namespace CatQuiz.Game.Screens;
 
@@ -70,7 +69,7 @@ public sealed partial class StageScreen : Component, IStageMap
 
         var screens = ScreenManager.Instance!;
         screens.PlayScreen.SetActive(true);
-        // PLAY-PENDING screens.PlayScreen.GetComponent<PlayScreen>()!.SettingStage(start_idx);
+        screens.Play.SettingStage(start_idx);
         Object.SetActive(false);
     }
 

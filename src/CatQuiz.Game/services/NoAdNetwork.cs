@@ -33,5 +33,9 @@ public sealed class NoAdNetwork(IDebugLog log) : IAppOpenAdNetwork, IGameAds
     {
     }
 
+    public bool IsRewardedShowing => false;
+
+    public void show_rewardAd(int idx) => LoadRewardedAd();
+
     public void LoadRewardedAd() => log.Log("Rewarded ad failed to load an ad with error : " + NoFill);
 }
