@@ -59,10 +59,8 @@ public sealed class BackKeyTests
 
         var roomLeft = setup is "album" or "gift room" or "place room";
         Assert.Equal(roomLeft ? interstitials + 1 : interstitials, game.Ads.Calls.Count(c => c == "PercentShowAd1"));
-        // the intro motion shows the banner, and so does leaving the stage-clear screen
         var chainEnds = setup is "explanation" or "promotion" or "one-button notice" or "two-button notice";
-        var clearLeft = setup is "review over stage clear";
-        Assert.Equal(chainEnds || clearLeft ? motions + 1 : motions, game.IntroMotions);
+        Assert.Equal(chainEnds ? motions + 1 : motions, game.IntroMotions);
 
         switch (setup)
         {
