@@ -22,4 +22,6 @@ internal sealed class RecordingAds : IGameAds
     public void PercentShowAd(int percent) => Calls.Add("PercentShowAd" + percent);
 
     public void LoadRewardedAd() => Calls.Add("LoadRewardedAd");
+
+    public void show_rewardAd(int idx) => Calls.Add("show_rewardAd" + idx);
 }
