@@ -30,6 +30,7 @@ public static class CatQuizGame
         return GameSceneBuilder.Build(engine, config, outside);
     }
 
-    /// <summary>The house ad network with the creatives the game ships with, answering every load.</summary>
-    public static HouseAdNetwork HouseNetwork(GameConfig config) => new(new HouseAdSettings(), config.Ads.House);
+    /// <summary>The house ad network with the creatives the game ships with; by default it answers every load.</summary>
+    public static HouseAdNetwork HouseNetwork(GameConfig config, HouseAdSettings? settings = null) =>
+        new(settings ?? new HouseAdSettings(), config.Ads.House);
 }

@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
@@ -97,9 +98,15 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
         }
     }
 
-    /// <summary>A click: the game is left for the creative's link (http or https only).</summary>
+    /// <summary>A click: the game is left for the creative's link; a link that is not http or https is only logged.</summary>
     internal void OpenLink(HouseCreative creative)
     {
+        if (!PlatformBase.IsWebAddress(creative.Link))
+        {
+            Platform.Log.Log($"[HouseAds] '{creative.Id}' has no web link to open: {LogText.Safe(creative.Link)}");
+            return;
+        }
+
         if (Global.Exists)
         {
             Global.Instance!.OpenAdFlag = true;
