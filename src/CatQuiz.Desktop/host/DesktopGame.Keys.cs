@@ -6,7 +6,11 @@ namespace CatQuiz.Desktop.Host;
 
 internal sealed partial class DesktopGame
 {
-    /// <summary>A key went down (the window's event, in the order keys were struck); F11 also toggles full screen.</summary>
+    /// <summary>
+    /// A key went down (the window's event): F11 toggles full screen. The game's keys come from SDL's event watch
+    /// by scancode; only when SDL is out of reach are the window's keys passed on instead (by key name, so then the
+    /// letters follow the layout, and the engine marks a held key's repeats itself).
+    /// </summary>
     private void OnKeyDown(Keys key)
     {
         if (key == Keys.F11)
@@ -14,7 +18,7 @@ internal sealed partial class DesktopGame
             ToggleFullScreen();
         }
 
-        if (KeyMap.From(key) is var mapped and not Key.None)
+        if (_sdlEvents is null && KeyMap.From(key) is var mapped and not Key.None)
         {
             _engine?.Input.Enqueue(InputEvent.KeyDown(mapped));
         }
@@ -22,7 +26,7 @@ internal sealed partial class DesktopGame
 
     private void OnKeyUp(Keys key)
     {
-        if (KeyMap.From(key) is var mapped and not Key.None)
+        if (_sdlEvents is null && KeyMap.From(key) is var mapped and not Key.None)
         {
             _engine?.Input.Enqueue(InputEvent.KeyUp(mapped));
         }

@@ -104,9 +104,9 @@ internal sealed partial class DesktopGame
     private void UpdateMouseScale()
     {
         var bounds = Window.ClientBounds;
-        if (_mouse is not null && bounds.Width > 0 && bounds.Height > 0)
+        if (_sdlEvents is not null && bounds.Width > 0 && bounds.Height > 0)
         {
-            _mouse.Translator.Scale = BackBufferSize / new System.Numerics.Vector2(bounds.Width, bounds.Height);
+            _sdlEvents.Translator.Scale = BackBufferSize / new System.Numerics.Vector2(bounds.Width, bounds.Height);
         }
     }
 

@@ -29,7 +29,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     private DesktopPlatform? _platform;
     private GameEngine? _engine;
     private MonoGameRenderer? _renderer;
-    private SdlEventWatch? _mouse;
+    private SdlEventWatch? _sdlEvents;
 
     public DesktopGame(HostStart start)
     {
@@ -91,10 +91,10 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _engine = new GameEngine(_platform);
         _engine.WindowSize = BackBufferSize;
         var engine = _engine;
-        _mouse = _sdl is null ? null : new SdlEventWatch(_sdl, engine.Input.Enqueue);
-        if (_mouse is null)
+        _sdlEvents = _sdl is null ? null : new SdlEventWatch(_sdl, engine.Input.Enqueue);
+        if (_sdlEvents is null)
         {
-            log.Log("window: SDL is not reachable; the mouse and the Hangul key do nothing");
+            log.Log("window: SDL is not reachable; the mouse and the Hangul key do nothing, the letter keys follow the layout");
         }
 
         UpdateMouseScale();
@@ -178,7 +178,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         if (disposing)
         {
-            _mouse?.Dispose();
+            _sdlEvents?.Dispose();
             _renderer?.Dispose();
             _services?.Pictures.Dispose();
             _services?.Fonts.Dispose();

@@ -4,8 +4,8 @@ using Keys = Microsoft.Xna.Framework.Input.Keys;
 namespace CatQuiz.Desktop.Input;
 
 /// <summary>
-/// The window's keys as the engine's keys: letters, digits (top row and keypad), the editing keys. The Hangul key
-/// has no MonoGame name; <see cref="SdlHangulKey"/> reads it from SDL.
+/// The window's keys as the engine's keys: letters, digits (top row and keypad), punctuation, the editing keys.
+/// Only used when SDL's event watch is out of reach (<see cref="SdlKeys"/> is the normal path, by scancode).
 /// </summary>
 internal static class KeyMap
 {
@@ -24,6 +24,22 @@ internal static class KeyMap
         Keys.Tab => Key.Tab,
         Keys.F11 => Key.F11,
         Keys.RightAlt => Key.RightAlt,
+        Keys.OemMinus => Key.Minus,
+        Keys.OemPlus => Key.Equals,
+        Keys.OemOpenBrackets => Key.LeftBracket,
+        Keys.OemCloseBrackets => Key.RightBracket,
+        Keys.OemPipe => Key.Backslash,
+        Keys.OemSemicolon => Key.Semicolon,
+        Keys.OemQuotes => Key.Apostrophe,
+        Keys.OemTilde => Key.Grave,
+        Keys.OemComma => Key.Comma,
+        Keys.OemPeriod => Key.Period,
+        Keys.OemQuestion => Key.Slash,
+        Keys.Left => Key.Left,
+        Keys.Right => Key.Right,
+        Keys.Up => Key.Up,
+        Keys.Down => Key.Down,
+        Keys.Delete => Key.Delete,
         _ => Key.None,
     };
 }

@@ -5,11 +5,9 @@ using CatQuiz.Engine.Input;
 namespace CatQuiz.Desktop.Input;
 
 /// <summary>
-/// Watches SDL's event queue for the mouse and the Hangul key and hands each event, translated, to the engine's
-/// input queue as it arrives, so a press and release within one frame both count. (The other keys come through
-/// MonoGame's window events; the watch sees an event when it is queued, slightly before MonoGame hands out the
-/// keys of the same frame, so only a Hangul key struck in the same frame as other keys could move ahead of them.)
-/// Reads the SDL_Event layout of SDL 2: type at 0; button events: button at 16, x at 20, y at 24; motion: x at 20,
+/// Watches SDL's event queue for the mouse and the keys and hands each event, translated, to the engine's input
+/// queue as it arrives, so a press and release within one frame both count and keys keep their order. Keys are
+/// read by scancode with SDL's repeat flag (<see cref="SdlKeys"/>). Reads the SDL_Event layout of SDL 2: type at 0; button events: button at 16, x at 20, y at 24; motion: x at 20,
 /// y at 24; wheel: x at 16, y at 20, direction at 24; keys: repeat at 13, scancode at 16.
 /// </summary>
 internal sealed class SdlEventWatch : IDisposable
@@ -53,8 +51,8 @@ internal sealed class SdlEventWatch : IDisposable
                     Translator.Translate(type, Marshal.ReadByte(sdlEvent, 16), Marshal.ReadInt32(sdlEvent, 20), Marshal.ReadInt32(sdlEvent, 24)),
                 SdlMouseTranslator.MouseWheel =>
                     Translator.Translate(type, 0, Marshal.ReadInt32(sdlEvent, 16), Marshal.ReadInt32(sdlEvent, 20), (uint)Marshal.ReadInt32(sdlEvent, 24)),
-                SdlHangulKey.KeyDown or SdlHangulKey.KeyUp =>
-                    SdlHangulKey.Translate(type, Marshal.ReadInt32(sdlEvent, 16), Marshal.ReadByte(sdlEvent, 13) != 0),
+                SdlKeys.KeyDown or SdlKeys.KeyUp =>
+                    SdlKeys.Translate(type, Marshal.ReadInt32(sdlEvent, 16), Marshal.ReadByte(sdlEvent, 13) != 0),
                 _ => null,
             };
         }

@@ -9,7 +9,8 @@ namespace CatQuiz.Engine.Hosting;
 /// <summary>
 /// Runs the scene without a window, on a manual clock of fixed frames. A test builds objects under
 /// <see cref="Root"/>, then drives the game: <see cref="Step"/>, <see cref="Advance"/>, <see cref="Tap"/> by path,
-/// <see cref="ReleaseKey"/>, <see cref="Type"/>, and reads labels and active flags. Exceptions thrown by game code
+/// <see cref="KeyDown"/> and <see cref="KeyUp"/> (a key held across frames, Shift included), <see cref="ReleaseKey"/>,
+/// <see cref="Type"/>, and reads labels and active flags. Exceptions thrown by game code
 /// are rethrown (unless <paramref name="errors"/> says otherwise), so faults fail the test.
 /// </summary>
 public sealed class HeadlessHost
@@ -117,6 +118,23 @@ public sealed class HeadlessHost
     public void Wheel(Vector2 world, float notches)
     {
         Engine.Input.Enqueue(InputEvent.WheelAt(Engine.Viewport.WorldToWindow(world), notches));
+        Step();
+    }
+
+    /// <summary>
+    /// Presses a key and runs one frame; it stays held until <see cref="KeyUp"/>, so "Shift down, R, Shift up"
+    /// types a shifted R. With <paramref name="repeat"/> it is a system auto-repeat of a held key.
+    /// </summary>
+    public void KeyDown(Key key, bool repeat = false)
+    {
+        Engine.Input.Enqueue(InputEvent.KeyDown(key, repeat));
+        Step();
+    }
+
+    /// <summary>Lets go of a key and runs one frame.</summary>
+    public void KeyUp(Key key)
+    {
+        Engine.Input.Enqueue(InputEvent.KeyUp(key));
         Step();
     }
 

@@ -10,7 +10,13 @@ public readonly record struct InputEvent(InputEventKind Kind, Key Key = Key.None
 {
     public long Order { get; init; }
 
-    public static InputEvent KeyDown(Key key) => new(InputEventKind.KeyDown, key);
+    /// <summary>A key-down sent again by the system's auto-repeat while the key is held (key-down events only).</summary>
+    public bool Repeat { get; init; }
+
+    /// <summary>Whether Shift was held when the event arrived, before it (key and text events; set by the engine).</summary>
+    public bool Shift { get; init; }
+
+    public static InputEvent KeyDown(Key key, bool repeat = false) => new(InputEventKind.KeyDown, key) { Repeat = repeat };
 
     public static InputEvent KeyUp(Key key) => new(InputEventKind.KeyUp, key);
 
@@ -24,4 +30,7 @@ public readonly record struct InputEvent(InputEventKind Kind, Key Key = Key.None
 
     /// <summary>A wheel turn at a window position; positive notches scroll towards the top.</summary>
     public static InputEvent WheelAt(Vector2 windowPosition, float notches) => new(InputEventKind.Wheel, Position: windowPosition, Wheel: notches);
+
+    /// <summary>True for key-down, key-up and text events; pure.</summary>
+    public bool IsKeyboard => Kind is InputEventKind.KeyDown or InputEventKind.KeyUp or InputEventKind.Text;
 }

@@ -7,7 +7,9 @@ namespace CatQuiz.Engine.Input;
 /// <summary>
 /// Input as the game sees it in one frame: the events that arrived since the previous frame in arrival order,
 /// keys pressed and released this frame, keys held, and the pointer. The host queues events with
-/// <see cref="Enqueue"/> at any time; the engine takes them all at the input step of the next frame.
+/// <see cref="Enqueue"/> at any time; the engine takes them all at the input step of the next frame, marks a
+/// key-down of a key already held as a repeat, stamps key and text events with the Shift state of their moment,
+/// and hands them to the <see cref="KeyTarget"/>.
 /// </summary>
 public sealed class InputState
 {
@@ -17,6 +19,7 @@ public sealed class InputState
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> pressed = [];
     private readonly HashSet<Key> released = [];
+    private readonly List<IKeyReceiver> keyboards = [];
     private long nextOrder;
 
     internal InputState()
@@ -35,8 +38,44 @@ public sealed class InputState
     /// <summary>Accepted and kept; the desktop has a single pointer either way.</summary>
     public bool MultiTouchEnabled { get; set; }
 
-    /// <summary>The text box that receives typed characters, if any.</summary>
+    /// <summary>The text box that receives typed characters when no keyboard is open, if any.</summary>
     public InputField? Focused { get; set; }
+
+    /// <summary>
+    /// Who gets the keyboard's events now: the keyboard opened last that is still open and live, else the focused
+    /// field unless it is read-only, else nobody; does not change state.
+    /// </summary>
+    public IKeyReceiver? KeyTarget
+    {
+        get
+        {
+            for (var i = keyboards.Count - 1; i >= 0; i--)
+            {
+                if (keyboards[i] is not Scene.Component { IsLive: false }) return keyboards[i];
+            }
+            return Focused is { ReadOnly: false, IsLive: true } typing ? typing : null;
+        }
+    }
+
+    /// <summary>
+    /// Opens an on-screen keyboard: from now on it gets the keyboard's events, ahead of any keyboard opened before
+    /// and of the focused field, while it is live, until <see cref="CloseKeyboard"/> (changes state). Opening an
+    /// open keyboard again puts it on top. A keyboard component usually opens itself when activated and closes
+    /// itself when deactivated.
+    /// </summary>
+    public void OpenKeyboard(IKeyReceiver keyboard)
+    {
+        ArgumentNullException.ThrowIfNull(keyboard);
+        keyboards.Remove(keyboard);
+        keyboards.Add(keyboard);
+        keyboards.RemoveAll(k => k is Scene.Component { Object.IsDestroyed: true });
+    }
+
+    /// <summary>Closes a keyboard opened with <see cref="OpenKeyboard"/>; nothing when it is not open (changes state).</summary>
+    public void CloseKeyboard(IKeyReceiver keyboard) => keyboards.Remove(keyboard);
+
+    /// <summary>True while the keyboard is open (whether or not it is live); does not change state.</summary>
+    public bool IsKeyboardOpen(IKeyReceiver keyboard) => keyboards.Contains(keyboard);
 
     /// <summary>
     /// While set (to the overlay that owns the keyboard, for example a full-screen ad), every key and text event
@@ -80,9 +119,10 @@ public sealed class InputState
         capturedKeys.Clear();
         pressed.Clear();
         released.Clear();
-        while (queue.TryDequeue(out var e))
+        while (queue.TryDequeue(out var queued))
         {
-            if (KeyCapture is not null && e.Kind is InputEventKind.KeyDown or InputEventKind.KeyUp or InputEventKind.Text)
+            var e = Stamp(queued);
+            if (KeyCapture is not null && e.IsKeyboard)
             {
                 capturedKeys.Add(e);
                 if (e.Kind == InputEventKind.KeyUp) held.Remove(e.Key);
@@ -113,6 +153,14 @@ public sealed class InputState
                     break;
             }
         }
+    }
+
+    /// <summary>Marks a key-down of a held key as a repeat and records whether Shift was held before the event.</summary>
+    private InputEvent Stamp(InputEvent e)
+    {
+        if (!e.IsKeyboard) return e;
+        var repeat = e.Kind == InputEventKind.KeyDown && (e.Repeat || held.Contains(e.Key));
+        return e with { Repeat = repeat, Shift = held.Contains(Key.Shift) };
     }
 
     /// <summary>Forgets held keys and the pointer, for example when the window loses focus (changes state).</summary>

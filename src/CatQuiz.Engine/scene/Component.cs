@@ -9,14 +9,15 @@ namespace CatQuiz.Engine.Scene;
 /// <list type="number">
 /// <item><see cref="OnCreate"/>: once, when the scene starts (for every component, active or not, in scene
 /// order, before any other step) or, for a component added later, when it joins the running scene. The
-/// component is not live yet: timed sequences and delayed calls started here are refused (logged).</item>
+/// component is not live yet: timed sequences started here are refused (logged); delayed calls are scheduled.</item>
 /// <item><see cref="OnFirstRun"/>: once, the first time the component becomes live (its object active in the
 /// hierarchy and the component enabled); at start-up after every creation step, in scene order. The component
 /// is live from this step on, so sequences and delayed calls started here run.</item>
 /// <item><see cref="OnActivated"/>: right after the first run, and again each time the component becomes live.</item>
 /// <item><see cref="OnFrame"/>: once per frame while live, after input, sequences and tweens.</item>
 /// <item><see cref="OnDeactivated"/>: each time the component stops being live (object or a parent deactivated,
-/// component disabled, object destroyed). Its timed sequences and delayed calls are stopped first.</item>
+/// component disabled, object destroyed). Its timed sequences are stopped first; its delayed calls keep their
+/// appointment (they end only when cancelled by name or when the object is destroyed).</item>
 /// <item><see cref="OnAppPause"/>: when the application is paused (true) or resumed (false), while live.</item>
 /// <item><see cref="OnDestroyed"/>: once, when its object is removed from the scene.</item>
 /// </list>
@@ -107,7 +108,10 @@ public abstract class Component
     /// <summary>Stops every running sequence of this component.</summary>
     public void StopAllSequences() => Object.Engine?.Sequences.StopAll(this);
 
-    /// <summary>Calls this component's parameterless method of that name after the delay (a delayed self-call).</summary>
+    /// <summary>
+    /// Calls this component's parameterless method of that name after the delay (a delayed self-call), live or
+    /// not, then or when due: only <see cref="CancelCall"/> or destroying the object ends it.
+    /// </summary>
     public void CallLater(string methodName, float seconds) => Engine.Calls.Schedule(this, methodName, seconds);
 
     /// <summary>Cancels every pending delayed call of that name on this component.</summary>

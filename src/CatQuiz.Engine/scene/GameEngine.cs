@@ -9,7 +9,8 @@ namespace CatQuiz.Engine.Scene;
 
 /// <summary>
 /// The engine: one scene of persistent objects under <see cref="Root"/>, and the frame loop. Each frame runs, in
-/// this fixed order: the clock; input (queued events taken, pointer events routed, clicks raised); timed
+/// this fixed order: the clock; input (queued events taken, pointer events routed, clicks raised, keyboard
+/// events handed to the key target); timed
 /// sequences, then delayed calls; tweens; every live component's frame step, in scene order; end-of-frame
 /// sequence steps; structural changes (objects whose destruction has come due are removed); layout.
 /// Drawing (<see cref="Render"/>) is a separate call of the host after the frame.
@@ -20,6 +21,7 @@ public sealed class GameEngine
     private readonly List<Component> frameList = [];
     private readonly List<SceneObject> walkScratch = [];
     private readonly PointerRouter pointer;
+    private readonly KeyRouter keys;
     private bool inFrame;
 
     public GameEngine(IPlatform platform, EngineErrors errors = EngineErrors.LogAndContinue)
@@ -31,6 +33,7 @@ public sealed class GameEngine
         Calls = new DelayedCalls(this);
         Tweens = new TweenManager(this);
         pointer = new PointerRouter(this);
+        keys = new KeyRouter(this);
         Root = new SceneObject("", this);
         var screen = platform.Screen;
         WindowSize = new Vector2(screen.Width, screen.Height);
@@ -94,6 +97,7 @@ public sealed class GameEngine
             Time.Advance(Math.Max(0f, deltaSeconds));
             Input.BeginFrame();
             pointer.Dispatch(Input.Events);
+            keys.Dispatch(Input.Events);
             Sequences.Step();
             Calls.Step();
             Tweens.Step(Time.DeltaTime);

@@ -47,7 +47,7 @@ internal sealed class Lifecycle(GameEngine engine)
     public void Destroyed(Component c)
     {
         Deactivate(c);
-        engine.Tweens.KillOwnedBy(c.Object);
+        engine.Calls.CancelAll(c);
         engine.Guard(c.OnDestroyed, c, nameof(Component.OnDestroyed));
     }
 
@@ -91,7 +91,6 @@ internal sealed class Lifecycle(GameEngine engine)
         if (!c.IsLive) return;
         c.IsLive = false;
         engine.Sequences.StopAll(c);
-        engine.Calls.CancelAll(c);
         if (c.ActivationPending)
         {
             // Turned off during its first run: it was never told it was active, so it is not told it is not.

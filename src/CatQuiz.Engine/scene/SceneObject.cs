@@ -222,6 +222,7 @@ public sealed partial class SceneObject
     private void MarkDestroyed(GameEngine? engine)
     {
         IsDestroyed = true;
+        engine?.Tweens.KillOwnedBy(this);
         foreach (var c in components)
         {
             if (c.Created && engine != null) engine.Lifecycle.Destroyed(c);

@@ -6,7 +6,8 @@ namespace CatQuiz.Engine.Sequences;
 
 /// <summary>
 /// Delayed self-calls by name: a component's parameterless method called once the delay has passed
-/// (never in the frame it was scheduled in). Pending calls are cancelled when their component deactivates.
+/// (never in the frame it was scheduled in). A call keeps its appointment whether or not its component is live
+/// when it is made or when it comes due; only cancelling it by name, or destroying the object, ends it.
 /// </summary>
 internal sealed class DelayedCalls(GameEngine engine)
 {
@@ -24,9 +25,9 @@ internal sealed class DelayedCalls(GameEngine engine)
             engine.Report($"delayed call '{methodName}' ignored: {owner.GetType().Name} has no parameterless method of that name");
             return;
         }
-        if (!owner.IsLive)
+        if (owner.Object.IsDestroyed)
         {
-            engine.Report($"delayed call '{methodName}' ignored: {owner.GetType().Name} on '{owner.Object.Path}' is inactive");
+            engine.Report($"delayed call '{methodName}' ignored: {owner.GetType().Name} on '{owner.Object.Path}' is destroyed");
             return;
         }
         pending.Add(new DelayedCall(owner, methodName, method, engine.Time.NowPrecise + seconds, engine.Time.FrameCount));
@@ -59,6 +60,7 @@ internal sealed class DelayedCalls(GameEngine engine)
         due.Clear();
         foreach (var c in pending)
         {
+            if (c.Owner.Object.IsDestroyed) c.Cancelled = true;
             if (!c.Cancelled && frame > c.Frame && now >= c.Due - SequenceRunner.DueSlack) due.Add(c);
         }
         pending.RemoveAll(c => c.Cancelled || due.Contains(c));

@@ -30,6 +30,17 @@ public abstract class Wait
         return new UntilWait(() => request.IsDone);
     }
 
+    /// <summary>
+    /// Resumes once the tween has ended (completed or killed), in the frame after (sequences run before tweens),
+    /// so a chain of tweens reads as a flat sequence:
+    /// <c>yield return Wait.For(logo.ScaleTo(1, 0.7f)); yield return Wait.For(image.FadeTo(0, 0.3f));</c>
+    /// </summary>
+    public static Wait For(Tweens.Tween tween)
+    {
+        ArgumentNullException.ThrowIfNull(tween);
+        return new UntilWait(() => !tween.IsActive);
+    }
+
     /// <summary>Resumes once the other sequence has ended (finished or stopped).</summary>
     public static Wait For(SequenceHandle sequence)
     {

@@ -103,6 +103,11 @@ public abstract class Tween
     internal bool Advance(float deltaSeconds)
     {
         if (!IsActive) return true;
+        if (Owner is { IsDestroyed: true })
+        {
+            Kill();
+            return true;
+        }
         elapsed += deltaSeconds;
         if (elapsed < DelaySeconds) return false;
         if (!IsStarted)

@@ -72,6 +72,9 @@ public static class TweenExtensions
     /// <summary>Stops every tween of the component (image, label, canvas group or any other target).</summary>
     public static void KillTweens(this Component c, bool complete = false) => Manager(c.Object).Kill(c, complete);
 
+    /// <summary>Stops every tween of the object and everything below it; with <paramref name="complete"/> each ends first.</summary>
+    public static void KillTweensInTree(this SceneObject obj, bool complete = false) => Manager(obj).KillTree(obj, complete);
+
     private static TweenManager Manager(SceneObject obj) =>
         obj.Engine?.Tweens ?? throw new InvalidOperationException($"'{obj.Path}' is not part of a running scene; it cannot be tweened");
 }

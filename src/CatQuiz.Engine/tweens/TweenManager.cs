@@ -7,7 +7,8 @@ namespace CatQuiz.Engine.Tweens;
 /// <summary>
 /// The running tweens of the scene, advanced once per frame after the timed sequences. A new tween replaces
 /// (kills without completing) any running tween of the same target and property that writes the same parts.
-/// Tweens keep running while their target is inactive; they end with their object when it is destroyed.
+/// Tweens keep running while their target is inactive; they end, without completing, with their object when it is
+/// destroyed (with or without components).
 /// </summary>
 public sealed class TweenManager
 {
@@ -54,12 +55,34 @@ public sealed class TweenManager
     /// <summary>True while the target has a running tween; does not change state.</summary>
     public bool IsTweening(object target) => active.Exists(t => t.IsActive && ReferenceEquals(t.Target, target));
 
+    /// <summary>
+    /// Stops every tween of the object and of everything below it (rectangles, widgets and components alike); with
+    /// <paramref name="complete"/> each jumps to its end first, in the order the tweens were made.
+    /// </summary>
+    public void KillTree(SceneObject root, bool complete = false)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        foreach (var t in active.ToList())
+        {
+            if (t.Owner is { } owner && IsWithin(owner, root)) t.Kill(complete);
+        }
+    }
+
     internal void KillOwnedBy(SceneObject obj)
     {
         foreach (var t in active.ToList())
         {
             if (t.Owner == obj) t.Kill();
         }
+    }
+
+    private static bool IsWithin(SceneObject obj, SceneObject root)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+        {
+            if (o == root) return true;
+        }
+        return false;
     }
 
     /// <summary>The tween step of the frame; tweens added during it start on the next frame.</summary>

@@ -5,10 +5,11 @@ namespace CatQuiz.Engine.Widgets;
 
 /// <summary>
 /// A text box: shows <see cref="Text"/> in its text label, or the placeholder label while the text is empty.
-/// A click focuses it (a click elsewhere takes the focus away); while focused and not read-only, typed characters
-/// are appended and Backspace removes the last one.
+/// A click focuses it (a click elsewhere takes the focus away); while focused, not read-only and no on-screen
+/// keyboard is open (<see cref="InputState.OpenKeyboard"/>), typed characters are appended and Backspace
+/// (held: repeated by the system) removes the last one.
 /// </summary>
-public sealed class InputField : Component, IPointerClickHandler
+public sealed class InputField : Component, IPointerClickHandler, IKeyReceiver
 {
     private string text = "";
 
@@ -20,7 +21,7 @@ public sealed class InputField : Component, IPointerClickHandler
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>When set, typing does not change the text (game code still may).</summary>
+    /// <summary>When set, typing does not reach the field at all (game code still sets its text).</summary>
     public bool ReadOnly { get; set; }
 
     /// <summary>Longest text accepted from typing; 0 = no limit.</summary>
@@ -59,19 +60,16 @@ public sealed class InputField : Component, IPointerClickHandler
         if (IsFocused) Input.Focused = null;
     }
 
-    protected internal override void OnFrame()
+    void IKeyReceiver.OnKeyInput(InputEvent e)
     {
-        if (!IsFocused || ReadOnly) return;
-        foreach (var e in Input.Events)
+        if (ReadOnly) return;
+        if (e.Kind == InputEventKind.Text && !char.IsControl(e.Character))
         {
-            if (e.Kind == InputEventKind.Text && !char.IsControl(e.Character))
-            {
-                if (CharacterLimit <= 0 || Text.Length < CharacterLimit) Text += e.Character;
-            }
-            else if (e.Kind == InputEventKind.KeyDown && e.Key == Key.Backspace && Text.Length > 0)
-            {
-                Text = Text[..^1];
-            }
+            if (CharacterLimit <= 0 || Text.Length < CharacterLimit) Text += e.Character;
+        }
+        else if (e.Kind == InputEventKind.KeyDown && e.Key == Key.Backspace && Text.Length > 0)
+        {
+            Text = Text[..^1];
         }
     }
 

@@ -13,13 +13,13 @@ namespace CatQuiz.Game.QuizData;
 public static class CSVReader
 {
     /// <summary>The line separator: CR LF, LF CR, LF or CR, tried in this order at each position.</summary>
-    public const string LINE_SPLIT_RE = @"\r\n|\n\r|\n|\r";
+    public const string LINE_SPLIT_RE = QuizTableText.LINE_SPLIT_RE;
 
     /// <summary>The cell separator: a comma followed by an even number of double quotes up to the line's end.</summary>
-    public const string SPLIT_RE = @",(?=(?:[^""]*""[^""]*"")*(?![^""]*""))";
+    public const string SPLIT_RE = QuizTableText.SPLIT_RE;
 
     /// <summary>The characters stripped from both ends of a cell.</summary>
-    public const string TRIM_CHARS = "\"";
+    public const string TRIM_CHARS = QuizTableText.TRIM_CHARS;
 
     /// <summary>A stored table, or a downloaded file in bytes, shorter than this counts as absent.</summary>
     public const int StoredTableMinLength = 5001;
@@ -47,54 +47,8 @@ public static class CSVReader
         return text.Length < CSVReader.StoredTableMinLength ? null : Open(text, cipher, "stored quiz table");
     }
 
-    /// <summary>Parses a plain comma-separated table: line 0 names the columns, each further line whose first
-    /// cell is not empty becomes a row holding the cells that have a column name.</summary>
-    public static List<StageRow> StageBinding(string text)
-    {
-        var table = new List<StageRow>();
-        var lines = new CsvLines(text);
-        lines.MoveNext();
-        if (lines.AtLastLine)
-        {
-            return table;
-        }
-
-        var columns = new StageColumns();
-        int[] slotOfCell = SlotsOfHeader(lines.Current, columns);
-        while (lines.MoveNext())
-        {
-            var cells = new CsvCells(lines.Current);
-            if (cells.FirstIsEmpty)
-            {
-                continue;
-            }
-
-            var values = new object?[columns.Count];
-            int count = 0;
-            for (int j = 0; j < slotOfCell.Length && cells.MoveNext(); j++)
-            {
-                ref object? value = ref values[slotOfCell[j]];
-                count += value is null ? 1 : 0;
-                value = CellTyping.Convert(cells.Current);
-            }
-
-            table.Add(new StageRow(columns, values, count));
-        }
-
-        return table;
-    }
-
-    private static int[] SlotsOfHeader(ReadOnlySpan<char> header, StageColumns columns)
-    {
-        var slots = new List<int>();
-        var cells = new CsvCells(header);
-        while (cells.MoveNext())
-        {
-            slots.Add(columns.Add(cells.Current.ToString()));
-        }
-
-        return [.. slots];
-    }
+    /// <summary>Parses a plain comma-separated table (<see cref="QuizTableText.Parse"/>).</summary>
+    public static List<StageRow> StageBinding(string text) => QuizTableText.Parse(text);
 
     private static List<StageRow> Open(string encryptedText, AESCrypto cipher, string what)
     {

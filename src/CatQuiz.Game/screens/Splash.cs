@@ -25,9 +25,10 @@ public sealed class Splash : Component
     /// <summary>Seconds waited for the app-open ad so far.</summary>
     public float wait_time;
 
-    /// <summary>Ends the splash and starts the start-up chain.</summary>
+    /// <summary>Ends the splash and starts the start-up chain, once: a close still pending is dropped.</summary>
     public void SplashClose()
     {
+        CancelCall(nameof(SplashClose));
         if (Platform.Preferences.Read(PreferenceKeys.FirstIntroFlag) <= 0)
         {
             PopupManager.Instance!.WarningPopup.SetActive(true);

@@ -15,6 +15,44 @@ public sealed class CloneTests
         public int Number;
     }
 
+    /// <summary>An album entry's own bookkeeping, as a room list clones it per entry.</summary>
+    private sealed class RoomEntry : Component
+    {
+        public readonly List<int> Seen = [1];
+        public readonly HashSet<string> Tags = new(StringComparer.OrdinalIgnoreCase) { "gift" };
+        public readonly Queue<string> Pending = new(["open"]);
+        public Dictionary<string, SceneObject> Marks = [];
+        public int[] Counts = [0];
+        public SceneObject[] Layers = [];
+    }
+
+    [Fact]
+    public void EveryCopyGetsItsOwnCollectionsWithSceneReferencesPointedAtItself()
+    {
+        var host = new HeadlessHost();
+        var template = new SceneObject("Entry", host.Root);
+        var mark = new SceneObject("New", template);
+        var entry = template.AddComponent(new RoomEntry { Marks = { ["new"] = mark }, Layers = [mark] });
+        host.Start();
+
+        var copy = template.Clone().GetComponent<RoomEntry>()!;
+        copy.Seen.Add(2);
+        copy.Tags.Add("place");
+        copy.Pending.Dequeue();
+        copy.Marks["checked"] = copy.Object;
+        copy.Counts[0] = 5;
+
+        Assert.Equal([1], entry.Seen);
+        Assert.Equal(["gift"], entry.Tags);
+        Assert.Equal(["open"], entry.Pending);
+        Assert.Equal(["new"], entry.Marks.Keys);
+        Assert.Equal([0], entry.Counts);
+        Assert.Contains("GIFT", copy.Tags); // the set keeps its comparer
+        Assert.Same(copy.Object.Find("New"), copy.Marks["new"]);
+        Assert.Same(copy.Object.Find("New"), Assert.Single(copy.Layers));
+        Assert.Same(mark, entry.Marks["new"]);
+    }
+
     [Fact]
     public void CloneCopiesTheTreeAndPointsInnerReferencesAtTheCopies()
     {
@@ -34,7 +72,7 @@ public sealed class CloneTests
         var copy = template.Clone();
         var copied = copy.GetComponent<StageButton>()!;
 
-        Assert.Equal(["t:create", "t:first", "t:on"], journal);
+        Assert.Equal(["t:create", "t:first", "t:on"], copy.GetComponent<Probe>()!.Journal); // its own journal
         Assert.Same(host.Root, copy.Parent);
         Assert.Same(copy.Find("New"), copied.NewMark);
         Assert.False(copied.NewMark!.ActiveSelf);

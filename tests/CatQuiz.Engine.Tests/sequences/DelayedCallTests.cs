@@ -37,28 +37,50 @@ public sealed class DelayedCallTests
         Assert.False(probe.IsCallPending(nameof(Probe.Ping)));
     }
 
+    /// <summary>What happens to two pending calls (due at 0.1 s and 0.3 s) after one event: only cancelling by name and destroying end them.</summary>
     [Theory]
-    [InlineData(Drop.CancelByName)]
-    [InlineData(Drop.Deactivation)]
-    public void EveryPendingCallIsDropped(Drop drop)
+    [InlineData(Change.None, 2)]
+    [InlineData(Change.CancelByName, 0)]
+    [InlineData(Change.Deactivate, 2)] // due while inactive: runs then
+    [InlineData(Change.DeactivateParent, 2)]
+    [InlineData(Change.OffAndOn, 2)]
+    [InlineData(Change.Disable, 2)]
+    [InlineData(Change.Destroy, 0)]
+    [InlineData(Change.DestroyParent, 0)]
+    public void PendingCallsKeepTheirAppointmentUntilCancelledOrDestroyed(Change change, int pings)
     {
+        var parent = new SceneObject("Parent", host.Root);
+        obj.SetParent(parent);
         probe.CallLater(nameof(Probe.Ping), 0.1f);
         probe.CallLater(nameof(Probe.Ping), 0.3f);
 
-        if (drop == Drop.CancelByName)
+        switch (change)
         {
-            probe.CancelCall(nameof(Probe.Ping));
+            case Change.CancelByName: probe.CancelCall(nameof(Probe.Ping)); break;
+            case Change.Deactivate: obj.SetActive(false); break;
+            case Change.DeactivateParent: parent.SetActive(false); break;
+            case Change.OffAndOn: obj.SetActive(false); obj.SetActive(true); break;
+            case Change.Disable: probe.Enabled = false; break;
+            case Change.Destroy: obj.Destroy(); break;
+            case Change.DestroyParent: parent.Destroy(); break;
         }
-        else
-        {
-            obj.SetActive(false);
-            obj.SetActive(true);
-        }
-
         host.Step(10);
 
-        Assert.Equal(0, Pings);
+        Assert.Equal(pings, Pings);
         Assert.False(probe.IsCallPending(nameof(Probe.Ping)));
+    }
+
+    [Fact]
+    public void ACallMadeWhileInactiveIsScheduledAndRunsInactive()
+    {
+        obj.SetActive(false);
+
+        probe.CallLater(nameof(Probe.Ping), 0.1f);
+        Assert.True(probe.IsCallPending(nameof(Probe.Ping)));
+        host.Step(2);
+
+        Assert.Equal(1, Pings);
+        Assert.False(obj.ActiveSelf);
     }
 
     [Fact]
@@ -70,9 +92,15 @@ public sealed class DelayedCallTests
         Assert.True(host.Platform.DebugLog.Contains("NoSuchMethod"));
     }
 
-    public enum Drop
+    public enum Change
     {
+        None,
         CancelByName,
-        Deactivation,
+        Deactivate,
+        DeactivateParent,
+        OffAndOn,
+        Disable,
+        Destroy,
+        DestroyParent,
     }
 }

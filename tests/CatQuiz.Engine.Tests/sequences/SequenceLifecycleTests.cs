@@ -5,8 +5,9 @@ namespace CatQuiz.Engine.Tests.Sequences;
 
 /// <summary>
 /// Which lifecycle steps may start timed sequences and delayed calls. Creation comes before the component is live,
-/// so work started there is refused with a log line (never deferred); from the first run on it runs, and it is
-/// stopped when the object deactivates.
+/// so a sequence started there is refused with a log line (never deferred); from the first run on it runs, and it
+/// is stopped when the object deactivates. A delayed call is scheduled from any step and keeps its appointment
+/// while the object is inactive.
 /// </summary>
 public sealed class SequenceLifecycleTests
 {
@@ -18,8 +19,11 @@ public sealed class SequenceLifecycleTests
         { StartStep.FirstRun, false, true, false },
         { StartStep.FirstRun, false, false, false },
         { StartStep.Activated, false, false, false },
+        { StartStep.Create, true, false, false },
+        { StartStep.Create, true, true, false },
         { StartStep.FirstRun, true, true, false },
         { StartStep.FirstRun, true, false, false },
+        { StartStep.Activated, true, false, false },
     };
 
     [Theory]
@@ -36,7 +40,7 @@ public sealed class SequenceLifecycleTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void WorkStartedInAStepStopsWhenTheObjectDeactivates(StartStep step, bool call, bool activeAtStart, bool refused)
+    public void ASequenceStopsWhenTheObjectDeactivatesADelayedCallRunsWhenDue(StartStep step, bool call, bool activeAtStart, bool refused)
     {
         var (host, obj, starter) = Scene(step, call, activeAtStart);
 
@@ -44,7 +48,7 @@ public sealed class SequenceLifecycleTests
         obj.SetActive(false);
         host.Advance(StepStarter.Delay);
 
-        Assert.False(starter.Finished);
+        Assert.Equal(call, starter.Finished);
         Assert.Equal(refused, host.Platform.DebugLog.Contains("inactive"));
     }
 

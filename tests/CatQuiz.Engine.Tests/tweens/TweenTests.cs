@@ -1,6 +1,8 @@
 using System.Numerics;
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Sequences;
+using CatQuiz.Engine.Tests.Scene;
 using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
 
@@ -145,6 +147,72 @@ public sealed class TweenTests
         host.Step();
 
         Assert.True(tween.IsKilled);
+    }
+
+    /// <summary>A row of cells with no components of its own, as a layout container is.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // taken out of the scene first, then destroyed
+    public void DestroyingABareContainerEndsItsTweensAndTheirsBelowWithoutCompleting(bool detachFirst)
+    {
+        var row = new SceneObject("Row", host.Root);
+        var cell = new SceneObject("Cell", row);
+        var completions = 0;
+        var slide = row.Rect.AnchorPosTo(new Vector2(100f, 0f), 1f).OnComplete(() => completions++);
+        var grow = cell.Rect.ScaleTo(2f, 1f).OnComplete(() => completions++);
+        host.Step(2);
+
+        if (detachFirst) row.SetParent(null);
+        row.Destroy();
+        host.Step(20);
+
+        Assert.True(slide.IsKilled && grow.IsKilled);
+        Assert.Equal(0, completions);
+        Assert.Equal(0, host.Engine.Tweens.Count);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 1.5f)]
+    [InlineData(true, 2, 2f)]
+    public void KillTreeStopsEveryTweenOfTheObjectAndBelowOnly(bool complete, int completions, float cellScale)
+    {
+        var map = new SceneObject("Map", host.Root);
+        var cell = new SceneObject("Cell", new SceneObject("Row", map));
+        var ended = 0;
+        cell.Rect.ScaleTo(2f, 1f, Ease.Linear).OnComplete(() => ended++);
+        map.Rect.AnchorPosTo(new Vector2(0f, 50f), 1f).OnComplete(() => ended++);
+        var outside = rect.ScaleTo(3f, 1f);
+        host.Step(5);
+
+        map.KillTweensInTree(complete);
+
+        Assert.Equal(completions, ended);
+        Assert.Equal(cellScale, cell.Rect.Scale.X, 3);
+        Assert.True(outside.IsActive);
+    }
+
+    [Fact]
+    public void ASequenceWaitsForEachTweenOfAChainInTurn()
+    {
+        var journal = new List<string>();
+        var owner = rect.Object.AddComponent(new Probe());
+        owner.StartSequence(Chain());
+        host.Step(20);
+
+        // sequences run before tweens, so each resumes in the frame after its tween ended
+        Assert.Equal(["scaled@4", "faded@6", "killed@7"], journal);
+
+        IEnumerator<Wait?> Chain()
+        {
+            yield return Wait.For(rect.ScaleTo(2f, 0.3f));
+            journal.Add($"scaled@{host.Engine.Time.FrameCount}");
+            yield return Wait.For(image.FadeTo(0f, 0.2f));
+            journal.Add($"faded@{host.Engine.Time.FrameCount}");
+            var spin = rect.RotateTo(90f, 5f);
+            rect.KillTweens();
+            yield return Wait.For(spin);
+            journal.Add($"killed@{host.Engine.Time.FrameCount}");
+        }
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 
-namespace CatQuiz.Game.QuizData;
+namespace CatQuiz.Formats.Quiz;
 
 /// <summary>
 /// One row of the quiz table: a read-only map from column name to its cell value, a boxed int, a boxed float

@@ -1,7 +1,7 @@
-namespace CatQuiz.Game.QuizData;
+namespace CatQuiz.Formats.Quiz;
 
 /// <summary>
-/// Walks the cells of one line exactly as splitting it with <see cref="CSVReader.SPLIT_RE"/> would. That
+/// Walks the cells of one line exactly as splitting it with <see cref="QuizTableText.SPLIT_RE"/> would. That
 /// expression matches a comma followed by an even number of double quotes up to the end of the line, so a
 /// comma separates cells when the quotes after it are even in number: the walk counts the line's quotes once
 /// and takes off each quote it passes. No quote is unescaped here; the cells are the raw pieces.

@@ -1,4 +1,4 @@
-namespace CatQuiz.Game.QuizData;
+namespace CatQuiz.Formats.Quiz;
 
 /// <summary>
 /// Whether a quiz table can be played: every row carries the seven columns the game reads by name, with the

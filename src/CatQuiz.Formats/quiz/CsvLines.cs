@@ -1,7 +1,7 @@
-namespace CatQuiz.Game.QuizData;
+namespace CatQuiz.Formats.Quiz;
 
 /// <summary>
-/// Walks the lines of a text exactly as splitting it with <see cref="CSVReader.LINE_SPLIT_RE"/> would: at each
+/// Walks the lines of a text exactly as splitting it with <see cref="QuizTableText.LINE_SPLIT_RE"/> would: at each
 /// CR or LF, the pair CR LF or LF CR is one separator, a lone CR or LF is another. The piece after the last
 /// separator (empty after a final line break) is a line too, so a text always has at least one line.
 /// </summary>

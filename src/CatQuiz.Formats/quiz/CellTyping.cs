@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace CatQuiz.Game.QuizData;
+namespace CatQuiz.Formats.Quiz;
 
 /// <summary>
 /// Turns one raw cell into its value: strips the double quotes at both ends, removes every backslash, then
@@ -17,7 +17,7 @@ internal static class CellTyping
     /// <summary>The value of a raw cell: a boxed int, a boxed float or a string. Pure.</summary>
     public static object Convert(ReadOnlySpan<char> raw)
     {
-        ReadOnlySpan<char> cell = raw.Trim(CSVReader.TRIM_CHARS);
+        ReadOnlySpan<char> cell = raw.Trim(QuizTableText.TRIM_CHARS);
         string? text = null;
         if (cell.Contains('\\'))
         {

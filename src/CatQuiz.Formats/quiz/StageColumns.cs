@@ -1,4 +1,4 @@
-namespace CatQuiz.Game.QuizData;
+namespace CatQuiz.Formats.Quiz;
 
 /// <summary>The column names of one table, each given one value slot in the order it first appears in the
 /// header; a name that appears twice shares its slot, so the later cell overwrites the earlier one.</summary>

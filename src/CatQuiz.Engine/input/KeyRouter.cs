@@ -1,0 +1,19 @@
+using CatQuiz.Engine.Scene;
+
+namespace CatQuiz.Engine.Input;
+
+/// <summary>
+/// Hands this frame's keyboard events to the input's key target, one by one; the target is looked up again
+/// for each event, so a return key that closes a keyboard sends the keys after it to whatever is open next.
+/// </summary>
+internal sealed class KeyRouter(GameEngine engine)
+{
+    public void Dispatch(IReadOnlyList<InputEvent> events)
+    {
+        foreach (var e in events)
+        {
+            if (!e.IsKeyboard || engine.Input.KeyTarget is not { } target) continue;
+            engine.Guard(() => target.OnKeyInput(e), target, nameof(IKeyReceiver.OnKeyInput));
+        }
+    }
+}

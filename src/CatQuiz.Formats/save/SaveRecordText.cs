@@ -1,0 +1,119 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace CatQuiz.Formats.Save;
+
+/// <summary>
+/// The cloud-save text of a <see cref="SaveRecord"/>: its JSON without white space, members in field order, every
+/// "{" then turned into "(" and every "}" into ")". Inside the name the four characters ( ) { } are written as
+/// \u0028 \u0029 \u007B \u007D, so the swap never touches them and older readers still read the text. Pure.
+/// </summary>
+public static class SaveRecordText
+{
+    /// <summary>The longest record text accepted, in UTF-8 bytes.</summary>
+    public const int MaxBytes = 64 * 1024;
+
+    private const int MaxDepth = 4;
+
+    /// <summary>The cloud-save text of <paramref name="record"/>; throws <see cref="ArgumentOutOfRangeException"/>
+    /// when one of its floats is NaN or infinite.</summary>
+    public static string Write(SaveRecord record)
+    {
+        var text = new StringBuilder(256);
+        text.Append("{\"MyCatName\":");
+        WriteString(text, record.MyCatName);
+        text.Append(",\"MyCatLoving\":").Append(FloatText.Write(record.MyCatLoving));
+        WriteInts(text, nameof(SaveRecord.StageComplete), record.StageComplete);
+        WriteInts(text, nameof(SaveRecord.StageCompleteWord), record.StageCompleteWord);
+        WriteInts(text, nameof(SaveRecord.StageCompleteFace), record.StageCompleteFace);
+        WriteFloats(text, nameof(SaveRecord.StageCompleteAddLoving), record.StageCompleteAddLoving);
+        WriteFloats(text, nameof(SaveRecord.StageCompleteTotalLoving), record.StageCompleteTotalLoving);
+        text.Append('}');
+        return text.Replace('{', '(').Replace('}', ')').ToString();
+    }
+
+    /// <summary>
+    /// Reads a cloud-save text into <paramref name="record"/>. Null when every one of the seven members was there
+    /// with its type; otherwise the reason, and <paramref name="record"/> holds what was read before it. Members
+    /// the record lacks are ignored.
+    /// </summary>
+    public static string? Read(string text, SaveRecord record)
+    {
+        if (Encoding.UTF8.GetByteCount(text) > MaxBytes)
+        {
+            return $"the text is longer than {MaxBytes} bytes";
+        }
+
+        string json = text.Replace('(', '{').Replace(')', '}');
+        try
+        {
+            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MaxDepth });
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? SaveRecordMembers.Read(document.RootElement, record)
+                : "the text is not a JSON object";
+        }
+        catch (JsonException e)
+        {
+            return "the text is not JSON: " + e.Message;
+        }
+    }
+
+    private static void WriteInts(StringBuilder text, string name, List<int> values)
+    {
+        text.Append(",\"").Append(name).Append("\":[");
+        for (int i = 0; i < values.Count; i++)
+        {
+            text.Append(i == 0 ? "" : ",").Append(values[i].ToString(CultureInfo.InvariantCulture));
+        }
+
+        text.Append(']');
+    }
+
+    private static void WriteFloats(StringBuilder text, string name, List<float> values)
+    {
+        text.Append(",\"").Append(name).Append("\":[");
+        for (int i = 0; i < values.Count; i++)
+        {
+            text.Append(i == 0 ? "" : ",").Append(FloatText.Write(values[i]));
+        }
+
+        text.Append(']');
+    }
+
+    private static void WriteString(StringBuilder text, string value)
+    {
+        text.Append('"');
+        for (int i = 0; i < value.Length; i++)
+        {
+            char c = value[i];
+            bool pairedSurrogate = char.IsSurrogatePair(value, i) || (i > 0 && char.IsSurrogatePair(value[i - 1], c));
+            switch (c)
+            {
+                case '"': text.Append("\\\""); break;
+                case '\\': text.Append("\\\\"); break;
+                case '\n': text.Append("\\n"); break;
+                case '\r': text.Append("\\r"); break;
+                case '\t': text.Append("\\t"); break;
+                case '\b': text.Append("\\b"); break;
+                case '\f': text.Append("\\f"); break;
+                case '(' or ')' or '{' or '}':
+                    text.Append("\\u").Append(((int)c).ToString("X4", CultureInfo.InvariantCulture));
+                    break;
+                default:
+                    if (c < ' ' || (char.IsSurrogate(c) && !pairedSurrogate))
+                    {
+                        text.Append("\\u").Append(((int)c).ToString("X4", CultureInfo.InvariantCulture));
+                    }
+                    else
+                    {
+                        text.Append(c);
+                    }
+
+                    break;
+            }
+        }
+
+        text.Append('"');
+    }
+}

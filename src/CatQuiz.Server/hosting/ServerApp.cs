@@ -1,0 +1,63 @@
+using CatQuiz.Server.Endpoints;
+using CatQuiz.Server.Quiz;
+using CatQuiz.Server.Store;
+using Microsoft.AspNetCore.Http.Timeouts;
+
+namespace CatQuiz.Server.Hosting;
+
+/// <summary>Builds the publisher server: settings, store, limits, and every endpoint group.</summary>
+public static class ServerApp
+{
+    /// <summary>The request time-out policy every endpoint runs under.</summary>
+    public const string TimeoutPolicy = "default";
+
+    /// <summary>Builds the server (its store migrated) without starting it.</summary>
+    public static async Task<WebApplication> BuildAsync(string[] args, Action<WebApplicationBuilder>? adjust = null)
+    {
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
+        var settings = ServerConfiguration.Load(builder.Configuration, args, AppContext.BaseDirectory);
+        builder.Logging.AddConfiguration(builder.Configuration.GetSection("Logging"));
+        builder.WebHost.UseUrls(settings.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        ConfigureKestrel(builder, settings.Limits);
+
+        var store = StoreFactory.Create(settings);
+        var services = builder.Services;
+        services.AddSingleton(settings);
+        services.AddSingleton<IServerStore>(store);
+        services.AddSingleton(AdminToken.Resolve(settings));
+        services.AddSingleton(TimeProvider.System);
+        services.AddSingleton(new QuizTables(settings));
+        services.AddSingleton<Operator.Operations>();
+        services.ConfigureHttpJsonOptions(json => json.SerializerOptions.MaxDepth = 8);
+        services.AddRequestTimeouts(options => options.AddPolicy(TimeoutPolicy, new RequestTimeoutPolicy
+        {
+            Timeout = TimeSpan.FromSeconds(settings.Limits.RequestTimeoutSeconds),
+            TimeoutStatusCode = StatusCodes.Status503ServiceUnavailable,
+        }));
+        RateLimits.Add(services, settings.Limits);
+        adjust?.Invoke(builder);
+
+        var app = builder.Build();
+        await store.MigrateAsync(CancellationToken.None);
+        app.UseRateLimiter();
+        app.UseRequestTimeouts();
+        EndpointGroups.MapAll(app, settings);
+        app.Logger.LogInformation(
+            "CatQuiz server: data folder {DataDir}, {Store} store, admin token from {TokenSource}, public address {PublicBase}",
+            settings.DataDir, store.Dialect.Name, app.Services.GetRequiredService<AdminToken>().Source, settings.PublicBaseUrl);
+        return app;
+    }
+
+    private static void ConfigureKestrel(WebApplicationBuilder builder, LimitSettings limits)
+    {
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = limits.SmallBodyBytes;
+            kestrel.Limits.MaxRequestHeadersTotalSize = 16 * 1024;
+            kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(10);
+            kestrel.Limits.KeepAliveTimeout = TimeSpan.FromSeconds(60);
+            kestrel.Limits.MinRequestBodyDataRate = new(240, TimeSpan.FromSeconds(5));
+        });
+    }
+}

@@ -1,0 +1,90 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using CatQuiz.Formats.Quiz;
+using CatQuiz.Server.Hosting;
+using CatQuiz.Server.Store;
+
+namespace CatQuiz.Server.Quiz;
+
+/// <summary>
+/// The published quiz tables: immutable rows of the store (so every server on one database serves the same
+/// bytes), each with its length and SHA-256, kept in memory once read. A pack is published only when the game
+/// would accept it.
+/// </summary>
+public sealed class QuizTables(ServerSettings settings)
+{
+    /// <summary>Versions count up from here; 100 is the table built into the game.</summary>
+    public const int FirstVersion = 101;
+
+    /// <summary>The game ignores a table file shorter than this.</summary>
+    public const int MinTableBytes = 5001;
+
+    private readonly ConcurrentDictionary<int, byte[]> loaded = new();
+
+    /// <summary>The bytes of a published version, or null.</summary>
+    public async Task<byte[]?> ContentAsync(IServerStore store, int version, CancellationToken ct)
+    {
+        if (loaded.TryGetValue(version, out var bytes))
+        {
+            return bytes;
+        }
+
+        if (await store.QuizContentAsync(version, ct) is not { } text)
+        {
+            return null;
+        }
+
+        return loaded.GetOrAdd(version, Encoding.UTF8.GetBytes(text));
+    }
+
+    /// <summary>The address players download a version from, built from the public base address.</summary>
+    public string AddressOf(int version) =>
+        settings.PublicBaseUrl.TrimEnd('/') + "/quiz/tables/" + version.ToString(CultureInfo.InvariantCulture) + ".csv";
+
+    /// <summary>Null when <paramref name="bytes"/> is a table the game accepts, else why not.</summary>
+    public string? FindFault(byte[] bytes)
+    {
+        if (bytes.Length < MinTableBytes)
+        {
+            return $"the table has {bytes.Length} bytes; the game ignores tables under {MinTableBytes} bytes";
+        }
+
+        string text;
+        try
+        {
+            text = new UTF8Encoding(false, true).GetString(bytes);
+        }
+        catch (DecoderFallbackException)
+        {
+            return "the table is not UTF-8 text";
+        }
+
+        return QuizTableRules.FindFault(QuizTableText.Parse(text.TrimStart('\uFEFF')), settings.StageTotal);
+    }
+
+    /// <summary>Validates and publishes a pack as <paramref name="version"/>; the reason on refusal.</summary>
+    public async Task<PublishResult> PublishAsync(IServerStore store, int version, byte[] bytes, long now, CancellationToken ct)
+    {
+        if (version < FirstVersion)
+        {
+            return PublishResult.Refused($"versions start at {FirstVersion}");
+        }
+
+        if (FindFault(bytes) is { } fault)
+        {
+            return PublishResult.Refused(fault);
+        }
+
+        if (await store.FindQuizVersionAsync(version, ct) is not null)
+        {
+            return PublishResult.Refused($"version {version} is published already; tables never change");
+        }
+
+        var row = new QuizVersionRow(version, bytes.Length, Convert.ToHexStringLower(SHA256.HashData(bytes)), now);
+        return await store.AddQuizVersionAsync(row, Encoding.UTF8.GetString(bytes), ct)
+            ? PublishResult.Published(row)
+            : PublishResult.Refused($"version {version} is published already; tables never change");
+    }
+}

@@ -1,0 +1,68 @@
+namespace CatQuiz.Server.Store;
+
+/// <summary>
+/// Everything the server keeps, behind one interface so SQLite and PostgreSQL hold the same schema. Every write is
+/// one transaction. Tokens and link codes arrive here only as their hashes.
+/// </summary>
+public interface IServerStore
+{
+    /// <summary>Creates the tables that are missing.</summary>
+    Task MigrateAsync(CancellationToken ct);
+
+    Task<QuizVersionRow?> FindQuizVersionAsync(int version, CancellationToken ct);
+
+    Task<IReadOnlyList<QuizVersionRow>> ListQuizVersionsAsync(CancellationToken ct);
+
+    /// <summary>Records a published table and its text; false when the version exists already (tables are
+    /// immutable).</summary>
+    Task<bool> AddQuizVersionAsync(QuizVersionRow row, string content, CancellationToken ct);
+
+    /// <summary>The text of a published table, or null.</summary>
+    Task<string?> QuizContentAsync(int version, CancellationToken ct);
+
+    /// <summary>The version players are sent, or null before any was made current.</summary>
+    Task<int?> GetCurrentQuizVersionAsync(CancellationToken ct);
+
+    Task SetCurrentQuizVersionAsync(int version, CancellationToken ct);
+
+    /// <summary>Creates a player with its first device.</summary>
+    Task CreatePlayerAsync(string playerId, string deviceId, string tokenHash, long now, CancellationToken ct);
+
+    /// <summary>The device of a token hash, when it is not revoked.</summary>
+    Task<DeviceRow?> FindDeviceAsync(string tokenHash, CancellationToken ct);
+
+    Task<IReadOnlyList<DeviceRow>> ListDevicesAsync(string playerId, CancellationToken ct);
+
+    /// <summary>Adds a device to a player.</summary>
+    Task AddDeviceAsync(string playerId, string deviceId, string tokenHash, long now, CancellationToken ct);
+
+    /// <summary>Revokes one of the player's devices; false when it has no such live device.</summary>
+    Task<bool> RevokeDeviceAsync(string playerId, string deviceId, long now, CancellationToken ct);
+
+    /// <summary>Stores a link code's hash for the player, replacing the player's earlier code.</summary>
+    Task PutLinkCodeAsync(string playerId, string codeHash, long expiresAt, CancellationToken ct);
+
+    /// <summary>Uses up a link code that has not expired: the player it joins, or null. Single use.</summary>
+    Task<string?> TakeLinkCodeAsync(string codeHash, long now, CancellationToken ct);
+
+    Task<SlotRow?> GetSlotAsync(string playerId, CancellationToken ct);
+
+    /// <summary>
+    /// Writes a new revision over <paramref name="baseRevision"/> (0 for a first save) and keeps the last
+    /// <paramref name="keep"/> revisions. Null when the slot is no longer at that revision: the write is refused.
+    /// </summary>
+    Task<SlotRow?> WriteSlotAsync(string playerId, long baseRevision, string data, string description, long now, int keep, CancellationToken ct);
+
+    /// <summary>The kept revisions, newest first.</summary>
+    Task<IReadOnlyList<SlotRow>> ListSlotRevisionsAsync(string playerId, CancellationToken ct);
+
+    /// <summary>Keeps the player's better score on a board (and the cat's name it came with).</summary>
+    Task PutScoreAsync(string board, string playerId, long score, string name, long now, CancellationToken ct);
+
+    Task<IReadOnlyList<ScoreRow>> TopScoresAsync(string board, int count, CancellationToken ct);
+
+    /// <summary>The player's score and rank (1 = best), or null without a score.</summary>
+    Task<ScoreRow?> PlayerScoreAsync(string board, string playerId, CancellationToken ct);
+
+    Task AddAnalyticsAsync(string playerId, IReadOnlyList<AnalyticsEvent> events, long now, CancellationToken ct);
+}

@@ -1,0 +1,48 @@
+namespace CatQuiz.Server.Store;
+
+/// <summary>The server's tables; every number is a 64-bit integer and every time Unix milliseconds.</summary>
+internal static class Schema
+{
+    public static string[] Statements(SqlDialect dialect) =>
+    [
+        """
+        CREATE TABLE IF NOT EXISTS quiz_versions (
+            version BIGINT PRIMARY KEY, length BIGINT NOT NULL, sha256 TEXT NOT NULL, published_at BIGINT NOT NULL,
+            content TEXT NOT NULL)
+        """,
+        "CREATE TABLE IF NOT EXISTS server_state (key TEXT PRIMARY KEY, value TEXT NOT NULL)",
+        "CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, created_at BIGINT NOT NULL)",
+        """
+        CREATE TABLE IF NOT EXISTS devices (
+            id TEXT PRIMARY KEY, player_id TEXT NOT NULL REFERENCES players(id), token_hash TEXT NOT NULL UNIQUE,
+            created_at BIGINT NOT NULL, revoked_at BIGINT)
+        """,
+        "CREATE INDEX IF NOT EXISTS devices_player ON devices (player_id)",
+        """
+        CREATE TABLE IF NOT EXISTS link_codes (
+            player_id TEXT PRIMARY KEY REFERENCES players(id), code_hash TEXT NOT NULL UNIQUE,
+            expires_at BIGINT NOT NULL)
+        """,
+        """
+        CREATE TABLE IF NOT EXISTS slots (
+            player_id TEXT PRIMARY KEY REFERENCES players(id), revision BIGINT NOT NULL, data TEXT NOT NULL,
+            description TEXT NOT NULL, saved_at BIGINT NOT NULL)
+        """,
+        """
+        CREATE TABLE IF NOT EXISTS slot_revisions (
+            player_id TEXT NOT NULL REFERENCES players(id), revision BIGINT NOT NULL, data TEXT NOT NULL,
+            description TEXT NOT NULL, saved_at BIGINT NOT NULL, PRIMARY KEY (player_id, revision))
+        """,
+        """
+        CREATE TABLE IF NOT EXISTS scores (
+            board TEXT NOT NULL, player_id TEXT NOT NULL REFERENCES players(id), score BIGINT NOT NULL,
+            name TEXT NOT NULL, at BIGINT NOT NULL, PRIMARY KEY (board, player_id))
+        """,
+        "CREATE INDEX IF NOT EXISTS scores_rank ON scores (board, score DESC)",
+        $"""
+        CREATE TABLE IF NOT EXISTS analytics (
+            id {dialect.AutoKey}, player_id TEXT NOT NULL, name TEXT NOT NULL, parameters TEXT NOT NULL,
+            client_at BIGINT NOT NULL, received_at BIGINT NOT NULL)
+        """,
+    ];
+}

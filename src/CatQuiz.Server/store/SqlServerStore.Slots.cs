@@ -1,0 +1,110 @@
+using System.Data.Common;
+
+namespace CatQuiz.Server.Store;
+
+public sealed partial class SqlServerStore
+{
+    public async Task<SlotRow?> GetSlotAsync(string playerId, CancellationToken ct)
+    {
+        await using var connection = await dialect.OpenAsync(ct);
+        var rows = await connection.QueryAsync(
+            "SELECT revision, data, description, saved_at FROM slots WHERE player_id = @p", ReadSlot, null, ct, ("@p", playerId));
+        return rows.FirstOrDefault();
+    }
+
+    public async Task<SlotRow?> WriteSlotAsync(string playerId, long baseRevision, string data, string description, long now, int keep, CancellationToken ct)
+    {
+        await using var connection = await dialect.OpenAsync(ct);
+        await using var transaction = await connection.BeginTransactionAsync(ct);
+        long revision = baseRevision + 1;
+        int written = baseRevision == 0
+            ? await connection.ExecAsync(
+                """
+                INSERT INTO slots (player_id, revision, data, description, saved_at) VALUES (@p, 1, @d, @s, @t)
+                ON CONFLICT (player_id) DO NOTHING
+                """,
+                transaction, ct, ("@p", playerId), ("@d", data), ("@s", description), ("@t", now))
+            : await connection.ExecAsync(
+                """
+                UPDATE slots SET revision = @r, data = @d, description = @s, saved_at = @t
+                WHERE player_id = @p AND revision = @b
+                """,
+                transaction, ct, ("@r", revision), ("@d", data), ("@s", description), ("@t", now), ("@p", playerId), ("@b", baseRevision));
+        if (written != 1)
+        {
+            await transaction.RollbackAsync(ct);
+            return null;
+        }
+
+        await connection.ExecAsync(
+            "INSERT INTO slot_revisions (player_id, revision, data, description, saved_at) VALUES (@p, @r, @d, @s, @t)",
+            transaction, ct, ("@p", playerId), ("@r", revision), ("@d", data), ("@s", description), ("@t", now));
+        await connection.ExecAsync(
+            "DELETE FROM slot_revisions WHERE player_id = @p AND revision <= @r",
+            transaction, ct, ("@p", playerId), ("@r", revision - keep));
+        await transaction.CommitAsync(ct);
+        return new SlotRow(revision, data, description, now);
+    }
+
+    public async Task<IReadOnlyList<SlotRow>> ListSlotRevisionsAsync(string playerId, CancellationToken ct)
+    {
+        await using var connection = await dialect.OpenAsync(ct);
+        return await connection.QueryAsync(
+            "SELECT revision, data, description, saved_at FROM slot_revisions WHERE player_id = @p ORDER BY revision DESC",
+            ReadSlot, null, ct, ("@p", playerId));
+    }
+
+    public async Task PutScoreAsync(string board, string playerId, long score, string name, long now, CancellationToken ct)
+    {
+        await using var connection = await dialect.OpenAsync(ct);
+        await connection.ExecAsync(
+            """
+            INSERT INTO scores (board, player_id, score, name, at) VALUES (@b, @p, @s, @n, @t)
+            ON CONFLICT (board, player_id) DO UPDATE SET name = excluded.name,
+                score = CASE WHEN excluded.score > scores.score THEN excluded.score ELSE scores.score END,
+                at = CASE WHEN excluded.score > scores.score THEN excluded.at ELSE scores.at END
+            """,
+            null, ct, ("@b", board), ("@p", playerId), ("@s", score), ("@n", name), ("@t", now));
+    }
+
+    public async Task<IReadOnlyList<ScoreRow>> TopScoresAsync(string board, int count, CancellationToken ct)
+    {
+        await using var connection = await dialect.OpenAsync(ct);
+        return await connection.QueryAsync(
+            """
+            SELECT RANK() OVER (ORDER BY score DESC), player_id, score, name FROM scores WHERE board = @b
+            ORDER BY score DESC, at, player_id LIMIT @c
+            """,
+            ReadScore, null, ct, ("@b", board), ("@c", (long)count));
+    }
+
+    public async Task<ScoreRow?> PlayerScoreAsync(string board, string playerId, CancellationToken ct)
+    {
+        await using var connection = await dialect.OpenAsync(ct);
+        var rows = await connection.QueryAsync(
+            """
+            SELECT 1 + (SELECT COUNT(*) FROM scores o WHERE o.board = s.board AND o.score > s.score), player_id, score, name
+            FROM scores s WHERE board = @b AND player_id = @p
+            """,
+            ReadScore, null, ct, ("@b", board), ("@p", playerId));
+        return rows.FirstOrDefault();
+    }
+
+    public async Task AddAnalyticsAsync(string playerId, IReadOnlyList<AnalyticsEvent> events, long now, CancellationToken ct)
+    {
+        await using var connection = await dialect.OpenAsync(ct);
+        await using var transaction = await connection.BeginTransactionAsync(ct);
+        foreach (var e in events)
+        {
+            await connection.ExecAsync(
+                "INSERT INTO analytics (player_id, name, parameters, client_at, received_at) VALUES (@p, @n, @a, @c, @t)",
+                transaction, ct, ("@p", playerId), ("@n", e.Name), ("@a", e.Parameters), ("@c", e.At), ("@t", now));
+        }
+
+        await transaction.CommitAsync(ct);
+    }
+
+    private static SlotRow ReadSlot(DbDataReader r) => new(r.Long(0), r.GetString(1), r.GetString(2), r.Long(3));
+
+    private static ScoreRow ReadScore(DbDataReader r) => new(r.Long(0), r.GetString(1), r.Long(2), r.GetString(3));
+}

@@ -1,0 +1,74 @@
+using System.Net.Http.Headers;
+using System.Net.Http.Json;
+using System.Text.Json;
+using CatQuiz.Server.Hosting;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+
+namespace CatQuiz.Server.Tests.Support;
+
+/// <summary>The real server on 127.0.0.1 at a free port with a data folder of its own, quiet, with a known admin
+/// token; extra settings go in as command-line pairs ("--Server:Limits:AccountsPerMinute=3").</summary>
+internal sealed class TestServer : IAsyncDisposable
+{
+    public const string AdminToken = "test-admin-token-0123456789";
+
+    private readonly WebApplication app;
+
+    private TestServer(WebApplication app, string dataDir, string address)
+    {
+        this.app = app;
+        DataDir = dataDir;
+        Client = new HttpClient { BaseAddress = new Uri(address) };
+    }
+
+    public string DataDir { get; }
+
+    public HttpClient Client { get; }
+
+    public IServiceProvider Services => app.Services;
+
+    public static async Task<TestServer> StartAsync(params string[] settings)
+    {
+        string dataDir = Path.Combine(Path.GetTempPath(), "catquiz-server-test-" + Guid.NewGuid().ToString("N"));
+        string[] args =
+        [
+            "--data", dataDir, "--urls", "http://127.0.0.1:0", "--Server:AdminToken=" + AdminToken,
+            "--Server:Limits:AccountsPerMinute=1000", "--Server:Limits:PlayerRequestsPerMinute=10000",
+            "--Server:Limits:AddressRequestsPerSecond=10000", .. settings,
+        ];
+        var app = await ServerApp.BuildAsync(args, builder => builder.Logging.ClearProviders());
+        await app.StartAsync();
+        string address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();
+        return new TestServer(app, dataDir, address);
+    }
+
+    /// <summary>Registers a new player; its client sends the token.</summary>
+    public async Task<TestPlayer> RegisterAsync()
+    {
+        var answer = await Client.PostAsync("/services/register", null);
+        answer.EnsureSuccessStatusCode();
+        var grant = await answer.Content.ReadFromJsonAsync<JsonElement>();
+        return new TestPlayer(Authorized(grant.GetProperty("token").GetString()!), grant.GetProperty("playerId").GetString()!);
+    }
+
+    /// <summary>A client of the same server sending <paramref name="token"/>.</summary>
+    public HttpClient Authorized(string token)
+    {
+        var client = new HttpClient { BaseAddress = Client.BaseAddress };
+        client.DefaultRequestHeaders.Authorization = new AuthenticationHeaderValue("Bearer", token);
+        return client;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        Client.Dispose();
+        await app.StopAsync();
+        await app.DisposeAsync();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        Directory.Delete(DataDir, true);
+    }
+}
