@@ -73,9 +73,7 @@ internal sealed class DesktopPlatform : PlatformBase
         set { }
     }
 
-    public override string DataFolder => Services.Folders.Data;
-
-    public override string CacheFolder => Services.Folders.Cache;
+    public override IFileService Files => Services.Files;
 
     public bool QuitRequested { get; private set; }
 

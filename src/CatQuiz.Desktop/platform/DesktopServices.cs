@@ -27,4 +27,6 @@ internal sealed record DesktopServices(
     int Seed)
 {
     public IAudioBackend Audio { get; } = new MonoGameAudio(Sounds);
+
+    public IFileService Files { get; } = new FolderFileService(Folders.Data, Folders.Cache, Log);
 }

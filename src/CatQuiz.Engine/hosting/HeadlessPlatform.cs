@@ -9,6 +9,7 @@ public sealed class HeadlessPlatform : PlatformBase
 {
     private readonly IWebRequests? web;
     private readonly IPreferenceStore? preferences;
+    private IFileService? files;
 
     /// <summary>In-memory services throughout, except the web requests or the preference store when given.</summary>
     public HeadlessPlatform(
@@ -54,9 +55,8 @@ public sealed class HeadlessPlatform : PlatformBase
 
     public override IFontMetrics Fonts { get; } = new FixedWidthFontMetrics();
 
-    public override string DataFolder => System.IO.Path.Combine(System.IO.Path.GetTempPath(), "catquiz-headless", "data");
-
-    public override string CacheFolder => System.IO.Path.Combine(System.IO.Path.GetTempPath(), "catquiz-headless", "cache");
+    /// <summary>Real files in a folder of this platform's own under the system's temporary folder (removed when the process ends).</summary>
+    public override IFileService Files => files ??= HeadlessFolders.NewFileService(Log);
 
     /// <summary>Addresses opened, in order.</summary>
     public List<string> Opened { get; } = [];

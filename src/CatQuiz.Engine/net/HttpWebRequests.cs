@@ -7,12 +7,17 @@ namespace CatQuiz.Engine.Net;
 /// <summary>
 /// Web requests over HttpClient. A request runs on the thread pool; its result waits in a queue until the host
 /// calls <see cref="Pump"/> on the main thread (once per frame), which completes the <see cref="WebRequest"/>.
-/// Only absolute http and https addresses are fetched; anything else fails the request at once.
-/// Every request ends: an answer, an error, its time-out, or the size cap (the body is streamed and reading
-/// stops as soon as it passes the cap).
+/// Only absolute http and https addresses are fetched; anything else fails the request at once. Redirects are
+/// followed here, at most <see cref="MaxRedirects"/> of them and only to http and https (a redirect to a file, an
+/// ftp server or any other scheme fails the request); after a 301, 302 or 303 a form post goes on as a GET.
+/// Every request ends: an answer, an error, its time-out (over all redirects), or the size cap (the body is
+/// streamed and reading stops as soon as it passes the cap); any failure of any kind completes it with an error.
 /// </summary>
 public sealed class HttpWebRequests : IWebRequests, IDisposable
 {
+    /// <summary>Redirects followed for one request before it fails.</summary>
+    public const int MaxRedirects = 5;
+
     private const int ChunkBytes = 16 * 1024;
 
     private readonly HttpClient _client;
@@ -22,7 +27,7 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
     /// <summary><paramref name="handler"/> replaces the network stack (tests); <paramref name="userAgent"/> names the game.</summary>
     public HttpWebRequests(string userAgent, HttpMessageHandler? handler = null)
     {
-        _client = handler is null ? new HttpClient() : new HttpClient(handler);
+        _client = new HttpClient(handler ?? new SocketsHttpHandler { AllowAutoRedirect = false });
         _client.Timeout = Timeout.InfiniteTimeSpan;
         _client.DefaultRequestHeaders.UserAgent.Add(ProductInfoHeaderValue.Parse(userAgent));
     }
@@ -34,16 +39,12 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
     internal int Arrived => _arrived.Count;
 
     public WebRequest Get(string url, long maxBytes = 16 * 1024 * 1024, float timeoutSeconds = 10f) =>
-        Start(url, () => new HttpRequestMessage(HttpMethod.Get, url), maxBytes, timeoutSeconds);
+        Start(url, null, maxBytes, timeoutSeconds);
 
     public WebRequest PostForm(string url, IReadOnlyList<KeyValuePair<string, string>> form, float timeoutSeconds = 10f)
     {
         ArgumentNullException.ThrowIfNull(form);
-        return Start(
-            url,
-            () => new HttpRequestMessage(HttpMethod.Post, url) { Content = new FormUrlEncodedContent(form) },
-            maxBytes: 16 * 1024 * 1024,
-            timeoutSeconds);
+        return Start(url, () => new FormUrlEncodedContent(form), maxBytes: 16 * 1024 * 1024, timeoutSeconds);
     }
 
     /// <summary>Completes every request whose result has arrived. Main thread only. Returns how many were completed.</summary>
@@ -67,7 +68,8 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
         _client.Dispose();
     }
 
-    private WebRequest Start(string url, Func<HttpRequestMessage> message, long maxBytes, float timeoutSeconds)
+    /// <summary>Starts a GET, or a POST of the content made by <paramref name="form"/> (made again for each hop).</summary>
+    private WebRequest Start(string url, Func<HttpContent>? form, long maxBytes, float timeoutSeconds)
     {
         ArgumentNullException.ThrowIfNull(url);
         var request = new WebRequest(url);
@@ -79,10 +81,20 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
         }
 
         Pending++;
-        var outgoing = message();
+        var address = new Uri(url, UriKind.Absolute);
         _ = Task.Run(async () =>
         {
-            var outcome = await Fetch(outgoing, maxBytes, timeoutSeconds).ConfigureAwait(false);
+            WebOutcome outcome;
+            try
+            {
+                outcome = await Fetch(address, form, maxBytes, timeoutSeconds).ConfigureAwait(false);
+            }
+            catch (Exception error)
+            {
+                // Whatever the network stack throws, the request must end.
+                outcome = WebOutcome.Failure($"request failed: {error.GetType().Name}: {error.Message}");
+            }
+
             _arrived.Enqueue(() => outcome.Apply(request));
         });
         return request;
@@ -109,15 +121,34 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
         return _closing.IsCancellationRequested ? "web requests are closed" : null;
     }
 
-    private async Task<WebOutcome> Fetch(HttpRequestMessage message, long maxBytes, float timeoutSeconds)
+    private async Task<WebOutcome> Fetch(Uri address, Func<HttpContent>? form, long maxBytes, float timeoutSeconds)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(_closing.Token);
         deadline.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
         try
         {
-            using var _ = message;
-            using var response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token)
-                .ConfigureAwait(false);
+            var hops = 0;
+            HttpResponseMessage response;
+            while (true)
+            {
+                using var message = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address) { Content = form?.Invoke() };
+                response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+                if (Redirect.Target(response, address) is not { } next)
+                {
+                    break;
+                }
+
+                response.Dispose();
+                if (Redirect.Refusal(next, ++hops) is { } refusal)
+                {
+                    return WebOutcome.Failure(refusal);
+                }
+
+                form = Redirect.KeepsMethod((int)response.StatusCode) ? form : null;
+                address = next;
+            }
+
+            using var _ = response;
             var status = (int)response.StatusCode;
             if (response.Content.Headers.ContentLength > maxBytes)
             {

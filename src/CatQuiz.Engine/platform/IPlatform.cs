@@ -36,10 +36,13 @@ public interface IPlatform
     /// <summary>True when some network is reachable (not a guarantee that a server answers).</summary>
     bool IsNetworkReachable { get; }
 
-    /// <summary>The folder for the player's data (preferences, logs).</summary>
+    /// <summary>Files in the data and cache folders, by checked relative names.</summary>
+    IFileService Files { get; }
+
+    /// <summary>The folder for the player's data (preferences, logs); the same as <c>Files.FolderOf(FileArea.Data)</c>.</summary>
     string DataFolder { get; }
 
-    /// <summary>The folder for temporary files (screenshots to share).</summary>
+    /// <summary>The folder for temporary files (screenshots to share); <c>Files.FolderOf(FileArea.Cache)</c>.</summary>
     string CacheFolder { get; }
 
     /// <summary>Captures the next drawn frame as PNG bytes, delivered on the main thread (null on failure).</summary>

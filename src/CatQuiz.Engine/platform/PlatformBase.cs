@@ -33,9 +33,11 @@ public abstract class PlatformBase : IPlatform
 
     public virtual bool IsNetworkReachable { get; set; } = true;
 
-    public abstract string DataFolder { get; }
+    public abstract IFileService Files { get; }
 
-    public abstract string CacheFolder { get; }
+    public string DataFolder => Files.FolderOf(FileArea.Data);
+
+    public string CacheFolder => Files.FolderOf(FileArea.Cache);
 
     public abstract void CaptureScreen(Action<byte[]?> onPng);
 

@@ -58,7 +58,7 @@ internal sealed partial class CanvasRenderer
         var color = Tinted(label.Color, alpha);
         if (color.A <= 0f || label.Text.Length == 0) return;
         var metrics = engine.Platform.Fonts;
-        var lines = TextLayout.Lines(label.Runs, metrics, label.Font, label.FontSize, rect.Width, label.Wrap);
+        var lines = label.LinesFor(metrics, rect.Width);
         var lineHeight = metrics.LineHeight(label.Font, label.FontSize) * label.LineSpacing;
         var blockHeight = lines.Count * lineHeight;
         var (hx, vy) = AlignmentFractions(label.Alignment);
@@ -71,8 +71,9 @@ internal sealed partial class CanvasRenderer
             var line = lines[i];
             var left = rect.X + (rect.Width - line.Width) * hx;
             var lineTop = top - i * lineHeight;
-            foreach (var piece in line.Pieces)
+            for (var p = 0; p < line.Pieces.Count; p++)
             {
+                var piece = line.Pieces[p];
                 var pieceColor = piece.Color is { } c ? Tinted(c, alpha * label.Color.A) : color;
                 var at = new Vector2(left + piece.X, lineTop);
                 if (label.ShadowColor is { } shadow)

@@ -6,28 +6,40 @@ namespace CatQuiz.Engine.Rendering;
 
 /// <summary>
 /// Walks the canvases in drawing order and turns every live image and label into renderer calls in window pixels:
-/// group alpha multiplied down, masks as clip rectangles, a pressed button drawn at its press scale.
+/// group alpha multiplied down, masks as clip rectangles, a pressed button drawn at its press scale. A subtree
+/// whose bounds miss the current clip (the screen, or a mask above it) is skipped whole. One per engine, reused
+/// every frame.
 /// </summary>
-internal sealed partial class CanvasRenderer(GameEngine engine, IRenderer renderer)
+internal sealed partial class CanvasRenderer(GameEngine engine)
 {
-    private readonly ViewportFit viewport = engine.Viewport;
+    private readonly List<SceneObject> topLevel = [];
+    private readonly List<RectF> clips = [];
+    private IRenderer renderer = null!;
+    private ViewportFit viewport;
+    private Matrix3x2 worldToWindow;
 
-    public void Render(Color letterbox)
+    public void Render(IRenderer target, Color letterbox)
     {
+        renderer = target;
+        viewport = engine.Viewport;
+        worldToWindow = viewport.WorldToWindowMatrix;
         foreach (var bar in viewport.Letterboxes) renderer.FillRect(bar, letterbox);
-        renderer.PushClip(viewport.Content);
-        var (rootRect, rootWorld) = SceneWalk.RootPlacement(engine);
-        foreach (var top in SceneWalk.TopLevel(engine)) Visit(top, rootRect, rootWorld, 1f);
-        renderer.PopClip();
+        PushClip(viewport.Content);
+        SceneWalk.TopLevel(engine, topLevel);
+        foreach (var top in topLevel) Visit(top, Matrix3x2.Identity, 1f);
+        topLevel.Clear();
+        PopClip();
+        renderer = null!;
     }
 
-    private void Visit(SceneObject obj, RectF parentRect, Matrix3x2 parentWorld, float alpha)
+    private void Visit(SceneObject obj, Matrix3x2 parentWorld, float alpha)
     {
-        if (!obj.ActiveSelf) return;
-        var (rect, world) = SceneWalk.Place(obj, parentRect, parentWorld);
+        if (!obj.ActiveSelf || !clips[^1].Overlaps(RectTransform.Bounds(obj.SubtreeBounds, worldToWindow))) return;
+        var rect = obj.Rect.LocalRect;
+        var world = obj.Rect.LocalMatrix * parentWorld;
         var drawWorld = world;
         var masked = false;
-        foreach (var c in obj.Components)
+        foreach (var c in obj.ComponentList)
         {
             switch (c)
             {
@@ -43,16 +55,28 @@ internal sealed partial class CanvasRenderer(GameEngine engine, IRenderer render
             }
         }
         if (alpha <= 0f) return;
-        var toWindow = drawWorld * viewport.WorldToWindowMatrix;
-        foreach (var c in obj.Components)
+        var toWindow = drawWorld * worldToWindow;
+        foreach (var c in obj.ComponentList)
         {
             if (!c.IsLive) continue;
             if (c is Image image) DrawImage(image, rect, toWindow, alpha);
             else if (c is Label label) DrawLabel(label, rect, toWindow, alpha);
         }
-        if (masked) renderer.PushClip(RectTransform.Bounds(rect, toWindow));
-        foreach (var child in obj.Children) Visit(child, rect, drawWorld, alpha);
-        if (masked) renderer.PopClip();
+        if (masked) PushClip(RectTransform.Bounds(rect, toWindow));
+        foreach (var child in obj.ChildList) Visit(child, drawWorld, alpha);
+        if (masked) PopClip();
+    }
+
+    private void PushClip(RectF window)
+    {
+        clips.Add(clips.Count == 0 ? window : clips[^1].Intersect(window));
+        renderer.PushClip(window);
+    }
+
+    private void PopClip()
+    {
+        clips.RemoveAt(clips.Count - 1);
+        renderer.PopClip();
     }
 
     /// <summary>The quad of a local rectangle under a local-to-window matrix (mirroring becomes a flip).</summary>

@@ -12,8 +12,9 @@ namespace CatQuiz.Engine.Scene;
 /// this fixed order: the clock; input (queued events taken, pointer events routed, clicks raised, keyboard
 /// events handed to the key target); timed
 /// sequences, then delayed calls; tweens; every live component's frame step, in scene order; end-of-frame
-/// sequence steps; structural changes (objects whose destruction has come due are removed); layout.
-/// Drawing (<see cref="Render"/>) is a separate call of the host after the frame.
+/// sequence steps; structural changes (objects whose destruction has come due are removed); layout (the dirty
+/// layout groups rebuild, see <see cref="Layout"/>). Drawing (<see cref="Render"/>) is a separate call of the
+/// host after the frame.
 /// </summary>
 public sealed class GameEngine
 {
@@ -21,6 +22,8 @@ public sealed class GameEngine
     private readonly List<Component> frameList = [];
     private readonly List<SceneObject> walkScratch = [];
     private readonly PointerRouter pointer;
+    private readonly CanvasRenderer canvasRenderer;
+    private Vector2 laidOutScreen = new(-1f, -1f);
     private readonly KeyRouter keys;
     private bool inFrame;
 
@@ -33,6 +36,7 @@ public sealed class GameEngine
         Calls = new DelayedCalls(this);
         Tweens = new TweenManager(this);
         pointer = new PointerRouter(this);
+        canvasRenderer = new CanvasRenderer(this);
         keys = new KeyRouter(this);
         Root = new SceneObject("", this);
         var screen = platform.Screen;
@@ -75,6 +79,11 @@ public sealed class GameEngine
 
     internal DelayedCalls Calls { get; }
 
+    internal LayoutQueue Layouts { get; } = new();
+
+    /// <summary>The hit test's list of top-level objects, kept so a tap allocates nothing.</summary>
+    internal List<SceneObject> HitScratch { get; } = [];
+
     /// <summary>Finds an object by its path from the root ("Canvas/Main/Start"); null when missing.</summary>
     public SceneObject? Find(string path) => Root.Find(path);
 
@@ -104,6 +113,7 @@ public sealed class GameEngine
             RunComponentFrames();
             Sequences.StepEndOfFrame();
             ApplyDestroys();
+            Layout();
         }
         finally
         {
@@ -119,8 +129,31 @@ public sealed class GameEngine
         foreach (var c in LiveComponents()) Guard(() => c.OnAppPause(paused), c, nameof(Component.OnAppPause));
     }
 
+    /// <summary>
+    /// Rebuilds the dirty layout groups now, as the frame's layout step does, for code that must read positions
+    /// at once (changes state).
+    /// </summary>
+    public void Layout()
+    {
+        FollowScreen();
+        Layouts.Run();
+    }
+
     /// <summary>Draws the scene: letterbox bars in <paramref name="letterbox"/>, then every canvas in order.</summary>
-    public void Render(IRenderer renderer, Widgets.Color letterbox) => new CanvasRenderer(this, renderer).Render(letterbox);
+    public void Render(IRenderer renderer, Widgets.Color letterbox)
+    {
+        FollowScreen();
+        canvasRenderer.Render(renderer, letterbox);
+    }
+
+    /// <summary>A new screen size dirties every rectangle (the canvases hang on the screen).</summary>
+    internal void FollowScreen()
+    {
+        var screen = ScreenSize;
+        if (screen == laidOutScreen) return;
+        laidOutScreen = screen;
+        Root.Rect.InvalidateShape();
+    }
 
     internal void ScheduleDestroy(SceneObject target, float delay) =>
         destroys.Add((target, Time.NowPrecise + Math.Max(0f, delay)));

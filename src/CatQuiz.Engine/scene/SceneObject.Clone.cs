@@ -35,6 +35,7 @@ public sealed partial class SceneObject
             var cc = c.CloneShallow();
             cc.Object = copy;
             copy.components.Add(cc);
+            copy.JoinLayout(cc);
             map[c] = cc;
         }
         foreach (var child in children)

@@ -82,6 +82,7 @@ public sealed partial class SceneObject
     {
         if (activeSelf == value) return;
         activeSelf = value;
+        Parent?.ChildrenChanged();
         Engine?.Lifecycle.Refresh(this);
     }
 
@@ -96,6 +97,7 @@ public sealed partial class SceneObject
             throw new InvalidOperationException($"component {component.GetType().Name} already belongs to '{component.Object.Path}'");
         component.Object = this;
         components.Add(component);
+        JoinLayout(component);
         Engine?.Lifecycle.Join(this, component);
         return component;
     }
@@ -182,6 +184,8 @@ public sealed partial class SceneObject
         child.Detach();
         children.Add(child);
         child.Parent = this;
+        child.Rect.InvalidateShape();
+        ChildrenChanged();
         if (Engine != null) Engine.Lifecycle.Attach(child, Engine);
     }
 
@@ -192,6 +196,7 @@ public sealed partial class SceneObject
         var list = Parent.children;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
+        Parent.ChildrenChanged();
     }
 
     /// <summary>Draws this object above its siblings.</summary>
@@ -235,7 +240,9 @@ public sealed partial class SceneObject
         if (Parent == null) return;
         var engine = Engine;
         Parent.children.Remove(this);
+        Parent.ChildrenChanged();
         Parent = null;
+        Rect.InvalidateShape();
         if (engine != null) engine.Lifecycle.Detach(this);
     }
 

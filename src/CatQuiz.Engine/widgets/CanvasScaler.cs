@@ -18,10 +18,32 @@ public sealed class CanvasScaler : Component
     /// <summary>The tallest reference, for screens 0.45 or narrower.</summary>
     public static readonly Vector2 TallestReference = new(1440f, 3728f);
 
-    public Vector2 ReferenceResolution { get; set; } = StandardReference;
+    private Vector2 referenceResolution = StandardReference;
+    private float matchWidthOrHeight;
+
+    /// <summary>The canvas size the layout is made for; a new one re-lays the whole canvas.</summary>
+    public Vector2 ReferenceResolution
+    {
+        get => referenceResolution;
+        set
+        {
+            if (referenceResolution == value) return;
+            referenceResolution = value;
+            Object?.Rect.InvalidateShape();
+        }
+    }
 
     /// <summary>0 matches the width, 1 the height, values between blend.</summary>
-    public float MatchWidthOrHeight { get; set; }
+    public float MatchWidthOrHeight
+    {
+        get => matchWidthOrHeight;
+        set
+        {
+            if (matchWidthOrHeight == value) return;
+            matchWidthOrHeight = value;
+            Object?.Rect.InvalidateShape();
+        }
+    }
 
     /// <summary>Screen pixels per canvas unit for a screen of that size; pure.</summary>
     public float ScaleFactorFor(Vector2 screen)

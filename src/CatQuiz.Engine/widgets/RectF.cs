@@ -26,5 +26,12 @@ public readonly record struct RectF(float X, float Y, float Width, float Height)
         return new RectF(x0, y0, Math.Max(0f, x1 - x0), Math.Max(0f, y1 - y0));
     }
 
+    /// <summary>The smallest rectangle holding both; pure.</summary>
+    public RectF Union(RectF other) => FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    /// <summary>True when the two rectangles share an area (touching edges do not count); pure.</summary>
+    public bool Overlaps(RectF other) =>
+        X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+
     public static RectF FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 }

@@ -8,30 +8,76 @@ namespace CatQuiz.Engine.Widgets;
 /// the pivot (a fraction of its own rectangle) sits at the anchor reference point plus the anchored position; the
 /// size is the anchors' span plus <see cref="SizeDelta"/>; scale and rotation turn about the pivot. World
 /// coordinates are screen pixels with the origin at the bottom-left corner of the screen, y up.
+/// <para>
+/// Computed values are cached. A change of shape (anchors, pivot, size) dirties the object's rectangle and the
+/// rectangles of everything below it, whose anchors hang on it; a change of placement (anchored position, scale,
+/// rotation) dirties its own matrix and the world matrices below it. Reads recompute only what is dirty.
+/// </para>
 /// </summary>
-public sealed class RectTransform
+public sealed partial class RectTransform
 {
+    private Vector2 anchorMin = new(0.5f, 0.5f);
+    private Vector2 anchorMax = new(0.5f, 0.5f);
+    private Vector2 pivot = new(0.5f, 0.5f);
+    private Vector2 anchoredPosition;
+    private Vector2 sizeDelta = new(100f, 100f);
+    private Vector2 scale = Vector2.One;
+    private float rotation;
+    private float rotationY;
+
     internal RectTransform(SceneObject owner) => Object = owner;
 
     public SceneObject Object { get; }
 
-    public Vector2 AnchorMin { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMin
+    {
+        get => anchorMin;
+        set => SetShape(ref anchorMin, value);
+    }
 
-    public Vector2 AnchorMax { get; set; } = new(0.5f, 0.5f);
+    public Vector2 AnchorMax
+    {
+        get => anchorMax;
+        set => SetShape(ref anchorMax, value);
+    }
 
-    public Vector2 Pivot { get; set; } = new(0.5f, 0.5f);
+    public Vector2 Pivot
+    {
+        get => pivot;
+        set => SetShape(ref pivot, value);
+    }
 
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchoredPosition
+    {
+        get => anchoredPosition;
+        set => SetPlacement(ref anchoredPosition, value);
+    }
 
-    public Vector2 SizeDelta { get; set; } = new(100f, 100f);
+    public Vector2 SizeDelta
+    {
+        get => sizeDelta;
+        set => SetShape(ref sizeDelta, value);
+    }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get => scale;
+        set => SetPlacement(ref scale, value);
+    }
 
     /// <summary>Rotation about the pivot in degrees, counter-clockwise.</summary>
-    public float Rotation { get; set; }
+    public float Rotation
+    {
+        get => rotation;
+        set => SetPlacement(ref rotation, value);
+    }
 
     /// <summary>Turn about the vertical axis in degrees; 180 mirrors the object left to right.</summary>
-    public float RotationY { get; set; }
+    public float RotationY
+    {
+        get => rotationY;
+        set => SetPlacement(ref rotationY, value);
+    }
 
     /// <summary>Takes every placement value of another rectangle (changes state).</summary>
     public void CopyFrom(RectTransform other)
@@ -87,7 +133,7 @@ public sealed class RectTransform
     }
 
     /// <summary>The computed width and height in its parent's units.</summary>
-    public Vector2 Size => Layout(ParentRect).Size;
+    public Vector2 Size => LocalRect.Size;
 
     /// <summary>Width; setting it keeps the anchors and changes <see cref="SizeDelta"/>.</summary>
     public float Width
@@ -104,12 +150,12 @@ public sealed class RectTransform
     }
 
     /// <summary>The rectangle in its own space, the pivot at the origin.</summary>
-    public RectF LocalRect => Layout(ParentRect).Rect;
+    public RectF LocalRect => Placed().Rect;
 
     /// <summary>The pivot relative to the parent's pivot, in the parent's units.</summary>
     public Vector2 LocalPosition
     {
-        get => Layout(ParentRect).PivotPosition;
+        get => Placed().PivotPosition;
         set => AnchoredPosition += value - LocalPosition;
     }
 
@@ -126,16 +172,18 @@ public sealed class RectTransform
     }
 
     /// <summary>Own space to parent space (scale, then rotation, then the move to the pivot position).</summary>
-    public Matrix3x2 LocalMatrix => Layout(ParentRect).Matrix;
+    public Matrix3x2 LocalMatrix => Placed().Matrix;
 
     /// <summary>Own space to world space.</summary>
     public Matrix3x2 WorldMatrix
     {
         get
         {
-            var m = LocalMatrix;
-            for (var p = Object.Parent; p != null; p = p.Parent) m *= p.Rect.LocalMatrix;
-            return m;
+            if (worldValid) return world;
+            var local = LocalMatrix;
+            world = Object.Parent is { } parent ? local * parent.Rect.WorldMatrix : local;
+            worldValid = true;
+            return world;
         }
     }
 
@@ -147,43 +195,7 @@ public sealed class RectTransform
         Matrix3x2.Invert(WorldMatrix, out var inverse) && LocalRect.Contains(Vector2.Transform(world, inverse));
 
     /// <summary>The parent's rectangle in the parent's own space (the screen for a top-level object).</summary>
-    internal RectF ParentRect
-    {
-        get
-        {
-            var parent = Object.Parent;
-            if (parent == null) return default;
-            return parent.Rect.LocalRect;
-        }
-    }
-
-    /// <summary>Computes placement inside a parent rectangle given in the parent's space; pure.</summary>
-    internal RectLayout Layout(RectF parentRect)
-    {
-        if (Object.Parent == null && Object.Engine != null)
-        {
-            var screen = Object.Engine.ScreenSize;
-            return new RectLayout(new RectF(0f, 0f, screen.X, screen.Y), Vector2.Zero, Matrix3x2.Identity);
-        }
-        var canvas = TopLevelCanvas();
-        if (canvas != null) return canvas.Layout();
-
-        var anchorMin = parentRect.Min + parentRect.Size * AnchorMin;
-        var anchorMax = parentRect.Min + parentRect.Size * AnchorMax;
-        var size = anchorMax - anchorMin + SizeDelta;
-        var pivotPosition = anchorMin + (anchorMax - anchorMin) * Pivot + AnchoredPosition;
-        var rect = new RectF(-Pivot.X * size.X, -Pivot.Y * size.Y, size.X, size.Y);
-        var scale = new Vector2(Scale.X * MathF.Cos(RotationY * MathF.PI / 180f), Scale.Y);
-        var matrix = Matrix3x2.CreateScale(scale)
-            * Matrix3x2.CreateRotation(Rotation * MathF.PI / 180f)
-            * Matrix3x2.CreateTranslation(pivotPosition);
-        return new RectLayout(rect, pivotPosition, matrix);
-    }
-
-    private Canvas? TopLevelCanvas() =>
-        Object.Parent != null && Object.Parent.Parent == null && Object.Parent.Engine?.Root == Object.Parent
-            ? Object.GetComponent<Canvas>()
-            : null;
+    internal RectF ParentRect => Object.Parent is { } parent ? parent.Rect.LocalRect : default;
 
     internal static RectF Bounds(RectF local, Matrix3x2 m)
     {

@@ -23,6 +23,9 @@ public sealed class GameConfig
 
     public string[] PlacePicture { get; init; } = [];
 
+    /// <summary>The words the feeding panel says about a meal; a meal's word index is below their count.</summary>
+    public string[] EatWords { get; init; } = ["냠냠"];
+
     /// <summary>The game's identifier on the store, used in store links and share texts.</summary>
     public string ProjectId { get; init; } = "";
 

@@ -59,6 +59,7 @@ public static class GameConfigLoader
             PlaceStage = places ? config.PlaceStage : defaults.PlaceStage,
             PlaceName = places ? config.PlaceName : defaults.PlaceName,
             PlacePicture = places ? config.PlacePicture : defaults.PlacePicture,
+            EatWords = config.EatWords,
             ProjectId = config.ProjectId,
             ShareImage = config.ShareImage,
             Ads = config.Ads,

@@ -28,11 +28,29 @@ public sealed partial class Global
         prefs.Flush();
     }
 
+    /// <summary>
+    /// A chosen gift that is not a gift or not granted (progress replaced by a load with fewer clears, a damaged
+    /// store) is taken off: "MyGift" and <see cref="MyGift"/> become 0, with a log line (changes state).
+    /// </summary>
+    public void ForgetGiftNotOwned()
+    {
+        var prefs = Platform.Preferences;
+        if (MyGift == 0 || (MyGift > 0 && MyGift <= GiftStage.Length && prefs.Read(PreferenceKeys.GetGiftNumber, MyGift) > 0))
+        {
+            return;
+        }
+
+        Platform.Log.Log($"[Global] the chosen gift {MyGift} is not owned; the cat wears nothing");
+        MyGift = 0;
+        prefs.Write(PreferenceKeys.MyGift, 0);
+    }
+
     /// <summary>After a cloud load replaced the stored progress: grants again, rebuilds every progress screen,
     /// hides the load confirmation and tells the player (changes state).</summary>
     public void DataRefresh()
     {
         SaveDataRefresh();
+        ForgetGiftNotOwned();
 
         var screens = ScreenManager.Instance!;
         screens.Setting.DefaultSetting();

@@ -17,8 +17,39 @@ public sealed partial class Global
         Outside.Services.ShowLeaderboard();
     }
 
+    /// <summary>Posts the loving to the leaderboard as the score x 10, truncated toward zero.</summary>
+    public void RecordBoard(float score)
+    {
+        var points = (long)(score * 10f);
+        Outside.Services.PostScore(config.Pages.LeaderboardId, points, posted =>
+            Platform.Log.Log(posted ? "Success recording the leaderboard" : "Fail recording the leaderboard"));
+    }
+
+    /// <summary>Level analytics for stages 1 to 10 and every tenth stage after them.</summary>
+    public void LevelLoging(int level)
+    {
+        if (level > 10 && level % 10 != 0)
+        {
+            return;
+        }
+
+        Outside.Services.LogEvent("Stage_Lv" + level.ToString(System.Globalization.CultureInfo.InvariantCulture), "Clear", 100);
+        Outside.Services.LogLevelUp(level);
+    }
+
     /// <summary>Opens the game's page on the store.</summary>
     public void GoMarket() => OpenPage(config.Pages.Market.Replace("{0}", project_id, StringComparison.Ordinal));
+
+    /// <summary>Opens the maker's page on the store.</summary>
+    public void GoCompany() => OpenPage(config.Pages.Company);
+
+    /// <summary>Opens the terms page: the Korean one when the system speaks Korean, else the English one.</summary>
+    public void GoProvision()
+    {
+        var pages = config.Pages.Provision;
+        var index = Platform.SystemLanguage == "Korean" ? 0 : 1;
+        OpenPage(index < pages.Length ? pages[index] : "");
+    }
 
     /// <summary>Writes the event to the debug log, then to analytics.</summary>
     public void AnalyticsLogEventSingle(string eventName)

@@ -90,8 +90,8 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
     public GameConfig Config => config;
 
     /// <summary>
-    /// Creation: frame rate, single touch, settings and progress from the store, the chosen place, the quiz table
-    /// and, once per installation, the gift and place migration. Found by the first lookup, not registered here.
+    /// Creation: frame rate, single touch, settings and progress from the store, the chosen place, the quiz table,
+    /// once per installation the gift and place migration, and no gift worn that is not owned. Found by the first lookup, not registered here.
     /// </summary>
     protected override void OnCreate()
     {
@@ -114,6 +114,8 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
         {
             SaveDataRefresh();
         }
+
+        ForgetGiftNotOwned();
     }
 
     /// <summary>First run: sign-in, messaging handlers, the ad loads, the quiz update the table choice asked for

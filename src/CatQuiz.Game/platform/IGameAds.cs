@@ -26,6 +26,9 @@ public interface IGameAds
     /// <summary>Acts as <see cref="ShowAd"/> when a uniform draw from 0 to 9 is below <paramref name="percent"/>.</summary>
     void PercentShowAd(int percent);
 
+    /// <summary>True while a rewarded showing is pending or covers the screen; does not change state.</summary>
+    bool IsRewardedShowing { get; }
+
     /// <summary>Loads a new rewarded ad, replacing the loaded one.</summary>
     void LoadRewardedAd();
 

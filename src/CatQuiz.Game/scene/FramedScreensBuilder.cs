@@ -1,7 +1,6 @@
 using System.Numerics;
 using CatQuiz.Engine.Scene;
-using CatQuiz.Engine.Widgets;
-using CatQuiz.Game.Audio;
+using CatQuiz.Game.Play;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
@@ -11,40 +10,25 @@ internal static class FramedScreensBuilder
 {
     public static void Build(SceneObject canvas, ScreenManager screens)
     {
-        screens.PlayScreen = Frame(canvas, "PlayScreen", "퀴즈", "stage", bgIndex: 0, isRoom: false, out _);
-        screens.FinishScreen = Frame(canvas, "FinishScreen", "스테이지 클리어", "review", bgIndex: 1, isRoom: false, out var finish);
-        screens.StageScreen = Frame(canvas, "StageScreen", "스테이지", "stage", bgIndex: 0, isRoom: false, out var stage);
-        screens.SettingScreen = Frame(canvas, "SettingScreen", "설정", "settings", bgIndex: 1, isRoom: false, out var setting);
-        screens.AlbumScreen = Frame(canvas, "AlbumScreen", "앨범", "album", bgIndex: 1, isRoom: true, out var album);
-        screens.GiftScreen = Frame(canvas, "GiftScreen", "선물방", "gift", bgIndex: 1, isRoom: true, out var gift);
-        screens.PlaceScreen = Frame(canvas, "PlaceScreen", "장소방", "place", bgIndex: 1, isRoom: true, out var place);
+        screens.FinishScreen = Frame(canvas, "FinishScreen", "스테이지 클리어", "review", bgIndex: 1, out var finish);
+        screens.StageScreen = Frame(canvas, "StageScreen", "스테이지", "stage", bgIndex: 0, out var stage);
+
+        var starter = screens.StageScreen.AddComponent<StageStarter>();
+        var start = Ui.PillButton(screens.StageScreen, "BtnStageStart", Ui.Bottom, new Vector2(0, 420), new Vector2(720, 230), "orange", "play", "다음 스테이지", starter.GoFirstOpenStage);
+        start.Rect.Pivot = Ui.Bottom;
 
         finish.BackTo = screens.StageScreen;
         screens.Finish = finish;
         screens.StageMap = stage;
-        screens.Setting = setting;
-        screens.Album = album;
-        screens.Gift = gift;
-        screens.Place = place;
     }
 
-    private static SceneObject Frame(SceneObject canvas, string name, string title, string icon, int bgIndex, bool isRoom, out ScreenFrame frame)
+    private static SceneObject Frame(SceneObject canvas, string name, string title, string icon, int bgIndex, out ScreenFrame frame)
     {
         var root = Ui.Fill(canvas, name);
         frame = root.AddComponent<ScreenFrame>();
         frame.BgIndex = bgIndex;
-        frame.IsRoom = isRoom;
 
-        var bar = Ui.Node(root, "TitleBar", Ui.Top, new Vector2(0, -60), new Vector2(1320, 200));
-        Ui.Shadow(bar, PictureNames.Panel, bar.Rect.SizeDelta, sliced: true);
-        Ui.Picture(Ui.Fill(bar, "Panel"), PictureNames.Panel, sliced: true);
-        Ui.Picture(Ui.Node(bar, "Icon", Ui.Center, new Vector2(-260, 0), new Vector2(130, 130)), SceneArt.Icon(icon), keepAspect: true);
-        Ui.Text(Ui.Node(bar, "Title", Ui.Center, new Vector2(60, 0), new Vector2(700, 130)), title, 84, SceneArt.Ink, title: true);
-
-        var owner = frame;
-        var back = Ui.RoundButton(bar, "BtnBack", Ui.Left, new Vector2(30, 0), 160, "sky", "back", "", owner.BtnBack);
-        back.Rect.Pivot = Ui.Left;
-
+        TitleBar.Build(root, title, icon, frame.BtnBack);
         root.SetActive(false);
         return root;
     }

@@ -42,12 +42,19 @@ internal static class GameSceneBuilder
         BackgroundBuilder.Build(Canvas(root, "BackCanvas", 0, screens), screens, config, height);
 
         var screenCanvas = Canvas(root, "ScreenCanvas", 1, screens);
-        var main = MainScreenBuilder.Build(screenCanvas);
+        var main = MainScreenBuilder.Build(screenCanvas, config);
         screens.MainScreen = main.Object;
+        var play = PlayScreenBuilder.Build(screenCanvas, config);
+        screens.PlayScreen = play.Object;
         FramedScreensBuilder.Build(screenCanvas, screens);
+        SettingScreenBuilder.Build(screenCanvas, screens);
+        RoomScreensBuilder.Build(screenCanvas, screens, config);
 
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
         PopupsBuilder.Build(popupCanvas, popups);
+        var keyboard = KeyboardBuilder.Build(popupCanvas);
+        popups.Keyboard = keyboard.Object;
+        PlayScreenBuilder.Connect(play, keyboard);
         popups.WarningPopup = WarningPopupBuilder.Build(popupCanvas);
         cross.PopDialog1 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup1", twoButtons: false);
         cross.PopDialog2 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup2", twoButtons: true);
@@ -64,6 +71,7 @@ internal static class GameSceneBuilder
             AdCanvasBuilder.Build(root, house);
         }
 
+        ads.Rewarded.Hints = play;
         ads.Banner.IntroScreen = main.Object;
         ads.Banner.WarningPop = popups.WarningPopup;
 

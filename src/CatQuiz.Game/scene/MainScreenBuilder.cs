@@ -2,6 +2,8 @@ using System.Numerics;
 using CatQuiz.Engine.Animation;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Play;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
@@ -13,7 +15,7 @@ namespace CatQuiz.Game.Scene;
 /// </summary>
 internal static class MainScreenBuilder
 {
-    public static MainScreen Build(SceneObject canvas)
+    public static MainScreen Build(SceneObject canvas, GameConfig config)
     {
         var root = Ui.Fill(canvas, "MainScreen");
         var main = root.AddComponent<MainScreen>();
@@ -23,7 +25,7 @@ internal static class MainScreenBuilder
         Ui.Picture(logo, PictureNames.Logo, keepAspect: true).Color = Color.White.WithAlpha(0);
         main.Logo = logo.Rect;
 
-        BuildCat(root, main);
+        BuildCat(root, main, config);
         BuildNamePlate(root, main);
 
         var person = Ui.Node(root, "Person", Ui.BottomLeft, new Vector2(-520, 500), new Vector2(280, 280));
@@ -45,7 +47,7 @@ internal static class MainScreenBuilder
         return main;
     }
 
-    private static void BuildCat(SceneObject root, MainScreen main)
+    private static void BuildCat(SceneObject root, MainScreen main, GameConfig config)
     {
         var spot = Ui.Node(root, "CatShadow", Ui.Bottom, new Vector2(0, 1010), new Vector2(560, 80));
         spot.Rect.Pivot = Ui.Center;
@@ -55,13 +57,15 @@ internal static class MainScreenBuilder
         var body = Ui.Fill(cat, CatAnimations.Body);
         body.Rect.Pivot = new Vector2(0.5f, 0f);
         Ui.Picture(body, PictureNames.CatBody, keepAspect: true);
+        var outfit = CatOutfitBuilder.Dress(body, GiftPictures.BodyHost, 660, config);
 
-        var animator = CatAnimations.AddCatStates(cat.AddComponent<Animator>());
+        var animator = PlayAnimations.AddCatStates(cat.AddComponent<Animator>(), config.GiftStage.Length, faces: false);
         animator.Enabled = false;
-        var manager = cat.AddComponent<MyCatManager>();
-        manager.Ani = animator;
-        manager.Is_Random = true;
-        manager.Total = CatAnimations.CatStates;
+        var motion = cat.AddComponent<CatMotion>();
+        motion.IsText = true;
+        motion.Outfit = outfit;
+        motion.Texts.Add(PlayCatBuilder.Bubble(cat, new Vector2(470, 520)));
+        motion.Enabled = false;
         main.MyCat = animator;
     }
 
@@ -73,6 +77,7 @@ internal static class MainScreenBuilder
 
         var name = Ui.Node(plate, "Text_MyCatName", Ui.Top, new Vector2(0, -22), new Vector2(700, 86));
         main.Text_MyCatName = Ui.Text(name, "", 72, SceneArt.Ink, title: true);
+        main.Text_MyCatName.RichText = false;
 
         var loving = Ui.Node(plate, "Text_MyCatLoving", Ui.Bottom, new Vector2(0, 22), new Vector2(700, 66));
         main.Text_MyCatLoving = Ui.Text(loving, "", 52, SceneArt.InkSoft);

@@ -46,6 +46,7 @@ internal static class OverlaysBuilder
         text.Rect.OffsetMax = new Vector2(-50, -10);
         var component = toast.AddComponent<ToastMassage>();
         component.Massage = Ui.Text(text, "", 52, Color.White);
+        component.Massage.RichText = false;
         toast.Rect.Scale = Vector2.Zero;
         return component;
     }

@@ -27,6 +27,11 @@ public sealed class PictureCatalogue
         Palette = palette;
     }
 
+    private static readonly Lazy<PictureCatalogue> Shipped = new(LoadBuiltIn);
+
+    /// <summary>The catalogue the game is built with (embedded in the game's assembly), read once.</summary>
+    public static PictureCatalogue BuiltIn => Shipped.Value;
+
     public IReadOnlyCollection<PictureInfo> Pictures => pictures.Values;
 
     /// <summary>The cat's faces: 0 neutral, 1 eating, 2 and up the faces shown after a meal.</summary>
@@ -70,6 +75,14 @@ public sealed class PictureCatalogue
         {
             throw new InvalidDataException($"not valid JSON ({e.Message})", e);
         }
+    }
+
+    private static PictureCatalogue LoadBuiltIn()
+    {
+        using var stream = typeof(PictureCatalogue).Assembly.GetManifestResourceStream(FileName)
+            ?? throw new InvalidDataException($"the game's resource \"{FileName}\" is missing");
+        using var reader = new StreamReader(stream);
+        return Parse(reader.ReadToEnd());
     }
 
     public bool Contains(string name) => pictures.ContainsKey(name);

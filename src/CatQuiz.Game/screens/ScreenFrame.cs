@@ -1,6 +1,7 @@
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Scene;
 
 namespace CatQuiz.Game.Screens;
 
@@ -9,18 +10,39 @@ namespace CatQuiz.Game.Screens;
 /// build and refresh calls with an empty list, so navigation, the back key and the start-up work end to end while
 /// the screen's own contents live in its room.
 /// </summary>
-public sealed class ScreenFrame : Component, ISettingScreen, IStageMap, IRoomScreen, IFinishScreen
+public sealed class ScreenFrame : Component, IStageMap, IFinishScreen
 {
     /// <summary>The background layer this screen shows (0 for the main-like screens, 1 for rooms and settings).</summary>
     public int BgIndex;
-
-    /// <summary>Leaving shows an interstitial with a chance of 1 in 10, as the rooms do.</summary>
-    public bool IsRoom;
 
     /// <summary>Where the way back leads; the main screen when none is set.</summary>
     public SceneObject? BackTo;
 
     public bool IsTouchBlocked => false;
+
+    public bool is_finish { get; set; }
+
+    public bool is_album { get; set; }
+
+    public bool is_get_gift { get; set; }
+
+    public bool is_get_place { get; set; }
+
+    public int CurrentStage { get; set; }
+
+    /// <summary>The comment words of the settings file.</summary>
+    public int WordCount => Global.Instance!.Config.EatWords.Length;
+
+    /// <summary>The cat's faces of the picture kit.</summary>
+    public int FaceCount => PictureCatalogue.BuiltIn.Expressions.Count;
+
+    /// <summary>A stage's meal: only recorded in the log until the feeding panel is in place.</summary>
+    public void SettingMeal(int stage, int problemAmount, int word, int face, float addLoving, float totalLoving, int item) =>
+        Platform.Log.Log($"[FinishScreen] stage {stage}: word {word}, face {face}, +{addLoving} = {totalLoving}");
+
+    public void RefreshStage(bool isLoad)
+    {
+    }
 
     /// <summary>The way-back button: click, then back.</summary>
     public void BtnBack()
@@ -34,10 +56,6 @@ public sealed class ScreenFrame : Component, ISettingScreen, IStageMap, IRoomScr
     {
         (BackTo ?? ScreenManager.Instance!.MainScreen).SetActive(true);
         Object.SetActive(false);
-        if (IsRoom)
-        {
-            Global.Instance!.Outside.Ads.PercentShowAd(1);
-        }
     }
 
     /// <summary>From the stage-clear screen on to the stage map.</summary>
@@ -47,27 +65,15 @@ public sealed class ScreenFrame : Component, ISettingScreen, IStageMap, IRoomScr
         Object.SetActive(false);
     }
 
-    public void DefaultSetting()
-    {
-    }
+    /// <summary>An album replay: the way back leads to the album.</summary>
+    public void SettingAlbum(int stage, int amount, int wordIndex, int faceIndex, float addLoving, float totalLoving) =>
+        BackTo = ScreenManager.Instance!.AlbumScreen;
 
     public void MakeStages()
     {
     }
 
     public void ReLoadStage(bool isRefresh)
-    {
-    }
-
-    public void MakeList(bool isNew)
-    {
-    }
-
-    public void ReloadList()
-    {
-    }
-
-    public void DeleteAllNewMark()
     {
     }
 

@@ -58,6 +58,9 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>
     /// <summary>The stage-clear screen's behaviour (on <see cref="FinishScreen"/>).</summary>
     public IFinishScreen Finish = null!;
 
+    /// <summary>The play screen's component.</summary>
+    public Play.PlayScreen Play => PlayScreen.GetComponent<Play.PlayScreen>()!;
+
     /// <summary>The main screen's component.</summary>
     public MainScreen Main => MainScreen.GetComponent<MainScreen>()!;
 

@@ -19,6 +19,8 @@ public sealed class AdComponents : IGameAds
 
     public void PercentShowAd(int percent) => AdMob.instance!.PercentShowAd(percent);
 
+    public bool IsRewardedShowing => AdMob_Reward.instance?.IsBusy ?? false;
+
     public void LoadRewardedAd() => AdMob_Reward.instance!.LoadRewardedAd();
 
     public void show_rewardAd(int idx) => AdMob_Reward.instance!.show_rewardAd(idx);

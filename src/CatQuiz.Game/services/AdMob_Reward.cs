@@ -28,6 +28,9 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
     /// <summary>Which hint the current showing unlocks: 0 the picture hint, 1 a letter.</summary>
     public int Ad_Index;
 
+    /// <summary>What a completed showing unlocks: the play screen (set by the scene builder).</summary>
+    public IRewardedHints? Hints;
+
     private IFullScreenAd? rewardedAd;
     private bool showingOrPending;
     private int shownIndex;
@@ -148,7 +151,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
         }
 
         yield return Wait.Seconds(HintDelay);
-        if (ScreenManager.Instance!.PlayScreen.GetComponent<IRewardedHints>() is not { } hints)
+        if (Hints is not { } hints)
         {
             Platform.Log.Log("[AdMob_Reward] no play screen to unlock the hint on");
         }

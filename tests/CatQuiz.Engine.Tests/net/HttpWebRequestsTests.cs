@@ -64,6 +64,37 @@ public sealed class HttpWebRequestsTests(LocalWebServer server) : IClassFixture<
         Assert.Equal(0, _requests.Pending);
     }
 
+    /// <summary>Redirects are followed to http and https only; anything else ends the request with an error.</summary>
+    [Theory]
+    [InlineData("/redirect/text", null)]
+    [InlineData("/redirect/file", "redirect")]
+    [InlineData("/redirect/ftp", "redirect")]
+    [InlineData("/redirect/odd", "redirect")]
+    [InlineData("/redirect/loop", "redirect")]
+    public async Task RedirectsLeadOnlyToWebAddresses(string path, string? reason)
+    {
+        var request = await Finish(_requests.Get(server.BaseUrl + path));
+
+        if (reason is null)
+        {
+            Assert.Null(request.Error);
+            Assert.Equal("안녕 고양이", request.Text);
+        }
+        else
+        {
+            Assert.Contains(reason, request.Error, StringComparison.Ordinal);
+            Assert.Empty(request.Bytes);
+        }
+    }
+
+    [Fact]
+    public async Task APostRedirectedOutOfTheWebEndsToo()
+    {
+        var request = await Finish(_requests.PostForm(server.BaseUrl + "/redirect/form", [new("User", "1")]));
+
+        Assert.Contains("redirect", request.Error, StringComparison.Ordinal);
+    }
+
     [Fact]
     public async Task UnreachableServerIsANetworkError()
     {

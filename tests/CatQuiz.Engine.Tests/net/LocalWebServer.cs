@@ -39,6 +39,12 @@ public sealed class LocalWebServer : IAsyncLifetime
             return "late";
         });
         app.MapGet("/missing", () => Results.NotFound("no such notice"));
+        app.MapGet("/redirect/text", () => Results.Redirect("/text"));
+        app.MapGet("/redirect/loop", () => Results.Redirect("/redirect/loop"));
+        app.MapGet("/redirect/file", () => Results.Redirect("file:///etc/passwd"));
+        app.MapGet("/redirect/ftp", () => Results.Redirect("ftp://127.0.0.1/quiz.txt"));
+        app.MapGet("/redirect/odd", () => Results.Redirect("catquiz://stage/3"));
+        app.MapPost("/redirect/form", () => Results.Redirect("file:///etc/passwd"));
         app.MapPost("/form", async (HttpContext context) =>
         {
             var form = await context.Request.ReadFormAsync();

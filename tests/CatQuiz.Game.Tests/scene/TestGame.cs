@@ -54,8 +54,16 @@ internal sealed class TestGame
 
     public List<string> Log => Host.Platform.DebugLog.Lines;
 
-    /// <summary>How many intro motions have started (each one shows the banner once).</summary>
-    public int IntroMotions => Ads.Calls.Count(c => c == "ShowBanner");
+    /// <summary>How many intro motions have started (each one shows the banner once; the keyboard's closing shows it
+    /// again after its opening hid it, which does not count).</summary>
+    public int IntroMotions
+    {
+        get
+        {
+            var banner = Ads.Calls.Where(c => c is "ShowBanner" or "HideBanner").ToList();
+            return banner.Where((c, i) => c == "ShowBanner" && (i == 0 || banner[i - 1] != "HideBanner")).Count();
+        }
+    }
 
     public TestGame Start()
     {

@@ -27,7 +27,7 @@ public sealed class RewardedAdTests
         Outcome outcome, int index, string language, string toast, string? unlocked)
     {
         var game = HouseGame.Start(new HouseAdSettings { ShowError = outcome == Outcome.ShowFailed ? "broken" : null }, language: language);
-        var hints = game.Scene.Screens.PlayScreen.AddComponent<HintProbe>();
+        var hints = HintProbe.Attach(game);
         var reward = AdMob_Reward.instance!;
 
         reward.show_rewardAd(index);
@@ -58,7 +58,7 @@ public sealed class RewardedAdTests
     public void A_second_request_while_one_is_pending_or_on_screen_is_ignored()
     {
         var game = HouseGame.Start();
-        var hints = game.Scene.Screens.PlayScreen.AddComponent<HintProbe>();
+        var hints = HintProbe.Attach(game);
         var reward = AdMob_Reward.instance!;
 
         reward.show_rewardAd(0);

@@ -1,0 +1,81 @@
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Rooms;
+
+/// <summary>
+/// The gift room: the gifts won, in gift order. Tapping one puts it on the cat; tapping the worn one takes it off.
+/// The room's own cat (<see cref="Preview"/>) wears the choice at once. The store is flushed when the room closes.
+/// </summary>
+public sealed class GiftScreen : RoomScreen
+{
+    /// <summary>The container of the gift buttons.</summary>
+    public SceneObject GIftBox = null!;
+
+    /// <summary>The button template.</summary>
+    public SceneObject Gift_obj = null!;
+
+    /// <summary>One picture per gift, by 0-based index.</summary>
+    public List<string> Thumnail = [];
+
+    /// <summary>The empty-room message (its label carries no markup, so the cat's name shows as typed).</summary>
+    public Label text = null!;
+
+    /// <summary>The cat at the top of the room, wearing the chosen gift.</summary>
+    public CatOutfit? Preview;
+
+    public void MakeGiftList(bool is_new) => MakeList(is_new);
+
+    public void ReloadGift() => ReloadList();
+
+    /// <summary>
+    /// Puts gift <paramref name="n"/> on the cat, or takes it off when it is worn; clears its new mark. A number
+    /// with no button is logged and ignored (changes the scene, "MyGift" and the mark's key).
+    /// </summary>
+    public void CheckGift(int n)
+    {
+        SoundController.Click();
+        if (ButtonAt(n - 1, "gift " + n) is not { } button)
+        {
+            return;
+        }
+
+        RoomList.NewMark(button).SetActive(false);
+        var prefs = Platform.Preferences;
+        prefs.Write(PreferenceKeys.GiftListNew, n, 0);
+
+        var worn = RoomList.Checked(button).ActiveSelf;
+        var gift = worn ? 0 : n;
+        prefs.Write(PreferenceKeys.MyGift, gift);
+        Global.Instance!.MyGift = gift;
+        ShowOnlyChecked(worn ? null : n - 1);
+        Preview?.Show();
+    }
+
+    protected override RoomRules CreateRules() => new(
+        First: 1,
+        Last: Global.Instance!.GiftStage.Length,
+        IsWon: n => Platform.Preferences.Read(PreferenceKeys.GetGiftNumber, n) > 0,
+        ButtonName: "BtnGift",
+        NewMark: PreferenceKeys.GiftListNew,
+        Container: GIftBox,
+        Template: Gift_obj,
+        Thumbnails: Thumnail,
+        ThumbnailOffset: -1,
+        Caption: n => n <= Global.Instance!.GiftName.Length ? Global.Instance!.GiftName[n - 1] : "",
+        Tap: CheckGift,
+        EmptyMessage: text.Object);
+
+    protected override void OnActivated()
+    {
+        ScreenManager.Instance!.BG_Changer(1);
+        var global = Global.Instance!;
+        text.Text = "게임을 진행해서 " + global.MyCatName + "에게 줄\n선물을 획득하세요!";
+        ShowOnlyChecked(global.MyGift > 0 ? global.MyGift - 1 : null);
+    }
+
+    protected override void OnDeactivated() => Platform.Preferences.Flush();
+}

@@ -1,0 +1,92 @@
+using CatQuiz.Engine.Scene;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Rooms;
+
+/// <summary>
+/// The place room: the starting place and every place won, each card showing the place itself. Tapping one moves
+/// the cat there: the game's background changes and a toast names the place. The store is flushed when the room
+/// closes.
+/// </summary>
+public sealed class PlaceScreen : RoomScreen
+{
+    /// <summary>The container of the place buttons.</summary>
+    public SceneObject PlaceBox = null!;
+
+    /// <summary>The button template.</summary>
+    public SceneObject Pace_obj = null!;
+
+    /// <summary>One picture per place, by index.</summary>
+    public List<string> Thumnail = [];
+
+    /// <summary>The toast after a move: "놀이터로 이동했어요!"; places 4, 5 and 7 take "으로". Pure.</summary>
+    public static string MovedToast(string placeName, int p) =>
+        placeName + (p is 4 or 5 or 7 ? "으로" : "로") + " 이동했어요!";
+
+    public void MakePlaceList(bool is_new) => MakeList(is_new);
+
+    public void ReloadPlace() => ReloadList();
+
+    /// <summary>Lists the places again without marks, then shows the last one listed (the store keeps "MyPlace").</summary>
+    public override void ReloadList()
+    {
+        base.ReloadList();
+        var global = Global.Instance!;
+        global.MyPlace = Buttons.Count - 1;
+        ScreenManager.Instance!.Place_Changer(global.MyPlace);
+    }
+
+    /// <summary>
+    /// Moves the cat to place <paramref name="p"/>: "MyPlace", the background and a toast; the current place does
+    /// nothing, and an index with no button is logged and ignored (changes the scene and the store).
+    /// </summary>
+    public void CheckPlace(int p)
+    {
+        SoundController.Click();
+        if (ButtonAt(p, "place " + p) is not { } button || RoomList.Checked(button).ActiveSelf)
+        {
+            return;
+        }
+
+        RoomList.NewMark(button).SetActive(false);
+        var prefs = Platform.Preferences;
+        prefs.Write(PreferenceKeys.PlaceListNew, p, 0);
+        prefs.Write(PreferenceKeys.MyPlace, p);
+        var global = Global.Instance!;
+        global.MyPlace = p;
+
+        ShowOnlyChecked(p);
+        ScreenManager.Instance!.Place_Changer(p);
+        global.MyShowToastMethod(MovedToast(PlaceName(p), p));
+    }
+
+    protected override RoomRules CreateRules() => new(
+        First: 0,
+        Last: Global.Instance!.PlaceStage.Length - 1,
+        IsWon: n => n == 0 || Platform.Preferences.Read(PreferenceKeys.GetPlaceNumber, n) > 0,
+        ButtonName: "BtnPlace",
+        NewMark: PreferenceKeys.PlaceListNew,
+        Container: PlaceBox,
+        Template: Pace_obj,
+        Thumbnails: Thumnail,
+        ThumbnailOffset: 0,
+        Caption: PlaceName,
+        Tap: CheckPlace,
+        EmptyMessage: null);
+
+    protected override void OnActivated()
+    {
+        ScreenManager.Instance!.BG_Changer(1);
+        ShowOnlyChecked(Global.Instance!.MyPlace);
+    }
+
+    protected override void OnDeactivated() => Platform.Preferences.Flush();
+
+    private static string PlaceName(int p)
+    {
+        var names = Global.Instance!.PlaceName;
+        return p < names.Length ? names[p] : "";
+    }
+}

@@ -1,0 +1,125 @@
+using System.Numerics;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Scene;
+
+/// <summary>
+/// The settings screen: under the title bar a column of cards (the cat's name with the rename button, the three
+/// switches, the cloud save with its last time, and a row of round buttons for share, rating, maker, terms and
+/// information), the version at the foot. The column stays in the middle of taller screens.
+/// </summary>
+internal static class SettingScreenBuilder
+{
+    private const float Width = 1320f;
+    private const float Gap = 44f;
+
+    public static SettingScreen Build(SceneObject canvas, ScreenManager screens)
+    {
+        var root = Ui.Fill(canvas, "SettingScreen");
+        var setting = root.AddComponent<SettingScreen>();
+        setting.ImgOn = PictureNames.SwitchOn;
+        setting.ImgOff = PictureNames.SwitchOff;
+        TitleBar.Build(root, "설정", "settings", setting.GoMain);
+
+        var area = Ui.Fill(root, "Area");
+        area.Rect.OffsetMax = new Vector2(0, -TitleBar.Height);
+        var column = Ui.Node(area, "Column", Ui.Center, Vector2.Zero, new Vector2(Width, 1900));
+
+        var y = 0f;
+        BuildCat(Card(column, "CatCard", ref y, 300), setting);
+        BuildSwitches(Card(column, "SwitchCard", ref y, 570), setting);
+        BuildCloud(Card(column, "CloudCard", ref y, 400), setting);
+        BuildEntries(Card(column, "MoreCard", ref y, 370), setting);
+
+        var version = Ui.Node(column, "Version", Ui.Top, new Vector2(0, -y), new Vector2(600, 80));
+        setting.Version = Ui.Text(version, "", 50, SceneArt.InkSoft, title: true);
+        setting.Version.OutlineColor = SceneArt.Cream;
+        setting.Version.OutlineWidth = 4f;
+
+        root.SetActive(false);
+        screens.SettingScreen = root;
+        screens.Setting = setting;
+        return setting;
+    }
+
+    /// <summary>A rounded card of the column, <paramref name="height"/> high, at the running <paramref name="y"/>.</summary>
+    private static SceneObject Card(SceneObject column, string name, ref float y, float height)
+    {
+        var card = Ui.Node(column, name, Ui.Top, new Vector2(0, -y), new Vector2(Width, height));
+        Ui.Shadow(card, PictureNames.Panel, card.Rect.SizeDelta, sliced: true);
+        Ui.Picture(Ui.Fill(card, "Panel"), PictureNames.Panel, sliced: true);
+        y += height + Gap;
+        return card;
+    }
+
+    private static void BuildCat(SceneObject card, SettingScreen setting)
+    {
+        Ui.Picture(Ui.Node(card, "Face", Ui.Left, new Vector2(50, 0), new Vector2(210, 210)), SceneArt.CatFace, keepAspect: true);
+        var caption = Ui.Node(card, "Caption", Ui.TopLeft, new Vector2(300, -50), new Vector2(520, 70));
+        Ui.Text(caption, "우리 고양이 이름", 46, SceneArt.InkSoft, title: true, TextAnchor.MiddleLeft);
+        var name = Ui.Node(card, "CatName", Ui.BottomLeft, new Vector2(300, 60), new Vector2(560, 110));
+        setting.CatName = Ui.Text(name, "", 80, SceneArt.Ink, title: true, TextAnchor.MiddleLeft);
+        setting.CatName.RichText = false;
+        setting.CatName.Wrap = false;
+        var rename = Ui.PillButton(card, "BtnRename", Ui.Right, new Vector2(-44, 0), new Vector2(400, 160), "orange", "rename", "이름 짓기", setting.ChangeCatName);
+        rename.Rect.Pivot = Ui.Right;
+    }
+
+    private static void BuildSwitches(SceneObject card, SettingScreen setting)
+    {
+        setting.ImgSound = SwitchRow(card, 0, "Sound", "sound_on", "효과음", setting.OnOff_Sound);
+        setting.ImgBGM = SwitchRow(card, 1, "BGM", "music", "배경 음악", setting.OnOff_BGM);
+        setting.ImgVibration = SwitchRow(card, 2, "Vibration", "vibration_on", "진동 (게임패드)", setting.OnOff_Vibration);
+    }
+
+    /// <summary>One switch row: icon, caption and the switch picture, which is the button.</summary>
+    private static Image SwitchRow(SceneObject card, int row, string name, string icon, string caption, Action toggle)
+    {
+        var line = Ui.Node(card, "Row" + name, Ui.Top, new Vector2(0, -40 - row * 170), new Vector2(Width - 100, 160));
+        Ui.Picture(Ui.Node(line, "Icon", Ui.Left, new Vector2(10, 0), new Vector2(120, 120)), SceneArt.Icon(icon), keepAspect: true);
+        Ui.Text(Ui.Node(line, "Caption", Ui.Left, new Vector2(170, 0), new Vector2(640, 110)), caption, 64, SceneArt.Ink, title: true, TextAnchor.MiddleLeft);
+        var toggleNode = Ui.Node(line, "Img" + name, Ui.Right, new Vector2(-10, 0), new Vector2(250, 140));
+        var image = Ui.Picture(toggleNode, PictureNames.SwitchOn, keepAspect: true);
+        Ui.Clicks(toggleNode, toggle);
+        if (row < 2)
+        {
+            var rule = Ui.Node(line, "Rule", Ui.Bottom, new Vector2(0, -6), new Vector2(Width - 140, 4));
+            Ui.Tint(rule, SceneArt.InkSoft.WithAlpha(0.2f)).RaycastTarget = false;
+        }
+
+        return image;
+    }
+
+    private static void BuildCloud(SceneObject card, SettingScreen setting)
+    {
+        Ui.Picture(Ui.Node(card, "Icon", Ui.TopLeft, new Vector2(50, -36), new Vector2(120, 120)), SceneArt.Icon("cloud"), keepAspect: true);
+        Ui.Text(Ui.Node(card, "Caption", Ui.TopLeft, new Vector2(200, -40), new Vector2(500, 110)), "게임 저장", 64, SceneArt.Ink, title: true, TextAnchor.MiddleLeft);
+        var time = Ui.Node(card, "DataSaveTime", Ui.TopRight, new Vector2(-50, -40), new Vector2(560, 110));
+        setting.DataSaveTime = Ui.Text(time, "", 44, SceneArt.InkSoft, alignment: TextAnchor.MiddleRight);
+        time.AddComponent<EmptyLabelHint>().Hint = Ui.Text(Ui.Fill(time, "Never"), "아직 저장한 적 없어요", 44, SceneArt.InkSoft, alignment: TextAnchor.MiddleRight).Object;
+
+        var half = (Width - 150) / 2f;
+        Ui.PillButton(card, "BtnSave", Ui.Bottom, new Vector2(-(half / 2 + 25), 50), new Vector2(half, 180), "mint", null, "저장하기", setting.DataSave).Rect.Pivot = Ui.Bottom;
+        Ui.PillButton(card, "BtnLoad", Ui.Bottom, new Vector2(half / 2 + 25, 50), new Vector2(half, 180), "sky", null, "불러오기", setting.DataLoad).Rect.Pivot = Ui.Bottom;
+    }
+
+    private static void BuildEntries(SceneObject card, SettingScreen setting)
+    {
+        (string Name, string Colour, string Icon, string Caption, Action Click)[] entries =
+        [
+            ("BtnShare", "pink", "share", "공유", setting.DoShare),
+            ("BtnRate", "butter", "review", "평가", setting.DoRateUs),
+            ("BtnCompany", "mint", "company", "개발사", setting.GoCompany),
+            ("BtnTerms", "sky", "terms", "약관", setting.ViewProvision),
+            ("BtnInfo", "orange", "info", "정보", setting.ViewCopyRight),
+        ];
+        for (var i = 0; i < entries.Length; i++)
+        {
+            var (name, colour, icon, caption, click) = entries[i];
+            var button = Ui.RoundButton(card, name, Ui.Center, new Vector2((i - 2) * 240, 40), 180, colour, icon, caption, click);
+            button.Rect.Pivot = Ui.Center;
+        }
+    }
+}
