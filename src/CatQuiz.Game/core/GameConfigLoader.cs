@@ -62,6 +62,7 @@ public static class GameConfigLoader
             EatWords = config.EatWords,
             ProjectId = config.ProjectId,
             ShareImage = config.ShareImage,
+            FinishColors = config.FinishColors,
             Ads = config.Ads,
             Servers = config.Servers,
             Pages = config.Pages,

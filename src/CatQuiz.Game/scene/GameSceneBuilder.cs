@@ -46,12 +46,18 @@ internal static class GameSceneBuilder
         screens.MainScreen = main.Object;
         var play = PlayScreenBuilder.Build(screenCanvas, config);
         screens.PlayScreen = play.Object;
-        FramedScreensBuilder.Build(screenCanvas, screens);
+        var stageMap = StageScreenBuilder.Build(screenCanvas);
+        screens.StageScreen = stageMap.Object;
+        screens.StageMap = stageMap;
+        var finish = FinishScreenBuilder.Build(screenCanvas, config);
+        screens.FinishScreen = finish.Object;
+        screens.Finish = finish;
         SettingScreenBuilder.Build(screenCanvas, screens);
         RoomScreensBuilder.Build(screenCanvas, screens, config);
 
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
         PopupsBuilder.Build(popupCanvas, popups);
+        AwardPopupsBuilder.Build(popupCanvas, popups, config);
         var keyboard = KeyboardBuilder.Build(popupCanvas);
         popups.Keyboard = keyboard.Object;
         PlayScreenBuilder.Connect(play, keyboard);
