@@ -71,6 +71,7 @@ internal static class GameSceneBuilder
         OverlaysBuilder.Build(popupCanvas, popups);
 
         var splash = SplashBuilder.Build(Canvas(root, "SplashCanvas", 3, screens));
+        screens.SplashPanel = splash.Object;
         var toast = OverlaysBuilder.BuildToast(Canvas(root, "ToastCanvas", 4, screens));
         if (outside.AdNetwork is HouseAdNetwork house)
         {
