@@ -23,7 +23,6 @@ internal sealed class GameWindowScene(CommandLine line) : IWindowScene
     public void Build(GameEngine engine, DesktopServices services)
     {
         var log = engine.Platform.Log;
-        var ads = new NoAdNetwork(log);
         var clock = new LocalWallClock();
         string? server = ServerChoice.Resolve(line.Server, services.Folders.Data, log);
         string settings = engine.Platform.Texts.Load(CatQuizGame.ConfigResource) ?? "";
@@ -32,13 +31,14 @@ internal sealed class GameWindowScene(CommandLine line) : IWindowScene
             settings = ServerAddresses.Rebase(settings, server);
         }
 
+        var config = GameConfigLoader.Parse(settings, log);
         var outside = new OutsideServices(
-            ads,
-            ads,
+            CatQuizGame.HouseNetwork(config),
+            new AdComponents(),
             GameServices(server, services, clock),
             new GamePadVibrator(services.Rumble, () => engine.Time.NowPrecise),
             clock);
-        _scene = CatQuizGame.Build(engine, outside, GameConfigLoader.Parse(settings, log));
+        _scene = CatQuizGame.Build(engine, outside, config);
     }
 
     private IGameServices GameServices(string? server, DesktopServices services, IWallClock clock)

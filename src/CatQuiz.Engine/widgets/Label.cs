@@ -1,10 +1,12 @@
 using System.Numerics;
+using CatQuiz.Engine.Rendering;
 
 namespace CatQuiz.Engine.Widgets;
 
 /// <summary>
 /// A text label. Its text may carry colour markup (<see cref="TextMarkup"/>). Fonts by name: "title" (BM JUA) and
 /// "body" (NanumSquareRound). Labels do not catch the pointer unless <see cref="Graphic.RaycastTarget"/> is set.
+/// The line layout is kept until the text, font, size, wrapping, markup switch or the width it was made for changes.
 /// </summary>
 public sealed class Label : Graphic
 {
@@ -14,6 +16,12 @@ public sealed class Label : Graphic
     private string text = "";
     private IReadOnlyList<TextRun>? runs;
     private bool richText = true;
+    private string font = BodyFont;
+    private float fontSize = 40f;
+    private bool wrap = true;
+    private IReadOnlyList<TextLine>? lines;
+    private float linesWidth;
+    private IFontMetrics? linesMetrics;
 
     public Label() => RaycastTarget = false;
 
@@ -23,19 +31,48 @@ public sealed class Label : Graphic
         get => text;
         set
         {
-            if (TextValue.Set(ref text, value)) runs = null;
+            if (!TextValue.Set(ref text, value)) return;
+            runs = null;
+            lines = null;
         }
     }
 
-    public string Font { get; set; } = BodyFont;
+    public string Font
+    {
+        get => font;
+        set
+        {
+            if (font == value) return;
+            font = value;
+            lines = null;
+        }
+    }
 
     /// <summary>Font size in canvas units.</summary>
-    public float FontSize { get; set; } = 40f;
+    public float FontSize
+    {
+        get => fontSize;
+        set
+        {
+            if (fontSize == value) return;
+            fontSize = value;
+            lines = null;
+        }
+    }
 
     public TextAnchor Alignment { get; set; } = TextAnchor.MiddleCenter;
 
     /// <summary>Breaks lines at spaces (and inside words too long for a line) to fit the width.</summary>
-    public bool Wrap { get; set; } = true;
+    public bool Wrap
+    {
+        get => wrap;
+        set
+        {
+            if (wrap == value) return;
+            wrap = value;
+            lines = null;
+        }
+    }
 
     /// <summary>Line height as a multiple of the font's own.</summary>
     public float LineSpacing { get; set; } = 1f;
@@ -46,8 +83,10 @@ public sealed class Label : Graphic
         get => richText;
         set
         {
+            if (richText == value) return;
             richText = value;
             runs = null;
+            lines = null;
         }
     }
 
@@ -69,5 +108,23 @@ public sealed class Label : Graphic
     /// <summary>The text as shown, without markup.</summary>
     public string PlainText => RichText ? TextMarkup.Strip(text) : text;
 
-    protected internal override void OnCloned() => runs = null;
+    /// <summary>
+    /// The text broken into lines for a width, from the cache when nothing it depends on has changed (the width
+    /// matters only when wrapping); lays it out again otherwise.
+    /// </summary>
+    internal IReadOnlyList<TextLine> LinesFor(IFontMetrics metrics, float width)
+    {
+        if (!wrap) width = float.PositiveInfinity;
+        if (lines != null && linesWidth == width && linesMetrics == metrics) return lines;
+        lines = TextLayout.Lines(Runs, metrics, font, fontSize, width, wrap);
+        linesWidth = width;
+        linesMetrics = metrics;
+        return lines;
+    }
+
+    protected internal override void OnCloned()
+    {
+        runs = null;
+        lines = null;
+    }
 }

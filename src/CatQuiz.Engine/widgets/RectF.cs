@@ -29,9 +29,9 @@ public readonly record struct RectF(float X, float Y, float Width, float Height)
     /// <summary>The smallest rectangle holding both; pure.</summary>
     public RectF Union(RectF other) => FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
-    /// <summary>True when the two rectangles share a point (edges included); pure.</summary>
+    /// <summary>True when the two rectangles share an area (touching edges do not count); pure.</summary>
     public bool Overlaps(RectF other) =>
-        X <= other.X + other.Width && other.X <= X + Width && Y <= other.Y + other.Height && other.Y <= Y + Height;
+        X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
 
     public static RectF FromMinMax(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 }

@@ -21,7 +21,7 @@ public sealed partial class Global
     }
 
     /// <summary>Opens the game's page on the store.</summary>
-    public void GoMarket() => OpenPage(config.Pages.Market.Replace("{0}", project_id, StringComparison.Ordinal));
+    public void GoMarket() => OpenPage(StoreAddress);
 
     /// <summary>Opens the maker's page on the store.</summary>
     public void GoCompany() => OpenPage(config.Pages.Company);
@@ -39,13 +39,6 @@ public sealed partial class Global
     {
         Platform.Log.Log(eventName);
         Outside.Services.LogEvent(eventName);
-    }
-
-    /// <summary>The screenshot share started by the end of the screenshot flash.</summary>
-    public void KakaoShareScreen()
-    {
-        OpenAdFlag = true;
-        Outside.Services.ShareScreenshot();
     }
 
     /// <summary>Leaves the game through a notice or promotion link: no network test, the resume that follows keeps
