@@ -160,6 +160,12 @@ public sealed partial class PlayScreen : Component
     {
         ScreenManager.Instance!.BG_Changer(0);
         VKeyBoard.OnReturn += OnKeyBoardReturn;
+        Input.OpenKeyboard(this);
+        if (VKeyBoard.Object.ActiveSelf)
+        {
+            Input.OpenKeyboard(VKeyBoard);
+        }
+
         var global = Global.Instance!;
         Text_MyCatName.Text = global.MyCatName;
         Text_MyCatLoving.Text = ShownNumber.LovingLabel(global.MyCatLoving);
@@ -169,6 +175,7 @@ public sealed partial class PlayScreen : Component
     protected override void OnDeactivated()
     {
         VKeyBoard.OnReturn -= OnKeyBoardReturn;
+        Input.CloseKeyboard(this);
         StopReaction();
     }
 
