@@ -98,6 +98,14 @@ public sealed partial class PlayScreen : Component
         CurrentStage = idx;
         StageData = Global.Instance!.StageAllData.Where(row => QuizCells.BelongsTo(row, idx)).ToList();
         ProblemAmount = StageData.Count;
+        if (ProblemAmount == 0)
+        {
+            Platform.Log.Log($"[PlayScreen] the quiz table has no problem for stage {idx}; back to the stage map");
+            ScreenManager.Instance!.StageScreen.SetActive(true);
+            Object.SetActive(false);
+            return;
+        }
+
         for (var k = 0; k < Stars.Count; k++)
         {
             Stars[k].SetActive(k < ProblemAmount);

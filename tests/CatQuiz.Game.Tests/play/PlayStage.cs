@@ -82,6 +82,14 @@ internal sealed class PlayStage
         Tap([.. letters.Select(c => c.ToString())]);
     }
 
+    /// <summary>Types the answer on the screen keyboard, confirms it and waits for the reaction to end.</summary>
+    public void Solve(string letters)
+    {
+        TypeOnScreen(letters);
+        Play.OnKeyBoardReturn();
+        Game.Host.Advance(2f);
+    }
+
     /// <summary>Physical keys pressed and released in one frame, in order.</summary>
     public void Strike(params Key[] keys)
     {
