@@ -32,6 +32,9 @@ public sealed class GameConfig
     /// <summary>The picture the settings screen shares.</summary>
     public string ShareImage { get; init; } = "";
 
+    /// <summary>The tints of the stage-clear backdrop as "#RRGGBB"; one is drawn per meal.</summary>
+    public string[] FinishColors { get; init; } = [];
+
     public AdUnitConfig Ads { get; init; } = new();
 
     public ServerConfig Servers { get; init; } = new();

@@ -58,13 +58,6 @@ public sealed partial class Global
         Outside.Services.LogEvent(eventName);
     }
 
-    /// <summary>The screenshot share started by the end of the screenshot flash.</summary>
-    public void KakaoShareScreen()
-    {
-        OpenAdFlag = true;
-        Outside.Services.ShareScreenshot();
-    }
-
     /// <summary>Leaves the game through a notice or promotion link: no network test, the resume that follows keeps
     /// the app-open ad away.</summary>
     public void OpenLink(string address)

@@ -5,8 +5,8 @@ using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
 
-/// <summary>The simple popups: give up, quit, review, stage update, information, cloud load and the frames of the hint,
-/// naming, award and keyboard popups whose contents come with their own Parts of the game.</summary>
+/// <summary>The simple popups: give up, quit, review, stage update, information, cloud load and the frames of the hint
+/// and naming popups whose contents come with their own Parts of the game.</summary>
 internal static class PopupsBuilder
 {
     public static void Build(SceneObject canvas, PopupManager popups)
@@ -48,10 +48,6 @@ internal static class PopupsBuilder
         review.Message("보리냥 초성퀴즈가 재미있나요?\n별점과 한마디를 남겨 주시면\n큰 힘이 돼요.");
         review.Buttons(("평가하기", "orange", review.Common.GoReview), ("다음에", "sky", review.Common.PopClose));
         popups.ReviewPopup = review.Root;
-
-        popups.GiftPopup = Framed(canvas, "GiftPopup", "선물을 받았어요!", "선물방에서 고양이에게 걸어 줄 수 있어요.").Root;
-        popups.PlacePopup = Framed(canvas, "PlacePopup", "새로운 장소!", "장소방에서 배경으로 고를 수 있어요.").Root;
-
     }
 
     /// <summary>A popup with a title, a message and a close button.</summary>
