@@ -92,7 +92,7 @@ public sealed class CatMotionTests
         for (var round = 0; round < 12; round++)
         {
             states.Add(animator.CurrentState!);
-            Assert.False(cat.Texts.Any(t => t.ActiveSelf));
+            Assert.DoesNotContain(cat.Texts, t => t.ActiveSelf);
             stage.Game.Host.Advance(5f);
         }
 
