@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using CatQuiz.Engine.Platform;
 
 namespace CatQuiz.Game.Core;
@@ -11,6 +12,7 @@ public static class GameConfigLoader
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter() },
     };
 
     /// <summary>Parses the settings text; never throws.</summary>

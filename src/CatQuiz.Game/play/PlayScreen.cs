@@ -17,7 +17,7 @@ namespace CatQuiz.Game.Play;
 /// another, checks the answers (<see cref="DoRight"/>), offers the three hints, and when the last problem is
 /// answered records the first clear and opens the stage-clear screen (<see cref="NextStep"/>).
 /// </summary>
-public sealed partial class PlayScreen : Component
+public sealed partial class PlayScreen : Component, IRewardedHints
 {
     public int CurrentStage;
     public Label Text_Title = null!;
