@@ -14,6 +14,7 @@ public sealed class StageMapMendTests
     public void After_a_first_clear_the_map_is_blocked_from_its_first_frame_and_leaving_forgets_the_clear()
     {
         var game = new MapGame(3);
+        game.Game.RunPastSplash();
         game.ReturnFromClear(3, first: true);
         var map = game.Map;
         Assert.True(map.DoNotTouch.ActiveSelf);
@@ -39,6 +40,7 @@ public sealed class StageMapMendTests
     public void After_the_last_stage_the_cat_walks_to_the_update_button_and_the_map_is_free_again()
     {
         var game = new MapGame(60);
+        game.Game.RunPastSplash();
         game.ReturnFromClear(60, first: true);
         var map = game.Map;
         game.Game.Scene.Popups.GiftPopup.GetComponent<GiftPopup>()!.ClosePopup();
