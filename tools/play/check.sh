@@ -2,7 +2,8 @@
 # Plays the game the way a player would, under a virtual screen, and checks what a player would see:
 #   first launch: splash, the scrolling explanation, Escape, the main screen's intro (music), the quit popup,
 #   every room and back; the store after quitting by the quit button; never-again + SIGKILL; a relaunch that
-#   skips the explanation; a damaged store set aside with one toast. Screenshots and sound stats go to OUT.
+#   skips the explanation; a damaged store set aside with one toast; on a seeded store the gift and place rooms,
+#   the album and the settings switches (check-rooms.sh). Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
 #                                      sqlite3, sox; tesseract with the kor data is used when present)
@@ -158,6 +159,8 @@ check "damaged store: logged once" test "$(grep -c 'was damaged' "$out/damaged.l
 check "damaged store: the toast says so" reads 12-damaged-toast "손상" "${toast_box[@]}"
 sleep 3; shot 13-damaged-next
 stop
+
+. "$repo/tools/play/check-rooms.sh"
 
 rm -f "$out/tmp.png" "$out/ocr.png"
 echo "screenshots and logs in $out"
