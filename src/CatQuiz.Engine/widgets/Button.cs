@@ -26,6 +26,12 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     /// <summary>True when clicks are accepted now; does not change state.</summary>
     public bool IsInteractable => Interactable && IsLive && CanvasGroup.AllowsInteraction(Object);
 
+    /// <summary>Replaces every click handler by <paramref name="onClick"/> (changes state).</summary>
+    public void SetClick(Action onClick) => Clicked = onClick;
+
+    /// <summary>Removes every click handler (changes state).</summary>
+    public void ClearClicks() => Clicked = null;
+
     /// <summary>Raises the click as a player's click would, when interactable; true if it was raised.</summary>
     public bool Click()
     {

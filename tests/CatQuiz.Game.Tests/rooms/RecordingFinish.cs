@@ -11,6 +11,20 @@ internal sealed class RecordingFinish : IFinishScreen
 
     public int FaceCount => 8;
 
+    public bool is_finish { get; set; }
+
+    public bool is_album { get; set; }
+
+    public bool is_get_gift { get; set; }
+
+    public bool is_get_place { get; set; }
+
+    public int CurrentStage { get; set; }
+
+    public void SettingMeal(int stage, int problemAmount, int word, int face, float addLoving, float totalLoving, int item)
+    {
+    }
+
     public void NextStage()
     {
     }
