@@ -33,6 +33,8 @@ differs() {
 }
 
 same() { ! differs "$@"; }
+# to_main: from the launch past the splash and the house app-open ad (Escape closes it) to the main screen.
+to_main() { sleep 1.6; key Escape; sleep 3; }
 
 new_dot='r>0.9 && g<0.45 && b<0.45'
 ribbon='r>0.7 && g<0.3 && b<0.45'
@@ -42,22 +44,22 @@ album_y=0.2676
 cat_box=(0.3 0.33 0.4 0.3)              # the main screen's cat
 scenery_box=(0.74 0.5 0.24 0.25)        # the main screen's right side, where each place has its own scenery
 toast_text=(0.18 0.805 0.64 0.05 dark)  # the toast's words, clear of its rounded ends
-switch_x=0.83; switch_ys=(0.365 0.431 0.498)
+switch_x=0.83; switch_ys=(0.3375 0.404 0.470)
 
 # 5. Gift room on a seeded store: the gifts won with their new-marks, wearing and taking off, marks cleared.
 rooms="$out/rooms"
 rm -rf "$rooms"; seed "$rooms" 10
 launch "$rooms" rooms || exit 1
-sleep 6; shot 20-main-bell
+to_main; shot 20-main-bell
 tap 0.315 $room_y; sleep 1.2; shot 21-gift-room
 check "gift room lists the gifts won" reads 21-gift-room "빨간리본" 0.08 0.475 0.27 0.045
 check "gift room: a red new-mark on each new gift" more "$(pixels 21-gift-room 0.29 0.345 0.06 0.035 "$new_dot")" 40
 check "gift room: no third gift" lacks 21-gift-room "안경" 0.66 0.475 0.27 0.045
 tap "${gift_cards[0]}" $gift_y; sleep 0.4; tap "${gift_cards[0]}" $gift_y; sleep 0.4
-key Escape; sleep 1; shot 22-main-bare
+key Escape; sleep 1; after 22-main-bare
 check "taking the gift off: MyGift = 0" test "$(pref "$rooms" MyGift)" = 0
 check "leaving the gift room clears its marks in the store" test "$(pref "$rooms" GiftListNew1)$(pref "$rooms" GiftListNew2)" = 00
-tap 0.315 $room_y; sleep 1.2; tap "${gift_cards[0]}" $gift_y; sleep 0.4; key Escape; sleep 1; shot 23-main-ribbon
+tap 0.315 $room_y; sleep 1.2; tap "${gift_cards[0]}" $gift_y; sleep 0.4; key Escape; sleep 1; after 23-main-ribbon
 check "wearing gift 1: MyGift = 1" test "$(pref "$rooms" MyGift)" = 1
 check "the main screen's cat wears the ribbon" more "$(pixels 23-main-ribbon "${cat_box[@]}" "$ribbon")" \
     "$(( $(pixels 22-main-bare "${cat_box[@]}" "$ribbon") + 150 ))"
@@ -68,10 +70,10 @@ tap 0.5 $room_y; sleep 1.2; shot 24-place-room
 check "place room lists the places won" reads 24-place-room "놀이터" 0.5 0.455 0.44 0.04
 tap "${place_cards[0]}" $place_y; sleep 0.5; shot 25-alley-toast
 check "choosing the alley says so" reads 25-alley-toast "골목길로이동했어요" "${toast_text[@]}"
-key Escape; sleep 1.5; shot 26-main-alley
+key Escape; sleep 1.5; after 26-main-alley
 tap 0.5 $room_y; sleep 1.2; tap "${place_cards[1]}" $place_y; sleep 0.5; shot 27-playground-toast
 check "choosing the playground says so" reads 27-playground-toast "놀이터로이동했어요" "${toast_text[@]}"
-key Escape; sleep 1.5; shot 28-main-playground
+key Escape; sleep 1.5; after 28-main-playground
 check "the main screen's background changes" differs 26-main-alley 28-main-playground "${scenery_box[@]}"
 check "place room: MyPlace = 1 once it closes" test "$(pref "$rooms" MyPlace)" = 1
 
@@ -91,8 +93,8 @@ printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$out/settings.wav" >"$out/a
 export ALSOFT_CONF="$out/alsoft.conf"
 launch "$rooms" settings || exit 1
 started=$(date +%s.%N)
-sleep 6; tap 0.87 $room_y; sleep 1.2; shot 31-settings
-check "settings show the cat's name" reads 31-settings "보리냥" 0.22 0.225 0.42 0.06
+to_main; tap 0.87 $room_y; sleep 1.2; shot 31-settings
+check "settings show the cat's name" reads 31-settings "보리냥" 0.22 0.2 0.42 0.06
 for i in 0 1 2; do tap $switch_x "${switch_ys[$i]}"; sleep 0.4; done
 silent=$(awk "BEGIN{print $(date +%s.%N) - $started + 1}")
 shot 32-settings-off
@@ -108,8 +110,8 @@ else
     fail "settings: no recording"
 fi
 launch "$rooms" settings-again || exit 1
-sleep 6; shot 33-main-after-restart
+to_main; shot 33-main-after-restart
 check "the chosen place stays after a restart" same 28-main-playground 33-main-after-restart "${scenery_box[@]}"
 tap 0.87 $room_y; sleep 1.2; shot 34-settings-again
-check "the switches show off after a restart" test "$(pixels 34-settings-again 0.75 0.35 0.16 0.17 'g>0.7 && r<0.5')" -lt 200
+check "the switches show off after a restart" test "$(pixels 34-settings-again 0.75 0.32 0.16 0.17 'g>0.7 && r<0.5')" -lt 200
 stop

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Services.House;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
@@ -24,6 +25,7 @@ internal static class SettingScreenBuilder
         TitleBar.Build(root, "설정", "settings", setting.GoMain);
 
         var area = Ui.Fill(root, "Area");
+        area.Rect.OffsetMin = new Vector2(0, HouseBannerStrip.Height);
         area.Rect.OffsetMax = new Vector2(0, -TitleBar.Height);
         var column = Ui.Node(area, "Column", Ui.Center, Vector2.Zero, new Vector2(Width, 1900));
 
