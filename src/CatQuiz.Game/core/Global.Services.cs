@@ -1,3 +1,5 @@
+using CatQuiz.Engine.Platform;
+
 namespace CatQuiz.Game.Core;
 
 public sealed partial class Global
@@ -59,9 +61,15 @@ public sealed partial class Global
     }
 
     /// <summary>Leaves the game through a notice or promotion link: no network test, the resume that follows keeps
-    /// the app-open ad away.</summary>
+    /// the app-open ad away. A link from a server text that is not http or https is only logged.</summary>
     public void OpenLink(string address)
     {
+        if (!PlatformBase.IsWebAddress(address))
+        {
+            Platform.Log.Log("[Global] not an http or https link, not opened: " + LogText.Safe(address));
+            return;
+        }
+
         OpenAdFlag = true;
         Platform.OpenAddress(address);
     }

@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Sequences;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Screens;
@@ -124,8 +125,8 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
     {
         ConneterGoogle();
         Outside.Services.TokenReceived += token => Platform.Log.Log("[Messaging] token received");
-        Outside.Services.MessageReceived += message => Platform.Log.Log("[Messaging] message: " + message);
-        Outside.Services.DeepLinkReceived += link => Platform.Log.Log("[DeepLink] " + link);
+        Outside.Services.MessageReceived += message => Platform.Log.Log("[Messaging] message: " + LogText.Safe(message));
+        Outside.Services.DeepLinkReceived += link => Platform.Log.Log("[DeepLink] " + LogText.Safe(link));
         StartSequence(LoadAds(), nameof(LoadAds));
         StartQuizUpdate();
 
