@@ -1,4 +1,3 @@
-using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Sequences;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Screens;
@@ -124,9 +123,9 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
     protected override void OnFirstRun()
     {
         ConneterGoogle();
-        Outside.Services.TokenReceived += token => Platform.Log.Log("[Messaging] token received");
-        Outside.Services.MessageReceived += message => Platform.Log.Log("[Messaging] message: " + LogText.Safe(message));
-        Outside.Services.DeepLinkReceived += link => Platform.Log.Log("[DeepLink] " + LogText.Safe(link));
+        Outside.Services.TokenReceived += OnTokenReceived;
+        Outside.Services.MessageReceived += OnMessageReceived;
+        Outside.Services.DeepLinkReceived += OnDynamicLink;
         StartSequence(LoadAds(), nameof(LoadAds));
         StartQuizUpdate();
 
