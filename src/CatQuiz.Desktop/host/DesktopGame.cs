@@ -131,11 +131,13 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             return;
         }
 
+        BeginMeasuredDraw();
         GraphicsDevice.Clear(Warm);
         _renderer.BeginFrame();
         DrawLetterboxPicture();
         _engine.Render(_renderer, CatQuiz.Engine.Widgets.Color.Clear);
         _renderer.EndFrame();
+        CountMeasuredDraw();
         AnswerCaptures();
         base.Draw(gameTime);
     }
@@ -143,6 +145,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        EndMeasuredDraw();
         AfterPresent();
     }
 
