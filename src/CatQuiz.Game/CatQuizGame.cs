@@ -2,6 +2,7 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Scene;
 using CatQuiz.Game.Services;
+using CatQuiz.Game.Services.House;
 
 namespace CatQuiz.Game;
 
@@ -16,16 +17,20 @@ public static class CatQuizGame
 
     /// <summary>
     /// Builds the scene. Without <paramref name="config"/> the settings are read from the text resource
-    /// <see cref="ConfigResource"/>; without <paramref name="outside"/> the game runs with no ad network, local game
-    /// services, no vibrator and the machine's clock.
+    /// <see cref="ConfigResource"/>; without <paramref name="outside"/> the game runs with the house ad network and its
+    /// shipped creatives, local game services, no vibrator and the machine's clock.
     /// </summary>
     public static GameScene Build(GameEngine engine, OutsideServices? outside = null, GameConfig? config = null)
     {
         var platform = engine.Platform;
         config ??= GameConfigLoader.Parse(platform.Texts.Load(ConfigResource), platform.Log);
-        var ads = new NoAdNetwork(platform.Log);
-        outside ??= new OutsideServices(ads, ads, new OfflineGameServices(platform.Log), new NoVibrator(), new LocalWallClock());
+        outside ??= new OutsideServices(
+            HouseNetwork(config), new AdComponents(), new OfflineGameServices(platform.Log), new NoVibrator(), new LocalWallClock());
         LoadedScene.Load(engine);
         return GameSceneBuilder.Build(engine, config, outside);
     }
+
+    /// <summary>The house ad network with the creatives the game ships with; by default it answers every load.</summary>
+    public static HouseAdNetwork HouseNetwork(GameConfig config, HouseAdSettings? settings = null) =>
+        new(settings ?? new HouseAdSettings(), config.Ads.House);
 }

@@ -2,7 +2,8 @@
 # Plays the game the way a player would, under a virtual screen, and checks what a player would see:
 #   first launch: splash, the scrolling explanation, Escape, the main screen's intro (music), the quit popup,
 #   every room and back; the store after quitting by the quit button; never-again + SIGKILL; a relaunch that
-#   skips the explanation; a damaged store set aside with one toast. Screenshots and sound stats go to OUT.
+#   skips the explanation and shows the house app-open ad at once (Escape closes it, not the game), then the
+#   banner; a damaged store set aside with one toast. Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
 #                                      sqlite3, sox; tesseract with the kor data is used when present)
@@ -71,8 +72,8 @@ ocr() {
 }
 
 # reads NAME TEXT X Y W H [FILTER] / lacks ...: OCR finds (does not find) TEXT there; skipped without tesseract.
-reads() { command -v tesseract >/dev/null || return 0; ocr "$1" "${@:3}" | grep -q "$2"; }
-lacks() { command -v tesseract >/dev/null || return 0; ! ocr "$1" "${@:3}" | grep -q "$2"; }
+reads() { command -v tesseract >/dev/null || return 0; ocr "$1" "${@:3}" | grep -Eq "$2"; }
+lacks() { command -v tesseract >/dev/null || return 0; ! ocr "$1" "${@:3}" | grep -Eq "$2"; }
 
 # red NAME X Y W H: the window shot has opaque red (the heart) in that box of fractions.
 red() {
@@ -91,6 +92,19 @@ quit_box=(0.2 0.37 0.6 0.07)            # the quit popup's title
 skip_box=(0.55 0.79 0.35 0.07 white)    # the explanation's skip button
 body_box=(0.1 0.15 0.8 0.3)             # the explanation's text window, top part
 toast_box=(0.05 0.805 0.9 0.05 dark)    # the toast
+ad_title_box=(0.1 0.59 0.8 0.075)       # the full-screen house ad's title under its picture
+banner_box=(0.07 0.942 0.6 0.032)       # the banner strip's title at the bottom
+house_titles="퍼즐|카페|타자"             # words of the shipped creatives' titles (one is drawn at random)
+
+# after NAME: shot NAME once the screen has settled; leaving a room shows the house interstitial one time in
+# ten, which Escape closes first (noted in OUT/ads-closed.txt).
+after() {
+    shot "$1"
+    if reads "$1" "$house_titles" "${ad_title_box[@]}" && command -v tesseract >/dev/null; then
+        echo "$1" >>"$out/ads-closed.txt"
+        key Escape; sleep 0.8; shot "$1"
+    fi
+}
 
 # 1. First launch.
 data="$out/data"
@@ -110,10 +124,10 @@ for entry in "${main_buttons[@]}"; do
     name="${entry%%:*}"
     tap "${entry##*:}" $room_y; sleep 1.2; shot "06-$name"
     check "$name opens" lacks "06-$name" "게임시작" "${start_box[@]}"
-    key Escape; sleep 1; shot "07-$name-escape"
+    key Escape; sleep 1; after "07-$name-escape"
     check "$name: Escape goes back to the main screen" reads "07-$name-escape" "게임시작" "${start_box[@]}"
     tap "${entry##*:}" $room_y; sleep 1.2
-    tap 0.111 0.06; sleep 1; shot "07-$name-button"
+    tap 0.111 0.06; sleep 1; after "07-$name-button"
     check "$name: its back button goes back to the main screen" reads "07-$name-button" "게임시작" "${start_box[@]}"
 done
 tap 0.574 0.75; sleep 1.2; shot 08-stage
@@ -142,11 +156,17 @@ check "second launch shows the explanation again" reads 10-explanation-again "�
 tap 0.296 0.825; sleep 0.2; kill -9 "$pid"; wait "$pid" 2>/dev/null
 check "never-again survives SIGKILL" test "$(pref "$data" FirstIntroFlag)" = 10
 
-# 3. The next launch goes from the splash straight to the main screen.
+# 3. The next launch goes from the splash straight to the house app-open ad; Escape closes only the ad.
 launch "$data" relaunch || exit 1
-sleep 6; shot 11-relaunch-main
-check "relaunch skips the explanation" lacks 11-relaunch-main "너뛰기" "${skip_box[@]}"
+sleep 1.6; shot 11-relaunch-ad
+check "relaunch skips the explanation" lacks 11-relaunch-ad "너뛰기" "${skip_box[@]}"
+check "relaunch shows the app-open ad within about a second" reads 11-relaunch-ad "$house_titles" "${ad_title_box[@]}"
+key Escape; sleep 1; shot 11-relaunch-ad-closed
+check "Escape closes the ad" lacks 11-relaunch-ad-closed "$house_titles" "${ad_title_box[@]}"
+check "Escape on the ad does not open the quit popup" lacks 11-relaunch-ad-closed "게임종료" "${quit_box[@]}"
+sleep 2; shot 11-relaunch-main
 check "relaunch reaches the main screen" reads 11-relaunch-main "게임시작" "${start_box[@]}"
+check "the banner shows at the bottom after the intro" reads 11-relaunch-main "$house_titles" "${banner_box[@]}"
 stop
 
 # 4. A damaged store is set aside; the game starts and says so once.

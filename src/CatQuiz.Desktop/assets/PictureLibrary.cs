@@ -1,6 +1,7 @@
 using System.Numerics;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Rendering;
+using CatQuiz.Game.Scene;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace CatQuiz.Desktop.Assets;
@@ -8,7 +9,7 @@ namespace CatQuiz.Desktop.Assets;
 /// <summary>
 /// The pictures of assets/pictures/**.png by name: the path below the folder without ".png" ("cat/face_smile"),
 /// or the bare file name ("face_smile") when only one picture has it. Sizes and nine-slice borders come from the
-/// folder's catalogue.json (else the PNG header) without decoding; textures are decoded on first use
+/// game's picture catalogue (the one parsed copy the game uses too; else the PNG header) without decoding; textures are decoded on first use
 /// (premultiplied, as SpriteBatch blends) and kept. A name with no picture is logged once and draws nothing.
 /// Main thread only.
 /// </summary>
@@ -18,15 +19,15 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     private readonly IDebugLog _log;
     private readonly Dictionary<string, string> _canonical = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _files = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, (int Width, int Height, Vector4 Border)> _catalogue;
+    private readonly PictureCatalogue _catalogue;
     private readonly Dictionary<string, Picture?> _loaded = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
-    public PictureLibrary(GraphicsDevice device, string folder, IDebugLog log)
+    public PictureLibrary(GraphicsDevice device, string folder, PictureCatalogue catalogue, IDebugLog log)
     {
         _device = device;
         _log = log;
-        _catalogue = PictureCatalogue.Load(Path.Combine(folder, PictureCatalogue.FileName), log);
+        _catalogue = catalogue;
         if (!Directory.Exists(folder))
         {
             log.Log($"pictures: no folder {folder}; every picture is missing");
@@ -59,8 +60,7 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         var name = _canonical.GetValueOrDefault(sprite, sprite);
         if (_loaded.TryGetValue(name, out var picture) && picture is not null)
         {
-            var border = _catalogue.TryGetValue(name, out var listed) ? listed.Border : Vector4.Zero;
-            info = new SpriteInfo(picture.Texture.Width, picture.Texture.Height, border);
+            info = new SpriteInfo(picture.Texture.Width, picture.Texture.Height, BorderOf(name));
             return true;
         }
 
@@ -69,9 +69,10 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
             return false;
         }
 
-        if (_catalogue.TryGetValue(name, out var entry))
+        if (_catalogue.Contains(name))
         {
-            info = new SpriteInfo(entry.Width, entry.Height, entry.Border);
+            var entry = _catalogue.Info(name);
+            info = new SpriteInfo(entry.Width, entry.Height, BorderOf(name));
             return true;
         }
 
@@ -136,6 +137,9 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
 
         _loaded.Clear();
     }
+
+    /// <summary>The nine-slice borders the catalogue gives a picture; none when unlisted.</summary>
+    private Vector4 BorderOf(string name) => _catalogue.Contains(name) ? SliceBorder.Of(_catalogue.Info(name).Slice) : Vector4.Zero;
 
     private Picture? Decode(string name, Func<Stream> open, string source)
     {

@@ -72,7 +72,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         var log = _start.Log;
         var assets = AssetFolder.BesideProgram();
-        var pictures = new PictureLibrary(GraphicsDevice, assets.Pictures, log);
+        var pictures = new PictureLibrary(GraphicsDevice, assets.Pictures, CatQuiz.Game.Scene.PictureCatalogue.BuiltIn, log);
         _services = new DesktopServices(
             _start.Folders,
             log,

@@ -18,13 +18,13 @@ internal sealed class GameWindowScene : IWindowScene
     public void Build(GameEngine engine, DesktopServices services)
     {
         var log = engine.Platform.Log;
-        var ads = new NoAdNetwork(log);
+        var config = GameConfigLoader.Parse(engine.Platform.Texts.Load(CatQuizGame.ConfigResource), log);
         var outside = new OutsideServices(
-            ads,
-            ads,
+            CatQuizGame.HouseNetwork(config),
+            new AdComponents(),
             new OfflineGameServices(log),
             new GamePadVibrator(services.Rumble, () => engine.Time.NowPrecise),
             new LocalWallClock());
-        _scene = CatQuizGame.Build(engine, outside);
+        _scene = CatQuizGame.Build(engine, outside, config);
     }
 }

@@ -40,6 +40,8 @@ internal static class KeyMap
         Keys.Up => Key.Up,
         Keys.Down => Key.Down,
         Keys.Delete => Key.Delete,
+        Keys.PageUp => Key.PageUp,
+        Keys.PageDown => Key.PageDown,
         _ => Key.None,
     };
 }

@@ -3,12 +3,15 @@ using CatQuiz.Engine.Scene;
 namespace CatQuiz.Engine.Audio;
 
 /// <summary>
-/// A sound player on an object: one main clip (loopable, pausable) and any number of one-shots on top.
-/// Deactivating the object stops the main clip; the application pause pauses it.
+/// A sound player on an object: one main clip (loopable, pausable) and any number of one-shots on top. The
+/// source keeps the voices of its one-shots while they play, so its volume and mute reach a clip already playing,
+/// and pause, resume and stop act on them too (<see cref="Play"/> restarts the main clip only). Deactivating
+/// the object stops everything; the application pause pauses everything.
 /// </summary>
 public sealed class AudioSource : Component
 {
     private IAudioVoice? voice;
+    private List<(IAudioVoice Voice, float Scale)> oneShots = [];
     private float volume = 1f;
     private bool paused;
     private bool mute;
@@ -21,14 +24,14 @@ public sealed class AudioSource : Component
     /// <summary>Starts the main clip when the object becomes active.</summary>
     public bool PlayOnActivate { get; set; }
 
-    /// <summary>Silences the main clip (it keeps playing) and skips one-shots.</summary>
+    /// <summary>Silences the main clip and the one-shots (they keep playing, silently).</summary>
     public bool Mute
     {
         get => mute;
         set
         {
             mute = value;
-            if (voice != null) voice.Volume = EffectiveVolume;
+            ApplyVolume();
         }
     }
 
@@ -39,7 +42,7 @@ public sealed class AudioSource : Component
         set
         {
             volume = Math.Clamp(value, 0f, 1f);
-            if (voice != null) voice.Volume = EffectiveVolume;
+            ApplyVolume();
         }
     }
 
@@ -50,37 +53,68 @@ public sealed class AudioSource : Component
     /// <summary>Starts the main clip from the beginning (stopping the previous one).</summary>
     public void Play()
     {
-        Stop();
+        StopMain();
         if (string.IsNullOrEmpty(Clip) || !IsLive) return;
         voice = Platform.Audio.Play(Clip, EffectiveVolume, Loop);
     }
 
-    /// <summary>Plays a clip once over whatever is playing, at volume × <paramref name="volumeScale"/>.</summary>
+    /// <summary>
+    /// Plays a clip once over whatever is playing, at volume × <paramref name="volumeScale"/> (silently while muted
+    /// or at volume 0; a later volume change reaches it while it plays).
+    /// </summary>
     public void PlayOneShot(string clip, float volumeScale = 1f)
     {
-        if (string.IsNullOrEmpty(clip) || !IsLive || Mute) return;
-        Platform.Audio.PlayOneShot(clip, Math.Clamp(volume * volumeScale, 0f, 1f));
+        if (string.IsNullOrEmpty(clip) || !IsLive) return;
+        var scale = Math.Clamp(volumeScale, 0f, 1f);
+        ForgetEnded();
+        if (Platform.Audio.PlayOneShot(clip, EffectiveVolume * scale) is { } shot) oneShots.Add((shot, scale));
     }
 
+    /// <summary>Stops the main clip and every one-shot.</summary>
     public void Stop()
     {
-        voice?.Stop();
-        voice = null;
-        paused = false;
+        StopMain();
+        foreach (var (shot, _) in oneShots) shot.Stop();
+        oneShots.Clear();
     }
 
+    /// <summary>Pauses the main clip and the one-shots playing now.</summary>
     public void Pause()
     {
-        if (voice == null || paused) return;
-        voice.Pause();
+        if (paused) return;
+        ForgetEnded();
+        if (voice == null && oneShots.Count == 0) return;
+        voice?.Pause();
+        foreach (var (shot, _) in oneShots) shot.Pause();
         paused = true;
     }
 
     public void UnPause()
     {
-        if (voice == null || !paused) return;
-        voice.Resume();
+        if (!paused) return;
+        voice?.Resume();
+        foreach (var (shot, _) in oneShots) shot.Resume();
         paused = false;
+    }
+
+    private void StopMain()
+    {
+        voice?.Stop();
+        voice = null;
+        paused = paused && oneShots.Count > 0;
+    }
+
+    private void ApplyVolume()
+    {
+        ForgetEnded();
+        if (voice != null) voice.Volume = EffectiveVolume;
+        foreach (var (shot, scale) in oneShots) shot.Volume = EffectiveVolume * scale;
+    }
+
+    /// <summary>Lets go of one-shots that have played to their end (while paused, none has).</summary>
+    private void ForgetEnded()
+    {
+        if (!paused) oneShots.RemoveAll(s => !s.Voice.IsPlaying);
     }
 
     protected internal override void OnActivated()
@@ -99,6 +133,7 @@ public sealed class AudioSource : Component
     protected internal override void OnCloned()
     {
         voice = null;
+        oneShots = [];
         paused = false;
     }
 }

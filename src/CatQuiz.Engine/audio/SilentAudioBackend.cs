@@ -13,7 +13,11 @@ public sealed class SilentAudioBackend(IDebugLog log, string reason = "no audio 
         return null;
     }
 
-    public void PlayOneShot(string clip, float volume) => LogOnce();
+    public IAudioVoice? PlayOneShot(string clip, float volume)
+    {
+        LogOnce();
+        return null;
+    }
 
     private void LogOnce()
     {

@@ -19,9 +19,18 @@ public sealed class RecordingAudioBackend : IAudioBackend
         return voice;
     }
 
-    public void PlayOneShot(string clip, float volume) => Played.Add(clip);
+    /// <summary>The voices of one-shots, to inspect how they follow their source while they play.</summary>
+    public List<Voice> OneShots { get; } = [];
 
-    /// <summary>A recorded main clip; it plays until stopped (its length is not known here).</summary>
+    public IAudioVoice? PlayOneShot(string clip, float volume)
+    {
+        Played.Add(clip);
+        var voice = new Voice(clip, loop: false) { Volume = volume };
+        OneShots.Add(voice);
+        return voice;
+    }
+
+    /// <summary>A recorded clip; it plays until stopped or <see cref="End"/>ed (its length is not known here).</summary>
     public sealed class Voice(string clip, bool loop) : IAudioVoice
     {
         public string Clip { get; } = clip;
@@ -43,5 +52,8 @@ public sealed class RecordingAudioBackend : IAudioBackend
             IsPlaying = false;
             IsStopped = true;
         }
+
+        /// <summary>The clip reaches its end (what the real back end does by itself).</summary>
+        public void End() => Stop();
     }
 }

@@ -15,6 +15,7 @@ public sealed class InputState
 {
     private readonly ConcurrentQueue<InputEvent> queue = new();
     private readonly List<InputEvent> frameEvents = [];
+    private readonly List<InputEvent> capturedKeys = [];
     private readonly HashSet<Key> held = [];
     private readonly HashSet<Key> pressed = [];
     private readonly HashSet<Key> released = [];
@@ -76,6 +77,26 @@ public sealed class InputState
     /// <summary>True while the keyboard is open (whether or not it is live); does not change state.</summary>
     public bool IsKeyboardOpen(IKeyReceiver keyboard) => keyboards.Contains(keyboard);
 
+    /// <summary>
+    /// While set (to the overlay that owns the keyboard, for example a full-screen ad), every key and text event
+    /// of a frame goes to <see cref="CapturedKeys"/> alone: <see cref="Events"/>, the pressed and released sets
+    /// and the back key see none of them. A key held when the capture began is let go without a release.
+    /// </summary>
+    public object? KeyCapture { get; set; }
+
+    /// <summary>This frame's key and text events taken by <see cref="KeyCapture"/>, in arrival order; does not change state.</summary>
+    public IReadOnlyList<InputEvent> CapturedKeys => capturedKeys;
+
+    /// <summary>True when the captured keys of this frame release <paramref name="key"/>; does not change state.</summary>
+    public bool CapturedRelease(Key key)
+    {
+        foreach (var e in capturedKeys)
+        {
+            if (e.Kind == InputEventKind.KeyUp && e.Key == key) return true;
+        }
+        return false;
+    }
+
     /// <summary>Queues an event from the host (any thread); numbered in arrival order.</summary>
     public void Enqueue(InputEvent e) => queue.Enqueue(e with { Order = Interlocked.Increment(ref nextOrder) });
 
@@ -95,11 +116,19 @@ public sealed class InputState
     internal void BeginFrame()
     {
         frameEvents.Clear();
+        capturedKeys.Clear();
         pressed.Clear();
         released.Clear();
         while (queue.TryDequeue(out var queued))
         {
             var e = Stamp(queued);
+            if (KeyCapture is not null && e.IsKeyboard)
+            {
+                capturedKeys.Add(e);
+                if (e.Kind == InputEventKind.KeyUp) held.Remove(e.Key);
+                continue;
+            }
+
             frameEvents.Add(e);
             switch (e.Kind)
             {

@@ -22,6 +22,7 @@ public enum Key
     /// <summary>The punctuation keys of a US-shaped keyboard, by place (Grave is the key left of 1).</summary>
     Minus, Equals, LeftBracket, RightBracket, Backslash, Semicolon, Apostrophe, Grave, Comma, Period, Slash,
     Left, Right, Up, Down, Delete,
+    PageUp, PageDown,
     F11,
 
     /// <summary>The Hangul/English toggle key of Korean keyboards.</summary>

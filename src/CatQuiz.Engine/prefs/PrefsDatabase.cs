@@ -26,12 +26,18 @@ internal sealed class PrefsDatabase : IDisposable
     private PrefsDatabase(SqliteConnection connection) => _connection = connection;
 
     /// <summary>
-    /// Opens the file (creating it when absent or empty) and loads every stored value into <paramref name="into"/>.
+    /// Opens the file (creating it when absent) and loads every stored value into <paramref name="into"/>. A file that
+    /// exists with 0 bytes is damaged (its contents are gone), not a fresh store.
     /// Rows that cannot be read as their kind are skipped and reported through <paramref name="skipped"/>.
     /// Throws a <see cref="SqliteException"/> or <see cref="DamagedPrefsException"/>; see <see cref="IsDamage"/>.
     /// </summary>
     public static PrefsDatabase Open(string path, IDictionary<string, PrefValue> into, Action<string> skipped)
     {
+        if (File.Exists(path) && new FileInfo(path).Length == 0)
+        {
+            throw new DamagedPrefsException("the file is empty: its contents are gone");
+        }
+
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = path,

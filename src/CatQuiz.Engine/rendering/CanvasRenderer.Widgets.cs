@@ -14,15 +14,16 @@ internal sealed partial class CanvasRenderer
         new(-0.7071f, -0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, 0.7071f),
     ];
 
-    private void DrawImage(Image image, RectF rect, Matrix3x2 toWindow, float alpha)
+    private void DrawImage(Image image, RectF rect, Matrix3x2 toWindow, float alpha, IDrawLook? look)
     {
         var tint = Tinted(image.Color, alpha);
-        if (image.GetComponent<Button>() is { Interactable: false } button) tint *= button.DisabledTint;
+        if (look != null) tint *= look.Tint;
         if (tint.A <= 0f) return;
+        var sprite = look?.Sprite ?? image.Sprite;
         var info = new SpriteInfo(0, 0);
-        if (image.Sprite != null && !engine.Platform.Sprites.TryGetInfo(image.Sprite, out info))
+        if (sprite != null && !engine.Platform.Sprites.TryGetInfo(sprite, out info))
         {
-            MissingSprites.Report(engine, image.Sprite);
+            MissingSprites.Report(engine, sprite);
             return;
         }
         if (image.PreserveAspect && info.Width > 0 && info.Height > 0 && image.Type != ImageType.Sliced)
@@ -31,19 +32,19 @@ internal sealed partial class CanvasRenderer
         {
             case ImageType.Sliced when info.Border != Vector4.Zero:
                 foreach (var (local, source) in NineSlice.Cells(rect, info))
-                    Draw(Quad(image.Sprite, source, local, toWindow, tint));
+                    Draw(Quad(sprite, source, local, toWindow, tint));
                 break;
             case ImageType.Filled when image.FillMethod == FillMethod.Radial360:
                 if (image.FillAmount > 0f)
-                    renderer.DrawRadial(Quad(image.Sprite, Whole, rect, toWindow, tint), new RadialFill(image.FillAmount, image.FillOrigin, image.FillClockwise));
+                    renderer.DrawRadial(Quad(sprite, Whole, rect, toWindow, tint), new RadialFill(image.FillAmount, image.FillOrigin, image.FillClockwise));
                 break;
             case ImageType.Filled:
                 if (image.FillAmount <= 0f) return;
                 var (filled, uv) = StraightFill(rect, image.FillMethod, image.FillOrigin, image.FillAmount);
-                Draw(Quad(image.Sprite, uv, filled, toWindow, tint));
+                Draw(Quad(sprite, uv, filled, toWindow, tint));
                 break;
             default:
-                Draw(Quad(image.Sprite, Whole, rect, toWindow, tint));
+                Draw(Quad(sprite, Whole, rect, toWindow, tint));
                 break;
         }
     }

@@ -6,7 +6,8 @@ namespace CatQuiz.Engine.Rendering;
 
 /// <summary>
 /// Walks the canvases in drawing order and turns every live image and label into renderer calls in window pixels:
-/// group alpha multiplied down, masks as clip rectangles, a pressed button drawn at its press scale. A subtree
+/// group alpha multiplied down, masks as clip rectangles, a live look (<see cref="IDrawLook"/>) scaling the object
+/// and tinting or swapping its images. A subtree
 /// whose bounds miss the current clip (the screen, or a mask above it) is skipped whole. One per engine, reused
 /// every frame.
 /// </summary>
@@ -39,6 +40,7 @@ internal sealed partial class CanvasRenderer(GameEngine engine)
         var world = obj.Rect.LocalMatrix * parentWorld;
         var drawWorld = world;
         var masked = false;
+        IDrawLook? look = null;
         foreach (var c in obj.ComponentList)
         {
             switch (c)
@@ -46,8 +48,9 @@ internal sealed partial class CanvasRenderer(GameEngine engine)
                 case CanvasGroup { Enabled: true } group:
                     alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
                     break;
-                case Button { IsPressed: true } button:
-                    drawWorld = Matrix3x2.CreateScale(button.PressScale) * world;
+                case IDrawLook drawLook when c.IsLive:
+                    look = drawLook;
+                    if (drawLook.DrawScale != 1f) drawWorld = Matrix3x2.CreateScale(drawLook.DrawScale) * world;
                     break;
                 case RectMask { Enabled: true }:
                     masked = true;
@@ -59,7 +62,7 @@ internal sealed partial class CanvasRenderer(GameEngine engine)
         foreach (var c in obj.ComponentList)
         {
             if (!c.IsLive) continue;
-            if (c is Image image) DrawImage(image, rect, toWindow, alpha);
+            if (c is Image image) DrawImage(image, rect, toWindow, alpha, look);
             else if (c is Label label) DrawLabel(label, rect, toWindow, alpha);
         }
         if (masked) PushClip(RectTransform.Bounds(rect, toWindow));

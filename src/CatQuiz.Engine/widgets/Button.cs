@@ -5,17 +5,15 @@ namespace CatQuiz.Engine.Widgets;
 
 /// <summary>
 /// A clickable widget: a press and release on it (or its children) without dragging raises <see cref="Clicked"/>
-/// when the button is interactable and no canvas group above it forbids interaction. While pressed it draws at
-/// <see cref="PressScale"/>; a non-interactable button tints its image with <see cref="DisabledTint"/>.
+/// when the button is interactable and no canvas group above it forbids interaction. How it looks pressed or
+/// disabled is its <see cref="Look"/>'s business (press scale, tint, sprite swap), not the button's.
 /// </summary>
 public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Drawing scale while pressed (1 = no feedback).</summary>
-    public float PressScale { get; set; } = 0.95f;
-
-    public Color DisabledTint { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
+    /// <summary>The look on the button's object, added with its defaults when there is none (changes state then).</summary>
+    public ButtonLook Look => GetComponent<ButtonLook>() ?? Object.AddComponent(new ButtonLook());
 
     /// <summary>True between a press on the button and its release.</summary>
     public bool IsPressed { get; private set; }
@@ -25,6 +23,12 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 
     /// <summary>True when clicks are accepted now; does not change state.</summary>
     public bool IsInteractable => Interactable && IsLive && CanvasGroup.AllowsInteraction(Object);
+
+    /// <summary>Replaces every click handler by <paramref name="onClick"/> (changes state).</summary>
+    public void SetClick(Action onClick) => Clicked = onClick;
+
+    /// <summary>Removes every click handler (changes state).</summary>
+    public void ClearClicks() => Clicked = null;
 
     /// <summary>Raises the click as a player's click would, when interactable; true if it was raised.</summary>
     public bool Click()
@@ -39,6 +43,8 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
     void IPointerUpHandler.OnPointerUp(PointerEvent e) => IsPressed = false;
 
     void IPointerClickHandler.OnPointerClick(PointerEvent e) => Click();
+
+    protected internal override void OnCreate() => _ = Look;
 
     protected internal override void OnDeactivated() => IsPressed = false;
 }

@@ -1,9 +1,11 @@
+using CatQuiz.Game.Services.House;
+
 namespace CatQuiz.Game.Core;
 
-/// <summary>The four ad units of the game; with <see cref="TestMode"/> set every load uses the format's test unit.</summary>
+/// <summary>The four ad units of the game; with <see cref="TestMode"/> set every load uses the house network's test unit of the format (its ads carry a "TEST" mark).</summary>
 public sealed class AdUnitConfig
 {
-    public bool TestMode { get; init; } = true;
+    public bool TestMode { get; init; }
 
     public string Interstitial { get; init; } = "";
 
@@ -12,4 +14,7 @@ public sealed class AdUnitConfig
     public string AppOpen { get; init; } = "";
 
     public string Rewarded { get; init; } = "";
+
+    /// <summary>The house network's creatives shipped with the game, used when the server's inventory is not at hand.</summary>
+    public HouseCreative[] House { get; init; } = [];
 }

@@ -23,11 +23,17 @@ public sealed class GameConfig
 
     public string[] PlacePicture { get; init; } = [];
 
+    /// <summary>The words the feeding panel says about a meal; a meal's word index is below their count.</summary>
+    public string[] EatWords { get; init; } = ["냠냠"];
+
     /// <summary>The game's identifier on the store, used in store links and share texts.</summary>
     public string ProjectId { get; init; } = "";
 
     /// <summary>The picture the settings screen shares.</summary>
     public string ShareImage { get; init; } = "";
+
+    /// <summary>The tints of the stage-clear backdrop as "#RRGGBB"; one is drawn per meal.</summary>
+    public string[] FinishColors { get; init; } = [];
 
     public AdUnitConfig Ads { get; init; } = new();
 

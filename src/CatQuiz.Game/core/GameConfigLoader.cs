@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using CatQuiz.Engine.Platform;
 
 namespace CatQuiz.Game.Core;
@@ -11,6 +12,7 @@ public static class GameConfigLoader
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        Converters = { new JsonStringEnumConverter() },
     };
 
     /// <summary>Parses the settings text; never throws.</summary>
@@ -57,8 +59,10 @@ public static class GameConfigLoader
             PlaceStage = places ? config.PlaceStage : defaults.PlaceStage,
             PlaceName = places ? config.PlaceName : defaults.PlaceName,
             PlacePicture = places ? config.PlacePicture : defaults.PlacePicture,
+            EatWords = config.EatWords,
             ProjectId = config.ProjectId,
             ShareImage = config.ShareImage,
+            FinishColors = config.FinishColors,
             Ads = config.Ads,
             Servers = config.Servers,
             Pages = config.Pages,

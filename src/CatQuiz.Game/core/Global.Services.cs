@@ -17,6 +17,26 @@ public sealed partial class Global
         Outside.Services.ShowLeaderboard();
     }
 
+    /// <summary>Posts the loving to the leaderboard as the score x 10, truncated toward zero.</summary>
+    public void RecordBoard(float score)
+    {
+        var points = (long)(score * 10f);
+        Outside.Services.PostScore(config.Pages.LeaderboardId, points, posted =>
+            Platform.Log.Log(posted ? "Success recording the leaderboard" : "Fail recording the leaderboard"));
+    }
+
+    /// <summary>Level analytics for stages 1 to 10 and every tenth stage after them.</summary>
+    public void LevelLoging(int level)
+    {
+        if (level > 10 && level % 10 != 0)
+        {
+            return;
+        }
+
+        Outside.Services.LogEvent("Stage_Lv" + level.ToString(System.Globalization.CultureInfo.InvariantCulture), "Clear", 100);
+        Outside.Services.LogLevelUp(level);
+    }
+
     /// <summary>Opens the game's page on the store.</summary>
     public void GoMarket() => OpenPage(config.Pages.Market.Replace("{0}", project_id, StringComparison.Ordinal));
 
@@ -36,13 +56,6 @@ public sealed partial class Global
     {
         Platform.Log.Log(eventName);
         Outside.Services.LogEvent(eventName);
-    }
-
-    /// <summary>The screenshot share started by the end of the screenshot flash.</summary>
-    public void KakaoShareScreen()
-    {
-        OpenAdFlag = true;
-        Outside.Services.ShareScreenshot();
     }
 
     /// <summary>Leaves the game through a notice or promotion link: no network test, the resume that follows keeps

@@ -70,22 +70,60 @@ public static class PreferenceKeys
     ];
 
     /// <summary>Reads an int key with its table default; does not change state.</summary>
-    public static int Read(this IPreferenceStore store, PreferenceKey key) => store.GetInt(key.Name, key.IntDefault);
+    public static int Read(this IPreferenceStore store, PreferenceKey key) => store.GetInt(Single(key, PreferenceKind.Int), key.IntDefault);
 
     /// <summary>Reads entry <paramref name="number"/> of an int family with its default; does not change state.</summary>
     public static int Read(this IPreferenceStore store, PreferenceKey family, int number) =>
-        store.GetInt(family.For(number), family.IntDefault);
+        store.GetInt(Entry(family, number, PreferenceKind.Int), family.IntDefault);
 
     /// <summary>Reads a float key with its table default; does not change state.</summary>
-    public static float ReadFloat(this IPreferenceStore store, PreferenceKey key) => store.GetFloat(key.Name, key.FloatDefault);
+    public static float ReadFloat(this IPreferenceStore store, PreferenceKey key) => store.GetFloat(Single(key, PreferenceKind.Float), key.FloatDefault);
+
+    /// <summary>Reads entry <paramref name="number"/> of a float family with its default; does not change state.</summary>
+    public static float ReadFloat(this IPreferenceStore store, PreferenceKey family, int number) =>
+        store.GetFloat(Entry(family, number, PreferenceKind.Float), family.FloatDefault);
 
     /// <summary>Reads a string key with its table default; does not change state.</summary>
-    public static string ReadText(this IPreferenceStore store, PreferenceKey key) => store.GetString(key.Name, key.TextDefault);
+    public static string ReadText(this IPreferenceStore store, PreferenceKey key) => store.GetString(Single(key, PreferenceKind.Text), key.TextDefault);
 
-    /// <summary>Writes an int key (pending until the next flush).</summary>
-    public static void Write(this IPreferenceStore store, PreferenceKey key, int value) => store.SetInt(key.Name, value);
+    /// <summary>Writes an int key (pending until the next flush); throws for a key of another kind or a family.</summary>
+    public static void Write(this IPreferenceStore store, PreferenceKey key, int value) => store.SetInt(Single(key, PreferenceKind.Int), value);
 
     /// <summary>Writes entry <paramref name="number"/> of an int family (pending until the next flush).</summary>
     public static void Write(this IPreferenceStore store, PreferenceKey family, int number, int value) =>
-        store.SetInt(family.For(number), value);
+        store.SetInt(Entry(family, number, PreferenceKind.Int), value);
+
+    /// <summary>Writes a float key (pending until the next flush); throws for a key of another kind or a family.</summary>
+    public static void WriteFloat(this IPreferenceStore store, PreferenceKey key, float value) =>
+        store.SetFloat(Single(key, PreferenceKind.Float), value);
+
+    /// <summary>Writes entry <paramref name="number"/> of a float family (pending until the next flush).</summary>
+    public static void WriteFloat(this IPreferenceStore store, PreferenceKey family, int number, float value) =>
+        store.SetFloat(Entry(family, number, PreferenceKind.Float), value);
+
+    /// <summary>Writes a string key (pending until the next flush); throws for a key of another kind or a family.</summary>
+    public static void WriteText(this IPreferenceStore store, PreferenceKey key, string value) =>
+        store.SetString(Single(key, PreferenceKind.Text), value);
+
+    /// <summary>The name of a single key of that kind; a family or a key of another kind is a programming error.</summary>
+    private static string Single(PreferenceKey key, PreferenceKind kind)
+    {
+        Check(key, kind, family: false);
+        return key.Name;
+    }
+
+    /// <summary>The name of a family's entry of that kind; a single key or a key of another kind is a programming error.</summary>
+    private static string Entry(PreferenceKey family, int number, PreferenceKind kind)
+    {
+        Check(family, kind, family: true);
+        return family.For(number);
+    }
+
+    private static void Check(PreferenceKey key, PreferenceKind kind, bool family)
+    {
+        if (key.Kind != kind)
+            throw new InvalidOperationException($"{key.Name} holds {key.Kind} values, not {kind}");
+        if (key.IsFamily != family)
+            throw new InvalidOperationException(family ? $"{key.Name} is a single key, not a family" : $"{key.Name} is a family: name the entry's number");
+    }
 }

@@ -21,6 +21,15 @@ public interface IGameServices
     /// <summary>Logs a named analytics event.</summary>
     void LogEvent(string name);
 
+    /// <summary>Logs an analytics event with one int parameter.</summary>
+    void LogEvent(string name, string parameter, int value);
+
+    /// <summary>Logs the analytics client's standard level-up event for <paramref name="level"/>.</summary>
+    void LogLevelUp(int level);
+
+    /// <summary>Posts <paramref name="score"/> to the leaderboard; <paramref name="posted"/> tells whether it worked.</summary>
+    void PostScore(string leaderboardId, long score, Action<bool> posted);
+
     /// <summary>Opens the leaderboard screen.</summary>
     void ShowLeaderboard();
 

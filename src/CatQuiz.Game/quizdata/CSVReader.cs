@@ -43,7 +43,7 @@ public static class CSVReader
     /// cannot be decrypted.</summary>
     public static List<StageRow>? ReadData(IPreferenceStore prefs, AESCrypto cipher)
     {
-        string text = prefs.GetString(PreferenceKeys.SaveQuizVersion.Name, PreferenceKeys.SaveQuizVersion.TextDefault);
+        string text = prefs.ReadText(PreferenceKeys.SaveQuizVersion);
         return text.Length < CSVReader.StoredTableMinLength ? null : Open(text, cipher, "stored quiz table");
     }
 

@@ -23,14 +23,14 @@ public static class QuizTableLoader
             return new(CSVReader.Read(builtInText, cipher), false, QuizUpdateStep.None);
         }
 
-        if (prefs.GetString(PreferenceKeys.SaveQuizVersion.Name, PreferenceKeys.SaveQuizVersion.TextDefault).Length >= CSVReader.StoredTableMinLength)
+        if (prefs.ReadText(PreferenceKeys.SaveQuizVersion).Length >= CSVReader.StoredTableMinLength)
         {
             if (ReadStored(prefs, cipher, stageTotal, log) is { } stored)
             {
                 return new(stored, true, QuizUpdateStep.CheckStage);
             }
 
-            prefs.SetString(PreferenceKeys.SaveQuizVersion.Name, PreferenceKeys.SaveQuizVersion.TextDefault);
+            prefs.WriteText(PreferenceKeys.SaveQuizVersion, PreferenceKeys.SaveQuizVersion.TextDefault);
             prefs.Flush();
         }
 

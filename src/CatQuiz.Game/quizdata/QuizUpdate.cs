@@ -141,12 +141,12 @@ public sealed class QuizUpdate
             return false;
         }
 
-        prefs.SetString(PreferenceKeys.SaveQuizVersion.Name, cipher.AESEncrypt128(plain));
+        prefs.WriteText(PreferenceKeys.SaveQuizVersion, cipher.AESEncrypt128(plain));
         holder.StageAllData.Clear();
         holder.StageAllData = table;
         log.Log("퀴즈 버전 업데이트");
         Version = version;
-        prefs.SetInt(PreferenceKeys.QuizVersion.Name, version);
+        prefs.Write(PreferenceKeys.QuizVersion, version);
         prefs.Flush();
         return true;
     }

@@ -35,7 +35,7 @@ public sealed record AlbumMeal(int Stage, int Stars, int Word, int Face, float A
             stage < 2 ? 1 : 5,
             word,
             face,
-            prefs.GetFloat(PreferenceKeys.StageCompleteAddLoving.For(stage), PreferenceKeys.StageCompleteAddLoving.FloatDefault),
-            prefs.GetFloat(PreferenceKeys.StageCompleteTotalLoving.For(stage), PreferenceKeys.StageCompleteTotalLoving.FloatDefault));
+            prefs.ReadFloat(PreferenceKeys.StageCompleteAddLoving, stage),
+            prefs.ReadFloat(PreferenceKeys.StageCompleteTotalLoving, stage));
     }
 }

@@ -18,7 +18,8 @@ public sealed record GameScene(
     SoundController Sound,
     BGMController Music,
     AdMob_Open AppOpenAd,
-    AppCross Cross)
+    AppCross Cross,
+    AdUnits Ads)
 {
     /// <summary>The picture behind the window's letterbox bars: the chosen place's background.</summary>
     public string? LetterboxSprite => Screens.BGPlace.Sprite;

@@ -6,6 +6,7 @@ using CatQuiz.Game.Core;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Services;
+using CatQuiz.Game.Services.House;
 
 namespace CatQuiz.Game.Scene;
 
@@ -31,11 +32,7 @@ internal static class GameSceneBuilder
         var music = managers.AddComponent<BGMController>();
         music.AudioSound = new SceneObject("Music", managers).AddComponent<AudioSource>();
         SoundSetup.Apply(sound, music);
-        var appOpen = managers.AddComponent(new AdMob_Open(outside.AppOpenAds)
-        {
-            Test_Mode = config.Ads.TestMode,
-            AdMobId = config.Ads.AppOpen,
-        });
+        var ads = AdComponentsBuilder.Build(managers, config.Ads, outside.AdNetwork);
         var cross = managers.AddComponent<AppCross>();
         cross.NoticeURL = [.. config.Servers.NoticeURL];
         cross.CrossSettingURL = [.. config.Servers.CrossSettingURL];
@@ -47,12 +44,23 @@ internal static class GameSceneBuilder
         var screenCanvas = Canvas(root, "ScreenCanvas", 1, screens);
         var main = MainScreenBuilder.Build(screenCanvas, config);
         screens.MainScreen = main.Object;
-        FramedScreensBuilder.Build(screenCanvas, screens);
+        var play = PlayScreenBuilder.Build(screenCanvas, config);
+        screens.PlayScreen = play.Object;
+        var stageMap = StageScreenBuilder.Build(screenCanvas);
+        screens.StageScreen = stageMap.Object;
+        screens.StageMap = stageMap;
+        var finish = FinishScreenBuilder.Build(screenCanvas, config);
+        screens.FinishScreen = finish.Object;
+        screens.Finish = finish;
         SettingScreenBuilder.Build(screenCanvas, screens);
         RoomScreensBuilder.Build(screenCanvas, screens, config);
 
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
         PopupsBuilder.Build(popupCanvas, popups);
+        AwardPopupsBuilder.Build(popupCanvas, popups, config);
+        var keyboard = KeyboardBuilder.Build(popupCanvas);
+        popups.Keyboard = keyboard.Object;
+        PlayScreenBuilder.Connect(play, keyboard);
         popups.WarningPopup = WarningPopupBuilder.Build(popupCanvas);
         cross.PopDialog1 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup1", twoButtons: false);
         cross.PopDialog2 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup2", twoButtons: true);
@@ -63,9 +71,18 @@ internal static class GameSceneBuilder
         OverlaysBuilder.Build(popupCanvas, popups);
 
         var splash = SplashBuilder.Build(Canvas(root, "SplashCanvas", 3, screens));
+        screens.SplashPanel = splash.Object;
         var toast = OverlaysBuilder.BuildToast(Canvas(root, "ToastCanvas", 4, screens));
+        if (outside.AdNetwork is HouseAdNetwork house)
+        {
+            AdCanvasBuilder.Build(root, house);
+        }
 
-        return new GameScene(engine, global, screens, popups, main, splash, toast, sound, music, appOpen, cross);
+        ads.Rewarded.Hints = play;
+        ads.Banner.IntroScreen = main.Object;
+        ads.Banner.WarningPop = popups.WarningPopup;
+
+        return new GameScene(engine, global, screens, popups, main, splash, toast, sound, music, ads.AppOpen, cross, ads);
     }
 
     private static SceneObject Canvas(SceneObject root, string name, int sortOrder, ScreenManager screens)

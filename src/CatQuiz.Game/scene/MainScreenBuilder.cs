@@ -3,6 +3,7 @@ using CatQuiz.Engine.Animation;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Play;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
@@ -56,14 +57,15 @@ internal static class MainScreenBuilder
         var body = Ui.Fill(cat, CatAnimations.Body);
         body.Rect.Pivot = new Vector2(0.5f, 0f);
         Ui.Picture(body, PictureNames.CatBody, keepAspect: true);
-        CatOutfitBuilder.Dress(body, GiftPictures.BodyHost, 660, config);
+        var outfit = CatOutfitBuilder.Dress(body, GiftPictures.BodyHost, 660, config);
 
-        var animator = CatAnimations.AddCatStates(cat.AddComponent<Animator>());
+        var animator = PlayAnimations.AddCatStates(cat.AddComponent<Animator>(), config.GiftStage.Length, faces: false);
         animator.Enabled = false;
-        var manager = cat.AddComponent<MyCatManager>();
-        manager.Ani = animator;
-        manager.Is_Random = true;
-        manager.Total = CatAnimations.CatStates;
+        var motion = cat.AddComponent<CatMotion>();
+        motion.IsText = true;
+        motion.Outfit = outfit;
+        motion.Texts.Add(PlayCatBuilder.Bubble(cat, new Vector2(470, 520)));
+        motion.Enabled = false;
         main.MyCat = animator;
     }
 

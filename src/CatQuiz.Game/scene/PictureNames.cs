@@ -79,6 +79,13 @@ public static class PictureNames
     public const string CatBodyBlack = "cat/body_black";
     public const string CatFaceSad = "cat/face_sad";
     public const string CatFacePout = "cat/face_pout";
+    public const string CatFaceSmile = "cat/face_smile";
+    public const string CatFaceGrin = "cat/face_grin";
+    public const string CatFaceNeutral = "cat/face_neutral";
+    public const string CatFaceJoy = "cat/face_joy";
+    public const string CatFaceLove = "cat/face_love";
+    public const string CatFaceWry = "cat/face_wry";
+    public const string CatFaceWow = "cat/face_wow";
     public const string Paw = "cat/paw";
     public const string PersonWave = "person/wave";
     public const string PersonOk = "person/ok";

@@ -5,14 +5,14 @@ using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
 
-/// <summary>The simple popups: give up, quit, review, stage update, information, cloud load and the frames of the hint,
-/// naming, award and keyboard popups whose contents come with their own Parts of the game.</summary>
+/// <summary>The simple popups: give up, quit, review, stage update, information, cloud load and the frames of the hint
+/// and naming popups whose contents come with their own Parts of the game.</summary>
 internal static class PopupsBuilder
 {
     public static void Build(SceneObject canvas, PopupManager popups)
     {
-        popups.HintPopup = Framed(canvas, "HintPopup", "힌트", "문제를 보면 힌트가 여기에 나와요.").Root;
-        popups.HintImagePopup = Framed(canvas, "HintImgPopup", "그림 힌트", "그림 힌트가 여기에 나와요.").Root;
+        popups.HintPopup = HintPopupsBuilder.TextHint(canvas);
+        popups.HintImagePopup = HintPopupsBuilder.PictureHint(canvas);
 
         var update = PopupShell.Build(canvas, "StageUpdatePopup", new Vector2(1160, 900), "새 스테이지 준비 중");
         update.Message("지금 있는 스테이지를 모두 깼어요!\n새로운 문제를 열심히 만들고 있으니\n조금만 기다려 주세요.");
@@ -48,11 +48,6 @@ internal static class PopupsBuilder
         review.Message("보리냥 초성퀴즈가 재미있나요?\n별점과 한마디를 남겨 주시면\n큰 힘이 돼요.");
         review.Buttons(("평가하기", "orange", review.Common.GoReview), ("다음에", "sky", review.Common.PopClose));
         popups.ReviewPopup = review.Root;
-
-        popups.GiftPopup = Framed(canvas, "GiftPopup", "선물을 받았어요!", "선물방에서 고양이에게 걸어 줄 수 있어요.").Root;
-        popups.PlacePopup = Framed(canvas, "PlacePopup", "새로운 장소!", "장소방에서 배경으로 고를 수 있어요.").Root;
-
-        popups.Keyboard = BuildKeyboardFrame(canvas);
     }
 
     /// <summary>A popup with a title, a message and a close button.</summary>
@@ -78,16 +73,5 @@ internal static class PopupsBuilder
             top: 330, bottom: 280, size: 44);
         info.Buttons(("확인", "mint", info.Common.PopClose));
         return info.Root;
-    }
-
-    /// <summary>The keyboard's panel at the bottom of the screen; its keys come with the on-screen keyboard.</summary>
-    private static SceneObject BuildKeyboardFrame(SceneObject canvas)
-    {
-        var keyboard = Ui.Node(canvas, "Keyboard", Ui.Bottom, Vector2.Zero, new Vector2(1440, 900));
-        keyboard.Rect.SetAnchors(new Vector2(0, 0), new Vector2(1, 0));
-        keyboard.Rect.SizeDelta = new Vector2(0, 900);
-        Ui.Picture(keyboard, PictureNames.Panel, sliced: true).Color = SceneArt.Cream;
-        keyboard.SetActive(false);
-        return keyboard;
     }
 }

@@ -1,13 +1,31 @@
 namespace CatQuiz.Game.Screens;
 
-/// <summary>What the review popup and the album ask of the stage-clear screen.</summary>
+/// <summary>What the review popup, the album and the end of a stage ask of the stage-clear screen.</summary>
 public interface IFinishScreen
 {
-    /// <summary>Number of the feeding panel's comment words (a meal's word indexes them); does not change state.</summary>
+    /// <summary>True when the screen shows a first clear (false for a replay).</summary>
+    bool is_finish { get; set; }
+
+    /// <summary>True when the screen replays a meal from the album.</summary>
+    bool is_album { get; set; }
+
+    /// <summary>The stage just cleared gave a gift.</summary>
+    bool is_get_gift { get; set; }
+
+    /// <summary>The stage just cleared gave a place.</summary>
+    bool is_get_place { get; set; }
+
+    /// <summary>The stage the screen shows.</summary>
+    int CurrentStage { get; set; }
+
+    /// <summary>Number of the feeding panel's comment words (a meal's word index is below it); does not change state.</summary>
     int WordCount { get; }
 
-    /// <summary>Number of the feeding panel's cat faces (a meal's face indexes them); does not change state.</summary>
+    /// <summary>Number of the cat's faces of the feeding panel (a meal's face index is below it); does not change state.</summary>
     int FaceCount { get; }
+
+    /// <summary>Sets up the feeding panel for a stage's meal (the panel's <c>Setting</c>).</summary>
+    void SettingMeal(int stage, int problemAmount, int word, int face, float addLoving, float totalLoving, int item);
 
     /// <summary>Leaves the stage-clear screen for the stage map.</summary>
     void NextStage();

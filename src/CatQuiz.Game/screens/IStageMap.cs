@@ -12,6 +12,9 @@ public interface IStageMap
     /// <summary>Rebuilds the map after the clear records changed.</summary>
     void ReLoadStage(bool isRefresh);
 
+    /// <summary>Updates the covers and click actions up to the first uncleared stage after a first clear.</summary>
+    void RefreshStage(bool isLoad);
+
     /// <summary>Leaves the map for the main screen.</summary>
     void GoMain();
 }

@@ -5,6 +5,7 @@ using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Play;
 
 namespace CatQuiz.Game.Screens;
 
@@ -40,9 +41,9 @@ public sealed partial class MainScreen : Component
     {
         BGMController.Instance!.StartBGM(0);
         MyCat.Enabled = true;
-        foreach (var reaction in MyCat.Object.Components)
+        if (MyCat.GetComponent<CatMotion>() is { } motion)
         {
-            reaction.Enabled = true;
+            motion.Enabled = true;
         }
 
         Global.Instance!.Outside.Ads.ShowBanner();

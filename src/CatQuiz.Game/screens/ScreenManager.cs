@@ -37,6 +37,9 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>
     public SceneObject GiftScreen = null!;
     public SceneObject PlaceScreen = null!;
 
+    /// <summary>The splash panel: while it is shown the back key does nothing (the start-up chain owns the screen).</summary>
+    public SceneObject SplashPanel = null!;
+
     /// <summary>0: ratio 0.48 or wider; 1: between 0.45 and 0.48; 2: 0.45 or narrower. Fixed for the run.</summary>
     public int ratio_idx;
 
@@ -57,6 +60,9 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>
 
     /// <summary>The stage-clear screen's behaviour (on <see cref="FinishScreen"/>).</summary>
     public IFinishScreen Finish = null!;
+
+    /// <summary>The play screen's component.</summary>
+    public Play.PlayScreen Play => PlayScreen.GetComponent<Play.PlayScreen>()!;
 
     /// <summary>The main screen's component.</summary>
     public MainScreen Main => MainScreen.GetComponent<MainScreen>()!;
@@ -132,10 +138,10 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>
         }
     }
 
-    /// <summary>Per frame: one released back key runs the first matching row of the back-key table.</summary>
+    /// <summary>Per frame: one released back key runs the first matching row of the back-key table, unless the splash is up.</summary>
     protected override void OnFrame()
     {
-        if (Input.BackReleased)
+        if (Input.BackReleased && !SplashPanel.ActiveInHierarchy)
         {
             HandleBackKey();
         }

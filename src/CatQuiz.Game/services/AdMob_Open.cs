@@ -1,4 +1,3 @@
-using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
 
@@ -6,33 +5,21 @@ namespace CatQuiz.Game.Services;
 
 /// <summary>
 /// The app-open ad: loaded when the game first runs and after every showing, valid for 4 hours, shown only at the
-/// end of the splash or the first-run explanation, and never before the intro motion has run once. A resume
-/// loads a fresh one unless the game itself sent the player out (then it only clears the flag).
+/// end of the splash or the first-run explanation, and never before the intro motion has run once. A resume (the
+/// window restored from minimised) loads a fresh one unless the game itself sent the player out (then it only
+/// clears the flag) or an interstitial has just been on screen.
 /// </summary>
-public sealed class AdMob_Open : Component
+public sealed class AdMob_Open(IAdNetwork network) : AdComponent<AdMob_Open>(network, AdFormat.AppOpen)
 {
-    /// <summary>The ad network's published sample unit for app-open ads.</summary>
-    public const string SampleUnit = "ca-app-pub-3940256099942544/9257395921";
-
-    /// <summary>The one live component of this class.</summary>
-    public static AdMob_Open? instance;
-
-    public bool Test_Mode;
-
     /// <summary>The production unit.</summary>
     public string AdMobId = "";
 
-    public readonly string TestID = SampleUnit;
-
     public readonly TimeSpan TIMEOUT = TimeSpan.FromHours(4);
 
-    private readonly IAppOpenAdNetwork network;
-    private IAppOpenAd? appOpenAd;
+    private IFullScreenAd? appOpenAd;
     private DateTime _expireTime;
 
-    public AdMob_Open(IAppOpenAdNetwork network) => this.network = network;
-
-    private string UnitId => Test_Mode ? TestID : AdMobId;
+    protected override string ProductionId => AdMobId;
 
     private IWallClock Clock => Global.Instance!.Outside.Clock;
 
@@ -46,7 +33,7 @@ public sealed class AdMob_Open : Component
             appOpenAd = null;
         }
 
-        network.Load(UnitId, OnLoaded);
+        Network.Load(AdFormat.AppOpen, UnitId, OnLoaded);
     }
 
     /// <summary>True when an ad is loaded, can be shown and has not expired; does not change state.</summary>
@@ -70,18 +57,6 @@ public sealed class AdMob_Open : Component
         }
     }
 
-    /// <summary>Creation: the first component of the class becomes <see cref="instance"/>; a second one removes itself.</summary>
-    protected override void OnCreate()
-    {
-        if (instance is { } live && live != this && !live.Object.IsDestroyed && live.Object.Engine == LoadedScene.Current)
-        {
-            Object.Destroy();
-            return;
-        }
-
-        instance = this;
-    }
-
     protected override void OnFirstRun() => LoadAd();
 
     protected override void OnAppPause(bool paused)
@@ -101,7 +76,7 @@ public sealed class AdMob_Open : Component
         LoadAd();
     }
 
-    private void OnLoaded(IAppOpenAd? ad, string? error)
+    private void OnLoaded(IFullScreenAd? ad, string? error)
     {
         if (error is not null)
         {

@@ -19,6 +19,16 @@ public sealed class OfflineGameServices(IDebugLog log) : IGameServices
 
     public void LogEvent(string name) => log.Log("[Analytics] " + name);
 
+    public void LogEvent(string name, string parameter, int value) => log.Log($"[Analytics] {name} {parameter}={value}");
+
+    public void LogLevelUp(int level) => log.Log($"[Analytics] level_up level={level}");
+
+    public void PostScore(string leaderboardId, long score, Action<bool> posted)
+    {
+        log.Log($"[GameServices] no leaderboard without an account server (score {score})");
+        posted(false);
+    }
+
     public void ShowLeaderboard() => log.Log("[GameServices] no leaderboard without an account server");
 
     public void ShareScreenshot() => log.Log("[GameServices] no share target without an account server");

@@ -28,6 +28,39 @@ public sealed class AudioSourceTests
         Assert.Equal(["bgm_0", "eff_button"], host.Platform.RecordedAudio.Played);
     }
 
+    /// <summary>The effects switch is the source's volume: it must reach a clip that is already playing.</summary>
+    [Fact]
+    public void OneShotsFollowTheSourceWhileTheyPlay()
+    {
+        var host = new HeadlessHost();
+        var obj = new SceneObject("Effects", host.Root);
+        var source = obj.AddComponent<AudioSource>();
+        host.Start();
+        var audio = host.Platform.RecordedAudio;
+
+        source.PlayOneShot("right_cheer");
+        source.PlayOneShot("tada", 0.5f);
+        var (cheer, tada) = (audio.OneShots[0], audio.OneShots[1]);
+        cheer.End();
+        source.Volume = 0f;
+        Assert.Equal((1f, 0f), (cheer.Volume, tada.Volume)); // an ended clip is let go
+        source.PlayOneShot("wrong_buzz"); // starts, silently
+        source.Volume = 1f;
+        Assert.Equal((0.5f, 1f), (tada.Volume, audio.OneShots[2].Volume));
+        source.Mute = true;
+        Assert.Equal(0f, tada.Volume);
+        source.Mute = false;
+
+        host.Engine.SetPaused(true);
+        Assert.False(tada.IsPlaying);
+        host.Engine.SetPaused(false);
+        Assert.True(tada.IsPlaying);
+        source.Play(); // no main clip: the one-shots play on
+        Assert.True(tada.IsPlaying);
+        obj.SetActive(false);
+        Assert.True(tada.IsStopped && audio.OneShots[2].IsStopped);
+    }
+
     [Fact]
     public void SilentBackendLogsOnceAndPlaysNothing()
     {
@@ -35,7 +68,7 @@ public sealed class AudioSourceTests
         var silent = new SilentAudioBackend(log);
 
         Assert.Null(silent.Play("eff_tada", 1f, false));
-        silent.PlayOneShot("eff_popup", 1f);
+        Assert.Null(silent.PlayOneShot("eff_popup", 1f));
         silent.PlayOneShot("eff_popup", 1f);
 
         Assert.Single(log.Lines);

@@ -17,7 +17,7 @@ public sealed class DamagedStoreTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    public static TheoryData<string> Damages => new() { "text", "torn-header", "corrupt-pages", "foreign-database", "wrong-columns" };
+    public static TheoryData<string> Damages => new() { "text", "torn-header", "corrupt-pages", "foreign-database", "wrong-columns", "emptied" };
 
     [Theory]
     [MemberData(nameof(Damages))]
@@ -56,17 +56,6 @@ public sealed class DamagedStoreTests : IDisposable
         Assert.Equal("first", File.ReadAllText(AsidePath));
         Assert.Equal("second", File.ReadAllText(AsidePath + "-1"));
         Assert.Equal("third", File.ReadAllText(AsidePath + "-2"));
-    }
-
-    [Fact]
-    public void EmptyFileIsAFreshStoreNotADamagedOne()
-    {
-        File.WriteAllBytes(DbPath, []);
-
-        using var store = Open();
-
-        Assert.False(store.WasRecovered);
-        Assert.True(store.IsPersistent);
     }
 
     [Fact]
@@ -111,6 +100,10 @@ public sealed class DamagedStoreTests : IDisposable
             case "wrong-columns":
                 WriteStore(keys: 3);
                 Sql("ALTER TABLE prefs RENAME COLUMN value TO payload");
+                break;
+            case "emptied": // the file is there, its contents are gone
+                WriteStore(keys: 3);
+                File.WriteAllBytes(DbPath, []);
                 break;
         }
     }

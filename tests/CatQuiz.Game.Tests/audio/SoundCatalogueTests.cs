@@ -1,18 +1,14 @@
+using System.Reflection;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Tests.Scene;
+
 namespace CatQuiz.Game.Tests.Audio;
 
+[Collection(SceneCollection.Name)]
 public class SoundCatalogueTests
 {
-    /// <summary>Every clip field of the two sound controllers, as the scene names them.</summary>
-    private static readonly string[] ControllerFieldNames =
-    [
-        "BGMSound",
-        "eff_button", "eff_popup", "eff_keyboard", "eff_quiz", "eff_quiz2",
-        "eff_hint_1", "eff_hint_2", "eff_hint_3", "eff_tada",
-        "eff_right", "eff_right_cheer", "eff_right_clear", "eff_wrong", "eff_wrong_sub",
-        "eff_right_cat", "eff_wrong_cat", "eff_cat_list", "eff_cat_move", "eff_sshot",
-        "eff_food", "eff_eat_1", "eff_drink_1", "eff_eat_2", "eff_drink_2",
-        "eff_clear_1", "eff_clear_2", "eff_happ_1", "eff_happ_2", "eff_box1", "eff_box2",
-    ];
+    /// <summary>Every clip field of the two sound controllers (one clip or a list of clips).</summary>
+    private static readonly string[] ControllerFieldNames = [.. ClipFieldsOf(typeof(BGMController)), .. ClipFieldsOf(typeof(SoundController))];
 
     public static TheoryData<string> ControllerFields => new(ControllerFieldNames);
 
@@ -24,6 +20,24 @@ public class SoundCatalogueTests
 
         Assert.NotEmpty(clips);
         Assert.All(clips, clip => Assert.True(File.Exists(SoundAssets.PathOf(clip)), $"{field}: no file for '{clip}'"));
+    }
+
+    [Fact]
+    public void The_built_scene_gives_every_controller_field_its_catalogue_clips()
+    {
+        var scene = new TestGame(online: false).Scene;
+
+        foreach (var (controller, fields) in new (object, IEnumerable<string>)[]
+        {
+            (scene.Sound, ClipFieldsOf(typeof(SoundController))), (scene.Music, ClipFieldsOf(typeof(BGMController))),
+        })
+        {
+            foreach (var field in fields)
+            {
+                var value = controller.GetType().GetField(field)!.GetValue(controller);
+                Assert.Equal(SoundAssets.ClipsOf(field), value is string clip ? [clip] : (IEnumerable<string>)value!);
+            }
+        }
     }
 
     [Fact]
@@ -59,4 +73,9 @@ public class SoundCatalogueTests
 
         Assert.Empty(stray);
     }
+
+    private static IEnumerable<string> ClipFieldsOf(Type controller) =>
+        controller.GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Where(f => f.FieldType == typeof(string) || f.FieldType == typeof(List<string>))
+            .Select(f => f.Name);
 }

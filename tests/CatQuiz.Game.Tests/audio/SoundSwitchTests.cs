@@ -21,6 +21,24 @@ public sealed class SoundSwitchTests
     }
 
     [Fact]
+    public void Switching_effects_off_silences_a_clip_already_playing_and_on_again_restores_it()
+    {
+        var game = new TestGame(online: false).Start();
+        var sound = game.Scene.Sound;
+        sound.SoundPlayClip(sound.eff_right_clear);
+        var fanfare = game.Host.Platform.RecordedAudio.OneShots.Last();
+
+        game.Scene.Global.IsSound = 0;
+        sound.SoundOnOff();
+        Assert.Equal(0f, fanfare.Volume);
+        game.Scene.Global.IsSound = 1;
+        sound.SoundOnOff();
+
+        Assert.Equal(1f, fanfare.Volume);
+        Assert.True(fanfare.IsPlaying);
+    }
+
+    [Fact]
     public void Switching_music_on_restarts_music_zero_and_off_leaves_it_playing_silently()
     {
         var game = new TestGame(online: false).Start();

@@ -2,10 +2,10 @@ using CatQuiz.Game.Platform;
 
 namespace CatQuiz.Game.Tests.Scene;
 
-/// <summary>An app-open ad network that answers loads when the test says so.</summary>
-internal sealed class FakeAppOpenNetwork : IAppOpenAdNetwork
+/// <summary>An ad network whose app-open loads are answered when the test says so; the other formats never fill.</summary>
+internal sealed class FakeAppOpenNetwork : IAdNetwork
 {
-    private readonly List<Action<IAppOpenAd?, string?>> pending = [];
+    private readonly List<Action<IFullScreenAd?, string?>> pending = [];
 
     public int Loads { get; private set; }
 
@@ -14,8 +14,14 @@ internal sealed class FakeAppOpenNetwork : IAppOpenAdNetwork
     /// <summary>Answer every load at once with a fresh ad.</summary>
     public bool FillAtOnce { get; set; }
 
-    public void Load(string unitId, Action<IAppOpenAd?, string?> completed)
+    public void Load(AdFormat format, string unitId, Action<IFullScreenAd?, string?> completed)
     {
+        if (format != AdFormat.AppOpen)
+        {
+            completed(null, "no fill");
+            return;
+        }
+
         Loads++;
         if (FillAtOnce)
         {
@@ -27,6 +33,8 @@ internal sealed class FakeAppOpenNetwork : IAppOpenAdNetwork
         }
     }
 
+    public IBannerView CreateBanner(string unitId) => throw new InvalidOperationException("the banner is not loaded through this network");
+
     /// <summary>Answers the waiting loads with an ad each.</summary>
     public void FillPending()
     {
@@ -35,7 +43,7 @@ internal sealed class FakeAppOpenNetwork : IAppOpenAdNetwork
         waiting.ForEach(Deliver);
     }
 
-    private void Deliver(Action<IAppOpenAd?, string?> completed)
+    private void Deliver(Action<IFullScreenAd?, string?> completed)
     {
         var ad = new FakeAppOpenAd();
         Delivered.Add(ad);

@@ -21,5 +21,9 @@ internal sealed class RecordingAds : IGameAds
 
     public void PercentShowAd(int percent) => Calls.Add("PercentShowAd" + percent);
 
+    public bool IsRewardedShowing { get; set; }
+
     public void LoadRewardedAd() => Calls.Add("LoadRewardedAd");
+
+    public void show_rewardAd(int idx) => Calls.Add("show_rewardAd" + idx);
 }

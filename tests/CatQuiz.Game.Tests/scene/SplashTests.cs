@@ -62,4 +62,24 @@ public sealed class SplashTests
         game.Host.Advance(0.5f);
         Assert.Equal(1, game.IntroMotions);
     }
+
+    [Fact]
+    public void The_back_key_does_nothing_while_the_splash_is_shown()
+    {
+        var game = new TestGame(online: false, prefs =>
+        {
+            prefs.SetInt(PreferenceKeys.AppFirstOpen.Name, 10);
+            prefs.SetInt(PreferenceKeys.FirstIntroFlag.Name, 10);
+        }).Start();
+        game.Host.Advance(0.5f);
+
+        game.Host.ReleaseKey(Engine.Input.Key.Escape);
+        game.RunPastSplash();
+        game.Host.Advance(0.5f);
+
+        Assert.False(game.Scene.Popups.QuitPopup.ActiveSelf);
+        Assert.Equal(1, game.IntroMotions);
+        game.Host.ReleaseKey(Engine.Input.Key.Escape);
+        Assert.True(game.Scene.Popups.QuitPopup.ActiveSelf);
+    }
 }

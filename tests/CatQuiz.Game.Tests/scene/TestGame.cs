@@ -4,16 +4,20 @@ using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
 using CatQuiz.Game.Scene;
 using CatQuiz.Game.Services;
+using CatQuiz.Game.Services.House;
 
 namespace CatQuiz.Game.Tests.Scene;
 
 /// <summary>
 /// The whole game on the headless host (540 x 960, 1/59 s frames) with the shipped settings, fake ads and a
-/// fixed wall clock. The preference store can be prepared before <see cref="Start"/>.
+/// fixed wall clock. The preference store can be prepared before <see cref="Start"/>. With <c>house</c> settings
+/// the game runs its real ad components over the house network instead of the fake ads.
 /// </summary>
 internal sealed class TestGame
 {
-    public TestGame(bool online = true, Action<IPreferenceStore>? prefs = null, GameConfig? config = null, IVibrator? vibrator = null)
+    public TestGame(
+        bool online = true, Action<IPreferenceStore>? prefs = null, GameConfig? config = null, IVibrator? vibrator = null,
+        HouseAdSettings? house = null)
     {
         Host = new HeadlessHost(540, 960);
         Host.Platform.IsNetworkReachable = online;
@@ -21,8 +25,12 @@ internal sealed class TestGame
         prefs?.Invoke(Host.Platform.Prefs);
         var log = Host.Platform.Log;
         Services = new OfflineGameServices(log);
-        Outside = new OutsideServices(AppOpen, Ads, Services, vibrator ?? new NoVibrator(), Clock);
-        Scene = CatQuizGame.Build(Host.Engine, Outside, config ?? ShippedConfig.Load());
+        config ??= ShippedConfig.Load();
+        House = house is null ? null : CatQuizGame.HouseNetwork(config, house);
+        Outside = House is null
+            ? new OutsideServices(AppOpen, Ads, Services, vibrator ?? new NoVibrator(), Clock)
+            : new OutsideServices(House, new AdComponents(), Services, vibrator ?? new NoVibrator(), Clock);
+        Scene = CatQuizGame.Build(Host.Engine, Outside, config);
     }
 
     public HeadlessHost Host { get; }
@@ -32,6 +40,9 @@ internal sealed class TestGame
     public FakeAppOpenNetwork AppOpen { get; } = new();
 
     public RecordingAds Ads { get; } = new();
+
+    /// <summary>The house network when the game was built with one.</summary>
+    public HouseAdNetwork? House { get; }
 
     public FixedClock Clock { get; } = new();
 
@@ -43,8 +54,16 @@ internal sealed class TestGame
 
     public List<string> Log => Host.Platform.DebugLog.Lines;
 
-    /// <summary>How many intro motions have started (each one shows the banner once).</summary>
-    public int IntroMotions => Ads.Calls.Count(c => c == "ShowBanner");
+    /// <summary>How many intro motions have started (each one shows the banner once; the keyboard's closing shows it
+    /// again after its opening hid it, which does not count).</summary>
+    public int IntroMotions
+    {
+        get
+        {
+            var banner = Ads.Calls.Where(c => c is "ShowBanner" or "HideBanner").ToList();
+            return banner.Where((c, i) => c == "ShowBanner" && (i == 0 || banner[i - 1] != "HideBanner")).Count();
+        }
+    }
 
     public TestGame Start()
     {

@@ -1,8 +1,11 @@
 using System.Numerics;
+using CatQuiz.Engine.Animation;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Rendering;
+using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
+using CatQuiz.Game.Scene;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Tests.Scene;
 
@@ -72,7 +75,8 @@ public sealed class PopupAndLayoutTests
     public void A_random_cat_with_one_state_always_plays_cat_zero()
     {
         var game = new TestGame(online: false).Start();
-        var cat = game.Scene.Main.MyCat.Object.GetComponent<MyCatManager>()!;
+        var picture = new SceneObject("CatPicture", game.Scene.Screens.MainScreen);
+        var cat = picture.AddComponent(new MyCatManager { Ani = CatAnimations.AddCatStates(picture.AddComponent<Animator>()), Is_Random = true });
         cat.Total = 1;
         for (var i = 0; i < 5; i++)
         {

@@ -9,7 +9,7 @@ namespace CatQuiz.Tools.SpriteForge;
 /// </summary>
 internal sealed class Forge : IDisposable
 {
-    public static readonly string[] OwnFolders = ["ui", "map", "meal", "bg"];
+    public static readonly string[] OwnFolders = ["ui", "map", "meal", "bg", "ads"];
 
     private readonly Dictionary<string, Slice> slices = new(StringComparer.Ordinal);
 

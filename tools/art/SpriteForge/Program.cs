@@ -52,6 +52,7 @@ static void Build(Forge forge)
     IconSprites.Render(forge);
     LogoSprite.Render(forge);
     ShareCardSprite.Render(forge);
+    AdSprites.Render(forge);
     MealSprites.Render(forge, foods);
     BackgroundSprites.Render(forge, places);
     CatalogueWriter.Write(forge, faces, foods, gifts, anchors, places);

@@ -1,9 +1,10 @@
+using CatQuiz.Game.Audio;
 using SoundForge.Clips;
 using SoundForge.Music;
 
 namespace SoundForge.Render;
 
-/// <summary>Every clip the game uses, by the file name the game's sound catalogue refers to.</summary>
+/// <summary>Every clip the game uses, under the name the game's sound catalogue gives it (the file is compiled in).</summary>
 internal static class RecipeBook
 {
     /// <summary>Effects keep the full band for their sparkle and air.</summary>
@@ -14,41 +15,41 @@ internal static class RecipeBook
 
     public static readonly IReadOnlyList<Recipe> All =
     [
-        new("button_tick", UiClips.ButtonTick),
-        new("popup_pop", UiClips.PopupPop),
-        new("key_tap", UiClips.KeyTap),
-        new("camera_shutter", UiClips.CameraShutter),
-        new("quiz_chime", QuizClips.QuizChime),
-        new("quiz_whoosh", QuizClips.QuizWhoosh),
-        new("hint_sparkle_1", QuizClips.HintSparkle1),
-        new("hint_sparkle_2", QuizClips.HintSparkle2),
-        new("hint_sparkle_3", QuizClips.HintSparkle3),
-        new("tada", QuizClips.Tada),
-        new("right_ding", AnswerClips.RightDing),
-        new("right_cheer", AnswerClips.RightCheer),
-        new("stage_clear_fanfare", AnswerClips.StageClearFanfare),
-        new("wrong_buzz", AnswerClips.WrongBuzz, PeakDb: -6),
-        new("aww_crowd", AwwClips.Crowd),
-        new("aww_kids", AwwClips.Kids),
-        new("aww_uh_oh", AwwClips.UhOh),
-        new("aww_sigh", AwwClips.Sigh),
-        new("cat_meow_hungry", CatClips.MeowHungry, PeakDb: -2),
-        new("cat_meow_sigh", CatClips.MeowSigh, PeakDb: -2),
-        new("cat_meow_chirp", CatClips.MeowChirp, PeakDb: -4),
-        new("cat_happy_trill", CatClips.HappyTrill, PeakDb: -3),
-        new("cat_sad_mew", CatClips.SadMew),
-        new("cat_steps", CatClips.Steps),
-        new("food_serve", FeedingClips.FoodServe),
-        new("munch_bite", FeedingClips.MunchBite),
-        new("munch_chew", FeedingClips.MunchChew),
-        new("drink_lap", FeedingClips.DrinkLap),
-        new("drink_gulp", FeedingClips.DrinkGulp),
-        new("clear_jingle", CelebrationClips.ClearJingle),
-        new("clear_shimmer", CelebrationClips.ClearShimmer),
-        new("happy_jingle", CelebrationClips.HappyJingle),
-        new("happy_confetti", CelebrationClips.HappyConfetti),
-        new("box_open", CelebrationClips.BoxOpen),
-        new("box_close", CelebrationClips.BoxClose),
-        new("bgm_main", MainTheme.Render, Loops: true),
+        new(SoundCatalogue.eff_button, UiClips.ButtonTick),
+        new(SoundCatalogue.eff_popup, UiClips.PopupPop),
+        new(SoundCatalogue.eff_keyboard, UiClips.KeyTap),
+        new(SoundCatalogue.eff_sshot, UiClips.CameraShutter),
+        new(SoundCatalogue.eff_quiz, QuizClips.QuizChime),
+        new(SoundCatalogue.eff_quiz2, QuizClips.QuizWhoosh),
+        new(SoundCatalogue.eff_hint_1, QuizClips.HintSparkle1),
+        new(SoundCatalogue.eff_hint_2, QuizClips.HintSparkle2),
+        new(SoundCatalogue.eff_hint_3, QuizClips.HintSparkle3),
+        new(SoundCatalogue.eff_tada, QuizClips.Tada),
+        new(SoundCatalogue.eff_right, AnswerClips.RightDing),
+        new(SoundCatalogue.eff_right_cheer, AnswerClips.RightCheer),
+        new(SoundCatalogue.eff_right_clear, AnswerClips.StageClearFanfare),
+        new(SoundCatalogue.eff_wrong, AnswerClips.WrongBuzz, PeakDb: -6),
+        new(SoundCatalogue.eff_wrong_sub[0], AwwClips.Crowd),
+        new(SoundCatalogue.eff_wrong_sub[1], AwwClips.Kids),
+        new(SoundCatalogue.eff_wrong_sub[2], AwwClips.UhOh),
+        new(SoundCatalogue.eff_wrong_sub[3], AwwClips.Sigh),
+        new(SoundCatalogue.eff_cat_list[0], CatClips.MeowHungry, PeakDb: -2),
+        new(SoundCatalogue.eff_cat_list[1], CatClips.MeowSigh, PeakDb: -2),
+        new(SoundCatalogue.eff_cat_list[2], CatClips.MeowChirp, PeakDb: -4),
+        new(SoundCatalogue.eff_right_cat, CatClips.HappyTrill, PeakDb: -3),
+        new(SoundCatalogue.eff_wrong_cat, CatClips.SadMew),
+        new(SoundCatalogue.eff_cat_move, CatClips.Steps),
+        new(SoundCatalogue.eff_food, FeedingClips.FoodServe),
+        new(SoundCatalogue.eff_eat_1, FeedingClips.MunchBite),
+        new(SoundCatalogue.eff_eat_2, FeedingClips.MunchChew),
+        new(SoundCatalogue.eff_drink_1, FeedingClips.DrinkLap),
+        new(SoundCatalogue.eff_drink_2, FeedingClips.DrinkGulp),
+        new(SoundCatalogue.eff_clear_1, CelebrationClips.ClearJingle),
+        new(SoundCatalogue.eff_clear_2, CelebrationClips.ClearShimmer),
+        new(SoundCatalogue.eff_happ_1, CelebrationClips.HappyJingle),
+        new(SoundCatalogue.eff_happ_2, CelebrationClips.HappyConfetti),
+        new(SoundCatalogue.eff_box1, CelebrationClips.BoxOpen),
+        new(SoundCatalogue.eff_box2, CelebrationClips.BoxClose),
+        new(SoundCatalogue.BGMSound[0], MainTheme.Render, Loops: true),
     ];
 }

@@ -1,0 +1,86 @@
+using CatQuiz.Engine.Sequences;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Core;
+
+public sealed partial class Global
+{
+    /// <summary>The screenshot's file in the cache folder.</summary>
+    public const string ScreenshotFile = "shared_img.png";
+
+    /// <summary>How long the share waits for the host's capture before it goes on without a picture.</summary>
+    private const float CaptureTimeout = 2f;
+
+    /// <summary>The screenshot share started by the end of the screenshot flash: the capture is written to the cache
+    /// folder, 0.1 s later the stage-clear screen gets its buttons back (or the banner returns elsewhere), then the
+    /// picture goes to the share target. A failed capture or write still gives the buttons back.</summary>
+    public void KakaoShareScreen()
+    {
+        AnalyticsLogEventSingle("KakaoShare");
+        if (!ScreenManager.Instance!.FinishScreen.ActiveSelf)
+        {
+            Outside.Ads.HideBanner();
+        }
+
+        OpenAdFlag = true;
+        StartSequence(ShareScreen(), nameof(KakaoShareScreen));
+    }
+
+    private IEnumerator<Wait?> ShareScreen()
+    {
+        yield return Wait.EndOfFrame;
+        var done = false;
+        byte[]? png = null;
+        Platform.CaptureScreen(picture =>
+        {
+            png = picture;
+            done = true;
+        });
+        var waited = 0f;
+        yield return Wait.Until(() => done || (waited += Time.DeltaTime) >= CaptureTimeout);
+        var written = WriteScreenshot(png);
+
+        yield return Wait.Seconds(0.1f);
+        var screens = ScreenManager.Instance!;
+        if (screens.FinishScreen.ActiveSelf)
+        {
+            screens.FinishScreen.GetComponent<FinishScreen>()!.CompleteScreenShot();
+        }
+        else
+        {
+            Outside.Ads.ShowBanner();
+        }
+
+        if (written is null)
+        {
+            MyShowToastMethod("사진을 찍지 못했어요. 잠시 후 다시 해 보세요.");
+            yield break;
+        }
+
+        Outside.Services.ShareScreenshot();
+    }
+
+    /// <summary>Writes the capture to the cache folder; null (logged) when there is no picture or it cannot be written.</summary>
+    private string? WriteScreenshot(byte[]? png)
+    {
+        if (png is null || png.Length == 0)
+        {
+            Platform.Log.Log("[Share] the screen capture failed");
+            return null;
+        }
+
+        try
+        {
+            Directory.CreateDirectory(Platform.CacheFolder);
+            var path = Path.Combine(Platform.CacheFolder, ScreenshotFile);
+            File.WriteAllBytes(path, png);
+            Platform.Log.Log("[Share] screenshot written to " + path);
+            return path;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Platform.Log.Log("[Share] the screenshot cannot be written: " + error.Message);
+            return null;
+        }
+    }
+}

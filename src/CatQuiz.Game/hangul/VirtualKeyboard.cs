@@ -1,0 +1,207 @@
+using CatQuiz.Engine.Scene;
+using System.Collections.Frozen;
+using System.Numerics;
+using CatQuiz.Engine.Audio;
+using CatQuiz.Engine.Tweens;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Play;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Hangul;
+
+/// <summary>
+/// The on-screen keyboard: owns the keys' modifier state (shift one-shot, caps lock, language) and feeds the text
+/// box that has the focus. It slides in from below when opened for a text box; while shown the banner is hidden.
+/// </summary>
+public sealed class VirtualKeyboard : Component
+{
+    public enum kLanguage
+    {
+        kKorean = 0,
+        kEnglish = 1,
+    }
+
+    /// <summary>Where the answer box sits above the keyboard, by aspect-ratio class (2 is the tallest).</summary>
+    public static readonly Vector2 AnswerBoxOverKeyboard = new(0, 910);
+    public static readonly Vector2 AnswerBoxOverTallKeyboard = new(0, 1080);
+
+    /// <summary>The answer box's own place while the keyboard is closed.</summary>
+    public static readonly Vector2 AnswerBoxHome = new(0, 504);
+
+    public const string AnswerBoxName = "AnswerBox";
+
+    /// <summary>The shifted character of each digit and punctuation key (the US layout's shifted row).</summary>
+    public static readonly FrozenDictionary<char, char> CHARACTER_TABLE = new Dictionary<char, char>
+    {
+        ['1'] = '!', ['2'] = '@', ['3'] = '#', ['4'] = '$', ['5'] = '%', ['6'] = '^', ['7'] = '&', ['8'] = '*',
+        ['9'] = '(', ['0'] = ')', ['`'] = '~', ['-'] = '_', ['='] = '+', ['['] = '{', [']'] = '}', ['\\'] = '|',
+        [','] = '<', ['.'] = '>', ['/'] = '?',
+    }.ToFrozenDictionary();
+
+    public kLanguage DefaultLanguage = kLanguage.kKorean;
+
+    /// <summary>The text box being fed; replaced by <see cref="OpenKeyBorad"/>.</summary>
+    public VirtualTextInputBox? TextInputBox;
+
+    public int MaxTextCount = 20;
+
+    /// <summary>The panel that slides in.</summary>
+    public RectTransform InBox = null!;
+
+    public AudioSource? mAudioSource;
+
+    private bool mPressShift;
+    private bool mCapsLocked;
+    private kLanguage mLanguage;
+
+    /// <summary>Raised by the return key; listeners subscribe while their screen or popup is open.</summary>
+    public event Action? OnReturn;
+
+    public bool PressedShift => mPressShift;
+
+    public bool CapLockOn => mCapsLocked;
+
+    public kLanguage Language => mLanguage;
+
+    /// <summary>Shows the keyboard for <paramref name="box"/>: it slides in, the answer box moves above it (changes state).</summary>
+    public void OpenKeyBorad(VirtualTextInputBox box)
+    {
+        TextInputBox = box;
+        Object.SetActive(true);
+        InBox.AnchoredPosition = new Vector2(0, -870);
+        InBox.AnchorPosYTo(0, 0.3f, Ease.OutCirc);
+        if (box.Object.Name == AnswerBoxName)
+        {
+            box.Rect.AnchoredPosition = ScreenManager.Instance!.ratio_idx == 2 ? AnswerBoxOverTallKeyboard : AnswerBoxOverKeyboard;
+        }
+    }
+
+    /// <summary>The close control: hides the naming popup's focus layer if shown, then the keyboard (changes state).</summary>
+    public void CloseKeyBoard()
+    {
+        var focus = PopupManager.Instance?.CatNaming?.Focus_Outer;
+        if (focus is { ActiveSelf: true })
+        {
+            focus.SetActive(false);
+        }
+
+        Object.SetActive(false);
+    }
+
+    /// <summary>Empties the text box the keyboard feeds now, if any (changes state).</summary>
+    public void Clear() => TextInputBox?.Clear();
+
+    public void PlayKeyAudio() => mAudioSource?.Play();
+
+    /// <summary>One key press (changes state): see the key types for what each does.</summary>
+    public void KeyDown(VirtualKey key)
+    {
+        if (key.KeyType != VirtualKey.kType.kReturn)
+        {
+            PlayKeyAudio();
+        }
+
+        var box = TextInputBox;
+        if (box == null)
+        {
+            return;
+        }
+
+        var full = box.TextField.Length > MaxTextCount;
+        switch (key.KeyType)
+        {
+            case VirtualKey.kType.kCharacter when !full:
+                TypeLetter(box, key.KeyCharacter);
+                break;
+            case VirtualKey.kType.kOther when !full:
+                var c = key.KeyCharacter;
+                if (mPressShift)
+                {
+                    if (key.HasShiftedChar() && CHARACTER_TABLE.TryGetValue(c, out var shifted))
+                    {
+                        c = shifted;
+                    }
+
+                    mPressShift = false;
+                }
+
+                box.KeyDown(c);
+                break;
+            case VirtualKey.kType.kReturn:
+                OnReturn?.Invoke();
+                break;
+            case VirtualKey.kType.kSpace when !full:
+            case VirtualKey.kType.kBackspace:
+                box.KeyDown(key);
+                break;
+            case VirtualKey.kType.kShift:
+                mPressShift = !mPressShift;
+                break;
+            case VirtualKey.kType.kCapsLock:
+                mCapsLocked = !mCapsLocked;
+                break;
+            case VirtualKey.kType.kHangul:
+                mLanguage = mLanguage == kLanguage.kKorean ? kLanguage.kEnglish : kLanguage.kKorean;
+                break;
+            case VirtualKey.kType.kSymbol_Star:
+                box.KeyDown('\u2606');
+                break;
+            case VirtualKey.kType.kSymbol_Heart:
+                box.KeyDown('\u2661');
+                break;
+        }
+    }
+
+    /// <summary>Creation: every key reports to this keyboard.</summary>
+    protected override void OnCreate() => VirtualKey._Keybord = this;
+
+    /// <summary>Each showing: no banner, multi-touch on, shift off, the default language, the screenshot button away.</summary>
+    protected override void OnActivated()
+    {
+        Global.Instance?.Outside.Ads.HideBanner();
+        Input.MultiTouchEnabled = true;
+        mPressShift = false;
+        mLanguage = DefaultLanguage;
+        if (ActivePlayScreen() is { } play)
+        {
+            play.ShotButtonMove(true);
+        }
+    }
+
+    /// <summary>Each hiding: the banner again, multi-touch off, the answer box home, the screenshot button back.</summary>
+    protected override void OnDeactivated()
+    {
+        Global.Instance?.Outside.Ads.ShowBanner();
+        Input.MultiTouchEnabled = false;
+        if (TextInputBox is { } box && box.Object.Name == AnswerBoxName)
+        {
+            box.Rect.AnchoredPosition = AnswerBoxHome;
+        }
+
+        if (ActivePlayScreen() is { } play)
+        {
+            play.ShotButtonMove(false);
+        }
+    }
+
+    private static PlayScreen? ActivePlayScreen() =>
+        ScreenManager.Instance?.PlayScreen is { ActiveSelf: true } screen ? screen.GetComponent<PlayScreen>() : null;
+
+    private void TypeLetter(VirtualTextInputBox box, char c)
+    {
+        if (mPressShift)
+        {
+            c = char.ToUpperInvariant(c);
+            mPressShift = false;
+        }
+
+        if (mLanguage == kLanguage.kKorean)
+        {
+            box.KeyDownHangul(c);
+            return;
+        }
+
+        box.KeyDown(mCapsLocked ? char.ToUpperInvariant(c) : c);
+    }
+}

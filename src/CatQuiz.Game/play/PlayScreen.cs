@@ -1,0 +1,193 @@
+using System.Globalization;
+using CatQuiz.Engine.Animation;
+using CatQuiz.Engine.Input;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Tweens;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Hangul;
+using CatQuiz.Game.QuizData;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Play;
+
+/// <summary>
+/// The quiz play screen: the stage map hands it a stage number, it presents that stage's problems one after
+/// another, checks the answers (<see cref="DoRight"/>), offers the three hints, and when the last problem is
+/// answered records the first clear and opens the stage-clear screen (<see cref="NextStep"/>).
+/// </summary>
+public sealed partial class PlayScreen : Component, IRewardedHints
+{
+    public int CurrentStage;
+    public Label Text_Title = null!;
+    public Label Text_Problem = null!;
+    public Label Text_MyCatName = null!;
+    public Label Text_MyCatLoving = null!;
+
+    /// <summary>The star that flies to its slot on a right answer (carries a <see cref="StarMove1"/>).</summary>
+    public SceneObject Star_obj = null!;
+
+    /// <summary>The input blocker shown while an answer is being checked.</summary>
+    public SceneObject DoNotTouchCover = null!;
+
+    /// <summary>The star slots, one per problem position.</summary>
+    public List<SceneObject> Stars = [];
+
+    /// <summary>The text, picture and letter hint buttons.</summary>
+    public List<SceneObject> Hints = [];
+
+    public InputField AnswerBox = null!;
+
+    /// <summary>The circle of a right answer (with a canvas group on its object).</summary>
+    public Image O_obj = null!;
+
+    /// <summary>The two strokes of the cross; their parent carries a canvas group.</summary>
+    public Image X1_obj = null!;
+    public Image X2_obj = null!;
+
+    public RectTransform ProblemBox = null!;
+
+    public bool is_hint1;
+    public bool is_hint2;
+    public int is_hint3_count;
+    public int hint1_index;
+
+    public CatMotion MyCat = null!;
+    public VirtualKeyboard VKeyBoard = null!;
+    public SceneObject GiftBox = null!;
+    public Label GiftComment = null!;
+    public RectTransform BtnShot = null!;
+
+    /// <summary>The person beside the cat (its object carries an animator).</summary>
+    public RectTransform Person = null!;
+
+    private readonly List<SceneObject> Stars_On = [];
+    private List<StageRow> StageData = [];
+    private int CurrentProblem;
+    private int ProblemAmount;
+    private int is_get_massage;
+    private bool is_get_place;
+
+    /// <summary>Counts the problems presented, so a late reward can tell that its problem has gone.</summary>
+    private int problemSerial;
+
+    public int Problem => CurrentProblem;
+
+    public int ProblemCount => ProblemAmount;
+
+    /// <summary>The star instances made in this stage; does not change state.</summary>
+    public IReadOnlyList<SceneObject> StarInstances => Stars_On;
+
+    /// <summary>The automaton-written box behind <see cref="AnswerBox"/>.</summary>
+    public VirtualTextInputBox AnswerText => AnswerBox.Object.GetComponent<VirtualTextInputBox>()!;
+
+    private StageRow Row => StageData[CurrentProblem];
+
+    /// <summary>Sets up stage <paramref name="idx"/> and presents its first problem (changes state).</summary>
+    public void SettingStage(int idx)
+    {
+        StageData = [];
+        foreach (var star in Stars_On)
+        {
+            star.Destroy();
+        }
+
+        Stars_On.Clear();
+        Text_Title.Text = "스테이지" + idx.ToString(CultureInfo.InvariantCulture);
+        CurrentStage = idx;
+        StageData = Global.Instance!.StageAllData.Where(row => QuizCells.BelongsTo(row, idx)).ToList();
+        ProblemAmount = StageData.Count;
+        for (var k = 0; k < Stars.Count; k++)
+        {
+            Stars[k].SetActive(k < ProblemAmount);
+        }
+
+        CurrentProblem = 0;
+        SettingProblem(0);
+        MakeGiftComment();
+        if (is_get_massage > 0)
+        {
+            CallLater(nameof(DelayToast), 0.5f);
+        }
+
+        if (is_get_place)
+        {
+            ScreenManager.Instance!.Place_Changer(Global.Instance.MyPlace);
+            is_get_place = false;
+        }
+
+        ShotButtonMove(false);
+        AnswerBox.Rect.Scale = System.Numerics.Vector2.Zero;
+        AnswerBox.Rect.ScaleTo(1f, 0.7f, Ease.OutBack).OnComplete(() =>
+        {
+            var animator = PersonAnimator;
+            animator.KeepStateOnDisable = true;
+            AnimatorStates.Play(animator, "Person_motion2");
+        });
+    }
+
+    /// <summary>Presents problem <paramref name="idx"/> of the stage (changes state).</summary>
+    public void SettingProblem(int idx)
+    {
+        problemSerial++;
+        DoNotTouchCover.SetActive(false);
+        checking = false;
+        is_hint1 = true;
+        is_hint2 = true;
+        is_hint3_count = 0;
+        foreach (var hint in Hints)
+        {
+            hint.SetActive(false);
+        }
+
+        Hints[1].Find("AD")!.SetActive(true);
+        Hints[2].Find("AD")!.SetActive(true);
+        Hints[2].Find("Text")!.SetActive(true);
+        hint1_index = Platform.Random.Range(0, 5);
+
+        var sound = SoundController.Instance!;
+        ProblemBox.Scale = System.Numerics.Vector2.Zero;
+        sound.SoundPlayClip(sound.eff_quiz);
+        sound.SoundPlayClip(sound.eff_quiz2);
+        ProblemBox.ScaleTo(1f, 0.7f, Ease.OutBack).OnComplete(ShowFirstHint);
+        AnswerText.Clear();
+        Text_Problem.Text = QuizCells.Text(StageData[idx], "problem");
+    }
+
+    /// <summary>Each showing: background 0, the return key checks answers, the cat's name and loving.</summary>
+    protected override void OnActivated()
+    {
+        ScreenManager.Instance!.BG_Changer(0);
+        VKeyBoard.OnReturn += OnKeyBoardReturn;
+        var global = Global.Instance!;
+        Text_MyCatName.Text = global.MyCatName;
+        Text_MyCatLoving.Text = ShownNumber.LovingLabel(global.MyCatLoving);
+    }
+
+    /// <summary>Each hiding: the return key lets go, and a reaction still running dies with the screen.</summary>
+    protected override void OnDeactivated()
+    {
+        VKeyBoard.OnReturn -= OnKeyBoardReturn;
+        StopReaction();
+    }
+
+    /// <summary>Per frame: a released hardware Enter checks the answer, where nothing else is in front.</summary>
+    protected override void OnFrame()
+    {
+        if ((Input.WasReleased(Key.Enter) || Input.WasReleased(Key.KeypadEnter)) && HardwareEnterApplies())
+        {
+            StartCheck();
+        }
+    }
+
+    private Animator PersonAnimator => Person.Object.GetComponent<Animator>()!;
+
+    private void ShowFirstHint()
+    {
+        var sound = SoundController.Instance!;
+        sound.SoundPlayClip(sound.eff_hint_1);
+        Hints[0].SetActive(true);
+        AnimatorStates.Play(Hints[0].GetComponent<Animator>()!, "BtnHint1_" + hint1_index.ToString(CultureInfo.InvariantCulture));
+    }
+}

@@ -1,0 +1,55 @@
+using System.Globalization;
+using CatQuiz.Game.QuizData;
+
+namespace CatQuiz.Game.Play;
+
+/// <summary>How quiz play reads a stage row: cells as text and the rows of one stage.</summary>
+public static class QuizCells
+{
+    /// <summary>The accepted answers' columns, in the order they are compared.</summary>
+    public static readonly string[] AnswerColumns = ["answer1", "answer2", "answer3", "answer4", "answer5"];
+
+    /// <summary>A cell as text: a number gives its decimal text, a missing cell the empty text; pure.</summary>
+    public static string Text(StageRow row, string column) => row.TryGetValue(column, out var value)
+        ? value switch
+        {
+            string s => s,
+            int i => i.ToString(CultureInfo.InvariantCulture),
+            float f => f.ToString(CultureInfo.InvariantCulture),
+            _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+        }
+        : "";
+
+    /// <summary>True when any cell of the row is the integer <paramref name="stage"/> (7.0 as a float is not); pure.</summary>
+    public static bool BelongsTo(StageRow row, int stage)
+    {
+        foreach (var cell in row)
+        {
+            if (cell.Value is int number && number == stage)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>True when <paramref name="answer"/> is not empty and equals one of the row's answers exactly; pure.</summary>
+    public static bool IsRight(StageRow row, string answer)
+    {
+        if (answer.Length == 0)
+        {
+            return false;
+        }
+
+        foreach (var column in AnswerColumns)
+        {
+            if (string.Equals(Text(row, column), answer, StringComparison.Ordinal))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}

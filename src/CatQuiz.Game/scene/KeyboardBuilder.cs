@@ -1,0 +1,109 @@
+using System.Numerics;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Hangul;
+using static CatQuiz.Game.Hangul.VirtualKey.kType;
+
+namespace CatQuiz.Game.Scene;
+
+/// <summary>
+/// The on-screen keyboard at the bottom of the popup canvas: a close tab and a panel that slides in with the
+/// 2-set layout people know from their phones — a digit row, three letter rows (with the punctuation of the US
+/// layout at their ends) and a row with the language, caps lock, the two symbols, space and return.
+/// </summary>
+internal static class KeyboardBuilder
+{
+    public const float Height = 900f;
+    private const float PanelHeight = 870f;
+    private const float Margin = 18f;
+    private const float Gap = 10f;
+    private const float RowHeight = 150f;
+
+    /// <summary>One key of a row: its character (or the type's label), its type and its width in key units.</summary>
+    private readonly record struct KeySpec(string Label, VirtualKey.kType Type, float Units = 1f);
+
+    private static readonly KeySpec[][] Rows =
+    [
+        [.. "1234567890-=".Select(Other)],
+        [.. "qwertyuiop".Select(Letter), Other('['), Other(']')],
+        [.. "asdfghjkl".Select(Letter), Other(';'), Other('\''), Other('\\')],
+        [new("⇧", kShift, 1.5f), .. "zxcvbnm".Select(Letter), Other(','), Other('.'), Other('/'), new("←", kBackspace, 1.5f)],
+        [new("한/영", kHangul, 1.6f), new("Caps", kCapsLock, 1.6f), Other('`'), new("☆", kSymbol_Star), new("♡", kSymbol_Heart), new("띄어쓰기", kSpace, 3.4f), new("확인", kReturn, 2.4f)],
+    ];
+
+    public static VirtualKeyboard Build(SceneObject canvas)
+    {
+        var root = Ui.Node(canvas, "Keyboard", Ui.Bottom, Vector2.Zero, new Vector2(1440, Height));
+        root.Rect.SetAnchors(new Vector2(0, 0), new Vector2(1, 0));
+        root.Rect.SizeDelta = new Vector2(0, Height);
+        var keyboard = root.AddComponent<VirtualKeyboard>();
+
+        var inBox = Ui.Node(root, "InBox", Ui.Bottom, Vector2.Zero, new Vector2(1440, PanelHeight));
+        inBox.Rect.SetAnchors(new Vector2(0, 0), new Vector2(1, 0));
+        inBox.Rect.SizeDelta = new Vector2(0, PanelHeight);
+        Ui.Picture(inBox, PictureNames.Panel, sliced: true).Color = SceneArt.Cream;
+        keyboard.InBox = inBox.Rect;
+
+        var close = Ui.Node(inBox, "BtnClose", Ui.TopRight, new Vector2(-30, 96), new Vector2(210, 110));
+        Ui.Picture(close, PictureNames.KeySpecial, sliced: true);
+        Ui.Text(Ui.Fill(close, "Text"), "▼", 56, SceneArt.InkSoft, title: true);
+        Ui.Clicks(close, keyboard.CloseKeyBoard);
+
+        for (var r = 0; r < Rows.Length; r++)
+        {
+            BuildRow(inBox, Rows[r], PanelHeight - 30f - r * (RowHeight + Gap));
+        }
+
+        root.SetActive(false);
+        return keyboard;
+    }
+
+    private static KeySpec Letter(char c) => new(c.ToString(), kCharacter);
+
+    private static KeySpec Other(char c) => new(c.ToString(), kOther);
+
+    private static void BuildRow(SceneObject panel, KeySpec[] row, float top)
+    {
+        var units = row.Sum(k => k.Units);
+        var unit = (1440f - 2 * Margin - Gap * (row.Length - 1)) / units;
+        var x = Margin;
+        foreach (var spec in row)
+        {
+            var width = unit * spec.Units + Gap * (spec.Units - 1f);
+            Key(panel, spec, new Vector2(x, top), new Vector2(width, RowHeight));
+            x += width + Gap;
+        }
+    }
+
+    private static void Key(SceneObject panel, KeySpec spec, Vector2 topLeft, Vector2 size)
+    {
+        var name = spec.Type is kCharacter or kOther ? spec.Label : spec.Type.ToString();
+        var obj = Ui.Node(panel, name, Ui.BottomLeft, new Vector2(topLeft.X, topLeft.Y - size.Y), size);
+        var (sprite, pressed) = spec.Type switch
+        {
+            kCharacter or kOther or kSpace or kSymbol_Star or kSymbol_Heart => (PictureNames.Key, PictureNames.KeyPressed),
+            kReturn or kCapsLock => (PictureNames.KeyAccent, PictureNames.KeyAccentPressed),
+            _ => (PictureNames.KeySpecial, PictureNames.KeySpecialPressed),
+        };
+        var cap = Ui.Picture(obj, sprite, sliced: true);
+        var key = obj.AddComponent<VirtualKey>();
+        key.KeyType = spec.Type;
+        key.Cap = cap;
+        key.CapSprite = sprite;
+        key.CapPressedSprite = pressed;
+        if (spec.Type is kCharacter or kOther)
+        {
+            key.GetKeyCharacterFromObjectName();
+        }
+
+        var small = spec.Label.Length > 1;
+        var text = Ui.Text(Ui.Fill(obj, "Text"), spec.Label, small ? 46 : 64, spec.Type == kReturn ? Color.White : SceneArt.Ink, title: true);
+        text.RichText = false;
+        text.Object.Rect.OffsetMin = new Vector2(0, 12);
+        if (spec.Type == kOther && VirtualKeyboard.CHARACTER_TABLE.TryGetValue(spec.Label[0], out var shifted))
+        {
+            var corner = Ui.Node(obj, "ShiftedText", Ui.TopRight, new Vector2(-10, -8), new Vector2(50, 50));
+            Ui.Text(corner, shifted.ToString(), 34, VirtualKey.Color_Deactivate, title: true).RichText = false;
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using CatQuiz.Engine.Animation;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
+
+namespace CatQuiz.Game.Screens;
+
+/// <summary>Shown on the stage map right after a clear that won a gift: the prize, then the cat walks on.</summary>
+public sealed class GiftPopup : Component
+{
+    public Animator ani = null!;
+    public Image Gift = null!;
+
+    /// <summary>One picture per gift, in gift order.</summary>
+    public List<string> sp = [];
+
+    public Label Comment = null!;
+
+    /// <summary>Shows the gift that stage <paramref name="stage"/> awards.</summary>
+    public void SettingGift(int stage)
+    {
+        var gifts = Global.Instance!.GiftStage;
+        for (var i = 0; i < gifts.Length && i < sp.Count; i++)
+        {
+            if (gifts[i] + 1 == stage)
+            {
+                Gift.Sprite = sp[i];
+            }
+        }
+    }
+
+    /// <summary>Raised by the popup's animation: 0 hint chime, 1 tada, 2 happy, 3 pop; anything else nothing.</summary>
+    public void Sound(int kind)
+    {
+        var sound = SoundController.Instance!;
+        var clip = kind switch
+        {
+            0 => sound.eff_hint_1,
+            1 => sound.eff_tada,
+            2 => sound.eff_happ_2,
+            3 => sound.eff_popup,
+            _ => null,
+        };
+        if (clip is not null)
+        {
+            sound.SoundPlayClip(clip);
+        }
+    }
+
+    /// <summary>Close: the click, the cat's walk on the map, the popup hidden.</summary>
+    public void ClosePopup()
+    {
+        SoundController.Click();
+        ScreenManager.Instance!.StageScreen.GetComponent<StageScreen>()!.PostionCat();
+        Object.SetActive(false);
+    }
+
+    protected override void OnActivated()
+    {
+        Comment.Text = Global.Instance!.MyCatName + "에게 줄\n선물을 획득했어요~♥";
+        ani.Play("GiftPopup");
+    }
+}

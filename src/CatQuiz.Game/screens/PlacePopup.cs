@@ -1,0 +1,40 @@
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
+
+namespace CatQuiz.Game.Screens;
+
+/// <summary>Shown on the stage map right after a clear that won a new place: its picture, then the cat walks on.</summary>
+public sealed class PlacePopup : Component
+{
+    public Image PlaceFrame = null!;
+
+    /// <summary>One picture per place, in place order.</summary>
+    public List<string> sp = [];
+
+    /// <summary>The name under the picture (the place's own name).</summary>
+    public Label PlaceTitle = null!;
+
+    /// <summary>Shows the place that stage <paramref name="stage"/> awards.</summary>
+    public void SettingPlace(int stage)
+    {
+        var global = Global.Instance!;
+        for (var i = 0; i < global.PlaceStage.Length && i < sp.Count; i++)
+        {
+            if (global.PlaceStage[i] + 1 == stage)
+            {
+                PlaceFrame.Sprite = sp[i];
+                PlaceTitle.Text = i < global.PlaceName.Length ? global.PlaceName[i] : "";
+            }
+        }
+    }
+
+    /// <summary>Close: the click, the cat's walk on the map, the popup hidden.</summary>
+    public void ClosePopup()
+    {
+        SoundController.Click();
+        ScreenManager.Instance!.StageScreen.GetComponent<StageScreen>()!.PostionCat();
+        Object.SetActive(false);
+    }
+}

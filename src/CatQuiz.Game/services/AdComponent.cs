@@ -1,0 +1,48 @@
+using CatQuiz.Engine.Scene;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Platform;
+using CatQuiz.Game.Services.House;
+
+namespace CatQuiz.Game.Services;
+
+/// <summary>
+/// What the four ad components share: one live component per class (<see cref="instance"/>; a second one removes
+/// its own object), the test switch and the unit chosen at each load.
+/// </summary>
+public abstract class AdComponent<T> : Component where T : AdComponent<T>
+{
+    /// <summary>The one live component of this class.</summary>
+    public static T? instance;
+
+    /// <summary>When set, every load uses <see cref="TestID"/> instead of the production unit.</summary>
+    public bool Test_Mode;
+
+    /// <summary>The house network's own test unit for this format (its ads carry a "TEST" mark).</summary>
+    public readonly string TestID;
+
+    protected AdComponent(IAdNetwork network, AdFormat format)
+    {
+        Network = network;
+        TestID = HouseAdNetwork.TestUnit(format);
+    }
+
+    protected IAdNetwork Network { get; }
+
+    /// <summary>The production unit of the format.</summary>
+    protected abstract string ProductionId { get; }
+
+    /// <summary>The unit of the next load, read at each load.</summary>
+    protected string UnitId => Test_Mode ? TestID : ProductionId;
+
+    /// <summary>Creation: the first component of the class becomes <see cref="instance"/>; a second one removes itself.</summary>
+    protected override void OnCreate()
+    {
+        if (instance is { } live && live != this && !live.Object.IsDestroyed && live.Object.Engine == LoadedScene.Current)
+        {
+            Object.Destroy();
+            return;
+        }
+
+        instance = (T)this;
+    }
+}

@@ -1,0 +1,167 @@
+using CatQuiz.Engine.Sequences;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Platform;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Services;
+
+/// <summary>
+/// The rewarded ad behind two of the hints: <see cref="show_rewardAd"/> shows the loaded ad 0.3 s later; after it
+/// closes or fails, the reward sequence tells the player how it went and, for a completed showing, unlocks the
+/// hint it was asked for (index 0 the picture hint, 1 a letter). One showing at a time: a second request while
+/// one is pending or on screen is ignored. A new ad is loaded after every showing.
+/// </summary>
+public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>(network, AdFormat.Rewarded)
+{
+    public const float ShowDelay = 0.3f;
+    public const float OutcomeDelay = 0.2f;
+    public const float HintDelay = 0.25f;
+
+    public const string NoAdToast = "광고를 불러올 수 없습니다.";
+
+    /// <summary>The production unit.</summary>
+    public string AdMobId_single = "";
+
+    /// <summary>The reward callback has fired for the current showing.</summary>
+    public bool IsRewarded;
+
+    /// <summary>Which hint the current showing unlocks: 0 the picture hint, 1 a letter.</summary>
+    public int Ad_Index;
+
+    /// <summary>What a completed showing unlocks: the play screen (set by the scene builder).</summary>
+    public IRewardedHints? Hints;
+
+    private IFullScreenAd? rewardedAd;
+    private bool showingOrPending;
+    private int shownIndex;
+
+    protected override string ProductionId => AdMobId_single;
+
+    /// <summary>True from a granted request until its showing has closed or failed; does not change state.</summary>
+    public bool IsBusy => showingOrPending;
+
+    /// <summary>Destroys the loaded rewarded ad, if any, and loads a new one.</summary>
+    public void LoadRewardedAd()
+    {
+        if (rewardedAd is not null)
+        {
+            rewardedAd.Destroy();
+            rewardedAd = null;
+        }
+
+        Platform.Log.Log("Loading the rewarded ad.");
+        Network.Load(AdFormat.Rewarded, UnitId, OnLoaded);
+    }
+
+    /// <summary>
+    /// The hint buttons: offline, only the network toast; otherwise the loaded ad is shown 0.3 s later for hint
+    /// <paramref name="idx"/>, or, with none, the player is told and a new one is loaded. Ignored while another
+    /// showing is pending or on screen.
+    /// </summary>
+    public void show_rewardAd(int idx)
+    {
+        if (showingOrPending)
+        {
+            Platform.Log.Log("[AdMob_Reward] a rewarded ad is already pending or on screen; request ignored");
+            return;
+        }
+
+        if (Global.Instance!.NetwordTest(true))
+        {
+            return;
+        }
+
+        Ad_Index = idx;
+        if (rewardedAd is { } ad && ad.CanShowAd())
+        {
+            showingOrPending = true;
+            CallLater(nameof(DelayShow), ShowDelay);
+        }
+        else
+        {
+            Global.Instance.MyShowToastMethod(NoAdToast);
+            LoadRewardedAd();
+        }
+    }
+
+    /// <summary>Shows the loaded rewarded ad; its reward callback sets <see cref="IsRewarded"/>.</summary>
+    public void DelayShow()
+    {
+        shownIndex = Ad_Index;
+        if (rewardedAd is { } ad && ad.CanShowAd())
+        {
+            showingOrPending = true;
+            ad.Show(() => IsRewarded = true);
+            return;
+        }
+
+        showingOrPending = false;
+        Global.Instance!.MyShowToastMethod(NoAdToast);
+        LoadRewardedAd();
+    }
+
+    private void OnLoaded(IFullScreenAd? ad, string? error)
+    {
+        if (ad is null)
+        {
+            Platform.Log.Log("Rewarded ad failed to load an ad with error : " + (error ?? "no ad"));
+            return;
+        }
+
+        rewardedAd = ad;
+        ad.FullScreenOpened += () => Global.Instance!.OpenAdFlag = true;
+        ad.FullScreenClosed += () => Ended(error: false);
+        ad.FullScreenFailed += showError =>
+        {
+            Platform.Log.Log("Rewarded ad failed to open full screen content with error : " + showError);
+            Ended(error: true);
+        };
+    }
+
+    private void Ended(bool error)
+    {
+        showingOrPending = false;
+        StartSequence(RewardSequence(error, shownIndex));
+        LoadRewardedAd();
+    }
+
+    private IEnumerator<Wait?> RewardSequence(bool error, int index)
+    {
+        yield return Wait.Seconds(OutcomeDelay);
+        var korean = Platform.SystemLanguage == "Korean";
+        var global = Global.Instance!;
+        var rewarded = !error && IsRewarded;
+        IsRewarded = false;
+        if (error)
+        {
+            global.MyShowToastMethod(korean ? "광고 오류가 발생 되었습니다." : "An advertising error has occurred.");
+            yield break;
+        }
+
+        if (!rewarded)
+        {
+            global.MyShowToastMethod(korean ? "광고 시청이 취소되었습니다." : "Ad watching canceled.");
+            yield break;
+        }
+
+        global.MyShowToastMethod(korean ? "동영상 시청이 완료되었습니다." : "Video watching is complete.");
+        if (index is not (0 or 1))
+        {
+            yield break;
+        }
+
+        yield return Wait.Seconds(HintDelay);
+        if (Hints is not { } hints)
+        {
+            Platform.Log.Log("[AdMob_Reward] no play screen to unlock the hint on");
+        }
+        else if (index == 0)
+        {
+            hints.ViewHint2();
+        }
+        else
+        {
+            hints.ViewWordHint();
+        }
+    }
+}

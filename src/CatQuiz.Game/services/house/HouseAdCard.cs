@@ -1,0 +1,132 @@
+using System.Globalization;
+using CatQuiz.Engine.Input;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Platform;
+
+namespace CatQuiz.Game.Services.House;
+
+/// <summary>
+/// The full-screen card of an interstitial, app-open or rewarded ad: above every canvas, taking every touch and
+/// key while shown. Its close button, Escape or the mouse's back button close it (and go no further); the
+/// picture and the action button open the creative's link. A rewarded card counts down on the game clock and
+/// earns its reward once the countdown has run out; closing it earlier is a cancel.
+/// </summary>
+public sealed class HouseAdCard : Component
+{
+    public Image Picture = null!;
+    public Label Title = null!;
+    public Label Text = null!;
+    public Label ActionCaption = null!;
+    public Label Countdown = null!;
+    public SceneObject TestMark = null!;
+
+    private HouseFullScreenAd? showing;
+    private Action? onReward;
+    private float remaining;
+    private bool earned;
+
+    /// <summary>True while an ad is on screen; does not change state.</summary>
+    public bool IsShowing => showing is not null;
+
+    /// <summary>Seconds left before a rewarded showing earns its reward; 0 otherwise; does not change state.</summary>
+    public float RewardSecondsLeft => showing?.Format == AdFormat.Rewarded && !earned ? remaining : 0f;
+
+    /// <summary>The creative on screen, or none.</summary>
+    public HouseCreative? Creative => showing?.Creative;
+
+    /// <summary>Shows the ad and reports it opened (changes state).</summary>
+    internal void Open(HouseFullScreenAd ad, Action? reward)
+    {
+        showing = ad;
+        onReward = reward;
+        earned = false;
+        remaining = ad.Format == AdFormat.Rewarded ? Network.Settings.RewardSeconds : 0f;
+        var creative = ad.Creative;
+        Picture.Sprite = creative.Card;
+        Title.Text = creative.Title;
+        Text.Text = creative.Text;
+        ActionCaption.Text = creative.Action.Length > 0 ? creative.Action : Say("지금 해보기", "Play now");
+        TestMark.SetActive(ad.IsTest);
+        ShowCountdown();
+        Object.SetActive(true);
+        Input.KeyCapture = this;
+        ad.RaiseOpened();
+    }
+
+    /// <summary>The close button, Escape or the back button: the card goes and the ad reports closed (changes state).</summary>
+    public void Close()
+    {
+        if (showing is not { } ad)
+        {
+            return;
+        }
+
+        showing = null;
+        onReward = null;
+        if (Input.KeyCapture == this)
+        {
+            Input.KeyCapture = null;
+        }
+
+        Object.SetActive(false);
+        ad.RaiseClosed();
+    }
+
+    /// <summary>The picture or the action button: the creative's link opens; the card stays.</summary>
+    public void Click()
+    {
+        if (showing is { } ad)
+        {
+            Network.OpenLink(ad.Creative);
+            ad.RaiseClicked();
+        }
+    }
+
+    /// <summary>Per frame: a released back key closes the card; a rewarded countdown runs on the game clock.</summary>
+    protected override void OnFrame()
+    {
+        if (showing is null)
+        {
+            return;
+        }
+
+        if (Input.CapturedRelease(Key.Escape) || Input.CapturedRelease(Key.MouseBack))
+        {
+            Close();
+            return;
+        }
+
+        if (showing.Format != AdFormat.Rewarded || earned)
+        {
+            return;
+        }
+
+        remaining -= Time.DeltaTime;
+        if (remaining <= 0f)
+        {
+            earned = true;
+            onReward?.Invoke();
+        }
+
+        ShowCountdown();
+    }
+
+    private HouseAdNetwork Network => Object.Parent!.GetComponent<HouseAdNetwork>()!;
+
+    private void ShowCountdown()
+    {
+        if (showing?.Format != AdFormat.Rewarded)
+        {
+            Countdown.Text = "";
+            return;
+        }
+
+        var seconds = ((int)MathF.Ceiling(Math.Max(0f, remaining))).ToString(CultureInfo.InvariantCulture);
+        Countdown.Text = earned
+            ? Say("보상을 받았어요! 닫기를 눌러 주세요", "Reward earned! Close the ad")
+            : Say(seconds + "초 후 보상", "Reward in " + seconds + " s");
+    }
+
+    private string Say(string korean, string other) => Platform.SystemLanguage == "Korean" ? korean : other;
+}

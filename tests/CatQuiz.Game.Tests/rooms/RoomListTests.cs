@@ -1,0 +1,88 @@
+using CatQuiz.Game.Tests.Scene;
+
+namespace CatQuiz.Game.Tests.Rooms;
+
+[Collection(SceneCollection.Name)]
+public sealed class RoomListTests
+{
+    [Theory]
+    [InlineData("", "", "BtnPlace0", "")]
+    [InlineData("GetGiftNumber1=100 GetGiftNumber2=100 GiftListNew2=100", "BtnGift1 BtnGift2+N", "BtnPlace0", "")]
+    // a list is the unbroken run of won entries: gift 3 and place 2 wait for gift 2 and place 1
+    [InlineData("GetGiftNumber1=100 GetGiftNumber3=100 GetPlaceNumber2=100", "BtnGift1", "BtnPlace0", "")]
+    [InlineData("GetPlaceNumber0=100 GetPlaceNumber1=100 PlaceListNew1=100", "", "BtnPlace0 BtnPlace1+N", "")]
+    [InlineData("StageComplete1=10 StageComplete2=10 AlbumListNew2=100 StageComplete4=10", "", "BtnPlace0", "BtnFood1 BtnFood2+N")]
+    public void Start_up_lists_the_won_entries_with_their_stored_marks(string keys, string gifts, string places, string album)
+    {
+        var game = RoomGame.Start(keys.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        Assert.Equal(gifts, game.Gift().Describe());
+        Assert.Equal(places, game.Place().Describe());
+        Assert.Equal(album, game.Album().Describe());
+        Assert.Equal(gifts.Length == 0, game.Gift().text.Object.ActiveSelf);
+        Assert.Equal(album.Length == 0, game.Album().text.Object.ActiveSelf);
+        if (gifts.Length > 0)
+        {
+            Assert.Equal("gift/gift_ribbon", Thumbnail(game.Gift().Buttons[0]));
+            Assert.Equal("빨간 리본", Caption(game.Gift().Buttons[0]));
+        }
+    }
+
+    [Fact]
+    public void A_new_award_marks_only_the_new_button_and_a_build_never_hides_a_mark()
+    {
+        var game = RoomGame.Start("GetGiftNumber1=100", "GiftListNew1=0", "GetGiftNumber2=100", "GiftListNew2=100");
+        var gift = game.Gift();
+        game.Prefs.SetInt("GetGiftNumber3", 100);
+        gift.MakeGiftList(true);
+        Assert.Equal("BtnGift1 BtnGift2+N BtnGift3+N", gift.Describe());
+        Assert.Equal(100, game.Prefs.GetInt("GiftListNew3"));
+
+        game.Prefs.SetInt("GiftListNew1", 100);
+        game.Prefs.SetInt("GiftListNew2", 0);
+        gift.MakeGiftList(true);
+        Assert.Equal("BtnGift1+N BtnGift2+N BtnGift3+N", gift.Describe());
+    }
+
+    [Fact]
+    public void A_rebuild_shows_no_mark_and_moves_to_the_last_place_listed()
+    {
+        var game = RoomGame.Start("GetPlaceNumber1=100", "PlaceListNew1=100", "GetGiftNumber1=100", "GiftListNew1=100", "MyPlace=0");
+        game.Prefs.SetInt("GetPlaceNumber2", 100);
+        game.Place().ReloadPlace();
+        game.Gift().ReloadGift();
+        game.Host.Step();
+
+        Assert.Equal("BtnPlace0 BtnPlace1 BtnPlace2", game.Place().Describe());
+        Assert.Equal("BtnGift1", game.Gift().Describe());
+        Assert.Equal(2, game.Scene.Global.MyPlace);
+        Assert.Equal("bg/place_beach", game.Scene.LetterboxSprite);
+        Assert.Equal(0, game.Prefs.GetInt("MyPlace"));
+        Assert.Equal(3, game.Place().PlaceBox.Children.Count);
+    }
+
+    [Fact]
+    public void Leaving_a_room_by_its_button_or_the_back_key_clears_its_marks_in_the_store()
+    {
+        var game = RoomGame.Start("GetGiftNumber1=100", "GiftListNew1=100", "StageComplete1=10", "AlbumListNew1=100");
+        var screens = game.Scene.Screens;
+        game.Scene.Main.GoGiftRoom();
+        game.Gift().GoMain();
+        Assert.Equal("BtnGift1", game.Gift().Describe());
+        Assert.Equal(0, game.Prefs.GetInt("GiftListNew1", -1));
+        Assert.Equal(0, game.Host.Platform.Prefs.Durable["GiftListNew1"]);
+        Assert.True(screens.MainScreen.ActiveSelf);
+
+        game.Scene.Main.GoAlbum();
+        Assert.Equal(16, screens.HandleBackKey());
+        Assert.Equal("BtnFood1", game.Album().Describe());
+        Assert.Equal(0, game.Prefs.GetInt("AlbumListNew1", -1));
+        Assert.Equal(2, game.Ads.Calls.Count(c => c == "PercentShowAd1"));
+    }
+
+    private static string? Thumbnail(Engine.Scene.SceneObject button) =>
+        button.FindChild("Thumbnail")!.GetComponent<Engine.Widgets.Image>()!.Sprite;
+
+    private static string Caption(Engine.Scene.SceneObject button) =>
+        button.FindChild("Caption")!.GetComponent<Engine.Widgets.Label>()!.Text;
+}
