@@ -154,7 +154,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     private void DrawLetterboxPicture()
     {
-        if (_engine!.Viewport.Letterboxes.Count == 0 || _start.Scene.LetterboxSprite is not { } sprite || _services!.Pictures.Get(sprite) is not { } picture)
+        if (!_engine!.Viewport.TryGetLetterboxes(out _, out _) || _start.Scene.LetterboxSprite is not { } sprite || _services!.Pictures.Get(sprite) is not { } picture)
         {
             return;
         }
