@@ -55,6 +55,6 @@ internal static class Program
     {
         { TestSceneName: CommandLine.Map64Scene } => new TestMapWindowScene(),
         { TestScene: true } => new TestScene(),
-        _ => new GameWindowScene(),
+        _ => new GameWindowScene(line),
     };
 }
