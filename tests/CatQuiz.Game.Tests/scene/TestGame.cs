@@ -17,9 +17,9 @@ internal sealed class TestGame
 {
     public TestGame(
         bool online = true, Action<IPreferenceStore>? prefs = null, GameConfig? config = null, IVibrator? vibrator = null,
-        HouseAdSettings? house = null)
+        HouseAdSettings? house = null, int width = 540, int height = 960, HeadlessPlatform? platform = null)
     {
-        Host = new HeadlessHost(540, 960);
+        Host = platform is null ? new HeadlessHost(width, height) : new HeadlessHost(platform);
         Host.Platform.IsNetworkReachable = online;
         Host.Platform.AppVersion = "1.0.5";
         prefs?.Invoke(Host.Platform.Prefs);
