@@ -36,7 +36,7 @@ internal static class Program
         using var web = new HttpWebRequests($"CatQuiz/{SystemFacts.AppVersion()}");
 
         var assets = AssetFolder.BesideProgram();
-        var start = new HostStart(line, folders, log, preferences, web, line.TestScene ? new TestScene() : new GameWindowScene(), GameTitle.From(assets.GameSettings), started);
+        var start = new HostStart(line, folders, log, preferences, web, line.TestScene ? new TestScene() : new GameWindowScene(line), GameTitle.From(assets.GameSettings), started);
         using var game = new DesktopGame(start);
         using var signals = QuitSignals.Register(game.Exit, log);
         try

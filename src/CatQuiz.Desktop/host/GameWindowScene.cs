@@ -1,14 +1,19 @@
 using CatQuiz.Desktop.Platform;
+using CatQuiz.Desktop.Startup;
+using CatQuiz.Desktop.Window;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Platform;
 using CatQuiz.Game.Scene;
 using CatQuiz.Game.Services;
 
 namespace CatQuiz.Desktop.Host;
 
-/// <summary>The game itself in the window: its whole scene, with the gamepad as its vibrator.</summary>
-internal sealed class GameWindowScene : IWindowScene
+/// <summary>The game itself in the window: its whole scene, with the gamepad as its vibrator, and its game services
+/// on the publisher server when one is set (<c>--server</c> or the data folder's server.json), else on the local
+/// profile.</summary>
+internal sealed class GameWindowScene(CommandLine line) : IWindowScene
 {
     private GameScene? _scene;
 
@@ -18,13 +23,48 @@ internal sealed class GameWindowScene : IWindowScene
     public void Build(GameEngine engine, DesktopServices services)
     {
         var log = engine.Platform.Log;
-        var config = GameConfigLoader.Parse(engine.Platform.Texts.Load(CatQuizGame.ConfigResource), log);
+        var clock = new LocalWallClock();
+        string? server = ServerChoice.Resolve(line.Server, services.Folders.Data, log);
+        string settings = engine.Platform.Texts.Load(CatQuizGame.ConfigResource) ?? "";
+        if (server is not null && settings.Length > 0)
+        {
+            settings = ServerAddresses.Rebase(settings, server);
+        }
+
+        var config = GameConfigLoader.Parse(settings, log);
         var outside = new OutsideServices(
             CatQuizGame.HouseNetwork(config),
             new AdComponents(),
-            new OfflineGameServices(log),
+            GameServices(server, services, clock),
             new GamePadVibrator(services.Rumble, () => engine.Time.NowPrecise),
-            new LocalWallClock());
+            clock);
         _scene = CatQuizGame.Build(engine, outside, config);
+    }
+
+    private IGameServices GameServices(string? server, DesktopServices services, IWallClock clock)
+    {
+        var log = services.Log;
+        var share = new ScreenshotShare(services.Files, new DesktopShareTarget(SdlNative.TryBind(), () => clock.Now, log), log);
+        var analytics = new AnalyticsLog(services.Files, clock, log);
+        if (server is null)
+        {
+            if (line.LinkCode is not null)
+            {
+                log.Log("--link needs a server (--server URL); the local profile has nothing to link to");
+            }
+
+            log.Log("game services: the local profile in " + LocalProfile.FileName);
+            return new LocalGameServices(new LocalProfile(Path.Combine(services.Folders.Data, LocalProfile.FileName)), analytics, share, log)
+            {
+                DeepLink = new StartupDeepLink(line.DeepLink),
+            };
+        }
+
+        log.Log("game services: " + server);
+        var calls = new ServiceCalls(server, services.Web, (request, done) => Global.Instance!.WhenDone(request, done));
+        return new ServerGameServices(calls, new DeviceToken(services.Files, log), analytics, share, log, line.LinkCode)
+        {
+            DeepLink = new StartupDeepLink(line.DeepLink),
+        };
     }
 }

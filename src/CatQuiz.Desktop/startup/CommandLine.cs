@@ -9,6 +9,8 @@ namespace CatQuiz.Desktop.Startup;
 ///   --after SECONDS             ...this many seconds after start (default 3)
 ///   --exit-after-first-frame    print the time from process start to the first shown frame and quit
 ///   --test-scene                show the engine's test scene instead of the game (pictures, fonts, fills, pointer)
+///   --server URL                use this publisher server for the quiz, notice, promotion and game services
+///   --link CODE                 join this installation to the player of another installation's link code
 ///   catquiz://...               a deep link, handed to the game
 /// Unknown or malformed arguments are reported in <see cref="Problems"/> and otherwise ignored.
 /// </summary>
@@ -28,6 +30,11 @@ internal sealed record CommandLine
     public bool TestScene { get; init; }
 
     public string? DeepLink { get; init; }
+
+    public string? Server { get; init; }
+
+    /// <summary>A link code; a credential, never logged.</summary>
+    public string? LinkCode { get; init; }
 
     public IReadOnlyList<string> Problems { get; init; } = [];
 
@@ -76,6 +83,12 @@ internal sealed record CommandLine
                     break;
                 case "--exit-after-first-frame":
                     line = line with { ExitAfterFirstFrame = true };
+                    break;
+                case "--server":
+                    line = line with { Server = Value() ?? line.Server };
+                    break;
+                case "--link":
+                    line = line with { LinkCode = Value() ?? line.LinkCode };
                     break;
                 case "--test-scene":
                     line = line with { TestScene = true };

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace CatQuiz.Desktop.Window;
 
 /// <summary>
-/// The few SDL2 calls MonoGame does not offer (window icon, window flags, event watch), bound at run time to the SDL2 library
+/// The few SDL2 calls MonoGame does not offer (window icon, window flags, event watch, clipboard), bound at run time to the SDL2 library
 /// MonoGame ships and has already loaded. <see cref="TryBind"/> returns null when that library cannot be found.
 /// </summary>
 internal sealed class SdlNative
@@ -18,6 +18,7 @@ internal sealed class SdlNative
         GetWindowFlags = Bind<GetWindowFlagsCall>(library, "SDL_GetWindowFlags");
         AddEventWatch = Bind<EventWatchCall>(library, "SDL_AddEventWatch");
         DelEventWatch = Bind<EventWatchCall>(library, "SDL_DelEventWatch");
+        SetClipboardText = Bind<SetClipboardTextCall>(library, "SDL_SetClipboardText");
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -39,6 +40,9 @@ internal sealed class SdlNative
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate void EventWatchCall(EventFilter filter, IntPtr userData);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int SetClipboardTextCall([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
+
     /// <summary>SDL_WINDOW_MINIMIZED among the window flags.</summary>
     public const uint WindowMinimised = 0x40;
 
@@ -53,6 +57,9 @@ internal sealed class SdlNative
     public EventWatchCall AddEventWatch { get; }
 
     public EventWatchCall DelEventWatch { get; }
+
+    /// <summary>Puts UTF-8 text on the system clipboard; 0 on success.</summary>
+    public SetClipboardTextCall SetClipboardText { get; }
 
     public static SdlNative? TryBind()
     {

@@ -42,6 +42,12 @@ public sealed class FakeWebRequests : IWebRequests
         return Begin(url);
     }
 
+    public WebRequest SendJson(string method, string url, string? bearerToken, string? json, float timeoutSeconds = 10f)
+    {
+        Log.Add((method, url, json is null ? [] : [new("json", json)]));
+        return Begin(url);
+    }
+
     /// <summary>Completes every request that has an answer (the host calls this before each frame).</summary>
     public void Deliver()
     {

@@ -47,6 +47,14 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
         return Start(url, () => new FormUrlEncodedContent(form), maxBytes: 16 * 1024 * 1024, timeoutSeconds);
     }
 
+    public WebRequest SendJson(string method, string url, string? bearerToken, string? json, float timeoutSeconds = 10f)
+    {
+        ArgumentNullException.ThrowIfNull(method);
+        var service = new ServiceCall(new HttpMethod(method), bearerToken);
+        Func<HttpContent>? body = json is null ? null : () => new StringContent(json, System.Text.Encoding.UTF8, "application/json");
+        return Start(url, body, maxBytes: 1024 * 1024, timeoutSeconds, service);
+    }
+
     /// <summary>Completes every request whose result has arrived. Main thread only. Returns how many were completed.</summary>
     public int Pump()
     {
@@ -69,7 +77,7 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
     }
 
     /// <summary>Starts a GET, or a POST of the content made by <paramref name="form"/> (made again for each hop).</summary>
-    private WebRequest Start(string url, Func<HttpContent>? form, long maxBytes, float timeoutSeconds)
+    private WebRequest Start(string url, Func<HttpContent>? form, long maxBytes, float timeoutSeconds, ServiceCall? service = null)
     {
         ArgumentNullException.ThrowIfNull(url);
         var request = new WebRequest(url);
@@ -87,7 +95,7 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
             WebOutcome outcome;
             try
             {
-                outcome = await Fetch(address, form, maxBytes, timeoutSeconds).ConfigureAwait(false);
+                outcome = await Fetch(address, form, maxBytes, timeoutSeconds, service).ConfigureAwait(false);
             }
             catch (Exception error)
             {
@@ -121,7 +129,7 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
         return _closing.IsCancellationRequested ? "web requests are closed" : null;
     }
 
-    private async Task<WebOutcome> Fetch(Uri address, Func<HttpContent>? form, long maxBytes, float timeoutSeconds)
+    private async Task<WebOutcome> Fetch(Uri address, Func<HttpContent>? form, long maxBytes, float timeoutSeconds, ServiceCall? service)
     {
         using var deadline = CancellationTokenSource.CreateLinkedTokenSource(_closing.Token);
         deadline.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
@@ -131,11 +139,18 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
             HttpResponseMessage response;
             while (true)
             {
-                using var message = new HttpRequestMessage(form is null ? HttpMethod.Get : HttpMethod.Post, address) { Content = form?.Invoke() };
+                using var message = new HttpRequestMessage(service?.Method ?? (form is null ? HttpMethod.Get : HttpMethod.Post), address) { Content = form?.Invoke() };
+                service?.Authorize(message);
                 response = await _client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
                 if (Redirect.Target(response, address) is not { } next)
                 {
                     break;
+                }
+
+                if (service is not null)
+                {
+                    response.Dispose();
+                    return WebOutcome.Failure("redirect refused: a service call is never sent elsewhere");
                 }
 
                 response.Dispose();

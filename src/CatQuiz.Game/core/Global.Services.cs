@@ -1,3 +1,5 @@
+using CatQuiz.Game.Screens;
+
 namespace CatQuiz.Game.Core;
 
 public sealed partial class Global
@@ -5,40 +7,21 @@ public sealed partial class Global
     /// <summary>Activates the game-services client and starts the sign-in; the result is only logged.</summary>
     public void ConneterGoogle() => Outside.Services.SignIn(OnSignInResult);
 
-    /// <summary>Opens the leaderboard (leaves the game, so the next resume keeps the app-open ad).</summary>
+    /// <summary>Opens the in-game leaderboard panel: the top 20 and the player's own rank.</summary>
     public void ShowLeaderboard()
     {
-        OpenAdFlag = true;
-        if (NetwordTest(true))
+        if (!BeginServicePanel())
         {
             return;
         }
 
-        Outside.Services.ShowLeaderboard();
-    }
-
-    /// <summary>Posts the loving to the leaderboard as the score x 10, truncated toward zero.</summary>
-    public void RecordBoard(float score)
-    {
-        var points = (long)(score * 10f);
-        Outside.Services.PostScore(config.Pages.LeaderboardId, points, posted =>
-            Platform.Log.Log(posted ? "Success recording the leaderboard" : "Fail recording the leaderboard"));
-    }
-
-    /// <summary>Level analytics for stages 1 to 10 and every tenth stage after them.</summary>
-    public void LevelLoging(int level)
-    {
-        if (level > 10 && level % 10 != 0)
-        {
-            return;
-        }
-
-        Outside.Services.LogEvent("Stage_Lv" + level.ToString(System.Globalization.CultureInfo.InvariantCulture), "Clear", 100);
-        Outside.Services.LogLevelUp(level);
+        var panel = PopupManager.Instance!.ServicePanel;
+        panel.Show(LeaderboardTitle, "순위를 불러오는 중…");
+        Outside.Services.LoadLeaderboard(config.Pages.LeaderboardId, page => panel.SetBody(LeaderboardText.Of(page)));
     }
 
     /// <summary>Opens the game's page on the store.</summary>
-    public void GoMarket() => OpenPage(config.Pages.Market.Replace("{0}", project_id, StringComparison.Ordinal));
+    public void GoMarket() => OpenPage(StoreAddress);
 
     /// <summary>Opens the maker's page on the store.</summary>
     public void GoCompany() => OpenPage(config.Pages.Company);

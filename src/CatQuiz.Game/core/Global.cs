@@ -123,9 +123,9 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
     protected override void OnFirstRun()
     {
         ConneterGoogle();
-        Outside.Services.TokenReceived += token => Platform.Log.Log("[Messaging] token received");
-        Outside.Services.MessageReceived += message => Platform.Log.Log("[Messaging] message: " + message);
-        Outside.Services.DeepLinkReceived += link => Platform.Log.Log("[DeepLink] " + link);
+        Outside.Services.TokenReceived += OnTokenReceived;
+        Outside.Services.MessageReceived += OnMessageReceived;
+        Outside.Services.DeepLinkReceived += OnDynamicLink;
         StartSequence(LoadAds(), nameof(LoadAds));
         StartQuizUpdate();
 

@@ -18,6 +18,15 @@ public interface IGameServices
     /// <summary>Activates the client and starts the sign-in; <paramref name="signedIn"/> tells whether it worked.</summary>
     void SignIn(Action<bool> signedIn);
 
+    /// <summary>True once a sign-in worked; does not change state.</summary>
+    bool IsSignedIn { get; }
+
+    /// <summary>The signed-in player's id, empty before a sign-in; does not change state.</summary>
+    string PlayerId { get; }
+
+    /// <summary>The signed-in player's name, empty before a sign-in; does not change state.</summary>
+    string PlayerName { get; }
+
     /// <summary>Logs a named analytics event.</summary>
     void LogEvent(string name);
 
@@ -30,9 +39,28 @@ public interface IGameServices
     /// <summary>Posts <paramref name="score"/> to the leaderboard; <paramref name="posted"/> tells whether it worked.</summary>
     void PostScore(string leaderboardId, long score, Action<bool> posted);
 
-    /// <summary>Opens the leaderboard screen.</summary>
-    void ShowLeaderboard();
+    /// <summary>Fetches the top of a leaderboard and the player's own entry; null when that failed.</summary>
+    void LoadLeaderboard(string leaderboardId, Action<LeaderboardPage?> loaded);
 
-    /// <summary>Captures the screen and hands the picture to the share target.</summary>
+    /// <summary>Opens the saved-game slot <paramref name="name"/> of the signed-in player; null when it cannot be
+    /// opened. An opened slot remembers the revision it was opened at.</summary>
+    void OpenSlot(string name, Action<SavedSlot?> opened);
+
+    /// <summary>Writes <paramref name="data"/> over the revision <paramref name="slot"/> was opened at; false when
+    /// the write failed or the slot has a newer revision meanwhile (nothing is overwritten then).</summary>
+    void CommitSlot(SavedSlot slot, byte[] data, string description, Action<bool> written);
+
+    /// <summary>Reads an opened slot's payload; null when that failed or the slot holds nothing yet.</summary>
+    void ReadSlot(SavedSlot slot, Action<byte[]?> read);
+
+    /// <summary>A short single-use code that joins another installation to this player; null when there is none
+    /// (no account server, or it failed).</summary>
+    void CreateLinkCode(Action<string?> created);
+
+    /// <summary>Joins this installation to the player of another installation's code; false when refused.</summary>
+    void JoinWithCode(string code, Action<bool> joined);
+
+    /// <summary>Hands the screenshot just written to the cache folder ("shared_img.png") and the share text to the
+    /// share target, and tells the player where the picture went.</summary>
     void ShareScreenshot();
 }

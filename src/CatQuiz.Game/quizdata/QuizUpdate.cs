@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Game.Core;
 
@@ -90,7 +91,7 @@ public sealed class QuizUpdate
             return null;
         }
 
-        return new QuizDownload(version, parts[2].Trim());
+        return new QuizDownload(version, parts[2].Trim(), Length(parts), Sha256(parts));
     }
 
     /// <summary>Sends the GET of a table file; none (logged) when its address is not http or https.</summary>
@@ -108,8 +109,13 @@ public sealed class QuizUpdate
     /// <summary>Installs a downloaded table file when it is a playable table: stores it encrypted in
     /// "SaveQuizVersion", replaces the table in play, sets "QuizVersion" to <paramref name="version"/> and
     /// flushes. Otherwise logs why and changes nothing. True when installed.</summary>
-    public bool Install(WebRequest file, int version)
+    public bool Install(WebRequest file, int version) => Install(file, new QuizDownload(version, file.Url));
+
+    /// <summary>As <see cref="Install(WebRequest, int)"/>, and when the server told the file's length and SHA-256
+    /// the bytes must match both, so a cut or altered download never replaces the stored table.</summary>
+    public bool Install(WebRequest file, QuizDownload download)
     {
+        int version = download.Version;
         if (file.Error is { } error)
         {
             log.Log("[ Quiz Down State:" + error + " ]");
@@ -119,6 +125,12 @@ public sealed class QuizUpdate
         if (file.Bytes.Length > MaxTableBytes)
         {
             log.Log("[ Quiz Down State: file larger than 16 MiB ]");
+            return false;
+        }
+
+        if (MismatchOf(file.Bytes, download) is { } mismatch)
+        {
+            log.Log($"[ Quiz Down State: {mismatch} ]");
             return false;
         }
 
@@ -150,6 +162,29 @@ public sealed class QuizUpdate
         prefs.Flush();
         return true;
     }
+
+    private static string? MismatchOf(byte[] bytes, QuizDownload download)
+    {
+        if (download.Length is { } length && bytes.Length != length)
+        {
+            return $"the file has {bytes.Length} bytes, the server said {length}";
+        }
+
+        if (download.Sha256 is { } expected && !string.Equals(Convert.ToHexStringLower(SHA256.HashData(bytes)), expected, StringComparison.OrdinalIgnoreCase))
+        {
+            return "the file's SHA-256 is not the one the server said";
+        }
+
+        return null;
+    }
+
+    /// <summary>Part 3 of an answer, the table's byte length, when it is there and a number.</summary>
+    private static long? Length(string[] parts) =>
+        parts.Length > 3 && long.TryParse(parts[3].Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out long length) ? length : null;
+
+    /// <summary>Part 4 of an answer, the table's SHA-256, when it is there and 64 hex digits.</summary>
+    private static string? Sha256(string[] parts) =>
+        parts.Length > 4 && parts[4].Trim() is { Length: 64 } hash && hash.All(char.IsAsciiHexDigit) ? hash : null;
 
     private static string Excerpt(string text) => text.Length <= ExcerptLength ? text : text[..ExcerptLength] + "…";
 }

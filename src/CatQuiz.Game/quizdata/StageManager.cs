@@ -37,16 +37,18 @@ public sealed class StageManager : SingletonComponent<StageManager>
 
     /// <summary>Timed sequence: downloads the table file at <paramref name="url"/> and installs it as
     /// <paramref name="version"/> when it is a playable table.</summary>
-    public IEnumerator<Wait?> SaveStage(int version, string url)
+    public IEnumerator<Wait?> SaveStage(int version, string url) => Fetch(new QuizDownload(version, url));
+
+    private IEnumerator<Wait?> Fetch(QuizDownload download)
     {
         var update = Steps();
-        if (update.SendTableRequest(url) is not { } file)
+        if (update.SendTableRequest(download.Url) is not { } file)
         {
             yield break;
         }
 
         yield return Wait.For(file);
-        update.Install(file, version);
+        update.Install(file, download);
     }
 
     private IEnumerator<Wait?> Ask(bool check)
@@ -56,7 +58,7 @@ public sealed class StageManager : SingletonComponent<StageManager>
         yield return Wait.For(answer);
         if (update.ReadAnswer(answer, check) is { } download)
         {
-            yield return Wait.For(StartSequence(SaveStage(download.Version, download.Url), nameof(SaveStage)));
+            yield return Wait.For(StartSequence(Fetch(download), nameof(SaveStage)));
         }
     }
 

@@ -68,6 +68,7 @@ internal static class GameSceneBuilder
         popups.DialogPopup1 = cross.PopDialog1.Object;
         popups.DialogPopup2 = cross.PopDialog2.Object;
         popups.AppCrossPopup = cross.PopCross.Object;
+        ServicePopupsBuilder.Build(popupCanvas, popups);
         OverlaysBuilder.Build(popupCanvas, popups);
 
         var splash = SplashBuilder.Build(Canvas(root, "SplashCanvas", 3, screens));

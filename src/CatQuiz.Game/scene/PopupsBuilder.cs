@@ -36,7 +36,7 @@ internal static class PopupsBuilder
 
         var load = PopupShell.Build(canvas, "DataLoadPopup", new Vector2(1160, 820), "게임 불러오기");
         load.Message("저장해 둔 게임을 불러오면\n지금 기기의 기록은 덮어써져요.");
-        load.Buttons(("닫기", "sky", load.Common.PopClose));
+        load.Buttons(("불러오기", "orange", () => Core.Global.Instance!.LoadFromCloud()), ("닫기", "sky", load.Common.PopClose));
         popups.DataLoadPopup = load.Root;
 
         var quit = PopupShell.Build(canvas, "QuitPopup", new Vector2(1120, 720), "게임 종료");

@@ -25,6 +25,12 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
     public SceneObject Keyboard = null!;
     public SceneObject Loading = null!;
 
+    /// <summary>The leaderboard and achievements panel.</summary>
+    public ServicePanel ServicePanel = null!;
+
+    /// <summary>The "기기 연결" popup.</summary>
+    public DeviceLinkPopup DeviceLink = null!;
+
     /// <summary>The cat naming popup's behaviour (on <see cref="CatNamingPopup"/>).</summary>
     public ICatNamingPopup CatNaming = null!;
 

@@ -47,6 +47,8 @@ public sealed partial class ScreenManager
 
                 pop.Keyboard.SetActive(false);
             }),
+            Closes(23, pop.ServicePanel.Object),
+            Closes(24, pop.DeviceLink.Object),
             Closes(4, pop.HintPopup),
             Closes(5, pop.HintImagePopup),
             Closes(6, pop.AppCrossPopup),

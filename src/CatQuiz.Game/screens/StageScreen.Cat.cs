@@ -58,6 +58,7 @@ public sealed partial class StageScreen
         }
         else
         {
+            Cover(btn_list[k], Sprite_Cover_Current);
             IconCat.LocalPosition = MapPoint(button);
         }
 

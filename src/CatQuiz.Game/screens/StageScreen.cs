@@ -1,5 +1,6 @@
 using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
@@ -117,11 +118,21 @@ public sealed partial class StageScreen : Component, IStageMap
         }
     }
 
-    /// <summary>Leaving the map ends a pending walk: nothing of the last clear is replayed on the next visit.</summary>
+    /// <summary>Leaving the map ends a pending placement or walk: nothing of the last clear is replayed on the next
+    /// visit, and no stage starts by itself later.</summary>
     protected override void OnDeactivated()
     {
         is_finish = false;
+        CancelCall(nameof(PostionCat));
+        IconCat.KillTweens();
+        foreach (var button in btn_list)
+        {
+            button.Rect.KillTweens();
+            button.Rect.Scale = System.Numerics.Vector2.One;
+        }
+
         DoNotTouch.SetActive(false);
+        BtnClose.SetActive(true);
     }
 
     /// <summary>Per frame: Page Up / Page Down and the arrow keys scroll the board.</summary>

@@ -4,8 +4,8 @@ using CatQuiz.Game.Platform;
 namespace CatQuiz.Game.Services;
 
 /// <summary>
-/// Game services when no account server is configured: sign-in does not succeed, analytics events go to the debug
-/// log, and there is no leaderboard or share target to open.
+/// Game services that are not there at all (tests, and a game whose data folder cannot hold a local profile):
+/// sign-in does not succeed, analytics events go to the debug log, and every slot, score, link or share fails.
 /// </summary>
 public sealed class OfflineGameServices(IDebugLog log) : IGameServices
 {
@@ -15,6 +15,12 @@ public sealed class OfflineGameServices(IDebugLog log) : IGameServices
 
     public event Action<string>? DeepLinkReceived { add { } remove { } }
 
+    public bool IsSignedIn => false;
+
+    public string PlayerId => "";
+
+    public string PlayerName => "";
+
     public void SignIn(Action<bool> signedIn) => signedIn(false);
 
     public void LogEvent(string name) => log.Log("[Analytics] " + name);
@@ -23,13 +29,19 @@ public sealed class OfflineGameServices(IDebugLog log) : IGameServices
 
     public void LogLevelUp(int level) => log.Log($"[Analytics] level_up level={level}");
 
-    public void PostScore(string leaderboardId, long score, Action<bool> posted)
-    {
-        log.Log($"[GameServices] no leaderboard without an account server (score {score})");
-        posted(false);
-    }
+    public void PostScore(string leaderboardId, long score, Action<bool> posted) => posted(false);
 
-    public void ShowLeaderboard() => log.Log("[GameServices] no leaderboard without an account server");
+    public void LoadLeaderboard(string leaderboardId, Action<LeaderboardPage?> loaded) => loaded(null);
 
-    public void ShareScreenshot() => log.Log("[GameServices] no share target without an account server");
+    public void OpenSlot(string name, Action<SavedSlot?> opened) => opened(null);
+
+    public void CommitSlot(SavedSlot slot, byte[] data, string description, Action<bool> written) => written(false);
+
+    public void ReadSlot(SavedSlot slot, Action<byte[]?> read) => read(null);
+
+    public void CreateLinkCode(Action<string?> created) => created(null);
+
+    public void JoinWithCode(string code, Action<bool> joined) => joined(false);
+
+    public void ShareScreenshot() => log.Log("[GameServices] no share target");
 }

@@ -28,7 +28,7 @@ public sealed class SceneChecksTests
     {
         var host = new HeadlessHost();
         var obj = new SceneObject("Popup", host.Root);
-        var panel = obj.AddComponent(new Panel { Title = obj, Lines = [null!] });
+        var panel = obj.AddComponent(new Panel { Title = obj, Badge = null, Lines = [null!] });
 
         var found = SceneChecks.UnsetReferences(host.Root, t => t == typeof(Panel));
 

@@ -22,6 +22,7 @@ public class GameSettingsContentTests
         int[] giftStage = QuizTableContent.IntArray("GiftStage");
         int[] everyFifth = [.. Enumerable.Range(1, QuizTableContent.StageTotal / 5).Select(k => 5 * k - 1)];
         Assert.Equal(everyFifth, giftStage);
+        Assert.All(giftStage, g => Assert.InRange(g, 0, QuizTableContent.StageTotal - 1));
         Assert.Equal(giftStage.Length, QuizTableContent.TextArray("GiftName").Length);
         Assert.Equal(giftStage.Length, QuizTableContent.TextArray("GiftPicture").Length);
     }

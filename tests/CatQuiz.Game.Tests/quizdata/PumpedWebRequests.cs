@@ -27,6 +27,9 @@ internal sealed class PumpedWebRequests : IWebRequests, IDisposable
         return request;
     }
 
+    public WebRequest SendJson(string method, string url, string? bearerToken, string? json, float timeoutSeconds = 10f) =>
+        throw new NotSupportedException("the quiz update sends no service calls");
+
     /// <summary>Waits for every request in flight and completes them on the caller's thread, in the order
     /// they were sent; false when they have not all ended within <paramref name="timeout"/>.</summary>
     public bool Deliver(TimeSpan timeout)

@@ -40,6 +40,8 @@ public sealed class QuizUpdateServerTests : IAsyncLifetime, IDisposable
         server.Files["5001.csv"] = Encoding.UTF8.GetBytes(TableText.PadTo(TableText.Playable(StageTotal), 5001));
         server.Files["bom.csv"] = [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(GoodTable)];
         server.Files["two-stages.csv"] = Encoding.UTF8.GetBytes(TableText.PadTo(TableText.Playable(2), 6000));
+        server.Files["cut.csv"] = Encoding.UTF8.GetBytes(GoodTable[..(GoodTable.TrimEnd('\n').LastIndexOf('\n') + 1)]);
+        server.Files["altered.csv"] = Encoding.UTF8.GetBytes(GoodTable.Replace("ㄱ", "ㄴ", StringComparison.Ordinal));
         server.Files["six-rows.csv"] = Encoding.UTF8.GetBytes(TableText.PadTo(TableText.Playable(StageTotal, 6), 6000));
     }
 
@@ -127,6 +129,30 @@ public sealed class QuizUpdateServerTests : IAsyncLifetime, IDisposable
         var update = Run(check);
 
         Assert.Equal([line], Log.Lines);
+        AssertNothingChanged(update, 101);
+    }
+
+    [Theory]
+    [InlineData("good.csv", null)]
+    [InlineData("cut.csv", "[ Quiz Down State: the file has {1} bytes, the server said {0} ]")]
+    [InlineData("altered.csv", "[ Quiz Down State: the file's SHA-256 is not the one the server said ]")]
+    public void A_download_must_match_the_length_and_hash_the_server_told(string file, string? line)
+    {
+        byte[] good = Encoding.UTF8.GetBytes(GoodTable);
+        string hash = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(good));
+        server.Answer = $"OK[102[{server.FileUrl(file)}[{good.Length}[{hash}";
+        Prefs.SetInt(PreferenceKeys.QuizVersion.Name, 101);
+
+        var update = Run(check: true);
+
+        if (line is null)
+        {
+            Assert.Equal(["퀴즈 버전 업데이트"], Log.Lines);
+            Assert.Equal(102, update.Version);
+            return;
+        }
+
+        Assert.Equal([string.Format(line, good.Length, server.Files[file].Length)], Log.Lines);
         AssertNothingChanged(update, 101);
     }
 

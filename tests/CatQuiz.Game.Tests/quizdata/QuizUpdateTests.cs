@@ -29,5 +29,8 @@ public class QuizUpdateTests
 
         public WebRequest Get(string url, long maxBytes = 16 * 1024 * 1024, float timeoutSeconds = 10f) =>
             throw new InvalidOperationException();
+
+        public WebRequest SendJson(string method, string url, string? bearerToken, string? json, float timeoutSeconds = 10f) =>
+            throw new InvalidOperationException();
     }
 }

@@ -17,14 +17,15 @@ internal sealed class TestGame
 {
     public TestGame(
         bool online = true, Action<IPreferenceStore>? prefs = null, GameConfig? config = null, IVibrator? vibrator = null,
-        HouseAdSettings? house = null, int width = 540, int height = 960, HeadlessPlatform? platform = null)
+        HouseAdSettings? house = null, Func<HeadlessHost, IGameServices>? services = null,
+        int width = 540, int height = 960, HeadlessPlatform? platform = null)
     {
         Host = platform is null ? new HeadlessHost(width, height) : new HeadlessHost(platform);
         Host.Platform.IsNetworkReachable = online;
         Host.Platform.AppVersion = "1.0.5";
         prefs?.Invoke(Host.Platform.Prefs);
         var log = Host.Platform.Log;
-        Services = new OfflineGameServices(log);
+        Services = services?.Invoke(Host) ?? new OfflineGameServices(log);
         config ??= ShippedConfig.Load();
         House = house is null ? null : CatQuizGame.HouseNetwork(config, house);
         Outside = House is null
@@ -46,7 +47,7 @@ internal sealed class TestGame
 
     public FixedClock Clock { get; } = new();
 
-    public OfflineGameServices Services { get; }
+    public IGameServices Services { get; }
 
     public OutsideServices Outside { get; }
 

@@ -25,7 +25,7 @@ public sealed class TapPathTests
         { "QuitPopup", "PopupCanvas/QuitPopup/InnerBox/Btn1", "quit" },
         { "QuitPopup", "PopupCanvas/QuitPopup/InnerBox/Btn2", "closed" },
         { "ReviewPopup", "PopupCanvas/ReviewPopup/InnerBox/Btn2", "closed" },
-        { "DataLoadPopup", "PopupCanvas/DataLoadPopup/InnerBox/Btn1", "closed" },
+        { "DataLoadPopup", "PopupCanvas/DataLoadPopup/InnerBox/Btn2", "closed" },
         { "CopyRightPopup", "PopupCanvas/CopyRightPopup/InnerBox/Btn1", "closed" },
         { "WarningPopup", "PopupCanvas/WarningPopup/InnerBox/Buttons/BtnSkip", "closed" },
         { "AppCrossPopup", "PopupCanvas/AppCrossPopup/InnerBox/BtnClose", "closed" },

@@ -1,0 +1,49 @@
+using System.Globalization;
+using CatQuiz.Desktop.Window;
+using CatQuiz.Engine.Platform;
+using CatQuiz.Game.Platform;
+
+namespace CatQuiz.Desktop.Platform;
+
+/// <summary>
+/// The desktop's share target: the picture is copied into the player's Pictures folder under a dated name
+/// ("CatQuiz-20261223-204512.png"), the text goes to the clipboard.
+/// </summary>
+internal sealed class DesktopShareTarget(SdlNative? sdl, Func<DateTime> now, IDebugLog log) : IShareTarget
+{
+    public string? Share(string picturePath, string text)
+    {
+        string folder = PicturesFolder();
+        string target = Path.Combine(folder, "CatQuiz-" + now().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture) + ".png");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Copy(picturePath, target, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Log("[Share] the picture cannot be copied to " + folder + ": " + e.Message);
+            return null;
+        }
+
+        if (sdl?.SetClipboardText(text) is not 0)
+        {
+            log.Log("[Share] the share text could not be put on the clipboard");
+        }
+
+        log.Log("[Share] picture saved as " + target);
+        return target;
+    }
+
+    /// <summary>$XDG_PICTURES_DIR, else the user's Pictures folder (~/Pictures).</summary>
+    public static string PicturesFolder()
+    {
+        if (Environment.GetEnvironmentVariable("XDG_PICTURES_DIR") is { Length: > 0 } xdg)
+        {
+            return xdg;
+        }
+
+        string special = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
+        return special.Length > 0 ? special : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Pictures");
+    }
+}

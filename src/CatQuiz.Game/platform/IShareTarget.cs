@@ -1,0 +1,9 @@
+namespace CatQuiz.Game.Platform;
+
+/// <summary>Where a shared picture and text go on this system (the desktop: the Pictures folder and the clipboard).</summary>
+public interface IShareTarget
+{
+    /// <summary>Keeps the picture and the text for the player; the picture's new path, or null when that failed
+    /// (logged).</summary>
+    string? Share(string picturePath, string text);
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Scene;
+
+/// <summary>The game-service popups: the leaderboard and achievements panel and the "기기 연결" popup with its code
+/// keys.</summary>
+internal static class ServicePopupsBuilder
+{
+    private const int KeysPerRow = 8;
+
+    public static void Build(SceneObject canvas, PopupManager popups)
+    {
+        popups.ServicePanel = BuildPanel(canvas);
+        popups.DeviceLink = BuildDeviceLink(canvas);
+    }
+
+    private static ServicePanel BuildPanel(SceneObject canvas)
+    {
+        var shell = PopupShell.Build(canvas, "ServicePanel", new Vector2(1240, 2000), " ");
+        var panel = shell.Root.AddComponent<ServicePanel>();
+        panel.Title = shell.Inner.FindChild("Title")!.GetComponent<Label>()!;
+        var body = shell.Message("", top: 220f, bottom: 280f, size: 50f);
+        body.RichText = false;
+        body.Alignment = TextAnchor.UpperLeft;
+        panel.Body = body;
+        shell.Buttons(("닫기", "sky", panel.Close));
+        return panel;
+    }
+
+    private static DeviceLinkPopup BuildDeviceLink(SceneObject canvas)
+    {
+        var shell = PopupShell.Build(canvas, "DeviceLinkPopup", new Vector2(1300, 1700), "기기 연결");
+        var popup = shell.Root.AddComponent<DeviceLinkPopup>();
+        popup.MyCode = Ui.Text(Ui.Node(shell.Inner, "MyCode", Ui.Top, new Vector2(0, -230), new Vector2(1140, 110)), "", 54, SceneArt.Ink);
+        Ui.Text(Ui.Node(shell.Inner, "Guide", Ui.Top, new Vector2(0, -350), new Vector2(1140, 110)),
+            "다른 기기에서 받은 코드를 입력하세요.", 46, SceneArt.Ink);
+        var field = Ui.Node(shell.Inner, "Typed", Ui.Top, new Vector2(0, -480), new Vector2(900, 150));
+        Ui.Picture(field, PictureNames.PanelInset, sliced: true);
+        popup.Typed = Ui.Text(Ui.Fill(field, "Text"), "", 80, SceneArt.Ink, title: true);
+        popup.Typed.RichText = false;
+
+        string keys = DeviceLinkPopup.CodeCharacters;
+        for (int i = 0; i < keys.Length; i++)
+        {
+            char c = keys[i];
+            var position = new Vector2(((i % KeysPerRow) - ((KeysPerRow - 1) / 2f)) * 140f, -680 - (i / KeysPerRow * 150f));
+            Ui.PillButton(shell.Inner, "Key" + c, Ui.Top, position, new Vector2(128, 136), "sky", null, c.ToString(), () => popup.Type(c));
+        }
+
+        var erasePosition = new Vector2(((keys.Length % KeysPerRow) - ((KeysPerRow - 1) / 2f)) * 140f, -680 - (keys.Length / KeysPerRow * 150f));
+        Ui.PillButton(shell.Inner, "KeyErase", Ui.Top, erasePosition, new Vector2(128, 136), "pink", null, "←", popup.Erase);
+        shell.Buttons(("연결하기", "mint", popup.Join), ("닫기", "sky", popup.Close));
+        return popup;
+    }
+}

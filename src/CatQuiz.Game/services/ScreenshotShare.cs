@@ -1,0 +1,33 @@
+using CatQuiz.Engine.Platform;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Platform;
+
+namespace CatQuiz.Game.Services;
+
+/// <summary>
+/// The desktop's share sheet: the screenshot in the cache folder goes to the share target (the Pictures folder
+/// under a dated name, the share text with the store address to the clipboard) and a toast says where it went.
+/// </summary>
+public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDebugLog log)
+{
+    /// <summary>The screenshot's file in the cache folder.</summary>
+    public const string FileName = "shared_img.png";
+
+    /// <summary>The screenshot share's text, followed directly by the store address.</summary>
+    public const string ShareText = "잼있는 초성퀴즈 풀고~\r\n길냥이에게 맛있는 간식을 주세요!\r\n<보리냥>\r\n";
+
+    /// <summary>Shares the cache folder's screenshot (logged and told when there is none or it fails).</summary>
+    public void ShareScreenshot()
+    {
+        var global = Global.Instance!;
+        if (!files.Exists(FileArea.Cache, FileName))
+        {
+            log.Log("[Share] there is no screenshot to share");
+            return;
+        }
+
+        string? kept = target.Share(files.PathOf(FileArea.Cache, FileName), ShareText + global.StoreAddress);
+        log.Log("Share result: " + (kept is null ? "Fail" : "Success") + ", selected app: " + (kept ?? ""));
+        global.MyShowToastMethod(kept is null ? "사진을 공유하지 못했어요." : $"사진을 {kept}에 저장하고 공유 문구를 복사했어요.");
+    }
+}

@@ -1,0 +1,93 @@
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Screens;
+using CatQuiz.Game.Tests.Scene;
+
+namespace CatQuiz.Game.Tests.Screens;
+
+[Collection(SceneCollection.Name)]
+public sealed class StageLoopTests
+{
+    /// <summary>Starts <paramref name="stage"/> from its map button and answers every problem right.</summary>
+    private static void Play(MapGame game, int stage)
+    {
+        Assert.True(game.ClickStage(stage), $"stage {stage} did not start");
+        var play = game.Screens.Play;
+        while (game.Screens.PlayScreen.ActiveSelf)
+        {
+            play.NextStep();
+        }
+
+        game.Game.Host.Advance(1.1f);
+    }
+
+    private static void Eat(MapGame game)
+    {
+        while (game.Panel.BitesLeft > 0)
+        {
+            game.Panel.BtnEat.GetComponent<Button>()!.Click();
+            game.Game.Host.Advance(0.5f);
+        }
+
+        game.Game.Host.Advance(3.6f);
+    }
+
+    [Fact]
+    public void Clearing_a_gift_stage_feeds_the_cat_shows_the_gift_walks_on_and_starts_the_next_stage()
+    {
+        var game = new MapGame(4);
+        Play(game, 5);
+        Assert.True(game.Screens.FinishScreen.ActiveSelf);
+        Assert.Equal("스테이지 5 클리어!", game.Panel.Text_Title.Text);
+        Assert.False(game.Panel.Items.Any(i => i.ActiveSelf), "the cat wears the gift it has not been given yet");
+        Eat(game);
+
+        game.Panel.BtnComplete.GetComponent<Button>()!.Click();
+        var popups = game.Game.Scene.Popups;
+        Assert.True(popups.ReviewPopup.ActiveSelf, "stage 5 asks for a review first");
+        popups.ReviewPopup.SetActive(false);
+        Assert.True(game.Screens.StageScreen.ActiveSelf);
+        Assert.True(popups.GiftPopup.ActiveSelf);
+        Assert.Equal(100, game.Game.Prefs.GetInt("GetGiftNumber1"));
+        Assert.Equal(1, game.Game.Prefs.GetInt("MyGift"));
+        Assert.DoesNotContain("ShowAd", game.Game.Ads.Calls);
+
+        popups.GiftPopup.GetComponent<GiftPopup>()!.ClosePopup();
+        game.Game.Host.Advance(1.6f);
+        Assert.True(game.Screens.PlayScreen.ActiveSelf);
+        Assert.Equal(6, game.Screens.Play.CurrentStage);
+        game.Game.Host.Advance(0.6f);
+        Assert.Equal("보리냥에게 '빨간 리본'을 선물했어요!", game.Game.Scene.Toast.Massage.Text);
+    }
+
+    [Fact]
+    public void A_replay_shows_the_stored_meal_and_changes_nothing_in_the_store()
+    {
+        var game = new MapGame(5, prefs: p =>
+        {
+            p.SetInt(PreferenceKeys.StageCompleteWord.For(2), 3);
+            p.SetInt(PreferenceKeys.StageCompleteFace.For(2), 4);
+            p.SetFloat(PreferenceKeys.StageCompleteAddLoving.For(2), 0.6f);
+            p.SetFloat(PreferenceKeys.StageCompleteTotalLoving.For(2), 0.9f);
+        });
+        var before = Progress(game);
+        Play(game, 2);
+        Eat(game);
+        Assert.Equal("( <color=#ff0000ff>♥</color> 0.9 )", game.Panel.Text_MyCaWeight.Text);
+        Assert.Equal(game.Panel.sp_expression[4], game.Panel.CatExpression.Sprite);
+        Assert.Equal(["Word4"], game.Panel.Words.Where(w => w.ActiveSelf).Select(w => w.Name));
+
+        game.Finish.GoStage();
+        game.Game.Scene.Popups.ReviewPopup.SetActive(false);
+        game.Game.Host.Advance(2f);
+        Assert.True(game.Screens.StageScreen.ActiveSelf, "a replay walked on and started a stage");
+        game.Game.Host.Platform.Prefs.Flush();
+        Assert.Equal(before, Progress(game));
+    }
+
+    private static Dictionary<string, object> Progress(MapGame game) =>
+        game.Game.Host.Platform.Prefs.Durable
+            .Where(p => p.Key.StartsWith("StageComplete", StringComparison.Ordinal) || p.Key.StartsWith("Get", StringComparison.Ordinal)
+                || p.Key is "MyCatLoving" or "MyGift" or "MyPlace")
+            .ToDictionary();
+}

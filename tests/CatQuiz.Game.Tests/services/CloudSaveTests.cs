@@ -1,0 +1,129 @@
+using System.Text;
+using CatQuiz.Engine.Platform;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Tests.Scene;
+
+namespace CatQuiz.Game.Tests.Services;
+
+public sealed class CloudSaveTests
+{
+    private const string Name = "나(비){냥}";
+
+    [Fact]
+    public void A_save_and_a_load_bring_back_the_name_clears_and_album()
+    {
+        var services = new HeldGameServices();
+        var game = Started(services, Cleared(3));
+        game.Scene.Global.SaveToCloud();
+        Answer(game, services, 2);
+
+        Assert.Equal("게임데이터 저장 성공!", Toast(game));
+        Assert.Equal("2026-03-14 10:00:00", game.Prefs.GetString("DataSaveTime"));
+        Assert.Contains("\\u0028비\\u0029\\u007B냥\\u007D", Encoding.UTF8.GetString(services.Data!), StringComparison.Ordinal);
+
+        game.Prefs.SetString("MyCatName", "딴이름");
+        game.Prefs.SetInt("StageComplete2", 0);
+        game.Prefs.SetInt("StageComplete5", 10);
+        game.Scene.Global.LoadFromCloud();
+        Answer(game, services, 2);
+
+        Assert.True("게임데이터 덮어쓰기 성공!" == Toast(game), string.Join("\n", game.Log));
+        Assert.Equal((Name, Name), (game.Scene.Global.MyCatName, game.Prefs.GetString("MyCatName")));
+        Assert.Equal([10, 10, 10, 0, 0], Enumerable.Range(1, 5).Select(n => game.Prefs.GetInt("StageComplete" + n)));
+        Assert.Equal(0.3f, game.Prefs.GetFloat("StageCompleteAddLoving3"));
+        Assert.Equal(5.5f, game.Scene.Global.MyCatLoving);
+        Assert.False(game.Scene.Popups.Loading.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("()")]
+    [InlineData("not a record")]
+    [InlineData("(\"MyCatName\":\"a\",\"MyCatLoving\":1.0,\"StageComplete\":[10],\"StageCompleteWord\":[0],\"StageCompleteFace\":[99],\"StageCompleteAddLoving\":[1.0],\"StageCompleteTotalLoving\":[1.0])")]
+    [InlineData("(\"MyCatName\":\"\",\"MyCatLoving\":1.0,\"StageComplete\":[],\"StageCompleteWord\":[],\"StageCompleteFace\":[],\"StageCompleteAddLoving\":[],\"StageCompleteTotalLoving\":[])")]
+    public void A_slot_that_is_not_a_sound_record_changes_nothing(string text)
+    {
+        var services = new HeldGameServices { Revision = 1, Data = Encoding.UTF8.GetBytes(text) };
+        var game = Started(services, Cleared(3));
+        game.Scene.Global.LoadFromCloud();
+        Answer(game, services, 2);
+
+        Assert.Equal("게임데이터 불러오기 실패.", Toast(game));
+        Assert.Equal(Name, game.Prefs.GetString("MyCatName"));
+        Assert.Equal([10, 10, 10], Enumerable.Range(1, 3).Select(n => game.Prefs.GetInt("StageComplete" + n)));
+    }
+
+    [Fact]
+    public void A_save_over_a_revision_written_meanwhile_fails_and_keeps_the_save_time()
+    {
+        var services = new HeldGameServices { Revision = 4, Data = [1] };
+        var game = Started(services, Cleared(2));
+        game.Prefs.SetString("DataSaveTime", "2026-01-01 00:00:00");
+        game.Scene.Global.SaveToCloud();
+        Answer(game, services, 1);
+        services.Revision = 5;
+        Answer(game, services, 1);
+
+        Assert.Equal("게임데이터 저장 실패.", Toast(game));
+        Assert.Equal("2026-01-01 00:00:00", game.Prefs.GetString("DataSaveTime"));
+        Assert.Equal([1], services.Data);
+    }
+
+    [Fact]
+    public void Answers_after_the_overlay_gave_up_are_dropped()
+    {
+        var services = new HeldGameServices { Revision = 1 };
+        var game = Started(services, Cleared(2));
+        services.Data = Encoding.UTF8.GetBytes(SaveRecordText.Write(new SaveData { MyCatName = "다른냥" }));
+        game.Scene.Global.LoadFromCloud();
+        Answer(game, services, 1);
+        game.Host.Advance(10.1f);
+        Assert.Equal("게임데이터 불러오기 실패.", Toast(game));
+        Answer(game, services, 1);
+        Assert.Equal(Name, game.Prefs.GetString("MyCatName"));
+
+        game.Scene.Global.SaveToCloud();
+        Answer(game, services, 1);
+        game.Host.Advance(10.1f);
+        Answer(game, services, 1);
+        Assert.Equal("게임데이터 저장 실패.", Toast(game));
+        Assert.Equal("", game.Prefs.GetString("DataSaveTime"));
+    }
+
+    private static TestGame Started(HeldGameServices services, Action<IPreferenceStore> prefs)
+    {
+        var game = new TestGame(prefs: prefs, services: _ => services).Start();
+        game.RunPastSplash();
+        return game;
+    }
+
+    private static Action<IPreferenceStore> Cleared(int stages) => prefs =>
+    {
+        prefs.SetString("MyCatName", Name);
+        prefs.SetFloat("MyCatLoving", 5.5f);
+        for (int n = 1; n <= stages; n++)
+        {
+            prefs.SetInt("StageComplete" + n, 10);
+            prefs.SetInt("StageCompleteWord" + n, 0);
+            prefs.SetInt("StageCompleteFace" + n, 2);
+            prefs.SetFloat("StageCompleteAddLoving" + n, 0.1f * n);
+            prefs.SetFloat("StageCompleteTotalLoving" + n, 0.1f * n);
+        }
+
+        prefs.Flush();
+    };
+
+    private static void Answer(TestGame game, HeldGameServices services, int calls)
+    {
+        for (int i = 0; i < calls; i++)
+        {
+            game.Host.Step();
+            Assert.True(services.Waiting > 0, "no call is waiting");
+            services.Release();
+        }
+
+        game.Host.Step();
+    }
+
+    private static string Toast(TestGame game) => game.Scene.Toast.Massage.Text;
+}

@@ -1,0 +1,73 @@
+using CatQuiz.Game.Platform;
+
+namespace CatQuiz.Game.Tests.Services;
+
+/// <summary>Game services whose slot answers wait until the test releases them, over a slot kept in memory with
+/// revisions; signed in from the start.</summary>
+internal sealed class HeldGameServices : IGameServices
+{
+    private readonly Queue<Action> held = new();
+
+    public event Action<string>? TokenReceived { add { } remove { } }
+
+    public event Action<string>? MessageReceived { add { } remove { } }
+
+    public event Action<string>? DeepLinkReceived { add { } remove { } }
+
+    public long Revision { get; set; }
+
+    public byte[]? Data { get; set; }
+
+    public bool IsSignedIn => true;
+
+    public string PlayerId => "p1";
+
+    public string PlayerName => "p1";
+
+    public int Waiting => held.Count;
+
+    /// <summary>Answers the oldest held call.</summary>
+    public void Release() => held.Dequeue()();
+
+    public void SignIn(Action<bool> signedIn) => signedIn(true);
+
+    public void LogEvent(string name)
+    {
+    }
+
+    public void LogEvent(string name, string parameter, int value)
+    {
+    }
+
+    public void LogLevelUp(int level)
+    {
+    }
+
+    public void PostScore(string leaderboardId, long score, Action<bool> posted) => posted(true);
+
+    public void LoadLeaderboard(string leaderboardId, Action<LeaderboardPage?> loaded) => loaded(null);
+
+    public void OpenSlot(string name, Action<SavedSlot?> opened) => held.Enqueue(() => opened(new SavedSlot(name, Revision)));
+
+    public void CommitSlot(SavedSlot slot, byte[] data, string description, Action<bool> written) => held.Enqueue(() =>
+    {
+        bool current = slot.Revision == Revision;
+        if (current)
+        {
+            Revision++;
+            Data = data;
+        }
+
+        written(current);
+    });
+
+    public void ReadSlot(SavedSlot slot, Action<byte[]?> read) => held.Enqueue(() => read(Data));
+
+    public void CreateLinkCode(Action<string?> created) => created(null);
+
+    public void JoinWithCode(string code, Action<bool> joined) => joined(false);
+
+    public void ShareScreenshot()
+    {
+    }
+}
