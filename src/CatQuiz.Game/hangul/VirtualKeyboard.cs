@@ -14,7 +14,7 @@ namespace CatQuiz.Game.Hangul;
 /// The on-screen keyboard: owns the keys' modifier state (shift one-shot, caps lock, language) and feeds the text
 /// box that has the focus. It slides in from below when opened for a text box; while shown the banner is hidden.
 /// </summary>
-public sealed class VirtualKeyboard : Component
+public sealed partial class VirtualKeyboard : Component
 {
     public enum kLanguage
     {
@@ -109,14 +109,15 @@ public sealed class VirtualKeyboard : Component
         }
 
         var full = box.TextField.Length > MaxTextCount;
+        var shift = mPressShift || physicalShift;
         switch (key.KeyType)
         {
             case VirtualKey.kType.kCharacter when !full:
-                TypeLetter(box, key.KeyCharacter);
+                TypeLetter(box, key.KeyCharacter, shift);
                 break;
             case VirtualKey.kType.kOther when !full:
                 var c = key.KeyCharacter;
-                if (mPressShift)
+                if (shift)
                 {
                     if (key.HasShiftedChar() && CHARACTER_TABLE.TryGetValue(c, out var shifted))
                     {
@@ -159,6 +160,7 @@ public sealed class VirtualKeyboard : Component
     /// <summary>Each showing: no banner, multi-touch on, shift off, the default language, the screenshot button away.</summary>
     protected override void OnActivated()
     {
+        Input.OpenKeyboard(this);
         Global.Instance?.Outside.Ads.HideBanner();
         Input.MultiTouchEnabled = true;
         mPressShift = false;
@@ -172,6 +174,7 @@ public sealed class VirtualKeyboard : Component
     /// <summary>Each hiding: the banner again, multi-touch off, the answer box home, the screenshot button back.</summary>
     protected override void OnDeactivated()
     {
+        Input.CloseKeyboard(this);
         Global.Instance?.Outside.Ads.ShowBanner();
         Input.MultiTouchEnabled = false;
         if (TextInputBox is { } box && box.Object.Name == AnswerBoxName)
@@ -188,9 +191,9 @@ public sealed class VirtualKeyboard : Component
     private static PlayScreen? ActivePlayScreen() =>
         ScreenManager.Instance?.PlayScreen is { ActiveSelf: true } screen ? screen.GetComponent<PlayScreen>() : null;
 
-    private void TypeLetter(VirtualTextInputBox box, char c)
+    private void TypeLetter(VirtualTextInputBox box, char c, bool shift)
     {
-        if (mPressShift)
+        if (shift)
         {
             c = char.ToUpperInvariant(c);
             mPressShift = false;

@@ -88,9 +88,9 @@ public sealed class CatMotion : Component, IPointerClickHandler
         while (true)
         {
             var m = Platform.Random.Range(0, 5);
+            HideBubbles();
             if (IsText)
             {
-                HideBubbles();
                 if (counter <= 0)
                 {
                     counter++;

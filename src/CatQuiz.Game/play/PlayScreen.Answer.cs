@@ -158,13 +158,9 @@ public sealed partial class PlayScreen
             return false;
         }
 
-        var popups = PopupManager.Instance!;
-        foreach (var popup in popups.All)
+        if (AnyPopupOpen())
         {
-            if (popup.ActiveSelf && popup != popups.Keyboard)
-            {
-                return false;
-            }
+            return false;
         }
 
         var ads = Global.Instance!.Outside.Ads;

@@ -31,7 +31,7 @@ public sealed partial class PlayScreen
         {
             var name = QuizCells.Text(Row, PictureColumn);
             var sprite = PictureNames.QuizFolder + name;
-            return name.Length > 0 && Platform.Sprites.TryGetInfo(sprite, out _) ? sprite : null;
+            return name.Length > 0 && PictureCatalogue.BuiltIn.Contains(sprite) ? sprite : null;
         }
     }
 

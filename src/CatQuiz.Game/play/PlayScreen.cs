@@ -98,6 +98,14 @@ public sealed partial class PlayScreen : Component, IRewardedHints
         CurrentStage = idx;
         StageData = Global.Instance!.StageAllData.Where(row => QuizCells.BelongsTo(row, idx)).ToList();
         ProblemAmount = StageData.Count;
+        if (ProblemAmount == 0)
+        {
+            Platform.Log.Log($"[PlayScreen] the quiz table has no problem for stage {idx}; back to the stage map");
+            ScreenManager.Instance!.StageScreen.SetActive(true);
+            Object.SetActive(false);
+            return;
+        }
+
         for (var k = 0; k < Stars.Count; k++)
         {
             Stars[k].SetActive(k < ProblemAmount);
@@ -160,6 +168,12 @@ public sealed partial class PlayScreen : Component, IRewardedHints
     {
         ScreenManager.Instance!.BG_Changer(0);
         VKeyBoard.OnReturn += OnKeyBoardReturn;
+        Input.OpenKeyboard(this);
+        if (VKeyBoard.Object.ActiveSelf)
+        {
+            Input.OpenKeyboard(VKeyBoard);
+        }
+
         var global = Global.Instance!;
         Text_MyCatName.Text = global.MyCatName;
         Text_MyCatLoving.Text = ShownNumber.LovingLabel(global.MyCatLoving);
@@ -169,6 +183,7 @@ public sealed partial class PlayScreen : Component, IRewardedHints
     protected override void OnDeactivated()
     {
         VKeyBoard.OnReturn -= OnKeyBoardReturn;
+        Input.CloseKeyboard(this);
         StopReaction();
     }
 

@@ -28,8 +28,11 @@ internal static class KeyboardBuilder
         [.. "qwertyuiop".Select(Letter), Other('['), Other(']')],
         [.. "asdfghjkl".Select(Letter), Other(';'), Other('\''), Other('\\')],
         [new("⇧", kShift, 1.5f), .. "zxcvbnm".Select(Letter), Other(','), Other('.'), Other('/'), new("←", kBackspace, 1.5f)],
-        [new("한/영", kHangul, 1.6f), new("Caps", kCapsLock, 1.6f), Other('`'), new("☆", kSymbol_Star), new("♡", kSymbol_Heart), new("띄어쓰기", kSpace, 3.4f), new("확인", kReturn, 2.4f)],
+        [new(CloseLabel, kTab, 1.2f), new("한/영", kHangul, 1.5f), new("Caps", kCapsLock, 1.5f), Other('`'), new("☆", kSymbol_Star), new("♡", kSymbol_Heart), new("띄어쓰기", kSpace, 3f), new("확인", kReturn, 2f)],
     ];
+
+    /// <summary>The close key's label; it closes the keyboard and types nothing.</summary>
+    private const string CloseLabel = "▼";
 
     public static VirtualKeyboard Build(SceneObject canvas)
     {
@@ -44,14 +47,9 @@ internal static class KeyboardBuilder
         Ui.Picture(inBox, PictureNames.Panel, sliced: true).Color = SceneArt.Cream;
         keyboard.InBox = inBox.Rect;
 
-        var close = Ui.Node(inBox, "BtnClose", Ui.TopRight, new Vector2(-30, 96), new Vector2(210, 110));
-        Ui.Picture(close, PictureNames.KeySpecial, sliced: true);
-        Ui.Text(Ui.Fill(close, "Text"), "▼", 56, SceneArt.InkSoft, title: true);
-        Ui.Clicks(close, keyboard.CloseKeyBoard);
-
         for (var r = 0; r < Rows.Length; r++)
         {
-            BuildRow(inBox, Rows[r], PanelHeight - 30f - r * (RowHeight + Gap));
+            BuildRow(inBox, Rows[r], PanelHeight - 30f - r * (RowHeight + Gap), keyboard);
         }
 
         root.SetActive(false);
@@ -62,7 +60,7 @@ internal static class KeyboardBuilder
 
     private static KeySpec Other(char c) => new(c.ToString(), kOther);
 
-    private static void BuildRow(SceneObject panel, KeySpec[] row, float top)
+    private static void BuildRow(SceneObject panel, KeySpec[] row, float top, VirtualKeyboard keyboard)
     {
         var units = row.Sum(k => k.Units);
         var unit = (1440f - 2 * Margin - Gap * (row.Length - 1)) / units;
@@ -70,7 +68,18 @@ internal static class KeyboardBuilder
         foreach (var spec in row)
         {
             var width = unit * spec.Units + Gap * (spec.Units - 1f);
-            Key(panel, spec, new Vector2(x, top), new Vector2(width, RowHeight));
+            if (spec.Label == CloseLabel)
+            {
+                var close = Ui.Node(panel, "BtnClose", Ui.BottomLeft, new Vector2(x, top - RowHeight), new Vector2(width, RowHeight));
+                Ui.Picture(close, PictureNames.KeySpecial, sliced: true);
+                Ui.Text(Ui.Fill(close, "Text"), CloseLabel, 50, SceneArt.InkSoft, title: true).Object.Rect.OffsetMin = new Vector2(0, 12);
+                Ui.Clicks(close, keyboard.CloseKeyBoard);
+            }
+            else
+            {
+                Key(panel, spec, new Vector2(x, top), new Vector2(width, RowHeight));
+            }
+
             x += width + Gap;
         }
     }

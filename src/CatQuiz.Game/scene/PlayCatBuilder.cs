@@ -13,7 +13,7 @@ internal static class PlayCatBuilder
     /// <summary>Where the five bubbles float around the cat, one per idle motion.</summary>
     private static readonly Vector2[] BubbleSpots =
     [
-        new(250, 330), new(280, 250), new(240, 380), new(300, 300), new(260, 350),
+        new(330, 200), new(350, 150), new(320, 240), new(360, 180), new(340, 220),
     ];
 
     public static CatMotion Cat(SceneObject root, GameConfig config)

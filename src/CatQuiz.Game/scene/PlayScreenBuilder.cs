@@ -77,7 +77,7 @@ internal static class PlayScreenBuilder
 
     private static void BuildProblem(SceneObject root, PlayScreen play)
     {
-        var box = Ui.Node(root, "ProblemBox", Ui.Top, new Vector2(0, -770), new Vector2(1240, 560));
+        var box = Ui.Node(root, "ProblemBox", Ui.Top, new Vector2(0, -740), new Vector2(1240, 520));
         box.Rect.Pivot = Ui.Center;
         Ui.Shadow(box, PictureNames.PanelPopup, box.Rect.SizeDelta, sliced: true);
         Ui.Picture(Ui.Fill(box, "Panel"), PictureNames.PanelPopup, sliced: true);
@@ -91,7 +91,7 @@ internal static class PlayScreenBuilder
         label.Wrap = false;
         play.Text_Problem = label;
 
-        var circle = Ui.Node(box, "O_obj", Ui.Center, new Vector2(0, -20), new Vector2(470, 470));
+        var circle = Ui.Node(box, "O_obj", Ui.Center, new Vector2(0, -20), new Vector2(440, 440));
         var o = Ui.Picture(circle, PictureNames.MarkO, keepAspect: true);
         o.Type = ImageType.Filled;
         o.FillMethod = FillMethod.Radial360;
@@ -101,7 +101,7 @@ internal static class PlayScreenBuilder
         circle.SetActive(false);
         play.O_obj = o;
 
-        var cross = Ui.Node(box, "X_obj", Ui.Center, new Vector2(0, -20), new Vector2(440, 440));
+        var cross = Ui.Node(box, "X_obj", Ui.Center, new Vector2(0, -20), new Vector2(410, 410));
         cross.AddComponent<CanvasGroup>();
         play.X1_obj = Stroke(cross, "X1_obj", PictureNames.MarkX1, 0);
         play.X2_obj = Stroke(cross, "X2_obj", PictureNames.MarkX2, 1);
@@ -121,7 +121,7 @@ internal static class PlayScreenBuilder
 
     private static void BuildHints(SceneObject root, PlayScreen play)
     {
-        var row = Ui.Node(root, "Hints", Ui.Top, new Vector2(0, -1090), new Vector2(1000, 300));
+        var row = Ui.Node(root, "Hints", Ui.Top, new Vector2(0, -1030), new Vector2(1000, 300));
         (string Name, string Colour, string Icon, string Caption, Action Click)[] hints =
         [
             ("BtnHint1", "butter", "hint_text", "힌트", play.Hint1_Open),

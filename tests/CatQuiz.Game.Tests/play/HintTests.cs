@@ -1,0 +1,153 @@
+using CatQuiz.Engine.Animation;
+using CatQuiz.Game.Play;
+using CatQuiz.Game.Tests.Scene;
+
+namespace CatQuiz.Game.Tests.Play;
+
+[Collection(SceneCollection.Name)]
+public sealed class HintTests
+{
+    private const string Rows =
+        "1,ㄱㅇㅇ,야옹 하고 울어요,고양이,,,,,cat_face\n" +
+        "1,ㅅㄱ,째깍째깍,시계,,,,,no_such_picture\n" +
+        "2,ㄱㅇㅈ,멍멍,강아지,,,,,dog_face\n" +
+        "2,ㅇㅅ,비 오는 날,우산,,,,,\n";
+
+    private static HintPopup TextPopup(PlayStage s) => s.Game.Scene.Popups.HintPopup.GetComponent<HintPopup>()!;
+
+    private static HintPopup PicturePopup(PlayStage s) => s.Game.Scene.Popups.HintImagePopup.GetComponent<HintPopup>()!;
+
+    private static int Calls(PlayStage s, string call) => s.Game.Ads.Calls.Count(c => c == call);
+
+    [Fact]
+    public void The_hints_open_in_turn_each_after_the_previous_popup_closed()
+    {
+        var stage = new PlayStage(table: Rows);
+        var play = stage.Play;
+        Assert.True(play.Hints[0].ActiveSelf);
+        Assert.False(play.Hints[1].ActiveSelf || play.Hints[2].ActiveSelf);
+        Assert.True(play.Hints[0].GetComponent<Animator>()!.IsInState("BtnHint1_" + play.hint1_index));
+
+        play.Hint1_Open();
+        Assert.Equal("야옹 하고 울어요", TextPopup(stage).Text_Hint!.Text);
+        Assert.True(TextPopup(stage).Ball!.IsInState("HintBallPopup" + play.hint1_index));
+        TextPopup(stage).BtnADConfirm();
+        TextPopup(stage).Object.SetActive(true);
+        TextPopup(stage).BtnADConfirm();
+        stage.Game.Host.Advance(0.15f);
+        Assert.False(play.Hints[1].ActiveSelf);
+        stage.Game.Host.Advance(0.1f);
+        Assert.True(play.Hints[1].ActiveSelf);
+        Assert.False(play.Hints[2].ActiveSelf);
+        Assert.Equal(0, Calls(stage, "ShowAd"));
+
+        play.Hint2_Open();
+        Assert.Equal(1, Calls(stage, "show_rewardAd0"));
+        Assert.False(PicturePopup(stage).Object.ActiveSelf);
+        play.ViewHint2();
+        Assert.Equal("quiz/cat_face", PicturePopup(stage).HintImage!.Sprite);
+        Assert.False(play.Hints[1].Find("AD")!.ActiveSelf);
+        PicturePopup(stage).BtnADConfirm();
+        play.Hint2_Open();
+        Assert.Equal(1, Calls(stage, "show_rewardAd0"));
+        Assert.True(PicturePopup(stage).Object.ActiveSelf);
+        PicturePopup(stage).BtnADConfirm();
+        stage.Game.Host.Advance(0.25f);
+        Assert.True(play.Hints[2].ActiveSelf);
+    }
+
+    [Fact]
+    public void The_letter_hint_reveals_one_syllable_per_reward_and_then_only_plays_its_sound()
+    {
+        var stage = new PlayStage(table: Rows);
+        var play = stage.Play;
+        play.Hints[2].SetActive(true);
+        foreach (var shown in new[] { "고ㅇㅇ", "고양ㅇ", "고양이" })
+        {
+            play.Hint3_Open();
+            play.ViewWordHint();
+            Assert.Equal(shown, play.Text_Problem.Text);
+            stage.Game.Host.Advance(0.75f);
+            Assert.Equal(PlayScreen.LetterRevealedToast, stage.Game.Scene.Toast.Massage.Text);
+        }
+
+        Assert.False(play.Hints[2].Find("AD")!.ActiveSelf || play.Hints[2].Find("Text")!.ActiveSelf);
+        var sounds = stage.Sounds.Count;
+        play.Hint3_Open();
+        Assert.Equal(3, Calls(stage, "show_rewardAd1"));
+        Assert.Equal([stage.Game.Scene.Sound.eff_button, stage.Game.Scene.Sound.eff_hint_3], stage.Sounds.Skip(sounds));
+    }
+
+    [Fact]
+    public void A_reward_that_never_came_unlocks_nothing_and_a_wrong_answer_keeps_what_was_revealed()
+    {
+        var stage = new PlayStage(table: Rows);
+        var play = stage.Play;
+        play.Hints[1].SetActive(true);
+        play.Hints[2].SetActive(true);
+        play.Hint2_Open();
+        play.Hint3_Open();
+        play.ViewWordHint();
+        stage.Game.Host.Advance(1f);
+        Assert.True(play.is_hint2);
+        Assert.False(PicturePopup(stage).Object.ActiveSelf);
+
+        stage.Solve("rk");
+        Assert.Equal(("고ㅇㅇ", 1, true, true), (play.Text_Problem.Text, play.is_hint3_count, play.Hints[1].ActiveSelf, play.Hints[2].ActiveSelf));
+    }
+
+    [Fact]
+    public void A_row_without_a_shipped_picture_skips_the_picture_button()
+    {
+        var stage = new PlayStage(table: Rows);
+        stage.Solve("rhdiddl");
+        var play = stage.Play;
+        Assert.Equal("ㅅㄱ", play.Text_Problem.Text);
+        play.Hint1_Open();
+        TextPopup(stage).BtnADConfirm();
+        stage.Game.Host.Advance(0.25f);
+        Assert.False(play.Hints[1].ActiveSelf);
+        Assert.True(play.Hints[2].ActiveSelf);
+    }
+
+    [Fact]
+    public void From_stage_2_the_first_closing_of_the_text_hint_in_a_problem_asks_for_an_interstitial()
+    {
+        var stage = new PlayStage(2, Rows);
+        var play = stage.Play;
+        for (var i = 0; i < 2; i++)
+        {
+            play.Hint1_Open();
+            TextPopup(stage).BtnADConfirm();
+        }
+
+        Assert.Equal(1, Calls(stage, "ShowAd"));
+        stage.Solve("rkddkwl");
+        play.Hint1_Open();
+        TextPopup(stage).BtnADConfirm();
+        Assert.Equal(2, Calls(stage, "ShowAd"));
+    }
+
+    [Fact]
+    public void A_reward_for_a_problem_that_has_gone_is_dropped()
+    {
+        var stage = new PlayStage(table: Rows);
+        var play = stage.Play;
+        play.Hints[1].SetActive(true);
+        play.Hint2_Open();
+        stage.Solve("rhdiddl");
+        play.ViewHint2();
+        Assert.False(PicturePopup(stage).Object.ActiveSelf);
+        Assert.Contains(stage.Game.Log, line => line.Contains("came after its problem had gone", StringComparison.Ordinal));
+
+        play.Hints[2].SetActive(true);
+        play.Hint3_Open();
+        stage.Game.Scene.Popups.GiveUpPopup.GetComponent<CatQuiz.Game.Screens.PopCommon>()!.GoMain();
+        play.ViewWordHint();
+        Assert.Equal("ㅅㄱ", play.Text_Problem.Text);
+        Assert.Equal(0, play.is_hint3_count);
+
+        play.ViewWordHint();
+        Assert.Contains(stage.Game.Log, line => line.Contains("that no hint asked for", StringComparison.Ordinal));
+    }
+}
