@@ -5,6 +5,7 @@ using CatQuiz.Desktop.Platform;
 using CatQuiz.Desktop.Startup;
 using CatQuiz.Engine.Logging;
 using CatQuiz.Engine.Net;
+using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Prefs;
 
 namespace CatQuiz.Desktop;
@@ -29,7 +30,7 @@ internal static class Program
 
         if (line.DeepLink is { } link)
         {
-            log.Log("deep link: " + link);
+            log.Log("deep link: " + LogText.Safe(link));
         }
 
         using var preferences = new SqlitePreferenceStore(Path.Combine(folders.Data, SqlitePreferenceStore.FileName), log);
