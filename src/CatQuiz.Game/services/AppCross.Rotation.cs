@@ -82,10 +82,17 @@ public sealed partial class AppCross
 
         m_iCrossID = m_iUnitList[c];
         var prefix = DeviceLanguage >= 0 && DeviceLanguage < CrossImageURL.Count ? CrossImageURL[DeviceLanguage] : "";
-        var picture = Platform.Web.Get(prefix + m_sAppBanner[m_iCrossID]);
+        var picture = Platform.Web.Get(prefix + m_sAppBanner[m_iCrossID], PictureLimits.MaxBytes);
         yield return Wait.For(picture);
         if (picture.Error is not null || picture.Bytes.Length < MinPictureBytes)
         {
+            RequestIntroMotion();
+            yield break;
+        }
+
+        if (PictureLimits.Refusal(picture.Bytes) is { } refusal)
+        {
+            Platform.Log.Log("[AppCross] promotion picture refused: " + refusal);
             RequestIntroMotion();
             yield break;
         }

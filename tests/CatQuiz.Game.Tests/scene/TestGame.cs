@@ -17,9 +17,9 @@ internal sealed class TestGame
 {
     public TestGame(
         bool online = true, Action<IPreferenceStore>? prefs = null, GameConfig? config = null, IVibrator? vibrator = null,
-        HouseAdSettings? house = null, Func<HeadlessHost, IGameServices>? services = null)
+        HouseAdSettings? house = null, Func<HeadlessHost, IGameServices>? services = null, IWebRequests? web = null)
     {
-        Host = new HeadlessHost(540, 960);
+        Host = web is null ? new HeadlessHost(540, 960) : new HeadlessHost(new HeadlessPlatform(ScreenInfo.Full(540, 960), webRequests: web));
         Host.Platform.IsNetworkReachable = online;
         Host.Platform.AppVersion = "1.0.5";
         prefs?.Invoke(Host.Platform.Prefs);
