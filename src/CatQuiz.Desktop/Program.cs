@@ -37,7 +37,7 @@ internal static class Program
         using var web = new HttpWebRequests($"CatQuiz/{SystemFacts.AppVersion()}");
 
         var assets = AssetFolder.BesideProgram();
-        var start = new HostStart(line, folders, log, preferences, web, line.TestScene ? new TestScene() : new GameWindowScene(line), GameTitle.From(assets.GameSettings), started);
+        var start = new HostStart(line, folders, log, preferences, web, SceneFor(line), GameTitle.From(assets.GameSettings), started);
         using var game = new DesktopGame(start);
         using var signals = QuitSignals.Register(game.Exit, log);
         try
@@ -51,4 +51,11 @@ internal static class Program
 
         return 0;
     }
+
+    private static IWindowScene SceneFor(CommandLine line) => line switch
+    {
+        { TestSceneName: CommandLine.Map64Scene } => new TestMapWindowScene(),
+        { TestScene: true } => new TestScene(),
+        _ => new GameWindowScene(line),
+    };
 }

@@ -131,11 +131,13 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             return;
         }
 
+        BeginMeasuredDraw();
         GraphicsDevice.Clear(Warm);
         _renderer.BeginFrame();
         DrawLetterboxPicture();
         _engine.Render(_renderer, CatQuiz.Engine.Widgets.Color.Clear);
         _renderer.EndFrame();
+        CountMeasuredDraw();
         AnswerCaptures();
         base.Draw(gameTime);
     }
@@ -143,6 +145,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        EndMeasuredDraw();
         AfterPresent();
     }
 
@@ -151,7 +154,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     private void DrawLetterboxPicture()
     {
-        if (_engine!.Viewport.Letterboxes.Count == 0 || _start.Scene.LetterboxSprite is not { } sprite || _services!.Pictures.Get(sprite) is not { } picture)
+        if (!_engine!.Viewport.TryGetLetterboxes(out _, out _) || _start.Scene.LetterboxSprite is not { } sprite || _services!.Pictures.Get(sprite) is not { } picture)
         {
             return;
         }

@@ -25,7 +25,8 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly Texture2D _white;
     private readonly RasterizerState _scissored = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     private readonly Stack<Rectangle> _clips = new();
-    private readonly List<VertexPositionColorTexture> _fan = [];
+    private readonly List<NumericsVector2> _fanPoints = [];
+    private VertexPositionColorTexture[] _fan = new VertexPositionColorTexture[3 * 6];
 
     public MonoGameRenderer(GraphicsDevice device, PictureLibrary pictures, FontLibrary fonts)
     {
@@ -93,7 +94,8 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
 
     public void DrawRadial(in SpriteQuad quad, RadialFill fill)
     {
-        var points = RadialFan.Points(fill.Amount, fill.Origin, fill.Clockwise);
+        var points = _fanPoints;
+        RadialFan.Points(fill.Amount, fill.Origin, fill.Clockwise, points);
         if (points.Count < 3 || !TryTexture(quad.Sprite, out var texture))
         {
             return;
@@ -101,12 +103,17 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
 
         var colour = Premultiplied.From(quad.Tint);
         var (sin, cos) = MathF.SinCos(quad.Rotation);
-        _fan.Clear();
-        for (var i = 1; i + 1 < points.Count; i++)
+        var triangles = points.Count - 2;
+        if (_fan.Length < triangles * 3)
         {
-            _fan.Add(Vertex(quad, points[0], colour, sin, cos));
-            _fan.Add(Vertex(quad, points[i], colour, sin, cos));
-            _fan.Add(Vertex(quad, points[i + 1], colour, sin, cos));
+            _fan = new VertexPositionColorTexture[triangles * 3];
+        }
+
+        for (var i = 0; i < triangles; i++)
+        {
+            _fan[(i * 3) + 0] = Vertex(quad, points[0], colour, sin, cos);
+            _fan[(i * 3) + 1] = Vertex(quad, points[i + 1], colour, sin, cos);
+            _fan[(i * 3) + 2] = Vertex(quad, points[i + 2], colour, sin, cos);
         }
 
         _batch.End();
@@ -120,7 +127,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         foreach (var pass in _fanEffect.CurrentTechnique.Passes)
         {
             pass.Apply();
-            _device.DrawUserPrimitives(PrimitiveType.TriangleList, _fan.ToArray(), 0, _fan.Count / 3);
+            _device.DrawUserPrimitives(PrimitiveType.TriangleList, _fan, 0, triangles);
         }
 
         Begin();
