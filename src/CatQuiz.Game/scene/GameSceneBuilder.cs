@@ -61,6 +61,7 @@ internal static class GameSceneBuilder
         var keyboard = KeyboardBuilder.Build(popupCanvas);
         popups.Keyboard = keyboard.Object;
         PlayScreenBuilder.Connect(play, keyboard);
+        CatNamingPopupBuilder.Connect((CatNamingPopup)popups.CatNaming, keyboard);
         popups.WarningPopup = WarningPopupBuilder.Build(popupCanvas);
         cross.PopDialog1 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup1", twoButtons: false);
         cross.PopDialog2 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup2", twoButtons: true);
