@@ -1,4 +1,4 @@
-using CatQuiz.Engine.Rendering;
+using CatQuiz.Formats.Pictures;
 
 namespace CatQuiz.Desktop.Assets;
 

@@ -1,4 +1,5 @@
 using CatQuiz.Engine.Rendering;
+using CatQuiz.Formats.Pictures;
 
 namespace CatQuiz.Engine.Hosting;
 

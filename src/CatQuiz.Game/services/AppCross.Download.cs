@@ -1,6 +1,7 @@
 using System.Globalization;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Sequences;
+using CatQuiz.Formats.Publisher;
 using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.Services;
@@ -8,13 +9,13 @@ namespace CatQuiz.Game.Services;
 public sealed partial class AppCross
 {
     /// <summary>The longest notice or promotion settings text read; a longer answer counts as none.</summary>
-    public const int MaxTextBytes = 64 * 1024;
+    public const int MaxTextBytes = PublisherLimits.MaxTextBytes;
 
     /// <summary>More apps than this in the promotion settings count as no promotion.</summary>
-    public const int MaxApps = 32;
+    public const int MaxApps = PublisherLimits.MaxApps;
 
     /// <summary>A longer rotation than this counts as no promotion.</summary>
-    public const int MaxUnits = 256;
+    public const int MaxUnits = PublisherLimits.MaxUnits;
 
     public int m_iTotalApp;
     public int m_iTotalUnit;

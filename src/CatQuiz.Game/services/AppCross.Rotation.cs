@@ -1,4 +1,6 @@
 using CatQuiz.Engine.Sequences;
+using CatQuiz.Formats.Pictures;
+using CatQuiz.Formats.Publisher;
 using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.Services;
@@ -6,7 +8,7 @@ namespace CatQuiz.Game.Services;
 public sealed partial class AppCross
 {
     /// <summary>The smallest promotion picture taken as real.</summary>
-    public const int MinPictureBytes = 2000;
+    public const int MinPictureBytes = PublisherLimits.MinPictureBytes;
 
     /// <summary>The name the downloaded picture is registered under.</summary>
     public const string CrossSpriteName = "app_cross_img";

@@ -3,6 +3,7 @@ using CatQuiz.Engine.Net;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Services;
 using CatQuiz.Game.Tests.Scene;
+using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Game.Tests.Services;
 

@@ -1,4 +1,5 @@
-using CatQuiz.Game.Services;
+using CatQuiz.Formats.Pictures;
+using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Game.Tests.Services;
 

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace CatQuiz.Engine.Rendering;
+namespace CatQuiz.Formats.Pictures;
 
 /// <summary>A PNG's pixel size read from its first 24 bytes (signature and IHDR), without decoding the picture.</summary>
 public static class PngSize

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace CatQuiz.Game.Tests.Services;
+namespace CatQuiz.Tests.Support;
 
 internal static class TestPng
 {

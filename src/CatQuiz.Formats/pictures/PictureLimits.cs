@@ -1,7 +1,6 @@
 using System.Globalization;
-using CatQuiz.Engine.Rendering;
 
-namespace CatQuiz.Game.Services;
+namespace CatQuiz.Formats.Pictures;
 
 /// <summary>
 /// What a downloaded picture (promotion or ad) may be before it is decoded: a PNG of at most 2 MiB whose header
