@@ -4,7 +4,8 @@
 #   (music), the quit popup, every room and back; the store after quitting by the quit button; never-again +
 #   SIGKILL; a relaunch that skips the explanation and shows the house app-open ad at once (Escape closes it, not
 #   the game), then the banner; a damaged store and an emptied one set aside with one toast; on a seeded store the
-#   gift and place rooms, the album and the settings switches (check-rooms.sh). Screenshots and sound stats go to OUT.
+#   gift and place rooms, the album and the settings switches (check-rooms.sh); a published quiz pack, the sign-in
+#   and the leaderboard panel against the publisher server (check-server.sh). Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
 #                                      sqlite3, sox; tesseract with the kor data is used when present)
@@ -34,7 +35,8 @@ export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"
 # launch DATA_DIR LOGNAME: starts the game and waits for its first shown frame and its window in its final size
 # (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh.
 launch() {
-    "$game" --data-dir "$1" >"$out/$2.log" 2>&1 &
+    # shellcheck disable=SC2086  # CATQUIZ_PLAY_ARGS holds extra arguments, split on purpose
+    "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} >"$out/$2.log" 2>&1 &
     pid=$!
     win=""
     for _ in $(seq 1 100); do
@@ -192,6 +194,7 @@ check "emptied store: the toast says so" reads 14-emptied-toast "손상" "${toas
 stop
 
 . "$repo/tools/play/check-rooms.sh"
+. "$repo/tools/play/check-server.sh"
 
 rm -f "$out/tmp.png" "$out/ocr.png"
 echo "screenshots and logs in $out"
