@@ -3,7 +3,10 @@
 #   first launch: splash, the scrolling explanation, Escape, the main screen's intro (music), the quit popup,
 #   every room and back; the store after quitting by the quit button; never-again + SIGKILL; a relaunch that
 #   skips the explanation and shows the house app-open ad at once (Escape closes it, not the game), then the
-#   banner; a damaged store set aside with one toast. Screenshots and sound stats go to OUT.
+#   banner; a damaged store set aside with one toast; the play path: stage 1 from the map, its clue, typing on
+#   the physical keyboard (shifted jamo, Caps Lock, the language key, backspace mid-syllable, `rhdiddl` with
+#   xdotool's --delay 12), an empty and a wrong answer, two Enter presses, the circle, the stage-clear screen and
+#   the store; a SIGKILL mid-stage records nothing. Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
 #                                      sqlite3, sox; tesseract with the kor data is used when present)
@@ -95,6 +98,29 @@ toast_box=(0.05 0.805 0.9 0.05 dark)    # the toast
 ad_title_box=(0.1 0.59 0.8 0.075)       # the full-screen house ad's title under its picture
 banner_box=(0.07 0.942 0.6 0.032)       # the banner strip's title at the bottom
 house_titles="퍼즐|카페|타자"             # words of the shipped creatives' titles (one is drawn at random)
+stage1_spot=(0.19 0.205)                # stage 1's button on the map
+answer_box=(0.2 0.57 0.6 0.075)         # the answer box above the open keyboard
+problem_box=(0.1 0.19 0.8 0.2)          # the clue panel, where the circle and the cross are drawn
+clear_box=(0.1 0.03 0.8 0.07)           # the stage-clear screen's title
+
+# tinted NAME X Y W H FX: more than 200 pixels of a colour (an fx test) in that box of fractions.
+tinted() {
+    local n
+    n=$(convert "$out/$1.png" -crop "$(awk "BEGIN{print int($4*$ww)\"x\"int($5*$wh)\"+\"int($2*$ww)\"+\"int($3*$wh)}")" +repage \
+        -fx "$6 ? 1 : 0" -format '%[fx:mean*w*h]' info:)
+    awk "BEGIN{exit !($n > 200)}"
+}
+circle='b>0.85 && r<0.45 && g<0.75'     # the blue of the right mark
+cross='r>0.9 && g<0.5 && b<0.5'         # the red of the wrong mark
+
+# clue NAME: the clue reads ㄱㅇㅇ (the display face's round ㅇ reads as ㅇ, 0 or O at half size).
+clue() {
+    command -v tesseract >/dev/null || return 0
+    convert "$out/$1.png" -crop "$(awk "BEGIN{print int(0.7*$ww)\"x\"int(0.1*$wh)\"+\"int(0.15*$ww)\"+\"int(0.24*$wh)}")" +repage \
+        -resize 50% -bordercolor white -border 40 "$out/ocr.png"
+    tesseract "$out/ocr.png" - -l kor --psm 6 2>/dev/null | tr -d ' \n' | grep -qE 'ㄱ[ㅇ0O]'
+}
+typed() { xdotool type --window "$win" --delay 12 "$1"; }
 
 # after NAME: shot NAME once the screen has settled; leaving a room shows the house interstitial one time in
 # ten, which Escape closes first (noted in OUT/ads-closed.txt).
@@ -178,6 +204,48 @@ check "damaged store: logged once" test "$(grep -c 'was damaged' "$out/damaged.l
 check "damaged store: the toast says so" reads 12-damaged-toast "손상" "${toast_box[@]}"
 sleep 3; shot 13-damaged-next
 stop
+
+# 5. The play path from a fresh data folder: the map's stage 1, typing on the physical keyboard, the answer check.
+data="$out/play-data"
+rm -rf "$data"
+launch "$data" play || exit 1
+sleep 1.5; key Escape; sleep 3
+tap 0.574 0.75; sleep 1.5; tap "${stage1_spot[@]}"; sleep 1.5; shot 20-stage1
+check "the map's start opens stage 1 with the clue ㄱㅇㅇ" clue 20-stage1
+key Return; sleep 0.8; shot 21-empty
+check "an empty answer asks for one" reads 21-empty "정답을입력" "${toast_box[@]}"
+for k in shift+r shift+e shift+q shift+t shift+w; do key "$k"; done; sleep 0.4; shot 22-shifted
+check "held Shift types ㄲㄸㅃㅆㅉ" reads 22-shifted "ㄲㄸㅃㅆㅉ" "${answer_box[@]}"
+xdotool keydown --window "$win" BackSpace; sleep 1.2; xdotool keyup --window "$win" BackSpace
+key Caps_Lock; typed rk; key Caps_Lock; sleep 0.4; shot 23-caps
+check "held backspace empties the box; Caps Lock still types 가" reads 23-caps "^가$" "${answer_box[@]}"
+key BackSpace; key BackSpace; key Alt_R; typed cat; key Alt_R; typed rk; sleep 0.4; shot 24-language
+check "the language key types cat in English and back to 가" reads 24-language "cat가" "${answer_box[@]}"
+for _ in 1 2 3 4 5; do key BackSpace; done
+typed rhdix; key BackSpace; typed ddl; sleep 0.4; shot 25-backspace
+check "backspace mid-syllable: 고얕, 고야, 고양이" reads 25-backspace "고양이" "${answer_box[@]}"
+key Return; sleep 0.8; key Return; sleep 0.4; shot 26-wrong
+check "a wrong answer draws the cross" tinted 26-wrong "${problem_box[@]}" "$cross"
+sleep 1.2; shot 27-one-check
+check "two Enter presses 0.8 s apart give one check" bash -c "! tinted 27-one-check ${problem_box[*]} '$cross'"
+typed rhdiddl; sleep 0.4; shot 28-typed
+check "xdotool type --delay 12 rhdiddl shows 고양이" reads 28-typed "고양이" "${answer_box[@]}"
+key Return; sleep 0.95; shot 29-circle
+check "Return draws the circle" tinted 29-circle "${problem_box[@]}" "$circle"
+sleep 1.2; shot 30-stage-clear
+check "the stage-clear screen follows" reads 30-stage-clear "클리어" "${clear_box[@]}"
+stop
+check "store: StageComplete1 = 10" test "$(pref "$data" StageComplete1)" = 10
+check "store: a face of 2 or more" test "$(pref "$data" StageCompleteFace1)" -ge 2
+check "store: the loving has one decimal ($(pref "$data" MyCatLoving))" bash -c "[[ '$(pref "$data" MyCatLoving)' =~ ^[0-9]+(\.[0-9])?$ ]]"
+
+# 6. Quitting mid-stage records nothing; the stage starts again clean.
+launch "$data" mid-stage || exit 1
+sleep 2; key Escape; sleep 3
+tap 0.574 0.75; sleep 4; shot 31-stage2
+typed rk; sleep 0.3; kill -9 "$pid"; wait "$pid" 2>/dev/null
+check "SIGKILL mid-stage records nothing" test -z "$(pref "$data" StageComplete2)"
+check "SIGKILL mid-stage keeps stage 1" test "$(pref "$data" StageComplete1)" = 10
 
 rm -f "$out/tmp.png" "$out/ocr.png"
 echo "screenshots and logs in $out"
