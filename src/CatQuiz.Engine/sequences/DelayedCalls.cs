@@ -58,11 +58,15 @@ internal sealed class DelayedCalls(GameEngine engine)
         var now = engine.Time.NowPrecise;
         var frame = engine.Time.FrameCount;
         due.Clear();
+        var cancelled = false;
         foreach (var c in pending)
         {
             if (c.Owner.Object.IsDestroyed) c.Cancelled = true;
+            cancelled |= c.Cancelled;
             if (!c.Cancelled && frame > c.Frame && now >= c.Due - SequenceRunner.DueSlack) due.Add(c);
         }
+
+        if (due.Count == 0 && !cancelled) return;
         pending.RemoveAll(c => c.Cancelled || due.Contains(c));
         foreach (var c in due.OrderBy(c => c.Due).ToList())
         {
