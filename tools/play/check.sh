@@ -1,12 +1,13 @@
 #!/usr/bin/env bash
 # Plays the game the way a player would, under a virtual screen, and checks what a player would see:
-#   first launch: splash, the scrolling explanation, Escape, the main screen's intro (music), the quit popup,
-#   every room and back; the store after quitting by the quit button; never-again + SIGKILL; a relaunch that
-#   skips the explanation and shows the house app-open ad at once (Escape closes it, not the game), then the
-#   banner; a damaged store set aside with one toast; the play path: stage 1 from the map, its clue, typing on
-#   the physical keyboard with xdotool's --delay 12 (Shift+R is ㄲ, the language key, a held backspace, Caps Lock
-#   on, backspace mid-syllable), an empty and two wrong answers, two Enter presses, the circle, the stage-clear
-#   screen and the store; a SIGKILL mid-stage records nothing. Screenshots and sound stats go to OUT.
+#   first launch: splash (Escape there does nothing), the scrolling explanation, Escape, the main screen's intro
+#   (music), the quit popup, every room and back; the store after quitting by the quit button; never-again +
+#   SIGKILL; a relaunch that skips the explanation and shows the house app-open ad at once (Escape closes it, not
+#   the game), then the banner; a damaged store and an emptied one set aside with one toast; on a seeded store the
+#   gift and place rooms, the album and the settings switches (check-rooms.sh); a published quiz pack, the sign-in
+#   and the leaderboard panel against the publisher server (check-server.sh); the play path from the map's stage 1
+#   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh). Screenshots and
+#   sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
 #                                      sqlite3, sox; tesseract with the kor data is used when present)
@@ -36,7 +37,8 @@ export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"
 # launch DATA_DIR LOGNAME: starts the game and waits for its first shown frame and its window in its final size
 # (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh.
 launch() {
-    "$game" --data-dir "$1" >"$out/$2.log" 2>&1 &
+    # shellcheck disable=SC2086  # CATQUIZ_PLAY_ARGS holds extra arguments, split on purpose
+    "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} >"$out/$2.log" 2>&1 &
     pid=$!
     win=""
     for _ in $(seq 1 100); do
@@ -100,30 +102,6 @@ toast_box=(0.05 0.805 0.9 0.05 dark)    # the toast
 ad_title_box=(0.1 0.59 0.8 0.075)       # the full-screen house ad's title under its picture
 banner_box=(0.07 0.942 0.6 0.032)       # the banner strip's title at the bottom
 house_titles="퍼즐|카페|타자"             # words of the shipped creatives' titles (one is drawn at random)
-stage1_spot=(0.19 0.205)                # stage 1's button on the map
-answer_box=(0.2 0.57 0.6 0.075)         # the answer box above the open keyboard
-problem_box=(0.1 0.19 0.8 0.2)          # the clue panel, where the circle and the cross are drawn
-clear_box=(0.1 0.057 0.8 0.063 gray)   # the stage-clear screen's title
-
-# tinted NAME X Y W H FX: more than 200 pixels of a colour (an fx test) in that box of fractions.
-tinted() {
-    local n
-    n=$(convert "$out/$1.png" -crop "$(awk "BEGIN{print int($4*$ww)\"x\"int($5*$wh)\"+\"int($2*$ww)\"+\"int($3*$wh)}")" +repage \
-        -fx "$6 ? 1 : 0" -format '%[fx:mean*w*h]' info:)
-    awk "BEGIN{exit !($n > 200)}"
-}
-untinted() { ! tinted "$@"; }
-circle='b>0.85 && r<0.45 && g<0.75'     # the blue of the right mark
-cross='r>0.9 && g<0.5 && b<0.5'         # the red of the wrong mark
-
-# clue NAME: the clue reads ㄱㅇㅇ (the display face's round ㅇ reads as ㅇ, 0 or O at half size).
-clue() {
-    command -v tesseract >/dev/null || return 0
-    convert "$out/$1.png" -crop "$(awk "BEGIN{print int(0.7*$ww)\"x\"int(0.1*$wh)\"+\"int(0.15*$ww)\"+\"int(0.24*$wh)}")" +repage \
-        -resize 50% -bordercolor white -border 40 "$out/ocr.png"
-    tesseract "$out/ocr.png" - -l kor --psm 6 2>/dev/null | tr -d ' \n' | grep -qE 'ㄱ[ㅇ0O]'
-}
-typed() { xdotool type --window "$win" --delay 12 "$1"; }
 
 # after NAME: shot NAME once the screen has settled; leaving a room shows the house interstitial one time in
 # ten, which Escape closes first (noted in OUT/ads-closed.txt).
@@ -140,11 +118,13 @@ data="$out/data"
 rm -rf "$data" "$out/sound.wav"
 launch "$data" first || exit 1
 sleep 0.3; shot 01-splash
+key Escape # the back key does nothing while the splash is shown
 sleep 0.9; shot 02-explanation
 check "explanation opens on its first lines" reads 02-explanation "고양이에게" "${body_box[@]}"
 key Escape; sleep 3; shot 03-main
 check "main screen shows the cat's name" reads 03-main "보리냥" "${name_box[@]}"
 check "main screen shows a red heart" red 03-main 0.35 0.64 0.3 0.05
+check "Escape on the splash left no quit popup behind" lacks 03-main "게임종료" "${quit_box[@]}"
 key Escape; sleep 0.8; shot 04-quit-popup
 check "Escape opens the quit popup" reads 04-quit-popup "게임종료" "${quit_box[@]}"
 key Escape; sleep 0.8; shot 05-quit-closed
@@ -208,41 +188,18 @@ check "damaged store: the toast says so" reads 12-damaged-toast "손상" "${toas
 sleep 3; shot 13-damaged-next
 stop
 
-# 5. The play path from a fresh data folder: the map's stage 1, typing on the physical keyboard, the answer check.
-data="$out/play-data"
-rm -rf "$data"
-launch "$data" play || exit 1
-sleep 1.5; key Escape; sleep 3
-tap 0.574 0.75; sleep 1.5; tap "${stage1_spot[@]}"; sleep 1.5; shot 20-stage1
-check "the map's start opens stage 1 with the clue ㄱㅇㅇ" clue 20-stage1
-key Return; sleep 0.8; shot 21-empty
-check "an empty answer asks for one" reads 21-empty "정답을입력" "${toast_box[@]}"
-sleep 0.5; key shift+r; typed hdiddl; sleep 0.3; key Return; sleep 0.8; key Return; sleep 0.2; shot 22-shifted-wrong
-check "Shift+R types ㄲ: 꼬양이 is wrong and draws the cross" tinted 22-shifted-wrong "${problem_box[@]}" "$cross"
-sleep 1.3; shot 23-one-check
-check "two Enter presses 0.8 s apart give one check" untinted 23-one-check "${problem_box[@]}" "$cross"
-key Alt_R; typed rhdiddl; sleep 0.3; key Return; sleep 1; shot 24-english
-check "the language key types English: rhdiddl is wrong" tinted 24-english "${problem_box[@]}" "$cross"
-sleep 1.5; key Alt_R; typed abcdefgh; key Alt_R; key Caps_Lock
-xdotool keydown --window "$win" BackSpace; sleep 2; xdotool keyup --window "$win" BackSpace
-typed rhdix; key BackSpace; typed ddl; key Caps_Lock; sleep 0.3; shot 25-typed
-check "held backspace, Caps Lock on, backspace mid-syllable: 고얕, 고야, 고양이" reads 25-typed "고양" "${answer_box[@]}"
-key Return; sleep 0.95; shot 26-circle
-check "Return draws the circle" tinted 26-circle "${problem_box[@]}" "$circle"
-sleep 1.2; shot 27-stage-clear
-check "the stage-clear screen follows about 1.7 s after the check" reads 27-stage-clear "클리어" "${clear_box[@]}"
+# 5. An emptied store (the file is there, its contents are gone) is a damaged store too.
+rm -f "$data"/prefs.db.damaged-*
+: >"$data/prefs.db"
+launch "$data" emptied || exit 1
+sleep 0.5; shot 14-emptied-toast
+check "emptied store kept aside" bash -c "ls '$data'/prefs.db.damaged-* >/dev/null 2>&1"
+check "emptied store: the toast says so" reads 14-emptied-toast "손상" "${toast_box[@]}"
 stop
-check "store: StageComplete1 = 10" test "$(pref "$data" StageComplete1)" = 10
-check "store: a face of 2 or more" test "$(pref "$data" StageCompleteFace1)" -ge 2
-check "store: the loving has one decimal ($(pref "$data" MyCatLoving))" awk "BEGIN{v=$(pref "$data" MyCatLoving); r=sprintf(\"%.1f\", v); exit !(v-r < 1e-5 && r-v < 1e-5)}"
 
-# 6. Quitting mid-stage records nothing; the stage starts again clean.
-launch "$data" mid-stage || exit 1
-sleep 2; key Escape; sleep 3
-tap 0.574 0.75; sleep 4; shot 31-stage2
-typed rk; sleep 0.3; kill -9 "$pid"; wait "$pid" 2>/dev/null
-check "SIGKILL mid-stage records nothing" test -z "$(pref "$data" StageComplete2)"
-check "SIGKILL mid-stage keeps stage 1" test "$(pref "$data" StageComplete1)" = 10
+. "$repo/tools/play/check-rooms.sh"
+. "$repo/tools/play/check-server.sh"
+. "$repo/tools/play/check-play.sh"
 
 rm -f "$out/tmp.png" "$out/ocr.png"
 echo "screenshots and logs in $out"
