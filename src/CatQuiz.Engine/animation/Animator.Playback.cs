@@ -126,19 +126,10 @@ public sealed partial class Animator
                 if (target.GetComponent<CanvasGroup>() is { } group) group.Alpha = value;
                 else
                 {
-<<<<<<< HEAD
-                    var components = target.Components;
-                    for (var i = 0; i < components.Count; i++)
-                    {
-                        if (components[i] is Graphic g) g.Alpha = value;
-                    }
-
-=======
                     foreach (var c in target.ComponentList)
                     {
                         if (c is Graphic g) g.Alpha = value;
                     }
->>>>>>> main
                 }
                 break;
         }
