@@ -3,7 +3,8 @@
 #   first launch: splash, the scrolling explanation, Escape, the main screen's intro (music), the quit popup,
 #   every room and back; the store after quitting by the quit button; never-again + SIGKILL; a relaunch that
 #   skips the explanation and shows the house app-open ad at once (Escape closes it, not the game), then the
-#   banner; a damaged store set aside with one toast. Screenshots and sound stats go to OUT.
+#   banner; a damaged store set aside with one toast; the stage map and the feeding screen (map-check.sh).
+#   Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
 #                                      sqlite3, sox; tesseract with the kor data is used when present)
@@ -178,6 +179,9 @@ check "damaged store: logged once" test "$(grep -c 'was damaged' "$out/damaged.l
 check "damaged store: the toast says so" reads 12-damaged-toast "손상" "${toast_box[@]}"
 sleep 3; shot 13-damaged-next
 stop
+
+# 5. The stage map and the feeding screen.
+. "$repo/tools/play/map-check.sh"
 
 rm -f "$out/tmp.png" "$out/ocr.png"
 echo "screenshots and logs in $out"
