@@ -5,6 +5,7 @@ using CatQuiz.Desktop.Platform;
 using CatQuiz.Desktop.Startup;
 using CatQuiz.Engine.Logging;
 using CatQuiz.Engine.Net;
+using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Prefs;
 
 namespace CatQuiz.Desktop;
@@ -29,14 +30,14 @@ internal static class Program
 
         if (line.DeepLink is { } link)
         {
-            log.Log("deep link: " + link);
+            log.Log("deep link: " + LogText.Safe(link));
         }
 
         using var preferences = new SqlitePreferenceStore(Path.Combine(folders.Data, SqlitePreferenceStore.FileName), log);
         using var web = new HttpWebRequests($"CatQuiz/{SystemFacts.AppVersion()}");
 
         var assets = AssetFolder.BesideProgram();
-        var start = new HostStart(line, folders, log, preferences, web, line.TestScene ? new TestScene() : new GameWindowScene(line), GameTitle.From(assets.GameSettings), started);
+        var start = new HostStart(line, folders, log, preferences, web, SceneFor(line), GameTitle.From(assets.GameSettings), started);
         using var game = new DesktopGame(start);
         using var signals = QuitSignals.Register(game.Exit, log);
         try
@@ -50,4 +51,11 @@ internal static class Program
 
         return 0;
     }
+
+    private static IWindowScene SceneFor(CommandLine line) => line switch
+    {
+        { TestSceneName: CommandLine.Map64Scene } => new TestMapWindowScene(),
+        { TestScene: true } => new TestScene(),
+        _ => new GameWindowScene(line),
+    };
 }

@@ -3,9 +3,9 @@
 #   bites by click and Space, the celebration, the walk and the next stage starting by itself; five stages cleared
 #   (the second row reads 8 7 6 5); the gift stage 5 with its popup, store and toast; SIGKILL during a meal.
 
-# seed DIR KEY=INT...: a store with these ints (the game makes the file once; its intro marker is removed so no
+# seed_store DIR KEY=INT...: a store with these ints (the game makes the file once; its intro marker is removed so no
 # app-open ad waits at the next start).
-seed() {
+seed_store() {
     local dir="$1"; shift
     rm -rf "$dir"
     launch "$dir" seed || return 1
@@ -87,7 +87,7 @@ feed() {
 
 # 5a. A fresh map, stage 1 cleared by playing it, the meal, the walk and stage 2 starting by itself.
 data="$out/map-data"
-seed "$data" FirstIntroFlag=10 || exit 1
+seed_store "$data" FirstIntroFlag=10 || exit 1
 launch "$data" map-fresh || exit 1
 sleep 5; tap 0.574 0.75; sleep 1.5; shot 20-map-fresh
 check "map: stage 1 is current" covered 20-map-fresh "$(map_x 0)" "$(map_y 0)" current
@@ -111,7 +111,7 @@ check "map: the cat walks on and stage 2 starts by itself" reads 26-stage2 "스�
 stop
 
 # 5b. Five stages cleared: the second row runs right to left; the cat stands on stage 6.
-seed "$data" FirstIntroFlag=10 StageComplete1=10 StageComplete2=10 StageComplete3=10 StageComplete4=10 StageComplete5=10 || exit 1
+seed_store "$data" FirstIntroFlag=10 StageComplete1=10 StageComplete2=10 StageComplete3=10 StageComplete4=10 StageComplete5=10 || exit 1
 launch "$data" map-five || exit 1
 sleep 5; tap 0.574 0.75; sleep 1.5; shot 27-map-five
 check "map: the second row reads 8 7 6 5" test "$(for c in 0 1 2 3; do number 27-map-five "$(map_x $c)" "$(map_y 1 110)"; done)" = "8765"
@@ -121,7 +121,7 @@ stop
 
 # 5c. The gift stage: clearing stage 5 shows the review prompt, the gift popup on the map, stores the gift and
 #     starts stage 6 with the gift toast. 5d. A SIGKILL in the meal keeps the clear and its award.
-seed "$data" FirstIntroFlag=10 StageComplete1=10 StageComplete2=10 StageComplete3=10 StageComplete4=10 || exit 1
+seed_store "$data" FirstIntroFlag=10 StageComplete1=10 StageComplete2=10 StageComplete3=10 StageComplete4=10 || exit 1
 launch "$data" map-gift || exit 1
 sleep 5; tap 0.574 0.75; sleep 1.5
 tap "$(map_x 3)" "$(map_y 1 110)"; sleep 1.5; shot 28-stage5
@@ -138,7 +138,7 @@ check "map: closing the gift walks the cat and stage 6 starts" reads 31-stage6 "
 check "stage 6: the gift toast" reads 31-stage6 "빨간리본'을선물했어요" "${toast_box[@]}"
 stop
 
-seed "$data" FirstIntroFlag=10 StageComplete1=10 StageComplete2=10 StageComplete3=10 StageComplete4=10 || exit 1
+seed_store "$data" FirstIntroFlag=10 StageComplete1=10 StageComplete2=10 StageComplete3=10 StageComplete4=10 || exit 1
 launch "$data" map-kill || exit 1
 sleep 5; tap 0.574 0.75; sleep 1.5
 tap "$(map_x 3)" "$(map_y 1 110)"; sleep 1.5

@@ -6,21 +6,24 @@ using BenchmarkDotNet.Engines;
 namespace CatQuiz.Bench.Desktop;
 
 /// <summary>
-/// A cold start of the game window, each run with a fresh data folder: the process starts, builds the whole scene,
-/// presents its first frame and quits (--exit-after-first-frame). The benchmark's time is the whole process; the
-/// game's own figure from process start to the first presented frame is printed per run and summed up in
-/// <see cref="GlobalCleanup"/>. Needs a display (run it under xvfb-run with LIBGL_ALWAYS_SOFTWARE=1).
+/// Cold starts side by side: an empty MonoGame window (the baseline) and the game window, each run of the game with
+/// a fresh data folder. Each process presents its first frame and quits; the benchmark's time is the whole process,
+/// and each program's own figure from process start to its first presented frame (first-frame-ms) is collected and
+/// summed up in <see cref="GlobalCleanup"/> with the ratio of the medians. Needs a display (run it under xvfb-run
+/// with LIBGL_ALWAYS_SOFTWARE=1).
 /// </summary>
-[SimpleJob(RunStrategy.ColdStart, launchCount: 1, warmupCount: 1, iterationCount: 7)]
+[SimpleJob(RunStrategy.ColdStart, launchCount: 1, warmupCount: 1, iterationCount: 9)]
 public class FirstFrameBenchmarks
 {
-    private readonly List<double> firstFrames = [];
+    private static readonly Dictionary<string, List<double>> FirstFrames = [];
     private string game = "";
+    private string bench = "";
 
     [GlobalSetup]
     public void Setup()
     {
         game = Path.Combine(AppContext.BaseDirectory, "CatQuiz.dll");
+        bench = typeof(EmptyWindow).Assembly.Location;
         if (!File.Exists(game))
         {
             throw new InvalidOperationException($"the game is not built beside the bench: {game}");
@@ -28,9 +31,12 @@ public class FirstFrameBenchmarks
 
         if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
         {
-            throw new InvalidOperationException("the first-frame bench opens the game window: run it under xvfb-run");
+            throw new InvalidOperationException("the first-frame bench opens windows: run it under xvfb-run");
         }
     }
+
+    [Benchmark(Baseline = true)]
+    public void EmptyWindowToFirstFrame() => Record(nameof(EmptyWindowToFirstFrame), bench, EmptyWindow.Argument);
 
     [Benchmark]
     public void StartToFirstFrame()
@@ -38,20 +44,7 @@ public class FirstFrameBenchmarks
         var data = Directory.CreateTempSubdirectory("catquiz-bench-");
         try
         {
-            var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-            foreach (var arg in new[] { game, "--data-dir", data.FullName, "--exit-after-first-frame" })
-            {
-                start.ArgumentList.Add(arg);
-            }
-
-            using var process = Process.Start(start) ?? throw new InvalidOperationException("the game did not start");
-            process.ErrorDataReceived += (_, _) => { };
-            process.BeginErrorReadLine();
-            var output = process.StandardOutput.ReadToEnd();
-            process.WaitForExit();
-            var line = output.Split('\n').FirstOrDefault(l => l.StartsWith("first-frame-ms ", StringComparison.Ordinal))
-                ?? throw new InvalidOperationException("the game printed no first-frame time: " + output);
-            firstFrames.Add(double.Parse(line["first-frame-ms ".Length..], CultureInfo.InvariantCulture));
+            Record(nameof(StartToFirstFrame), game, "--data-dir", data.FullName, "--exit-after-first-frame");
         }
         finally
         {
@@ -62,13 +55,41 @@ public class FirstFrameBenchmarks
     [GlobalCleanup]
     public void GlobalCleanup()
     {
-        if (firstFrames.Count == 0)
+        foreach (var (name, runs) in FirstFrames)
         {
-            return;
+            var sorted = runs.Order().ToList();
+            Console.WriteLine($"// {name} first-frame-ms over {sorted.Count} runs: median {Median(sorted):F1}, min {sorted[0]:F1}, max {sorted[^1]:F1}");
         }
 
-        var sorted = firstFrames.Order().ToList();
-        Console.WriteLine(
-            $"// first-frame-ms over {sorted.Count} runs: median {sorted[sorted.Count / 2]:F1}, min {sorted[0]:F1}, max {sorted[^1]:F1}");
+        if (FirstFrames.TryGetValue(nameof(StartToFirstFrame), out var gameRuns) && FirstFrames.TryGetValue(nameof(EmptyWindowToFirstFrame), out var emptyRuns))
+        {
+            Console.WriteLine($"// first-frame ratio game / empty window (medians): {Median(gameRuns.Order().ToList()) / Median(emptyRuns.Order().ToList()):F2}");
+        }
+    }
+
+    private static double Median(List<double> sorted) => sorted[sorted.Count / 2];
+
+    private static void Record(string name, string program, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(program);
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start");
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        var line = output.Split('\n').FirstOrDefault(l => l.StartsWith("first-frame-ms ", StringComparison.Ordinal))
+            ?? throw new InvalidOperationException($"{program} printed no first-frame time: " + output);
+        if (!FirstFrames.TryGetValue(name, out var runs))
+        {
+            FirstFrames[name] = runs = [];
+        }
+
+        runs.Add(double.Parse(line["first-frame-ms ".Length..], CultureInfo.InvariantCulture));
     }
 }

@@ -1,6 +1,6 @@
 namespace CatQuiz.Desktop.Assets;
 
-/// <summary>The game's files beside the executable: assets/fonts, assets/pictures, assets/sounds, assets/game.json.</summary>
+/// <summary>The game's files beside the executable: assets/fonts, assets/pictures, assets/atlas, assets/sounds, assets/game.json.</summary>
 internal sealed record AssetFolder(string Root)
 {
     public string Pictures => Path.Combine(Root, "pictures");
@@ -8,6 +8,8 @@ internal sealed record AssetFolder(string Root)
     public string Sounds => Path.Combine(Root, "sounds");
 
     public string Fonts => Path.Combine(Root, "fonts");
+
+    public string Atlas => Path.Combine(Root, "atlas");
 
     public string GameSettings => Path.Combine(Root, "game.json");
 

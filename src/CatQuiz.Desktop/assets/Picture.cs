@@ -1,15 +1,28 @@
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace CatQuiz.Desktop.Assets;
 
-/// <summary>A decoded picture: its texture (premultiplied alpha) and its alpha channel for hit tests.</summary>
-internal sealed class Picture(Texture2D texture, byte[] alpha) : IDisposable
+/// <summary>
+/// A decoded picture: the texture it lives in (premultiplied alpha), its rectangle there (all of it for a single
+/// picture, a part of an atlas page otherwise), and the texture's alpha channel for hit tests. A picture on an
+/// atlas page does not own the page's texture.
+/// </summary>
+internal sealed class Picture(Texture2D texture, Rectangle region, byte[] alpha, bool ownsTexture) : IDisposable
 {
+    public Picture(Texture2D texture, byte[] alpha)
+        : this(texture, new Rectangle(0, 0, texture.Width, texture.Height), alpha, ownsTexture: true)
+    {
+    }
+
     public Texture2D Texture { get; } = texture;
 
+    /// <summary>The picture's texels in <see cref="Texture"/>.</summary>
+    public Rectangle Region { get; } = region;
+
     /// <summary>
-    /// Alpha at (u, v) in [0, 1], u from the left and v from the top edge; 0 outside; 1 inside a picture made
-    /// without an alpha copy; pure.
+    /// Alpha at (u, v) in [0, 1], u from the left and v from the top edge of the picture; 0 outside; 1 inside a
+    /// picture made without an alpha copy; pure.
     /// </summary>
     public float AlphaAt(float u, float v)
     {
@@ -23,8 +36,8 @@ internal sealed class Picture(Texture2D texture, byte[] alpha) : IDisposable
             return 1f;
         }
 
-        var x = Math.Min((int)(u * Texture.Width), Texture.Width - 1);
-        var y = Math.Min((int)(v * Texture.Height), Texture.Height - 1);
+        var x = Region.X + Math.Min((int)(u * Region.Width), Region.Width - 1);
+        var y = Region.Y + Math.Min((int)(v * Region.Height), Region.Height - 1);
         return alpha[(y * Texture.Width) + x] / 255f;
     }
 
@@ -40,5 +53,11 @@ internal sealed class Picture(Texture2D texture, byte[] alpha) : IDisposable
         return alpha;
     }
 
-    public void Dispose() => Texture.Dispose();
+    public void Dispose()
+    {
+        if (ownsTexture)
+        {
+            Texture.Dispose();
+        }
+    }
 }

@@ -10,7 +10,8 @@ namespace CatQuiz.Desktop.Assets;
 /// The pictures of assets/pictures/**.png by name: the path below the folder without ".png" ("cat/face_smile"),
 /// or the bare file name ("face_smile") when only one picture has it. Sizes and nine-slice borders come from the
 /// game's picture catalogue (the one parsed copy the game uses too; else the PNG header) without decoding; textures are decoded on first use
-/// (premultiplied, as SpriteBatch blends) and kept. A name with no picture is logged once and draws nothing.
+/// (premultiplied, as SpriteBatch blends) and kept. A picture packed into the atlas is drawn from its atlas page.
+/// A name with no picture is logged once and draws nothing.
 /// Main thread only.
 /// </summary>
 internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
@@ -20,14 +21,16 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     private readonly Dictionary<string, string> _canonical = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _files = new(StringComparer.Ordinal);
     private readonly PictureCatalogue _catalogue;
+    private readonly AtlasPages _atlas;
     private readonly Dictionary<string, Picture?> _loaded = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
-    public PictureLibrary(GraphicsDevice device, string folder, PictureCatalogue catalogue, IDebugLog log)
+    public PictureLibrary(GraphicsDevice device, string folder, PictureCatalogue catalogue, AtlasPages atlas, IDebugLog log)
     {
         _device = device;
         _log = log;
         _catalogue = catalogue;
+        _atlas = atlas;
         if (!Directory.Exists(folder))
         {
             log.Log($"pictures: no folder {folder}; every picture is missing");
@@ -60,7 +63,7 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         var name = _canonical.GetValueOrDefault(sprite, sprite);
         if (_loaded.TryGetValue(name, out var picture) && picture is not null)
         {
-            info = new SpriteInfo(picture.Texture.Width, picture.Texture.Height, BorderOf(name));
+            info = new SpriteInfo(picture.Region.Width, picture.Region.Height, BorderOf(name));
             return true;
         }
 
@@ -115,7 +118,11 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         }
 
         Picture? picture = null;
-        if (_files.TryGetValue(name, out var file))
+        if (_atlas.Contains(name))
+        {
+            picture = _atlas.Get(name);
+        }
+        else if (_files.TryGetValue(name, out var file))
         {
             picture = Decode(name, () => File.OpenRead(file), file);
         }
@@ -136,6 +143,7 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         }
 
         _loaded.Clear();
+        _atlas.Dispose();
     }
 
     /// <summary>The nine-slice borders the catalogue gives a picture; none when unlisted.</summary>

@@ -72,7 +72,8 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         var log = _start.Log;
         var assets = AssetFolder.BesideProgram();
-        var pictures = new PictureLibrary(GraphicsDevice, assets.Pictures, CatQuiz.Game.Scene.PictureCatalogue.BuiltIn, log);
+        var atlas = new AtlasPages(GraphicsDevice, assets.Atlas, log);
+        var pictures = new PictureLibrary(GraphicsDevice, assets.Pictures, CatQuiz.Game.Scene.PictureCatalogue.BuiltIn, atlas, log);
         _services = new DesktopServices(
             _start.Folders,
             log,
@@ -80,7 +81,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             _start.Web,
             new GameTextResources(assets.Root, typeof(CatQuiz.Game.CatQuizGame).Assembly),
             pictures,
-            new FontLibrary(assets.Fonts, log),
+            new FontLibrary(assets.Fonts, log, atlas.GlyphPage),
             new SoundBank(assets.Sounds, log),
             new GamePadRumble(),
             Environment.TickCount);
@@ -131,11 +132,13 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             return;
         }
 
+        BeginMeasuredDraw();
         GraphicsDevice.Clear(Warm);
         _renderer.BeginFrame();
         DrawLetterboxPicture();
         _engine.Render(_renderer, CatQuiz.Engine.Widgets.Color.Clear);
         _renderer.EndFrame();
+        CountMeasuredDraw();
         AnswerCaptures();
         base.Draw(gameTime);
     }
@@ -143,6 +146,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        EndMeasuredDraw();
         AfterPresent();
     }
 
@@ -151,13 +155,13 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     private void DrawLetterboxPicture()
     {
-        if (_engine!.Viewport.Letterboxes.Count == 0 || _start.Scene.LetterboxSprite is not { } sprite || _services!.Pictures.Get(sprite) is not { } picture)
+        if (!_engine!.Viewport.TryGetLetterboxes(out _, out _) || _start.Scene.LetterboxSprite is not { } sprite || _services!.Pictures.Get(sprite) is not { } picture)
         {
             return;
         }
 
         var size = BackBufferSize;
-        var cover = Letterbox.Cover((int)size.X, (int)size.Y, picture.Texture.Width, picture.Texture.Height);
+        var cover = Letterbox.Cover((int)size.X, (int)size.Y, picture.Region.Width, picture.Region.Height);
         _renderer!.DrawSprite(new CatQuiz.Engine.Rendering.SpriteQuad(
             sprite,
             new CatQuiz.Engine.Widgets.RectF(0f, 0f, 1f, 1f),

@@ -2,6 +2,8 @@ using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Rendering;
 using CatQuiz.Engine.Widgets;
 using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace CatQuiz.Desktop.Render;
 
@@ -26,7 +28,12 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly IDebugLog _log;
 
-    public FontLibrary(string folder, IDebugLog log)
+    /// <summary>
+    /// Loads the faces from <paramref name="folder"/>. With <paramref name="titleGlyphPage"/> the title face draws its
+    /// glyphs into the free part of that texture (an atlas page), so captions and the pictures around them come
+    /// from one texture and draw in one batch.
+    /// </summary>
+    public FontLibrary(string folder, IDebugLog log, (Texture2D Texture, Rectangle Used)? titleGlyphPage = null)
     {
         _log = log;
         var present = Directory.Exists(folder)
@@ -41,7 +48,9 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
         var bytes = present.ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes, StringComparer.Ordinal);
         foreach (var (face, files) in FilesByFace)
         {
-            var system = new FontSystem();
+            var system = face == Title && titleGlyphPage is var (page, used)
+                ? new FontSystem(new FontSystemSettings { ExistingTexture = page, ExistingTextureUsedSpace = used })
+                : new FontSystem();
             var order = files.Where(bytes.ContainsKey).Concat(bytes.Keys.Where(file => !files.Contains(file)));
             foreach (var file in order)
             {

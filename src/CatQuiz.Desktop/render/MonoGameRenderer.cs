@@ -25,7 +25,8 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly Texture2D _white;
     private readonly RasterizerState _scissored = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     private readonly Stack<Rectangle> _clips = new();
-    private readonly List<VertexPositionColorTexture> _fan = [];
+    private readonly List<NumericsVector2> _fanPoints = [];
+    private VertexPositionColorTexture[] _fan = new VertexPositionColorTexture[3 * 6];
 
     public MonoGameRenderer(GraphicsDevice device, PictureLibrary pictures, FontLibrary fonts)
     {
@@ -59,7 +60,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
 
     public void DrawSprite(in SpriteQuad quad)
     {
-        if (!TryTexture(quad.Sprite, out var texture))
+        if (!TryTexture(quad.Sprite, out var texture, out var region))
         {
             return;
         }
@@ -73,7 +74,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             return;
         }
 
-        var source = SourceTexels(quad.Source, texture.Width, texture.Height);
+        var source = SourceTexels(quad.Source, region);
         var scale = new Vector2(quad.Size.X / source.Width, quad.Size.Y / source.Height);
         _batch.Draw(texture, position, source, tint, quad.Rotation, Vector2.Zero, scale, flips, 0f);
     }
@@ -82,31 +83,38 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     /// The texels of a source given in fractions: rounded to whole texels (SpriteBatch takes no finer source),
     /// at least one texel each way, so a sliver of a fill still shows; pure.
     /// </summary>
-    internal static Rectangle SourceTexels(RectF source, int width, int height)
+    internal static Rectangle SourceTexels(RectF source, Rectangle region)
     {
+        int width = region.Width, height = region.Height;
         var x0 = Math.Clamp((int)MathF.Round(source.X * width), 0, width - 1);
         var y0 = Math.Clamp((int)MathF.Round(source.Y * height), 0, height - 1);
         var x1 = Math.Clamp((int)MathF.Round((source.X + source.Width) * width), x0 + 1, width);
         var y1 = Math.Clamp((int)MathF.Round((source.Y + source.Height) * height), y0 + 1, height);
-        return new Rectangle(x0, y0, x1 - x0, y1 - y0);
+        return new Rectangle(region.X + x0, region.Y + y0, x1 - x0, y1 - y0);
     }
 
     public void DrawRadial(in SpriteQuad quad, RadialFill fill)
     {
-        var points = RadialFan.Points(fill.Amount, fill.Origin, fill.Clockwise);
-        if (points.Count < 3 || !TryTexture(quad.Sprite, out var texture))
+        var points = _fanPoints;
+        RadialFan.Points(fill.Amount, fill.Origin, fill.Clockwise, points);
+        if (points.Count < 3 || !TryTexture(quad.Sprite, out var texture, out var region))
         {
             return;
         }
 
         var colour = Premultiplied.From(quad.Tint);
         var (sin, cos) = MathF.SinCos(quad.Rotation);
-        _fan.Clear();
-        for (var i = 1; i + 1 < points.Count; i++)
+        var triangles = points.Count - 2;
+        if (_fan.Length < triangles * 3)
         {
-            _fan.Add(Vertex(quad, points[0], colour, sin, cos));
-            _fan.Add(Vertex(quad, points[i], colour, sin, cos));
-            _fan.Add(Vertex(quad, points[i + 1], colour, sin, cos));
+            _fan = new VertexPositionColorTexture[triangles * 3];
+        }
+
+        for (var i = 0; i < triangles; i++)
+        {
+            _fan[(i * 3) + 0] = Vertex(quad, points[0], colour, sin, cos, texture, region);
+            _fan[(i * 3) + 1] = Vertex(quad, points[i + 1], colour, sin, cos, texture, region);
+            _fan[(i * 3) + 2] = Vertex(quad, points[i + 2], colour, sin, cos, texture, region);
         }
 
         _batch.End();
@@ -120,7 +128,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         foreach (var pass in _fanEffect.CurrentTechnique.Passes)
         {
             pass.Apply();
-            _device.DrawUserPrimitives(PrimitiveType.TriangleList, _fan.ToArray(), 0, _fan.Count / 3);
+            _device.DrawUserPrimitives(PrimitiveType.TriangleList, _fan, 0, triangles);
         }
 
         Begin();
@@ -187,20 +195,30 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         Begin();
     }
 
-    private bool TryTexture(string? sprite, out Texture2D texture)
+    private bool TryTexture(string? sprite, out Texture2D texture, out Rectangle region)
     {
-        texture = sprite is null ? _white : _pictures.Get(sprite)?.Texture!;
-        return texture is not null;
+        if (sprite is null)
+        {
+            texture = _white;
+            region = new Rectangle(0, 0, 1, 1);
+            return true;
+        }
+
+        var picture = _pictures.Get(sprite);
+        texture = picture?.Texture!;
+        region = picture?.Region ?? Rectangle.Empty;
+        return picture is not null;
     }
 
     /// <summary>A fan point (u right, v down over the quad) as a vertex in window pixels.</summary>
-    private static VertexPositionColorTexture Vertex(in SpriteQuad quad, NumericsVector2 uv, Microsoft.Xna.Framework.Color colour, float sin, float cos)
+    private static VertexPositionColorTexture Vertex(in SpriteQuad quad, NumericsVector2 uv, Microsoft.Xna.Framework.Color colour, float sin, float cos, Texture2D texture, Rectangle region)
     {
         var local = new NumericsVector2(uv.X * quad.Size.X, uv.Y * quad.Size.Y);
         var position = quad.Position + new NumericsVector2((local.X * cos) - (local.Y * sin), (local.X * sin) + (local.Y * cos));
         var u = quad.FlipX ? 1f - uv.X : uv.X;
         var v = quad.FlipY ? 1f - uv.Y : uv.Y;
-        var texture = new Vector2(quad.Source.X + (u * quad.Source.Width), quad.Source.Y + (v * quad.Source.Height));
-        return new VertexPositionColorTexture(new Vector3(position.X, position.Y, 0f), colour, texture);
+        var inPicture = new Vector2(quad.Source.X + (u * quad.Source.Width), quad.Source.Y + (v * quad.Source.Height));
+        var inTexture = new Vector2((region.X + (inPicture.X * region.Width)) / texture.Width, (region.Y + (inPicture.Y * region.Height)) / texture.Height);
+        return new VertexPositionColorTexture(new Vector3(position.X, position.Y, 0f), colour, inTexture);
     }
 }

@@ -13,16 +13,18 @@ internal static class RadialFan
     /// <summary>
     /// The fan's points for a sweep of <paramref name="amount"/> of a turn (clamped to [0, 1]) starting at
     /// <paramref name="origin"/> (0 bottom, 1 right, 2 top, 3 left), clockwise as seen on screen when
-    /// <paramref name="clockwise"/>. The first point is the centre; fewer than three points means nothing to draw; pure.
+    /// <paramref name="clockwise"/>, written into <paramref name="points"/> (cleared first, so a caller can keep one
+    /// list). The first point is the centre; fewer than three points means nothing to draw.
     /// </summary>
-    public static List<Vector2> Points(float amount, int origin, bool clockwise)
+    public static void Points(float amount, int origin, bool clockwise, List<Vector2> points)
     {
         amount = float.IsNaN(amount) ? 0f : Math.Clamp(amount, 0f, 1f);
         var centre = new Vector2(0.5f, 0.5f);
-        var points = new List<Vector2>(7) { centre };
+        points.Clear();
+        points.Add(centre);
         if (amount <= 0f)
         {
-            return points;
+            return;
         }
 
         // Angles in window coordinates (y down), where a growing angle turns clockwise on screen; 0 = right.
@@ -54,7 +56,6 @@ internal static class RadialFan
         }
 
         points.Add(centre + Edge(start + sweep));
-        return points;
     }
 
     /// <summary>From the centre to the square's border in the direction of the angle.</summary>

@@ -6,9 +6,11 @@ namespace CatQuiz.Desktop.Startup;
 /// The game's command line:
 ///   --data-dir DIR              keep the player's data in DIR
 ///   --screenshot PATH           save the window's picture as a PNG and quit...
-///   --after SECONDS             ...this many seconds after start (default 3)
+///   --frame-stats N             or measure the next N frames, print one line of figures and quit...
+///   --after SECONDS             ...this many seconds of game time after start (default 3)
 ///   --exit-after-first-frame    print the time from process start to the first shown frame and quit
-///   --test-scene                show the engine's test scene instead of the game (pictures, fonts, fills, pointer)
+///   --test-scene [map64]        show the engine's test scene instead of the game (pictures, fonts, fills, pointer),
+///                               or with map64 a stage map of 64 buttons for measurements
 ///   --server URL                use this publisher server for the quiz, notice, promotion and game services
 ///   --link CODE                 join this installation to the player of another installation's link code
 ///   catquiz://...               a deep link, handed to the game
@@ -18,6 +20,7 @@ internal sealed record CommandLine
 {
     public const string DeepLinkScheme = "catquiz://";
     public const float DefaultScreenshotDelay = 3f;
+    public const string Map64Scene = "map64";
 
     public string? DataDir { get; init; }
 
@@ -28,6 +31,12 @@ internal sealed record CommandLine
     public bool ExitAfterFirstFrame { get; init; }
 
     public bool TestScene { get; init; }
+
+    /// <summary>The named test scene (<see cref="Map64Scene"/>); null for the engine's own test scene.</summary>
+    public string? TestSceneName { get; init; }
+
+    /// <summary>Frames to measure with --frame-stats; 0 when not measuring.</summary>
+    public int FrameStats { get; init; }
 
     public string? DeepLink { get; init; }
 
@@ -92,6 +101,31 @@ internal sealed record CommandLine
                     break;
                 case "--test-scene":
                     line = line with { TestScene = true };
+                    if (inlineValue is not null || (i + 1 < args.Count && args[i + 1] == Map64Scene))
+                    {
+                        var scene = Value();
+                        if (scene == Map64Scene)
+                        {
+                            line = line with { TestSceneName = scene };
+                        }
+                        else
+                        {
+                            problems.Add($"--test-scene knows no scene \"{scene}\"");
+                        }
+                    }
+
+                    break;
+                case "--frame-stats":
+                    var count = Value();
+                    if (int.TryParse(count, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) && frames > 0)
+                    {
+                        line = line with { FrameStats = frames };
+                    }
+                    else if (count is not null)
+                    {
+                        problems.Add($"--frame-stats wants a number of frames, not \"{count}\"");
+                    }
+
                     break;
                 default:
                     if (args[i].StartsWith(DeepLinkScheme, StringComparison.OrdinalIgnoreCase))

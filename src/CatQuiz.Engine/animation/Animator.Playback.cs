@@ -30,8 +30,10 @@ public sealed partial class Animator
 
     private void FireEvents(AnimationClip clip, float upTo)
     {
-        foreach (var e in clip.Events)
+        var events = clip.Events;
+        for (var i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             if (e.Time <= lastEventTime || e.Time > upTo) continue;
             lastEventTime = e.Time;
             Dispatch(e);
@@ -90,8 +92,10 @@ public sealed partial class Animator
 
     private void Sample(AnimationClip clip, float time)
     {
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++)
         {
+            var track = tracks[i];
             var target = Target(track.Path);
             if (target == null) continue;
             if (track.SpriteKeys != null)
@@ -122,7 +126,10 @@ public sealed partial class Animator
                 if (target.GetComponent<CanvasGroup>() is { } group) group.Alpha = value;
                 else
                 {
-                    foreach (var g in target.GetComponents<Graphic>()) g.Alpha = value;
+                    foreach (var c in target.ComponentList)
+                    {
+                        if (c is Graphic g) g.Alpha = value;
+                    }
                 }
                 break;
         }

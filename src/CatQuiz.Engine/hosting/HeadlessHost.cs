@@ -99,6 +99,13 @@ public sealed class HeadlessHost
         return hit;
     }
 
+    /// <summary>The object whose widget a tap at the world point would hit, without tapping (runs no frame).</summary>
+    public SceneObject? HitAt(Vector2 world)
+    {
+        Engine.Start();
+        return HitTester.Hit(Engine, world)?.Object;
+    }
+
     /// <summary>Presses at one world point, moves to another in <paramref name="steps"/> frames, releases.</summary>
     public void Drag(Vector2 fromWorld, Vector2 toWorld, int steps = 5)
     {

@@ -1,5 +1,5 @@
-using System.Buffers.Binary;
 using CatQuiz.Engine.Rendering;
+using CatQuiz.Formats.Pictures;
 
 namespace CatQuiz.Engine.Hosting;
 
@@ -37,11 +37,7 @@ public sealed class MemorySpriteCatalog : ISpriteCatalog
 
     public bool AddPng(string sprite, byte[] png)
     {
-        ReadOnlySpan<byte> signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
-        if (png is not { Length: >= 24 } || !png.AsSpan(0, 8).SequenceEqual(signature)) return false;
-        var width = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16, 4));
-        var height = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(20, 4));
-        if (width <= 0 || height <= 0) return false;
+        if (png is null || !PngSize.TryRead(png, out var width, out var height)) return false;
         sprites[sprite] = new SpriteInfo(width, height);
         return true;
     }

@@ -10,8 +10,9 @@ internal sealed class KeyRouter(GameEngine engine)
 {
     public void Dispatch(IReadOnlyList<InputEvent> events)
     {
-        foreach (var e in events)
+        for (var i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             if (!e.IsKeyboard || engine.Input.KeyTarget is not { } target) continue;
             engine.Guard(() => target.OnKeyInput(e), target, nameof(IKeyReceiver.OnKeyInput));
         }

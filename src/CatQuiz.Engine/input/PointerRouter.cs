@@ -24,8 +24,9 @@ internal sealed class PointerRouter(GameEngine engine)
 
     public void Dispatch(IReadOnlyList<InputEvent> events)
     {
-        foreach (var e in events)
+        for (var i = 0; i < events.Count; i++)
         {
+            var e = events[i];
             switch (e.Kind)
             {
                 case InputEventKind.PointerDown: Down(e.Position); break;

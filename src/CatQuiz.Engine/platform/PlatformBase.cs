@@ -45,7 +45,7 @@ public abstract class PlatformBase : IPlatform
     {
         if (!IsWebAddress(url))
         {
-            Log.Log($"refused to open '{url}': only http and https addresses are opened");
+            Log.Log($"refused to open '{LogText.Safe(url)}': only http and https addresses are opened");
             return false;
         }
         return Launch(url);

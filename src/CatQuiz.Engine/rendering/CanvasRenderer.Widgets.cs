@@ -31,8 +31,9 @@ internal sealed partial class CanvasRenderer
         switch (image.Type)
         {
             case ImageType.Sliced when info.Border != Vector4.Zero:
-                foreach (var (local, source) in NineSlice.Cells(rect, info))
-                    Draw(Quad(sprite, source, local, toWindow, tint));
+                Span<(RectF Local, RectF Source)> cells = stackalloc (RectF, RectF)[NineSlice.MaxCells];
+                var count = NineSlice.Cells(rect, info, cells);
+                for (var i = 0; i < count; i++) Draw(Quad(sprite, cells[i].Source, cells[i].Local, toWindow, tint));
                 break;
             case ImageType.Filled when image.FillMethod == FillMethod.Radial360:
                 if (image.FillAmount > 0f)

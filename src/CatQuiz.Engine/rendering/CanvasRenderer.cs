@@ -24,7 +24,11 @@ internal sealed partial class CanvasRenderer(GameEngine engine)
         renderer = target;
         viewport = engine.Viewport;
         worldToWindow = viewport.WorldToWindowMatrix;
-        foreach (var bar in viewport.Letterboxes) renderer.FillRect(bar, letterbox);
+        if (viewport.TryGetLetterboxes(out var first, out var second))
+        {
+            renderer.FillRect(first, letterbox);
+            renderer.FillRect(second, letterbox);
+        }
         PushClip(viewport.Content);
         SceneWalk.TopLevel(engine, topLevel);
         foreach (var top in topLevel) Visit(top, Matrix3x2.Identity, 1f);

@@ -19,24 +19,26 @@ public readonly record struct ViewportFit(Vector2 Screen, Vector2 Window)
     public RectF Content => new(Offset.X, Offset.Y, Screen.X * Scale, Screen.Y * Scale);
 
     /// <summary>The bars around the screen area (none, or two), in window pixels, for the host to fill.</summary>
-    public IReadOnlyList<RectF> Letterboxes
+    public IReadOnlyList<RectF> Letterboxes => TryGetLetterboxes(out var first, out var second) ? [first, second] : [];
+
+    /// <summary>The two bars around the screen area, when there are any (no allocation); pure.</summary>
+    public bool TryGetLetterboxes(out RectF first, out RectF second)
     {
-        get
+        var c = Content;
+        if (c.X > 0.5f)
         {
-            var c = Content;
-            var bars = new List<RectF>(2);
-            if (c.X > 0.5f)
-            {
-                bars.Add(new RectF(0f, 0f, c.X, Window.Y));
-                bars.Add(new RectF(c.X + c.Width, 0f, Window.X - c.X - c.Width, Window.Y));
-            }
-            else if (c.Y > 0.5f)
-            {
-                bars.Add(new RectF(0f, 0f, Window.X, c.Y));
-                bars.Add(new RectF(0f, c.Y + c.Height, Window.X, Window.Y - c.Y - c.Height));
-            }
-            return bars;
+            first = new RectF(0f, 0f, c.X, Window.Y);
+            second = new RectF(c.X + c.Width, 0f, Window.X - c.X - c.Width, Window.Y);
+            return true;
         }
+        if (c.Y > 0.5f)
+        {
+            first = new RectF(0f, 0f, Window.X, c.Y);
+            second = new RectF(0f, c.Y + c.Height, Window.X, Window.Y - c.Y - c.Height);
+            return true;
+        }
+        first = second = default;
+        return false;
     }
 
     /// <summary>A window position as a world position (screen pixels, y up); pure.</summary>

@@ -20,6 +20,7 @@ public sealed class GameEngine
 {
     private readonly List<(SceneObject Target, double Due)> destroys = [];
     private readonly List<Component> frameList = [];
+    private readonly List<SceneObject> dueDestroys = [];
     private readonly List<SceneObject> walkScratch = [];
     private readonly PointerRouter pointer;
     private readonly CanvasRenderer canvasRenderer;
@@ -233,12 +234,20 @@ public sealed class GameEngine
         foreach (var child in obj.ChildList) CollectActive(child, into);
     }
 
+    /// <summary>Removes the objects whose destruction has come due, in the order asked (no allocation while none is).</summary>
     private void ApplyDestroys()
     {
         if (destroys.Count == 0) return;
         var now = Time.NowPrecise;
-        var due = destroys.Where(d => now >= d.Due - SequenceRunner.DueSlack).ToList();
-        destroys.RemoveAll(d => now >= d.Due - SequenceRunner.DueSlack);
-        foreach (var (target, _) in due) target.DestroyNow();
+        dueDestroys.Clear();
+        var kept = 0;
+        for (var i = 0; i < destroys.Count; i++)
+        {
+            if (now >= destroys[i].Due - SequenceRunner.DueSlack) dueDestroys.Add(destroys[i].Target);
+            else destroys[kept++] = destroys[i];
+        }
+        destroys.RemoveRange(kept, destroys.Count - kept);
+        foreach (var target in dueDestroys) target.DestroyNow();
+        dueDestroys.Clear();
     }
 }

@@ -17,4 +17,7 @@ internal sealed class DelayedCall(Component owner, string name, MethodInfo metho
     public long Frame { get; } = frame;
 
     public bool Cancelled { get; set; }
+
+    /// <summary>Taken off the pending list to run this frame.</summary>
+    public bool Taken { get; set; }
 }

@@ -52,24 +52,44 @@ internal sealed class DelayedCalls(GameEngine engine)
     public bool IsPending(Component owner, string methodName) =>
         pending.Exists(c => !c.Cancelled && c.Owner == owner && c.Name == methodName);
 
-    /// <summary>Runs every call that has come due, earliest first (ties in scheduling order).</summary>
+    /// <summary>
+    /// Runs every call that has come due, earliest first (ties in scheduling order). Allocates nothing while no
+    /// call is due: this runs every frame.
+    /// </summary>
     public void Step()
     {
         var now = engine.Time.NowPrecise;
         var frame = engine.Time.FrameCount;
         due.Clear();
+        var settled = false;
         foreach (var c in pending)
         {
             if (c.Owner.Object.IsDestroyed) c.Cancelled = true;
-            if (!c.Cancelled && frame > c.Frame && now >= c.Due - SequenceRunner.DueSlack) due.Add(c);
+            if (!c.Cancelled && frame > c.Frame && now >= c.Due - SequenceRunner.DueSlack)
+            {
+                c.Taken = true;
+                InsertByDue(c);
+            }
+            settled |= c.Cancelled || c.Taken;
         }
-        pending.RemoveAll(c => c.Cancelled || due.Contains(c));
-        foreach (var c in due.OrderBy(c => c.Due).ToList())
+        if (!settled) return;
+        pending.RemoveAll(IsSettled);
+        foreach (var c in due)
         {
             if (c.Cancelled) continue;
             engine.Guard(() => c.Method.Invoke(c.Owner, BindingFlags.DoNotWrapExceptions, null, null, null), c.Owner, c.Name);
         }
         due.Clear();
+    }
+
+    private static bool IsSettled(DelayedCall c) => c.Cancelled || c.Taken;
+
+    /// <summary>Adds a call to the due list after every call due no later (a stable order without a sort).</summary>
+    private void InsertByDue(DelayedCall c)
+    {
+        var at = due.Count;
+        while (at > 0 && due[at - 1].Due > c.Due) at--;
+        due.Insert(at, c);
     }
 
     /// <summary>The parameterless instance method of that name, public or not, declared on the type or a base.</summary>

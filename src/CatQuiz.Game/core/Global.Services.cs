@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Platform;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Core;
@@ -42,9 +43,15 @@ public sealed partial class Global
     }
 
     /// <summary>Leaves the game through a notice or promotion link: no network test, the resume that follows keeps
-    /// the app-open ad away.</summary>
+    /// the app-open ad away. A link from a server text that is not http or https is only logged.</summary>
     public void OpenLink(string address)
     {
+        if (!PlatformBase.IsWebAddress(address))
+        {
+            Platform.Log.Log("[Global] not an http or https link, not opened: " + LogText.Safe(address));
+            return;
+        }
+
         OpenAdFlag = true;
         Platform.OpenAddress(address);
     }

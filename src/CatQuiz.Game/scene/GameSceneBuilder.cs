@@ -61,6 +61,7 @@ internal static class GameSceneBuilder
         var keyboard = KeyboardBuilder.Build(popupCanvas);
         popups.Keyboard = keyboard.Object;
         PlayScreenBuilder.Connect(play, keyboard);
+        CatNamingPopupBuilder.Connect((CatNamingPopup)popups.CatNaming, keyboard);
         popups.WarningPopup = WarningPopupBuilder.Build(popupCanvas);
         cross.PopDialog1 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup1", twoButtons: false);
         cross.PopDialog2 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup2", twoButtons: true);
@@ -76,7 +77,7 @@ internal static class GameSceneBuilder
         var toast = OverlaysBuilder.BuildToast(Canvas(root, "ToastCanvas", 4, screens));
         if (outside.AdNetwork is HouseAdNetwork house)
         {
-            AdCanvasBuilder.Build(root, house);
+            AdCanvasBuilder.Build(root, house, config.Servers);
         }
 
         ads.Rewarded.Hints = play;

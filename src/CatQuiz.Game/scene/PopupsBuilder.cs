@@ -5,8 +5,8 @@ using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
 
-/// <summary>The simple popups: give up, quit, review, stage update, information, cloud load and the frames of the hint
-/// and naming popups whose contents come with their own Parts of the game.</summary>
+/// <summary>The simple popups: give up, quit, review, stage update, information and cloud load; the hint, naming and
+/// award popups come from their own builders.</summary>
 internal static class PopupsBuilder
 {
     public static void Build(SceneObject canvas, PopupManager popups)
@@ -24,13 +24,9 @@ internal static class PopupsBuilder
         giveUp.Buttons(("그만두기", "pink", giveUp.Common.GoMain), ("계속하기", "mint", giveUp.Common.PopClose));
         popups.GiveUpPopup = giveUp.Root;
 
-        var naming = Framed(canvas, "CatNamingPopup", "고양이 이름 짓기", "");
-        var focus = Ui.Node(naming.Inner, "Focus_Outer", Ui.Center, new Vector2(0, -10), new Vector2(900, 170));
-        Ui.Picture(focus, PictureNames.PanelInset, sliced: true).Color = SceneArt.Orange;
-        focus.SetActive(false);
-        naming.Root.AddComponent<NamingFrame>().Focus_Outer = focus;
-        popups.CatNamingPopup = naming.Root;
-        popups.CatNaming = naming.Root.GetComponent<NamingFrame>()!;
+        var naming = CatNamingPopupBuilder.Build(canvas);
+        popups.CatNamingPopup = naming.Object;
+        popups.CatNaming = naming;
 
         popups.CopyRightPopup = BuildInformation(canvas);
 

@@ -1,12 +1,13 @@
 using System.Numerics;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Services.House;
 
 namespace CatQuiz.Game.Scene;
 
 /// <summary>
 /// The look shared by the album, the gift room and the place room: the title bar, an optional header under it, and
-/// a rounded panel that scrolls a grid of picture cards and shows the empty-room message in its middle. The card
+/// a rounded panel (clear of the banner at the foot) that scrolls a grid of picture cards and shows the empty-room message in its middle. The card
 /// template ("Thumbnail", "Caption", "New", "Checked") waits hidden beside the panel.
 /// </summary>
 internal sealed class RoomShell
@@ -48,7 +49,7 @@ internal sealed class RoomShell
         TitleBar.Build(root, title, icon, back(screen));
 
         var panel = Ui.Fill(root, "ListPanel");
-        panel.Rect.OffsetMin = new Vector2(Margin, Margin + 40);
+        panel.Rect.OffsetMin = new Vector2(Margin, HouseBannerStrip.Height + 40);
         panel.Rect.OffsetMax = new Vector2(-Margin, -(TitleBar.Height + header));
         var shadow = Ui.Fill(panel, "Shadow");
         shadow.Rect.OffsetMin = new Vector2(0, -14);

@@ -1,13 +1,14 @@
 using System.Numerics;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Services.House;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
 
 /// <summary>
 /// The settings screen: under the title bar a column of cards (the cat's name with the rename button, the three
-/// switches, the cloud save with its last time, and a row of round buttons for share, rating, maker, terms and
+/// switches, the cloud save with its last time and the device link, and a row of round buttons for share, rating, maker, terms and
 /// information), the version at the foot. The column stays in the middle of taller screens.
 /// </summary>
 internal static class SettingScreenBuilder
@@ -24,6 +25,7 @@ internal static class SettingScreenBuilder
         TitleBar.Build(root, "설정", "settings", setting.GoMain);
 
         var area = Ui.Fill(root, "Area");
+        area.Rect.OffsetMin = new Vector2(0, HouseBannerStrip.Height);
         area.Rect.OffsetMax = new Vector2(0, -TitleBar.Height);
         var column = Ui.Node(area, "Column", Ui.Center, Vector2.Zero, new Vector2(Width, 1900));
 
@@ -100,9 +102,19 @@ internal static class SettingScreenBuilder
         setting.DataSaveTime = Ui.Text(time, "", 44, SceneArt.InkSoft, alignment: TextAnchor.MiddleRight);
         time.AddComponent<EmptyLabelHint>().Hint = Ui.Text(Ui.Fill(time, "Never"), "아직 저장한 적 없어요", 44, SceneArt.InkSoft, alignment: TextAnchor.MiddleRight).Object;
 
-        var half = (Width - 150) / 2f;
-        Ui.PillButton(card, "BtnSave", Ui.Bottom, new Vector2(-(half / 2 + 25), 50), new Vector2(half, 180), "mint", null, "저장하기", setting.DataSave).Rect.Pivot = Ui.Bottom;
-        Ui.PillButton(card, "BtnLoad", Ui.Bottom, new Vector2(half / 2 + 25, 50), new Vector2(half, 180), "sky", null, "불러오기", setting.DataLoad).Rect.Pivot = Ui.Bottom;
+        (string Name, string Colour, string Caption, Action Click)[] buttons =
+        [
+            ("BtnSave", "mint", "저장하기", setting.DataSave),
+            ("BtnLoad", "sky", "불러오기", setting.DataLoad),
+            ("BtnLink", "butter", "기기 연결", setting.LinkDevice),
+        ];
+        var width = (Width - 160) / buttons.Length;
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var (name, colour, caption, click) = buttons[i];
+            Ui.PillButton(card, name, Ui.Bottom, new Vector2((i - 1) * (width + 20), 50), new Vector2(width, 180), colour, null, caption, click)
+                .Rect.Pivot = Ui.Bottom;
+        }
     }
 
     private static void BuildEntries(SceneObject card, SettingScreen setting)

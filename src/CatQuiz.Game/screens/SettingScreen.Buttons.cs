@@ -12,13 +12,7 @@ public sealed partial class SettingScreen
     public void DataSave()
     {
         SoundController.Click();
-        var global = Global.Instance!;
-        if (global.NetwordTest(true))
-        {
-            return;
-        }
-
-        global.MyShowToastMethod("게임데이터 저장 실패.");
+        Global.Instance!.SaveToCloud();
     }
 
     /// <summary>Asks whether to load the cloud save; the popup's confirm button starts the load.</summary>
@@ -28,7 +22,14 @@ public sealed partial class SettingScreen
     public void DoShare()
     {
         SoundController.Click();
-        Global.Instance!.MyShowToastMethod("지금은 공유할 수 없어요.");
+        Global.Instance!.BaseKakaoShare();
+    }
+
+    /// <summary>Joins this device to the player's account on another one (the device link popup).</summary>
+    public void LinkDevice()
+    {
+        SoundController.Click();
+        Global.Instance!.ShowDeviceLink();
     }
 
     /// <summary>Asks for a rating; closing the request here leaves the settings screen in place.</summary>

@@ -1,12 +1,22 @@
 using System.Globalization;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Sequences;
+using CatQuiz.Formats.Publisher;
 using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.Services;
 
 public sealed partial class AppCross
 {
+    /// <summary>The longest notice or promotion settings text read; a longer answer counts as none.</summary>
+    public const int MaxTextBytes = PublisherLimits.MaxTextBytes;
+
+    /// <summary>More apps than this in the promotion settings count as no promotion.</summary>
+    public const int MaxApps = PublisherLimits.MaxApps;
+
+    /// <summary>A longer rotation than this counts as no promotion.</summary>
+    public const int MaxUnits = PublisherLimits.MaxUnits;
+
     public int m_iTotalApp;
     public int m_iTotalUnit;
     public string?[] m_sAppBanner = [];
@@ -54,14 +64,14 @@ public sealed partial class AppCross
             return null;
         }
 
-        return Platform.Web.Get(addresses[DeviceLanguage]);
+        return Platform.Web.Get(addresses[DeviceLanguage], MaxTextBytes);
     }
 
     private string? TextOf(WebRequest request)
     {
         if (request.Error is { } error)
         {
-            Platform.Log.Log("[AppCross] " + request.Url + ": " + error);
+            Platform.Log.Log("[AppCross] " + LogText.Safe(request.Url) + ": " + LogText.Safe(error));
             return null;
         }
 
@@ -69,12 +79,26 @@ public sealed partial class AppCross
         return request.Bytes.Length == 0 || text.Length == 0 ? null : text;
     }
 
+    /// <summary>
+    /// Reads the promotion settings. Totals over <see cref="MaxApps"/> or <see cref="MaxUnits"/> count as no
+    /// promotion; the totals are set only once their arrays exist, so a half-read text never names more entries
+    /// than there are.
+    /// </summary>
     private void ReadCrossSettings(string text)
     {
         var m = TaggedText.ToInt(TaggedText.FindKeyValue(text, "{AppTotal}", "{/AppTotal}"));
-        m_iTotalApp = m;
+        var u = m > 0 ? TaggedText.ToInt(TaggedText.FindKeyValue(text, "{UnitTotal}", "{/UnitTotal}")) : 0;
+        if (m > MaxApps || u > MaxUnits)
+        {
+            Platform.Log.Log($"[AppCross] promotion settings name {m} apps and {u} rotation positions, over {MaxApps} and {MaxUnits}: no promotion");
+            m_iTotalApp = 0;
+            m_iTotalUnit = 0;
+            return;
+        }
+
         if (m <= 0)
         {
+            m_iTotalApp = m;
             return;
         }
 
@@ -83,9 +107,8 @@ public sealed partial class AppCross
         m_sAppLink = Tags(text, "AppLink_", m);
         m_sAppEventName = Tags(text, "AppEventName_", m);
         m_iInstallList = new int[m];
+        m_iTotalApp = m;
 
-        var u = TaggedText.ToInt(TaggedText.FindKeyValue(text, "{UnitTotal}", "{/UnitTotal}"));
-        m_iTotalUnit = u;
         if (u > 0)
         {
             // a position naming no app is kept as −1 and never promoted
@@ -93,6 +116,8 @@ public sealed partial class AppCross
                 .Select(value => TaggedText.ToInt(value, -1) is var app && app >= 0 && app < m ? app : -1)
                 .ToArray();
         }
+
+        m_iTotalUnit = u;
     }
 
     private void ReadNotice(string text)

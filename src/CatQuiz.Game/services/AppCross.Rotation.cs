@@ -1,4 +1,6 @@
 using CatQuiz.Engine.Sequences;
+using CatQuiz.Formats.Pictures;
+using CatQuiz.Formats.Publisher;
 using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.Services;
@@ -6,7 +8,7 @@ namespace CatQuiz.Game.Services;
 public sealed partial class AppCross
 {
     /// <summary>The smallest promotion picture taken as real.</summary>
-    public const int MinPictureBytes = 2000;
+    public const int MinPictureBytes = PublisherLimits.MinPictureBytes;
 
     /// <summary>The name the downloaded picture is registered under.</summary>
     public const string CrossSpriteName = "app_cross_img";
@@ -82,10 +84,17 @@ public sealed partial class AppCross
 
         m_iCrossID = m_iUnitList[c];
         var prefix = DeviceLanguage >= 0 && DeviceLanguage < CrossImageURL.Count ? CrossImageURL[DeviceLanguage] : "";
-        var picture = Platform.Web.Get(prefix + m_sAppBanner[m_iCrossID]);
+        var picture = Platform.Web.Get(prefix + m_sAppBanner[m_iCrossID], PictureLimits.MaxBytes);
         yield return Wait.For(picture);
         if (picture.Error is not null || picture.Bytes.Length < MinPictureBytes)
         {
+            RequestIntroMotion();
+            yield break;
+        }
+
+        if (PictureLimits.Refusal(picture.Bytes) is { } refusal)
+        {
+            Platform.Log.Log("[AppCross] promotion picture refused: " + refusal);
             RequestIntroMotion();
             yield break;
         }

@@ -1,3 +1,4 @@
+using CatQuiz.Formats.Publisher;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
 

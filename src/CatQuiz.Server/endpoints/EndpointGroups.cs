@@ -15,5 +15,6 @@ public static class EndpointGroups
         LeaderboardEndpoints.Map(root);
         AnalyticsEndpoints.Map(root);
         AdminEndpoints.Map(root, settings);
+        PublisherEndpoints.Map(root, settings);
     }
 }

@@ -28,6 +28,7 @@ public static class ServerApp
         services.AddSingleton(TimeProvider.System);
         services.AddSingleton(new QuizTables(settings));
         services.AddSingleton<Operator.Operations>();
+        services.AddSingleton<Publisher.PublisherContent>();
         services.ConfigureHttpJsonOptions(json => json.SerializerOptions.MaxDepth = 8);
         services.AddRequestTimeouts(options => options.AddPolicy(TimeoutPolicy, new RequestTimeoutPolicy
         {

@@ -11,13 +11,15 @@ namespace CatQuiz.Server.Operator;
 ///   versions                           list the published versions and the current one
 ///   slot-history PLAYER                list a player's kept slot revisions
 ///   restore PLAYER REVISION            make a kept revision the slot's newest
+///   publish-notice, publish-cross, publish-cross-picture, publish-ad-picture, publish-ads: see PublisherCommands
 /// Exit code 0 on success, 1 when refused (the reason on standard error), 2 on a usage error.
 /// </summary>
 public static class OperatorCommands
 {
     private static readonly string[] Verbs = ["publish", "current", "versions", "slot-history", "restore"];
 
-    public static bool IsCommand(string[] args) => args.Length > 0 && Verbs.Contains(args[0]);
+    public static bool IsCommand(string[] args) =>
+        args.Length > 0 && (Verbs.Contains(args[0]) || Publisher.PublisherCommands.Verbs.Contains(args[0]));
 
     public static async Task<int> RunAsync(string[] args)
     {
@@ -43,6 +45,8 @@ public static class OperatorCommands
                 return Print(await operations.SlotHistoryAsync(player, ct));
             case ["restore", var player, var r] when long.TryParse(r, CultureInfo.InvariantCulture, out long revision):
                 return await operations.RestoreAsync(player, revision, ct) is { } restored ? Print(restored) : Refuse("no such kept revision");
+            case [var verb, ..] when Publisher.PublisherCommands.Verbs.Contains(verb):
+                return await Publisher.PublisherCommands.RunAsync(words, app.Services.GetRequiredService<Publisher.PublisherContent>(), ct);
             default:
                 Console.Error.WriteLine("usage: publish FILE VERSION [--current] | current VERSION | versions | slot-history PLAYER | restore PLAYER REVISION");
                 return 2;

@@ -64,5 +64,11 @@ public interface IServerStore
     /// <summary>The player's score and rank (1 = best), or null without a score.</summary>
     Task<ScoreRow?> PlayerScoreAsync(string board, string playerId, CancellationToken ct);
 
+    /// <summary>Publishes a file, replacing the one at its path.</summary>
+    Task PutFileAsync(PublishedFile file, CancellationToken ct);
+
+    /// <summary>The file published at the path, or null.</summary>
+    Task<PublishedFile?> GetFileAsync(string path, CancellationToken ct);
+
     Task AddAnalyticsAsync(string playerId, IReadOnlyList<AnalyticsEvent> events, long now, CancellationToken ct);
 }

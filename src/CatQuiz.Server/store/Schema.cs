@@ -11,6 +11,11 @@ internal static class Schema
             content TEXT NOT NULL)
         """,
         "CREATE TABLE IF NOT EXISTS server_state (key TEXT PRIMARY KEY, value TEXT NOT NULL)",
+        """
+        CREATE TABLE IF NOT EXISTS published_files (
+            path TEXT PRIMARY KEY, content_type TEXT NOT NULL, body TEXT NOT NULL, sha256 TEXT NOT NULL,
+            published_at BIGINT NOT NULL)
+        """,
         "CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, created_at BIGINT NOT NULL)",
         """
         CREATE TABLE IF NOT EXISTS devices (

@@ -10,6 +10,7 @@ public static class StoreFactory
         "sqlite" => new SqlServerStore(new SqliteDialect(settings.Database.ConnectionString is { Length: > 0 } cs
             ? cs
             : SqliteDialect.ForFile(Path.Combine(settings.DataDir, "catquiz-server.db")))),
+        "postgres" or "postgresql" => new SqlServerStore(new PostgresDialect(settings.Database.ConnectionString)),
         var other => throw new InvalidOperationException($"Unknown database provider \"{other}\"; use sqlite or postgres."),
     };
 }

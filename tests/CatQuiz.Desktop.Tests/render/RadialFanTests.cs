@@ -20,7 +20,8 @@ public sealed class RadialFanTests
     [MemberData(nameof(Sweeps))]
     public void FanFollowsTheSquareBorder(float amount, int origin, bool clockwise, float[] expected)
     {
-        var points = RadialFan.Points(amount, origin, clockwise);
+        var points = new List<Vector2> { Vector2.One };
+        RadialFan.Points(amount, origin, clockwise, points);
 
         Assert.Equal(new Vector2(0.5f, 0.5f), points[0]);
         var actual = points.Skip(1).SelectMany(p => new[] { p.X, p.Y }).ToArray();
@@ -37,6 +38,9 @@ public sealed class RadialFanTests
     [InlineData(float.NaN)]
     public void NothingIsSweptWithoutAnAmount(float amount)
     {
-        Assert.Single(RadialFan.Points(amount, 0, true));
+        var points = new List<Vector2>();
+        RadialFan.Points(amount, 0, true, points);
+
+        Assert.Single(points);
     }
 }

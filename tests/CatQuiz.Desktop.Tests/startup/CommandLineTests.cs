@@ -8,12 +8,15 @@ public sealed class CommandLineTests
     public void EveryOptionIsRead()
     {
         var line = CommandLine.Parse(
-            ["--data-dir", "/tmp/run", "--screenshot=/tmp/shot.png", "--after", "1.5", "--exit-after-first-frame", "catquiz://stage/3"]);
+            ["--data-dir", "/tmp/run", "--screenshot=/tmp/shot.png", "--after", "1.5", "--exit-after-first-frame", "--frame-stats", "120", "--test-scene", "map64", "catquiz://stage/3"]);
 
         Assert.Equal("/tmp/run", line.DataDir);
         Assert.Equal("/tmp/shot.png", line.ScreenshotPath);
         Assert.Equal(1.5f, line.ScreenshotAfterSeconds);
         Assert.True(line.ExitAfterFirstFrame);
+        Assert.Equal(120, line.FrameStats);
+        Assert.True(line.TestScene);
+        Assert.Equal(CommandLine.Map64Scene, line.TestSceneName);
         Assert.Equal("catquiz://stage/3", line.DeepLink);
         Assert.Empty(line.Problems);
     }
@@ -24,6 +27,9 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--after", "soon" }, "--after wants seconds, not \"soon\"")]
     [InlineData(new[] { "--after", "-2" }, "--after wants seconds, not \"-2\"")]
     [InlineData(new[] { "--fullscreen" }, "unknown argument \"--fullscreen\"")]
+    [InlineData(new[] { "--frame-stats", "many" }, "--frame-stats wants a number of frames, not \"many\"")]
+    [InlineData(new[] { "--frame-stats", "0" }, "--frame-stats wants a number of frames, not \"0\"")]
+    [InlineData(new[] { "--test-scene=maze" }, "--test-scene knows no scene \"maze\"")]
     [InlineData(new[] { "https://example.org" }, "unknown argument \"https://example.org\"")]
     public void BadArgumentsAreReportedAndSkipped(string[] args, string problem)
     {

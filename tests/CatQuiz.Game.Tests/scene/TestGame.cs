@@ -17,9 +17,10 @@ internal sealed class TestGame
 {
     public TestGame(
         bool online = true, Action<IPreferenceStore>? prefs = null, GameConfig? config = null, IVibrator? vibrator = null,
-        HouseAdSettings? house = null, Func<HeadlessHost, IGameServices>? services = null)
+        HouseAdSettings? house = null, Func<HeadlessHost, IGameServices>? services = null, IWebRequests? web = null,
+        int width = 540, int height = 960, HeadlessPlatform? platform = null)
     {
-        Host = new HeadlessHost(540, 960);
+        Host = new HeadlessHost(platform ?? new HeadlessPlatform(ScreenInfo.Full(width, height), webRequests: web));
         Host.Platform.IsNetworkReachable = online;
         Host.Platform.AppVersion = "1.0.5";
         prefs?.Invoke(Host.Platform.Prefs);

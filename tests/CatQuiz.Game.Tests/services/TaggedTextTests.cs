@@ -1,3 +1,4 @@
+using CatQuiz.Formats.Publisher;
 using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Tests.Services;

@@ -6,6 +6,7 @@ using CatQuiz.Tools.SpriteForge.Tables;
 //   dotnet run --project tools/art/SpriteForge                       build every sprite and the catalogue
 //   dotnet run --project tools/art/SpriteForge -- contact-sheet F    render every picture, labelled, into F
 //   dotnet run --project tools/art/SpriteForge -- memory             texture memory with every picture loaded
+//   dotnet run --project tools/art/SpriteForge -- atlas              pack the interface pictures into assets/atlas
 try
 {
     var paths = RepoPaths.Find();
@@ -21,8 +22,11 @@ try
         case "memory":
             TextureMemory.Report(paths);
             return 0;
+        case "atlas":
+            AtlasPacker.Pack(paths);
+            return 0;
         default:
-            Console.Error.WriteLine("usage: SpriteForge [build | contact-sheet OUT.png | memory]");
+            Console.Error.WriteLine("usage: SpriteForge [build | contact-sheet OUT.png | memory | atlas]");
             return 2;
     }
 }
@@ -56,7 +60,8 @@ static void Build(Forge forge)
     MealSprites.Render(forge, foods);
     BackgroundSprites.Render(forge, places);
     CatalogueWriter.Write(forge, faces, foods, gifts, anchors, places);
-    Console.WriteLine($"sprites and {paths.Catalogue} written");
+    AtlasPacker.Pack(paths);
+    Console.WriteLine($"sprites, {paths.Catalogue} and the atlas written");
 }
 
 static void Check(IReadOnlyList<string> gifts, IReadOnlyList<GiftAnchor> anchors, IReadOnlyList<FoodRow> foods,

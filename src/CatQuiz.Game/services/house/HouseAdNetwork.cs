@@ -125,8 +125,29 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
 
         var now = Time.NowPrecise;
         dueNow.Clear();
-        dueNow.AddRange(pending.Where(p => p.Due <= now));
-        pending.RemoveAll(p => p.Due <= now);
+        foreach (var p in pending)
+        {
+            if (p.Due <= now)
+            {
+                dueNow.Add(p);
+            }
+        }
+
+        if (dueNow.Count == 0)
+        {
+            return;
+        }
+
+        var kept = 0;
+        for (var i = 0; i < pending.Count; i++)
+        {
+            if (pending[i].Due > now)
+            {
+                pending[kept++] = pending[i];
+            }
+        }
+
+        pending.RemoveRange(kept, pending.Count - kept);
         foreach (var (_, answer) in dueNow)
         {
             answer();

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace CatQuiz.Game.Services;
+namespace CatQuiz.Formats.Publisher;
 
 /// <summary>The publisher's tagged plain texts: each value sits between an opening and a closing tag.</summary>
 public static class TaggedText

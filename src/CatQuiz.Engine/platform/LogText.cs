@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace CatQuiz.Game.Core;
+namespace CatQuiz.Engine.Platform;
 
 /// <summary>Text from outside the game (server texts, links, deep links) made safe for one debug-log line.</summary>
 public static class LogText

@@ -1,0 +1,139 @@
+using System.Collections;
+using System.Reflection;
+using CatQuiz.Engine.Input;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+
+namespace CatQuiz.Engine.Hosting;
+
+/// <summary>
+/// Checks over a built scene for tests, each returning its findings as readable lines (empty = all good), so a
+/// test asserts <c>Assert.Empty(...)</c> and a failure names every offender at once. They walk whatever is in the
+/// scene, so they grow with every screen and popup without being told about them.
+/// </summary>
+public static class SceneChecks
+{
+    private static readonly NullabilityInfoContext Nullability = new();
+
+    /// <summary>
+    /// Reference fields, public or not, of the components under <paramref name="root"/> whose type passes
+    /// <paramref name="ownType"/>, that are declared not-null yet hold null, or are lists and arrays of scene
+    /// references holding a null: "MainScreen.Logo on 'ScreenCanvas/MainScreen'". A field that may stay empty is
+    /// declared nullable (<c>T?</c>). Does not change state.
+    /// </summary>
+    public static List<string> UnsetReferences(SceneObject root, Func<Type, bool> ownType)
+    {
+        var found = new List<string>();
+        foreach (var c in ComponentsUnder(root))
+        {
+            for (var type = c.GetType(); type != null && ownType(type); type = type.BaseType)
+            {
+                foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                {
+                    if (Unset(field, field.GetValue(c)) is { } why) found.Add($"{type.Name}.{Name(field)} on '{c.Object.Path}' {why}");
+                }
+            }
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// Every sprite name the images under <paramref name="root"/> (active or not) and their buttons' looks name
+    /// that <paramref name="exists"/> does not know: "sprite 'ui/x' of 'PopupCanvas/QuitPopup/Ok'". Does not change state.
+    /// </summary>
+    public static List<string> UnknownSprites(SceneObject root, Func<string, bool> exists)
+    {
+        var found = new List<string>();
+        foreach (var c in ComponentsUnder(root))
+        {
+            var names = c switch
+            {
+                Image image => [image.Sprite],
+                ButtonLook look => [look.PressedSprite, look.DisabledSprite],
+                _ => Array.Empty<string?>(),
+            };
+            foreach (var name in names)
+            {
+                if (!string.IsNullOrEmpty(name) && !exists(name)) found.Add($"sprite '{name}' of '{c.Object.Path}'");
+            }
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// Every live, interactable button under <paramref name="root"/> whose centre lies on the screen (and inside
+    /// the masks above it) but a tap there would not reach: "'Path/Button' is covered by 'Path/Other'". Runs no
+    /// frame and taps nothing; lay the scene out first (a frame, or <see cref="GameEngine.Layout"/>).
+    /// </summary>
+    public static List<string> UnreachableButtons(GameEngine engine, SceneObject root)
+    {
+        var found = new List<string>();
+        var screen = new RectF(0f, 0f, engine.ScreenSize.X, engine.ScreenSize.Y);
+        foreach (var c in ComponentsUnder(root))
+        {
+            if (c is not Button { IsInteractable: true } button) continue;
+            var centre = button.Rect.WorldRect.Center;
+            if (!screen.Contains(centre) || !InsideMasks(button.Object, centre)) continue;
+            var hit = HitTester.Hit(engine, centre)?.Object;
+            if (ClickHandlerOf(hit) != button) found.Add($"'{button.Object.Path}' is covered by '{hit?.Path ?? "nothing"}'");
+        }
+        return found;
+    }
+
+    /// <summary>The components of the object and everything below it, active or not, in scene order.</summary>
+    public static IEnumerable<Component> ComponentsUnder(SceneObject root)
+    {
+        foreach (var c in root.Components) yield return c;
+        foreach (var child in root.Children)
+        {
+            foreach (var c in ComponentsUnder(child)) yield return c;
+        }
+    }
+
+    private static string? Unset(FieldInfo field, object? value)
+    {
+        if (field.FieldType.IsValueType || typeof(Delegate).IsAssignableFrom(field.FieldType)) return null;
+        if (value == null) return Nullability.Create(field).WriteState == NullabilityState.Nullable ? null : "is not set";
+        if (value is IEnumerable items and not string && IsSceneReferenceList(field.FieldType))
+        {
+            var i = 0;
+            foreach (var item in items)
+            {
+                if (item == null) return $"has nothing at [{i}]";
+                i++;
+            }
+        }
+        return null;
+    }
+
+    private static bool IsSceneReferenceList(Type type)
+    {
+        var element = type.IsArray ? type.GetElementType() : type.IsGenericType ? type.GetGenericArguments()[0] : null;
+        return element != null && (element == typeof(SceneObject) || element == typeof(RectTransform)
+            || typeof(Component).IsAssignableFrom(element) || element.IsInterface);
+    }
+
+    private static string Name(FieldInfo field) =>
+        field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>', StringComparison.Ordinal)] : field.Name;
+
+    private static bool InsideMasks(SceneObject obj, System.Numerics.Vector2 world)
+    {
+        for (var o = obj.Parent; o != null; o = o.Parent)
+        {
+            if (o.GetComponent<RectMask>() is { Enabled: true } && !o.Rect.WorldRect.Contains(world)) return false;
+        }
+        return true;
+    }
+
+    private static Component? ClickHandlerOf(SceneObject? hit)
+    {
+        for (var o = hit; o != null; o = o.Parent)
+        {
+            foreach (var c in o.Components)
+            {
+                if (c is IPointerClickHandler && c.IsLive) return c;
+            }
+        }
+        return null;
+    }
+}

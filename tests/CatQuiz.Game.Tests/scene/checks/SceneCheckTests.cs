@@ -1,0 +1,45 @@
+using CatQuiz.Engine.Hosting;
+using CatQuiz.Game;
+
+namespace CatQuiz.Game.Tests.Scene.Checks;
+
+/// <summary>Checks of the whole built scene that hold for every screen and popup there is (see <see cref="SceneStates"/>).</summary>
+[Collection(SceneCollection.Name)]
+public sealed class SceneCheckTests
+{
+    public static TheoryData<int, int, string> States => SceneStates.Cases();
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 2280)]
+    [InlineData(1080, 2520)]
+    public void Every_reference_field_of_every_game_component_is_set_after_the_build(int width, int height)
+    {
+        var game = SceneStates.Settled((width, height));
+
+        Assert.Empty(SceneChecks.UnsetReferences(game.Host.Root, type => type.Assembly == typeof(CatQuizGame).Assembly));
+    }
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void Every_picture_the_state_shows_is_in_the_shipped_catalogue(int width, int height, string state)
+    {
+        var game = SceneStates.Settled((width, height), SceneStates.StrictPictures((width, height)));
+        var shown = SceneStates.Show(game, state);
+        game.Host.Render();
+
+        // the strict platform knows the shipped catalogue and what the state downloaded, nothing else
+        Assert.Empty(SceneChecks.UnknownSprites(shown, name => game.Host.Platform.Sprites.TryGetInfo(name, out _)));
+        Assert.DoesNotContain(game.Log, line => line.Contains("is not among the loaded pictures", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void Every_live_button_is_what_a_tap_at_its_centre_hits(int width, int height, string state)
+    {
+        var game = SceneStates.Settled((width, height));
+        var shown = SceneStates.Show(game, state);
+
+        Assert.Empty(SceneChecks.UnreachableButtons(game.Host.Engine, shown));
+    }
+}

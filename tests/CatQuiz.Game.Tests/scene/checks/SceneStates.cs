@@ -1,0 +1,119 @@
+using CatQuiz.Engine.Hosting;
+using CatQuiz.Engine.Rendering;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Scene;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Tests.Scene.Checks;
+
+/// <summary>
+/// What the scene checks look at: every full screen of <see cref="ScreenManager"/> shown alone, and every popup
+/// of <see cref="PopupManager"/> shown over the main screen, on a settled game (splash, start-up chain and intro
+/// motion over), in each aspect-ratio class. A new screen or popup registered with its manager is checked without
+/// an edit here; one that needs more than being shown (a stage set up first, say) gets a row in
+/// <see cref="Special"/> that shows it the way the game does and returns its object.
+/// </summary>
+internal static class SceneStates
+{
+    /// <summary>A window of each aspect-ratio class: 9:16 (class 0), 0.47 (class 1), 0.43 (class 2).</summary>
+    public static readonly (int Width, int Height)[] AspectClasses = [(540, 960), (1080, 2280), (1080, 2520)];
+
+    /// <summary>States that are shown another way than by activating their object; by state name.</summary>
+    public static readonly Dictionary<string, Func<TestGame, SceneObject>> Special = new(StringComparer.Ordinal)
+    {
+        ["MainScreen"] = game => game.Scene.Screens.MainScreen,
+        ["AppCrossPopup"] = game =>
+        {
+            // the promotion is shown with the picture it downloaded
+            game.Host.Platform.Sprites.AddPng("cross/promo.png", DownloadedPng(600, 900));
+            game.Scene.Cross.PopCross.SetPop("cross/promo.png", "https://example.com/other");
+            game.Scene.Cross.PopCross.PopOpen();
+            return game.Scene.Popups.AppCrossPopup;
+        },
+    };
+
+    /// <summary>The names of every state: the full screens by their field in the screen manager, the popups by object name.</summary>
+    public static IEnumerable<string> Names()
+    {
+        var probe = Settled(AspectClasses[0]);
+        return FullScreens(probe.Scene.Screens).Select(s => s.Field)
+            .Concat(probe.Scene.Popups.All.Select(p => p.Name))
+            .Concat(Special.Keys)
+            .Distinct();
+    }
+
+    /// <summary>Every state in every aspect-ratio class, for a theory.</summary>
+    public static TheoryData<int, int, string> Cases()
+    {
+        var data = new TheoryData<int, int, string>();
+        foreach (var (width, height) in AspectClasses)
+        {
+            foreach (var name in Names()) data.Add(width, height, name);
+        }
+        return data;
+    }
+
+    /// <summary>A settled game, optionally on a platform of the test's (a strict picture catalogue, say).</summary>
+    public static TestGame Settled((int Width, int Height) window, HeadlessPlatform? platform = null)
+    {
+        var game = new TestGame(online: false, prefs =>
+        {
+            prefs.SetInt(PreferenceKeys.FirstIntroFlag.Name, PreferenceKeys.Happened);
+            prefs.SetInt(PreferenceKeys.AppFirstOpen.Name, PreferenceKeys.Happened);
+        }, width: window.Width, height: window.Height, platform: platform).Start();
+        game.RunPastSplash();
+        game.Host.Advance(2f);
+        return game;
+    }
+
+    /// <summary>Shows the state as the player would see it (pop-in and slide-in motions ended) and returns its object.</summary>
+    public static SceneObject Show(TestGame game, string name)
+    {
+        var screens = game.Scene.Screens;
+        SceneObject shown;
+        if (Special.TryGetValue(name, out var special))
+        {
+            shown = special(game);
+        }
+        else if (FullScreens(screens).FirstOrDefault(s => s.Field == name) is { Screen: { } screen })
+        {
+            screen.SetActive(true);
+            screens.MainScreen.SetActive(false);
+            shown = screen;
+        }
+        else
+        {
+            shown = game.Scene.Popups.All.Single(p => p.Name == name);
+            shown.SetActive(true);
+        }
+        game.Host.Advance(1f);
+        return shown;
+    }
+
+    /// <summary>A platform whose pictures are exactly the shipped catalogue's: any other name is unknown.</summary>
+    public static HeadlessPlatform StrictPictures((int Width, int Height) window)
+    {
+        var platform = new HeadlessPlatform(Engine.Platform.ScreenInfo.Full(window.Width, window.Height));
+        platform.SpriteCatalog.AnySpriteSize = null;
+        foreach (var picture in PictureCatalogue.BuiltIn.Pictures)
+            platform.SpriteCatalog.Add(picture.Name, new SpriteInfo(picture.Width, picture.Height));
+        return platform;
+    }
+
+    /// <summary>The first bytes of a PNG of that size, as a download would bring them.</summary>
+    private static byte[] DownloadedPng(int width, int height)
+    {
+        var bytes = new byte[64];
+        byte[] signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 13, (byte)'I', (byte)'H', (byte)'D', (byte)'R'];
+        signature.CopyTo(bytes, 0);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(16), width);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes.AsSpan(20), height);
+        return bytes;
+    }
+
+    private static IEnumerable<(string Field, SceneObject Screen)> FullScreens(ScreenManager screens) =>
+        typeof(ScreenManager).GetFields()
+            .Where(f => f.FieldType == typeof(SceneObject) && f.Name.EndsWith("Screen", StringComparison.Ordinal) && f.Name != nameof(ScreenManager.MainScreen))
+            .Select(f => (f.Name, (SceneObject)f.GetValue(screens)!));
+}

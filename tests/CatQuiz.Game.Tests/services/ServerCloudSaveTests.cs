@@ -1,0 +1,110 @@
+using CatQuiz.Engine.Hosting;
+using CatQuiz.Engine.Net;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Platform;
+using CatQuiz.Game.Services;
+using CatQuiz.Game.Tests.Scene;
+using CatQuiz.Server.Hosting;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+
+namespace CatQuiz.Game.Tests.Services;
+
+/// <summary>The game against the real publisher server on 127.0.0.1: one installation saves, a second joins it
+/// with a link code and loads.</summary>
+[Collection(SceneCollection.Name)]
+public sealed class ServerCloudSaveTests : IAsyncLifetime
+{
+    private const string Name = "나(비){냥}";
+
+    private readonly string dataDir = Path.Combine(Path.GetTempPath(), "catquiz-e2e-" + Guid.NewGuid().ToString("N"));
+    private WebApplication server = null!;
+    private string address = "";
+
+    public async Task InitializeAsync()
+    {
+        server = await ServerApp.BuildAsync(["--data", dataDir, "--urls", "http://127.0.0.1:0", "--Server:AdminToken=e2e-admin"], b => b.Logging.ClearProviders());
+        await server.StartAsync();
+        address = server.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();
+    }
+
+    public async Task DisposeAsync()
+    {
+        await server.StopAsync();
+        await server.DisposeAsync();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        Directory.Delete(dataDir, true);
+    }
+
+    [Fact]
+    public void A_second_installation_joined_with_a_link_code_loads_the_first_ones_save()
+    {
+        using var webA = new HttpWebRequests("CatQuizTest");
+        var first = Game(webA, null, prefs =>
+        {
+            prefs.SetString("MyCatName", Name);
+            prefs.SetFloat("MyCatLoving", 3.1f);
+            prefs.SetInt("StageComplete1", 10);
+            prefs.SetInt("StageCompleteFace1", 2);
+            prefs.SetFloat("StageCompleteAddLoving1", 0.3f);
+            prefs.SetFloat("StageCompleteTotalLoving1", 0.4f);
+        });
+        Run(first, webA, () => first.Services.IsSignedIn);
+        first.Scene.Global.SaveToCloud();
+        Run(first, webA, () => first.Scene.Toast.Massage.Text == "게임데이터 저장 성공!");
+        string? code = null;
+        first.Services.CreateLinkCode(c => code = c ?? "");
+        Run(first, webA, () => code is not null);
+        Assert.Equal(8, code!.Length);
+        string log = string.Join("\n", first.Log);
+        string token = new DeviceToken(first.Host.Platform.Files, first.Host.Platform.Log).Read()!.Value.Token;
+
+        using var webB = new HttpWebRequests("CatQuizTest");
+        var second = Game(webB, code, null);
+        Run(second, webB, () => second.Services.IsSignedIn);
+        Assert.Equal(first.Services.PlayerId, second.Services.PlayerId);
+        second.Scene.Global.LoadFromCloud();
+        Run(second, webB, () => second.Scene.Toast.Massage.Text == "게임데이터 덮어쓰기 성공!");
+
+        Assert.Equal(Name, second.Prefs.GetString("MyCatName"));
+        Assert.Equal(3.1f, second.Prefs.GetFloat("MyCatLoving"));
+        Assert.Equal((10, 0), (second.Prefs.GetInt("StageComplete1"), second.Prefs.GetInt("StageComplete2")));
+        Assert.Equal(100, second.Prefs.GetInt("GetPlaceNumber0"));
+        Assert.DoesNotContain(code, log + string.Join("\n", second.Log), StringComparison.Ordinal);
+        Assert.DoesNotContain(token, log, StringComparison.Ordinal);
+    }
+
+    private TestGame Game(HttpWebRequests web, string? link, Action<Engine.Platform.IPreferenceStore>? prefs)
+    {
+        TestGame? game = null;
+        game = new TestGame(prefs: prefs, web: web, services: host => new ServerGameServices(
+            new ServiceCalls(address, host.Platform.Web, (request, done) => game!.Scene.Global.WhenDone(request, done)),
+            new DeviceToken(host.Platform.Files, host.Platform.Log),
+            new AnalyticsLog(host.Platform.Files, new FixedClock(), host.Platform.Log),
+            new ScreenshotShare(host.Platform.Files, new NoShareTarget(), host.Platform.Log),
+            host.Platform.Log,
+            link));
+        game.Start();
+        return game;
+    }
+
+    private static void Run(TestGame game, HttpWebRequests web, Func<bool> until)
+    {
+        for (int frame = 0; frame < 2000 && !until(); frame++)
+        {
+            Thread.Sleep(2);
+            web.Pump();
+            game.Host.Step();
+        }
+
+        Assert.True(until(), "timed out; log:\n" + string.Join("\n", game.Log));
+    }
+
+    private sealed class NoShareTarget : IShareTarget
+    {
+        public string? Share(string picturePath, string text) => null;
+    }
+}

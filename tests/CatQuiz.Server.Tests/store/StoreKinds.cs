@@ -1,0 +1,60 @@
+using CatQuiz.Server.Store;
+using Microsoft.Data.Sqlite;
+using Npgsql;
+
+namespace CatQuiz.Server.Tests.Store;
+
+/// <summary>
+/// The stores the contract runs on: SQLite in a file of its own, and PostgreSQL when CATQUIZ_TEST_POSTGRES holds a
+/// connection string (.ci/run starts a server and sets it; CATQUIZ_REQUIRE_POSTGRES=1 makes its absence a failure).
+/// Each PostgreSQL store gets a schema of its own.
+/// </summary>
+public static class StoreKinds
+{
+    public const string Sqlite = "sqlite";
+    public const string Postgres = "postgres";
+
+    private static string? PostgresConnection => Environment.GetEnvironmentVariable("CATQUIZ_TEST_POSTGRES") is { Length: > 0 } cs ? cs : null;
+
+    public static TheoryData<string> All
+    {
+        get
+        {
+            var kinds = new TheoryData<string> { Sqlite };
+            if (PostgresConnection is not null || Environment.GetEnvironmentVariable("CATQUIZ_REQUIRE_POSTGRES") == "1")
+            {
+                kinds.Add(Postgres);
+            }
+
+            return kinds;
+        }
+    }
+
+    /// <summary>A new, empty, migrated store of the kind.</summary>
+    public static async Task<SqlServerStore> CreateAsync(string kind)
+    {
+        if (kind == Sqlite)
+        {
+            string file = Path.Combine(Path.GetTempPath(), "catquiz-store-" + Guid.NewGuid().ToString("N") + ".db");
+            var sqlite = new SqlServerStore(new SqliteDialect(SqliteDialect.ForFile(file)));
+            await sqlite.MigrateAsync(CancellationToken.None);
+            return sqlite;
+        }
+
+        string connection = PostgresConnection ?? throw new InvalidOperationException("CATQUIZ_TEST_POSTGRES is not set, but PostgreSQL is required");
+        string schema = "t" + Guid.NewGuid().ToString("N");
+        await using (var admin = new NpgsqlConnection(connection))
+        {
+            await admin.OpenAsync();
+            await using var create = new NpgsqlCommand($"CREATE SCHEMA {schema}", admin);
+            await create.ExecuteNonQueryAsync();
+        }
+
+        var postgres = new SqlServerStore(new PostgresDialect(new NpgsqlConnectionStringBuilder(connection) { SearchPath = schema }.ToString()));
+        await postgres.MigrateAsync(CancellationToken.None);
+        return postgres;
+    }
+
+    /// <summary>Forgets pooled SQLite connections (so temporary files can go).</summary>
+    public static void ClearPools() => SqliteConnection.ClearAllPools();
+}
