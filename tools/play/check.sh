@@ -27,14 +27,16 @@ fail() { echo "FAIL $*"; failed=1; }
 check() { local name="$1"; shift; if "$@"; then pass "$name"; else fail "$name"; fi; }
 
 dotnet build "$repo/src/CatQuiz.Desktop" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }
+dotnet build "$repo/src/CatQuiz.Server" -v q -nologo >>"$out/build.log" 2>&1 || { echo "FAIL server build (see $out/build.log)"; exit 1; }
+server="$repo/src/CatQuiz.Server/bin/Debug/net10.0/CatQuiz.Server.dll"
 
 printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$out/sound.wav" >"$out/alsoft.conf"
 export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"
 
-# launch DATA_DIR LOGNAME: starts the game and waits for its first shown frame and its window in its final size
+# launch DATA_DIR LOGNAME [OPTION...]: starts the game and waits for its first shown frame and its window in its final size
 # (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh.
 launch() {
-    "$game" --data-dir "$1" >"$out/$2.log" 2>&1 &
+    "$game" --data-dir "$1" "${@:3}" >"$out/$2.log" 2>&1 &
     pid=$!
     win=""
     for _ in $(seq 1 100); do
@@ -181,6 +183,36 @@ sleep 3; shot 13-damaged-next
 stop
 
 . "$repo/tools/play/check-rooms.sh"
+
+# 5. An operator publishes a notice and a promotion on a local publisher server; a later launch shows both.
+srv="$out/server"; rm -rf "$srv" "$out/data5"
+printf '%s' '{노출}1{/노출}{제목}새 소식{/제목}{내용}겨울 스테이지가 곧 열려요!{/내용}{버튼개수}2{/버튼개수}{버튼1}닫기{/버튼1}{버튼2}자세히{/버튼2}{버튼2링크}https://catquiz.example/news{/버튼2링크}' >"$out/notice.txt"
+printf '%s' '{AppTotal}1{/AppTotal}{AppBanner_0}cafe.png{/AppBanner_0}{AppPackage_0}com.catquiz.catcafe{/AppPackage_0}{AppLink_0}https://catquiz.example/cafe{/AppLink_0}{UnitTotal}1{/UnitTotal}{Unit_0}0{/Unit_0}' >"$out/cross.txt"
+printf '%s' '{AppTotal}40{/AppTotal}' >"$out/cross-bad.txt"
+publish() { dotnet "$server" "$@" --data "$srv" >>"$out/publish.log" 2>&1; }
+check "operator publishes the notice" publish publish-notice ko "$out/notice.txt"
+publish publish-notice en "$out/notice.txt"
+check "operator publishes the promotion picture" publish publish-cross-picture "$repo/assets/pictures/ads/cat_cafe_card.png" cafe.png
+check "operator publishes the promotion" publish publish-cross ko "$out/cross.txt"
+publish publish-cross en "$out/cross.txt"
+check "operator tool refuses 40 apps" bash -c "! dotnet '$server' publish-cross ko '$out/cross-bad.txt' --data '$srv' >/dev/null 2>&1"
+port=5391
+dotnet "$server" --data "$srv" --urls "http://127.0.0.1:$port" >"$out/server.log" 2>&1 &
+srvpid=$!
+for _ in $(seq 1 50); do curl -sf "http://127.0.0.1:$port/notice/ko.txt" >/dev/null && break; sleep 0.2; done
+launch "$out/data5" first5 || exit 1
+sleep 3; stop
+sqlite3 "$out/data5/prefs.db" "insert or replace into prefs values('AppFirstOpen',1,10); insert or replace into prefs values('FirstIntroFlag',1,10);"
+launch "$out/data5" published --server "http://127.0.0.1:$port" || exit 1
+sleep 1.6; key Escape; sleep 1; shot 14-notice
+check "the published notice shows its title" reads 14-notice "새소식" 0.2 0.29 0.6 0.06
+tap 0.3 0.67; sleep 1.5; shot 15-promotion
+check "the published promotion shows its picture" reads 15-promotion "카페" 0.1 0.3 0.8 0.07
+tap 0.5 0.45; sleep 1.5; shot 16-after-promotion
+check "a click on the promotion opens its link" grep -q "catquiz.example/cafe" "$out/published.log"
+check "the chain ends on the main screen" reads 16-after-promotion "게임시작" "${start_box[@]}"
+stop
+kill "$srvpid" 2>/dev/null; wait "$srvpid" 2>/dev/null
 
 rm -f "$out/tmp.png" "$out/ocr.png"
 echo "screenshots and logs in $out"
