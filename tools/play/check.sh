@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # Plays the game the way a player would, under a virtual screen, and checks what a player would see:
-#   first launch: splash, the scrolling explanation, Escape, the main screen's intro (music), the quit popup,
-#   every room and back; the store after quitting by the quit button; never-again + SIGKILL; a relaunch that
-#   skips the explanation and shows the house app-open ad at once (Escape closes it, not the game), then the
-#   banner; a damaged store set aside with one toast; on a seeded store the gift and place rooms, the album and
-#   the settings switches (check-rooms.sh). Screenshots and sound stats go to OUT.
+#   first launch: splash (Escape there does nothing), the scrolling explanation, Escape, the main screen's intro
+#   (music), the quit popup, every room and back; the store after quitting by the quit button; never-again +
+#   SIGKILL; a relaunch that skips the explanation and shows the house app-open ad at once (Escape closes it, not
+#   the game), then the banner; a damaged store and an emptied one set aside with one toast; on a seeded store the
+#   gift and place rooms, the album and the settings switches (check-rooms.sh); a published quiz pack, the sign-in
+#   and the leaderboard panel against the publisher server (check-server.sh). Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
 #                                      sqlite3, sox; tesseract with the kor data is used when present)
@@ -34,7 +35,8 @@ export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"
 # launch DATA_DIR LOGNAME: starts the game and waits for its first shown frame and its window in its final size
 # (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh.
 launch() {
-    "$game" --data-dir "$1" >"$out/$2.log" 2>&1 &
+    # shellcheck disable=SC2086  # CATQUIZ_PLAY_ARGS holds extra arguments, split on purpose
+    "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} >"$out/$2.log" 2>&1 &
     pid=$!
     win=""
     for _ in $(seq 1 100); do
@@ -112,11 +114,13 @@ data="$out/data"
 rm -rf "$data" "$out/sound.wav"
 launch "$data" first || exit 1
 sleep 0.3; shot 01-splash
+key Escape # the back key does nothing while the splash is shown
 sleep 0.9; shot 02-explanation
 check "explanation opens on its first lines" reads 02-explanation "고양이에게" "${body_box[@]}"
 key Escape; sleep 3; shot 03-main
 check "main screen shows the cat's name" reads 03-main "보리냥" "${name_box[@]}"
 check "main screen shows a red heart" red 03-main 0.35 0.64 0.3 0.05
+check "Escape on the splash left no quit popup behind" lacks 03-main "게임종료" "${quit_box[@]}"
 key Escape; sleep 0.8; shot 04-quit-popup
 check "Escape opens the quit popup" reads 04-quit-popup "게임종료" "${quit_box[@]}"
 key Escape; sleep 0.8; shot 05-quit-closed
@@ -180,7 +184,17 @@ check "damaged store: the toast says so" reads 12-damaged-toast "손상" "${toas
 sleep 3; shot 13-damaged-next
 stop
 
+# 5. An emptied store (the file is there, its contents are gone) is a damaged store too.
+rm -f "$data"/prefs.db.damaged-*
+: >"$data/prefs.db"
+launch "$data" emptied || exit 1
+sleep 0.5; shot 14-emptied-toast
+check "emptied store kept aside" bash -c "ls '$data'/prefs.db.damaged-* >/dev/null 2>&1"
+check "emptied store: the toast says so" reads 14-emptied-toast "손상" "${toast_box[@]}"
+stop
+
 . "$repo/tools/play/check-rooms.sh"
+. "$repo/tools/play/check-server.sh"
 
 rm -f "$out/tmp.png" "$out/ocr.png"
 echo "screenshots and logs in $out"

@@ -21,4 +21,10 @@ public sealed class ServerConfig
     public string[] CrossSettingURL { get; init; } = [];
 
     public string[] CrossImageURL { get; init; } = [];
+
+    /// <summary>The house ad inventory (JSON); empty: the shipped creatives only.</summary>
+    public string AdInventoryURL { get; init; } = "";
+
+    /// <summary>Address prefix of the ad inventory's pictures.</summary>
+    public string AdPictureURL { get; init; } = "";
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Services.House;
 
 namespace CatQuiz.Game.Scene;
@@ -14,13 +15,14 @@ internal static class AdCanvasBuilder
 {
     public const int SortOrder = 10;
 
-    public static void Build(SceneObject root, HouseAdNetwork network)
+    public static void Build(SceneObject root, HouseAdNetwork network, ServerConfig servers)
     {
         var canvas = new SceneObject("AdCanvas", root);
         canvas.Rect.Stretch();
         canvas.AddComponent<Canvas>().SortOrder = SortOrder;
         canvas.AddComponent<CanvasScaler>();
         canvas.AddComponent(network);
+        canvas.AddComponent(new HouseInventoryDownload(network, servers.AdInventoryURL, servers.AdPictureURL));
         network.Strip = Strip(canvas);
         network.Card = Card(canvas);
     }

@@ -77,7 +77,7 @@ internal static class GameSceneBuilder
         var toast = OverlaysBuilder.BuildToast(Canvas(root, "ToastCanvas", 4, screens));
         if (outside.AdNetwork is HouseAdNetwork house)
         {
-            AdCanvasBuilder.Build(root, house);
+            AdCanvasBuilder.Build(root, house, config.Servers);
         }
 
         ads.Rewarded.Hints = play;
