@@ -26,8 +26,9 @@ internal static class PlayScreenBuilder
         BuildStars(root, play);
         BuildProblem(root, play);
         BuildHints(root, play);
-        play.MyCat = PlayCatBuilder.Cat(root, config);
-        play.Person = PlayCatBuilder.Person(root);
+        var catArea = PlayCatBuilder.Stage(root);
+        play.MyCat = PlayCatBuilder.Cat(catArea, config);
+        play.Person = PlayCatBuilder.Person(catArea);
         BuildAnswerBox(root, play);
         BuildPlates(root, play);
 
