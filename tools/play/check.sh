@@ -6,8 +6,8 @@
 #   the game), then the banner; a damaged store and an emptied one set aside with one toast; on a seeded store the
 #   gift and place rooms, the album and the settings switches (check-rooms.sh); a published quiz pack, the sign-in
 #   and the leaderboard panel against the publisher server (check-server.sh); the play path from the map's stage 1
-#   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh). Screenshots and
-#   sound stats go to OUT.
+#   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh); the stage map and
+#   the feeding screen (check-map.sh). Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
 #                                      sqlite3, sox; tesseract with the kor data is used when present)
@@ -200,6 +200,7 @@ stop
 . "$repo/tools/play/check-rooms.sh"
 . "$repo/tools/play/check-server.sh"
 . "$repo/tools/play/check-play.sh"
+. "$repo/tools/play/check-map.sh"
 
 rm -f "$out/tmp.png" "$out/ocr.png"
 echo "screenshots and logs in $out"
