@@ -2,6 +2,7 @@ using BenchmarkDotNet.Running;
 using CatQuiz.Bench.Desktop;
 
 // Run with: dotnet run -c Release --project bench/CatQuiz.Bench -- --filter '*'
+// The publisher server's load figures: dotnet run -c Release --project bench/CatQuiz.Bench -- server-load [seconds] [postgres]
 // The first-frame bench starts this program again with --empty-window for its baseline.
 if (args is [EmptyWindow.Argument])
 {
@@ -10,4 +11,10 @@ if (args is [EmptyWindow.Argument])
     return;
 }
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+if (args is [CatQuiz.Bench.Server.ServerLoad.Argument, ..])
+{
+    await CatQuiz.Bench.Server.ServerLoad.RunAsync(args);
+    return;
+}
+
+BenchmarkSwitcher.FromAssembly(typeof(EmptyWindow).Assembly).Run(args);

@@ -9,9 +9,9 @@ seed() {
         echo "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, kind INTEGER NOT NULL, value);"
         echo "BEGIN; INSERT INTO prefs VALUES ('FirstIntroFlag',1,10),('AppFirstOpen',1,10);"
         for i in $(seq 1 "$2"); do
-            echo "INSERT INTO prefs VALUES ('StageComplete$i',1,10),('StageCompleteWord$i',1,$((i % 3))),('StageCompleteFace$i',1,$((2 + i % 5))),('StageCompleteAddLoving$i',2,1.5),('StageCompleteTotalLoving$i',2,$((i * 3)).1),('AlbumListNew$i',1,100);"
+            echo "INSERT INTO prefs VALUES ('StageComplete$i',1,10),('StageCompleteWord$i',1,$((i % 3))),('StageCompleteFace$i',1,$((2 + i % 5))),('StageCompleteAddLoving$i',2,1.5),('StageCompleteTotalLoving$i',2,$((i * 7))),('AlbumListNew$i',1,100);"
         done
-        echo "INSERT INTO prefs VALUES ('MyCatLoving',2,$(($2 * 3)).1); COMMIT;"
+        echo "INSERT INTO prefs VALUES ('MyCatLoving',2,$(($2 * 7))); COMMIT;"
     } | sqlite3 "$1/prefs.db"
 }
 
@@ -44,6 +44,10 @@ album_y=0.2676
 cat_box=(0.3 0.33 0.4 0.3)              # the main screen's cat
 scenery_box=(0.74 0.5 0.24 0.25)        # the main screen's right side, where each place has its own scenery
 toast_text=(0.18 0.805 0.64 0.05 dark)  # the toast's words, clear of its rounded ends
+eat_y=0.836                             # the feeding panel's eat button, later its complete button
+rename=(0.789 0.215); name_field=(0.576 0.441); name_save=(0.323 0.635); star_key=(0.481 0.948); heart_key=(0.565 0.948)
+stage_11=(0.626 0.3125)                 # the current stage on the map after ten clears
+play_name_box=(0.07 0.838 0.4 0.04)     # the play screen's cat plate
 switch_x=0.83; switch_ys=(0.3375 0.404 0.470)
 
 # 5. Gift room on a seeded store: the gifts won with their new-marks, wearing and taking off, marks cleared.
@@ -85,6 +89,12 @@ check "album lists the cleared stages" reads 29-album "스테이지1" 0.08 0.31 
 check "album lists stage 10" reads 29-album "스테이지10" 0.08 0.87 0.27 0.04
 tap "${gift_cards[1]}" $album_y; sleep 1.5; shot 30-replay
 check "a replay leaves the album" lacks 30-replay "스테이지1" 0.08 0.31 0.27 0.04
+check "the replay is stage 2's" reads 30-replay "스테이지2클리어" 0.1 0.07 0.8 0.07
+for _ in $(seq 1 18); do tap 0.5 $eat_y; sleep 0.7; done
+sleep 4; shot 30-replay-eaten
+check "the replay shows the stored loving total" reads 30-replay-eaten "14" 0.35 0.75 0.3 0.035
+tap 0.5 $eat_y; sleep 1.5; shot 30-replay-back
+check "the replay's complete button returns to the album" reads 30-replay-back "스테이지1" 0.08 0.31 0.27 0.04
 stop
 check "a replay stores nothing of the meal" test "$(meals)" = "$before"
 
@@ -114,4 +124,38 @@ to_main; shot 33-main-after-restart
 check "the chosen place stays after a restart" same 28-main-playground 33-main-after-restart "${scenery_box[@]}"
 tap 0.87 $room_y; sleep 1.2; shot 34-settings-again
 check "the switches show off after a restart" test "$(pixels 34-settings-again 0.75 0.32 0.16 0.17 'g>0.7 && r<0.5')" -lt 200
+stop
+
+# 9. Naming: 나비 typed on the physical keyboard and saved shows on the settings, main and play screens and survives
+#    SIGKILL; Escape with the keyboard open leaves the popup open; spaces are refused; 21 letters and ☆♡☆ keep 21.
+launch "$rooms" naming || exit 1
+to_main; tap 0.87 $room_y; sleep 1.2; tap "${rename[@]}"; sleep 1; tap "${name_field[@]}"; sleep 0.8
+xdotool type --window "$win" --delay 80 skql; sleep 0.3; shot 40-naming-typed
+check "typing skql shows 나비" reads 40-naming-typed "나비" 0.1 0.545 0.8 0.075
+key Return; sleep 0.5; tap "${name_field[@]}"; sleep 0.8; key Escape; sleep 0.6; shot 41-naming-escape
+check "Escape with the keyboard open leaves the popup open" reads 41-naming-escape "고양이이름짓기" 0.2 0.335 0.6 0.05
+tap "${name_save[@]}"; sleep 1; shot 42-named
+check "the settings screen shows 나비" reads 42-named "나비" 0.22 0.2 0.42 0.06
+check "store: MyCatName = 나비 at once" test "$(pref "$rooms" MyCatName)" = 나비
+tap "${rename[@]}"; sleep 1; tap "${name_field[@]}"; sleep 0.8
+for _ in 1 2 3 4 5 6; do key BackSpace; sleep 0.1; done
+for _ in 1 2 3; do key space; sleep 0.1; done
+key Return; sleep 0.4; tap "${name_save[@]}"; sleep 0.4; shot 43-no-name
+check "a name of spaces is refused with the toast" reads 43-no-name "고양이이름이없습니다" "${toast_text[@]}"
+tap "${name_field[@]}"; sleep 0.8
+for _ in 1 2 3; do key BackSpace; sleep 0.1; done
+key Alt_R; xdotool type --window "$win" --delay 40 aaaaaaaaaaaaaaaaaaaaaaa; sleep 0.3
+tap "${star_key[@]}"; sleep 0.2; tap "${heart_key[@]}"; sleep 0.2; tap "${star_key[@]}"; sleep 0.2
+key Return; sleep 0.4; tap "${name_save[@]}"; sleep 0.8
+check "21 letters and then ☆♡☆ store 21 characters" test "$(pref "$rooms" MyCatName)" = aaaaaaaaaaaaaaaaaaaaa
+tap "${rename[@]}"; sleep 1; tap "${name_field[@]}"; sleep 0.8
+for _ in $(seq 1 26); do key BackSpace; sleep 0.05; done
+xdotool type --window "$win" --delay 80 skql; key Return; sleep 0.4; tap "${name_save[@]}"; sleep 0.8
+sleep 0.3; kill -9 "$pid"; wait "$pid" 2>/dev/null
+check "the name survives SIGKILL" test "$(pref "$rooms" MyCatName)" = 나비
+launch "$rooms" named || exit 1
+to_main; shot 44-main-named
+check "the main screen shows 나비" reads 44-main-named "나비" 0.3 0.625 0.4 0.045
+tap 0.574 0.75; sleep 2.5; tap "${stage_11[@]}"; sleep 2; shot 45-play-named
+check "the play screen shows 나비" reads 45-play-named "나비" "${play_name_box[@]}"
 stop

@@ -1,10 +1,13 @@
 #!/usr/bin/env bash
 # Plays the game the way a player would, under a virtual screen, and checks what a player would see:
-#   first launch: splash, the scrolling explanation, Escape, the main screen's intro (music), the quit popup,
-#   every room and back; the store after quitting by the quit button; never-again + SIGKILL; a relaunch that
-#   skips the explanation and shows the house app-open ad at once (Escape closes it, not the game), then the
-#   banner; a damaged store set aside with one toast; on a seeded store the gift and place rooms, the album and
-#   the settings switches (check-rooms.sh). Screenshots and sound stats go to OUT.
+#   first launch: splash (Escape there does nothing), the scrolling explanation, Escape, the main screen's intro
+#   (music), the quit popup, every room and back; the store after quitting by the quit button; never-again +
+#   SIGKILL; a relaunch that skips the explanation and shows the house app-open ad at once (Escape closes it, not
+#   the game), then the banner; a damaged store and an emptied one set aside with one toast; on a seeded store the
+#   gift and place rooms, the album and the settings switches (check-rooms.sh); a published quiz pack, the sign-in
+#   and the leaderboard panel against the publisher server (check-server.sh); the play path from the map's stage 1
+#   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh); the stage map and
+#   the feeding screen (check-map.sh). Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
 #                                      sqlite3, sox; tesseract with the kor data is used when present)
@@ -27,8 +30,6 @@ fail() { echo "FAIL $*"; failed=1; }
 check() { local name="$1"; shift; if "$@"; then pass "$name"; else fail "$name"; fi; }
 
 dotnet build "$repo/src/CatQuiz.Desktop" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }
-dotnet build "$repo/src/CatQuiz.Server" -v q -nologo >>"$out/build.log" 2>&1 || { echo "FAIL server build (see $out/build.log)"; exit 1; }
-server="$repo/src/CatQuiz.Server/bin/Debug/net10.0/CatQuiz.Server.dll"
 
 printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$out/sound.wav" >"$out/alsoft.conf"
 export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"
@@ -36,7 +37,8 @@ export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"
 # launch DATA_DIR LOGNAME [OPTION...]: starts the game and waits for its first shown frame and its window in its final size
 # (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh.
 launch() {
-    "$game" --data-dir "$1" "${@:3}" >"$out/$2.log" 2>&1 &
+    # shellcheck disable=SC2086  # CATQUIZ_PLAY_ARGS holds extra arguments, split on purpose
+    "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$out/$2.log" 2>&1 &
     pid=$!
     win=""
     for _ in $(seq 1 100); do
@@ -62,13 +64,15 @@ stop() { kill "$pid" 2>/dev/null; ends 5 || kill -9 "$pid" 2>/dev/null; }
 
 pref() { sqlite3 "$1/prefs.db" "select value from prefs where key='$2'" 2>/dev/null; }
 
-# ocr NAME X Y W H [white|dark]: the text in a box (fractions of the window) of a shot, spaces dropped. Dark
-# text reads as it is; "white" keeps only white letters (outlined captions); "dark" inverts light-on-dark text.
+# ocr NAME X Y W H [white|dark|gray]: the text in a box (fractions of the window) of a shot, spaces dropped. Dark
+# text reads as it is; "white" keeps only white letters (outlined captions); "dark" inverts light-on-dark text;
+# "gray" stretches coloured text on a light panel to black on white.
 ocr() {
     local filter=()
     case "${6:-}" in
         white) filter=(-fx 'min(r,min(g,b))>0.85?0:1') ;;
         dark) filter=(-colorspace gray -negate -normalize) ;;
+        gray) filter=(-colorspace gray -normalize) ;;
     esac
     convert "$out/$1.png" -crop "$(awk "BEGIN{print int($4*$ww)\"x\"int($5*$wh)\"+\"int($2*$ww)\"+\"int($3*$wh)}")" +repage \
         -resize 300% "${filter[@]}" "$out/ocr.png" && tesseract "$out/ocr.png" - -l kor --psm 6 2>/dev/null | tr -d ' \n'
@@ -114,11 +118,13 @@ data="$out/data"
 rm -rf "$data" "$out/sound.wav"
 launch "$data" first || exit 1
 sleep 0.3; shot 01-splash
+key Escape # the back key does nothing while the splash is shown
 sleep 0.9; shot 02-explanation
 check "explanation opens on its first lines" reads 02-explanation "고양이에게" "${body_box[@]}"
 key Escape; sleep 3; shot 03-main
 check "main screen shows the cat's name" reads 03-main "보리냥" "${name_box[@]}"
 check "main screen shows a red heart" red 03-main 0.35 0.64 0.3 0.05
+check "Escape on the splash left no quit popup behind" lacks 03-main "게임종료" "${quit_box[@]}"
 key Escape; sleep 0.8; shot 04-quit-popup
 check "Escape opens the quit popup" reads 04-quit-popup "게임종료" "${quit_box[@]}"
 key Escape; sleep 0.8; shot 05-quit-closed
@@ -182,37 +188,21 @@ check "damaged store: the toast says so" reads 12-damaged-toast "손상" "${toas
 sleep 3; shot 13-damaged-next
 stop
 
-. "$repo/tools/play/check-rooms.sh"
-
-# 5. An operator publishes a notice and a promotion on a local publisher server; a later launch shows both.
-srv="$out/server"; rm -rf "$srv" "$out/data5"
-printf '%s' '{노출}1{/노출}{제목}새 소식{/제목}{내용}겨울 스테이지가 곧 열려요!{/내용}{버튼개수}2{/버튼개수}{버튼1}닫기{/버튼1}{버튼2}자세히{/버튼2}{버튼2링크}https://catquiz.example/news{/버튼2링크}' >"$out/notice.txt"
-printf '%s' '{AppTotal}1{/AppTotal}{AppBanner_0}cafe.png{/AppBanner_0}{AppPackage_0}com.catquiz.catcafe{/AppPackage_0}{AppLink_0}https://catquiz.example/cafe{/AppLink_0}{UnitTotal}1{/UnitTotal}{Unit_0}0{/Unit_0}' >"$out/cross.txt"
-printf '%s' '{AppTotal}40{/AppTotal}' >"$out/cross-bad.txt"
-publish() { dotnet "$server" "$@" --data "$srv" >>"$out/publish.log" 2>&1; }
-check "operator publishes the notice" publish publish-notice ko "$out/notice.txt"
-publish publish-notice en "$out/notice.txt"
-check "operator publishes the promotion picture" publish publish-cross-picture "$repo/assets/pictures/ads/cat_cafe_card.png" cafe.png
-check "operator publishes the promotion" publish publish-cross ko "$out/cross.txt"
-publish publish-cross en "$out/cross.txt"
-check "operator tool refuses 40 apps" bash -c "! dotnet '$server' publish-cross ko '$out/cross-bad.txt' --data '$srv' >/dev/null 2>&1"
-port=5391
-dotnet "$server" --data "$srv" --urls "http://127.0.0.1:$port" >"$out/server.log" 2>&1 &
-srvpid=$!
-for _ in $(seq 1 50); do curl -sf "http://127.0.0.1:$port/notice/ko.txt" >/dev/null && break; sleep 0.2; done
-launch "$out/data5" first5 || exit 1
-sleep 3; stop
-sqlite3 "$out/data5/prefs.db" "insert or replace into prefs values('AppFirstOpen',1,10); insert or replace into prefs values('FirstIntroFlag',1,10);"
-launch "$out/data5" published --server "http://127.0.0.1:$port" || exit 1
-sleep 1.6; key Escape; sleep 1; shot 14-notice
-check "the published notice shows its title" reads 14-notice "새소식" 0.2 0.29 0.6 0.06
-tap 0.3 0.67; sleep 1.5; shot 15-promotion
-check "the published promotion shows its picture" reads 15-promotion "카페" 0.1 0.3 0.8 0.07
-tap 0.5 0.45; sleep 1.5; shot 16-after-promotion
-check "a click on the promotion opens its link" grep -q "catquiz.example/cafe" "$out/published.log"
-check "the chain ends on the main screen" reads 16-after-promotion "게임시작" "${start_box[@]}"
+# 5. An emptied store (the file is there, its contents are gone) is a damaged store too.
+rm -f "$data"/prefs.db.damaged-*
+: >"$data/prefs.db"
+launch "$data" emptied || exit 1
+sleep 0.5; shot 14-emptied-toast
+check "emptied store kept aside" bash -c "ls '$data'/prefs.db.damaged-* >/dev/null 2>&1"
+check "emptied store: the toast says so" reads 14-emptied-toast "손상" "${toast_box[@]}"
 stop
-kill "$srvpid" 2>/dev/null; wait "$srvpid" 2>/dev/null
+
+. "$repo/tools/play/check-rooms.sh"
+. "$repo/tools/play/check-server.sh"
+. "$repo/tools/play/check-play.sh"
+. "$repo/tools/play/check-map.sh"
+. "$repo/tools/play/check-ads.sh"
+
 
 rm -f "$out/tmp.png" "$out/ocr.png"
 echo "screenshots and logs in $out"

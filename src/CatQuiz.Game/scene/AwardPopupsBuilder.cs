@@ -38,6 +38,7 @@ internal static class AwardPopupsBuilder
         var comment = Ui.Node(shell.Inner, "Comment", Ui.Center, new Vector2(0, -250), new Vector2(1000, 200));
         popup.Comment = Ui.Text(comment, "", 64, SceneArt.Ink, title: true);
         popup.Comment.LineSpacing = 1.2f;
+        popup.Comment.RichText = false;
 
         Ui.PillButton(shell.Inner, "BtnClose", Ui.Bottom, new Vector2(0, 70), new Vector2(560, 180), "orange", "heart", "고마워요!", popup.ClosePopup)
             .Rect.Pivot = Ui.Bottom;

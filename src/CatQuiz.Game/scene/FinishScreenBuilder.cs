@@ -122,6 +122,7 @@ internal static class FinishScreenBuilder
         var name = Ui.Node(panel, "MyCatName", Ui.Center, new Vector2(0, -560), new Vector2(1000, 120));
         name.AddComponent<CanvasGroup>();
         box.Text_MyCatName = Ui.Text(Ui.Fill(name, "Text_MyCatName"), "", 96, SceneArt.Ink, title: true);
+        box.Text_MyCatName.RichText = false;
         box.Text_MyCatName.OutlineColor = Color.White;
         box.Text_MyCatName.OutlineWidth = 5f;
         box.MyCatName = name;

@@ -43,7 +43,15 @@ public sealed class StoredValueMendTests
         var game = RoomGame.Start("MyCatName=" + name);
         game.Scene.Main.GoGiftRoom();
 
-        Label[] labels = [game.Scene.Main.Text_MyCatName, game.Setting().CatName, game.Gift().text];
+        game.Scene.Popups.GiftPopup.SetActive(true);
+        var finish = (FinishScreen)game.Scene.Screens.Finish;
+        finish.SettingAlbum(1, 1, 0, 2, 1f, 1f);
+
+        Label[] labels =
+        [
+            game.Scene.Main.Text_MyCatName, game.Setting().CatName, game.Gift().text,
+            game.Scene.Popups.GiftPopup.GetComponent<GiftPopup>()!.Comment, finish.ec_box.Text_MyCatName,
+        ];
         Assert.All(labels, label => Assert.Contains(name, label.PlainText));
         game.Scene.Global.MyShowToastMethod(name);
         Assert.Equal(name, game.Scene.Toast.Massage.PlainText);

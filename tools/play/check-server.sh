@@ -1,0 +1,35 @@
+# The publisher server with the game (sourced by check.sh, which has the helpers): a quiz pack published with the
+# server's command line reaches the game; the game signs in without a form; the leaderboard panel opens and
+# Escape closes only it; no token or code reaches a log; the device token file is the owner's alone.
+
+server_bin="$repo/src/CatQuiz.Server/bin/Debug/net10.0/CatQuiz.Server"
+dotnet build "$repo/src/CatQuiz.Server" -v q -nologo >"$out/server-build.log" 2>&1 || fail "server build (see $out/server-build.log)"
+server_data="$out/server-data"
+rm -rf "$server_data"
+port=5180
+while (exec 3<>"/dev/tcp/127.0.0.1/$port") 2>/dev/null; do port=$((port + 1)); done
+check "a quiz pack is published with the server's command line" \
+    "$server_bin" publish "$repo/assets/quiz/stage.csv" 101 --current --data "$server_data"
+"$server_bin" --data "$server_data" --urls "http://127.0.0.1:$port" --public-base "http://127.0.0.1:$port" >"$out/server.log" 2>&1 &
+server_pid=$!
+for _ in $(seq 1 50); do (exec 3<>"/dev/tcp/127.0.0.1/$port") 2>/dev/null && break; sleep 0.2; done
+check "the quiz endpoint answers CurrentVersion without a line break" \
+    test "$(curl -s -d 'User=catquiz&Code=catquiz-desktop&Down=N&Version=101' "http://127.0.0.1:$port/quiz/version")" = CurrentVersion
+
+served="$out/served"
+seed "$served" 10
+CATQUIZ_PLAY_ARGS="--server http://127.0.0.1:$port" launch "$served" served || exit 1
+to_main
+tap 0.685 "$room_y"; sleep 1.5; shot 40-leaderboard
+check "the leaderboard panel opens" reads 40-leaderboard "순위" 0.1 0.1 0.8 0.1
+key Escape; sleep 0.8; shot 41-leaderboard-closed
+check "Escape closes the leaderboard panel" lacks 41-leaderboard-closed "순위" 0.1 0.1 0.8 0.1
+check "Escape on the panel does not open the quit popup" lacks 41-leaderboard-closed "게임종료" "${quit_box[@]}"
+stop
+check "the game took the published quiz version" test "$(pref "$served" QuizVersion)" = 101
+check "the game signed in without a form" grep -q "구글 로그인 성공" "$out/served.log"
+check "the device token file is the owner's alone" test "$(stat -c %a "$served/device.json")" = 600
+token="$(sed 's/.*"token":"\([^"]*\)".*/\1/' "$served/device.json")"
+check "no log holds the device token" bash -c "! grep -qF -- '$token' '$out/served.log' '$served/catquiz.log' '$out/server.log'"
+check "no log holds the admin token" bash -c "! grep -qF -- \"\$(cat '$server_data/admin-token')\" '$out/served.log' '$out/server.log'"
+kill "$server_pid" 2>/dev/null; wait "$server_pid" 2>/dev/null
