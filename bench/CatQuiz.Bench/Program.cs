@@ -17,4 +17,4 @@ if (args is [CatQuiz.Bench.Server.ServerLoad.Argument, ..])
     return;
 }
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+BenchmarkSwitcher.FromAssembly(typeof(EmptyWindow).Assembly).Run(args);

@@ -5,7 +5,9 @@
 #   SIGKILL; a relaunch that skips the explanation and shows the house app-open ad at once (Escape closes it, not
 #   the game), then the banner; a damaged store and an emptied one set aside with one toast; on a seeded store the
 #   gift and place rooms, the album and the settings switches (check-rooms.sh); a published quiz pack, the sign-in
-#   and the leaderboard panel against the publisher server (check-server.sh). Screenshots and sound stats go to OUT.
+#   and the leaderboard panel against the publisher server (check-server.sh); the play path from the map's stage 1
+#   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh); the stage map and
+#   the feeding screen (check-map.sh). Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
 #                                      sqlite3, sox; tesseract with the kor data is used when present)
@@ -32,11 +34,11 @@ dotnet build "$repo/src/CatQuiz.Desktop" -v q -nologo >"$out/build.log" 2>&1 || 
 printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$out/sound.wav" >"$out/alsoft.conf"
 export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"
 
-# launch DATA_DIR LOGNAME: starts the game and waits for its first shown frame and its window in its final size
+# launch DATA_DIR LOGNAME [OPTION...]: starts the game and waits for its first shown frame and its window in its final size
 # (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh.
 launch() {
     # shellcheck disable=SC2086  # CATQUIZ_PLAY_ARGS holds extra arguments, split on purpose
-    "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} >"$out/$2.log" 2>&1 &
+    "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$out/$2.log" 2>&1 &
     pid=$!
     win=""
     for _ in $(seq 1 100); do
@@ -62,13 +64,15 @@ stop() { kill "$pid" 2>/dev/null; ends 5 || kill -9 "$pid" 2>/dev/null; }
 
 pref() { sqlite3 "$1/prefs.db" "select value from prefs where key='$2'" 2>/dev/null; }
 
-# ocr NAME X Y W H [white|dark]: the text in a box (fractions of the window) of a shot, spaces dropped. Dark
-# text reads as it is; "white" keeps only white letters (outlined captions); "dark" inverts light-on-dark text.
+# ocr NAME X Y W H [white|dark|gray]: the text in a box (fractions of the window) of a shot, spaces dropped. Dark
+# text reads as it is; "white" keeps only white letters (outlined captions); "dark" inverts light-on-dark text;
+# "gray" stretches coloured text on a light panel to black on white.
 ocr() {
     local filter=()
     case "${6:-}" in
         white) filter=(-fx 'min(r,min(g,b))>0.85?0:1') ;;
         dark) filter=(-colorspace gray -negate -normalize) ;;
+        gray) filter=(-colorspace gray -normalize) ;;
     esac
     convert "$out/$1.png" -crop "$(awk "BEGIN{print int($4*$ww)\"x\"int($5*$wh)\"+\"int($2*$ww)\"+\"int($3*$wh)}")" +repage \
         -resize 300% "${filter[@]}" "$out/ocr.png" && tesseract "$out/ocr.png" - -l kor --psm 6 2>/dev/null | tr -d ' \n'
@@ -195,6 +199,10 @@ stop
 
 . "$repo/tools/play/check-rooms.sh"
 . "$repo/tools/play/check-server.sh"
+. "$repo/tools/play/check-play.sh"
+. "$repo/tools/play/check-map.sh"
+. "$repo/tools/play/check-ads.sh"
+
 
 rm -f "$out/tmp.png" "$out/ocr.png"
 echo "screenshots and logs in $out"

@@ -49,9 +49,9 @@ public sealed class AnimationTrack
     {
         if (SpriteKeys == null || SpriteKeys.Count == 0) return null;
         var sprite = SpriteKeys[0].Sprite;
-        foreach (var (t, s) in SpriteKeys)
+        for (var i = 0; i < SpriteKeys.Count; i++)
         {
-            if (t <= time) sprite = s;
+            if (SpriteKeys[i].Time <= time) sprite = SpriteKeys[i].Sprite;
         }
         return sprite;
     }

@@ -16,13 +16,23 @@ internal static class PlayCatBuilder
         new(330, 200), new(350, 150), new(320, 240), new(360, 180), new(340, 220),
     ];
 
+    /// <summary>The space between the hint buttons and the answer box where the cat and the person stand; it grows
+    /// with the taller layouts, and they stay in its middle.</summary>
+    public static SceneObject Stage(SceneObject root)
+    {
+        var stage = Ui.Fill(root, "CatArea");
+        stage.Rect.OffsetMin = new Vector2(0, 720);
+        stage.Rect.OffsetMax = new Vector2(0, -1330);
+        return stage;
+    }
+
     public static CatMotion Cat(SceneObject root, GameConfig config)
     {
-        var spot = Ui.Node(root, "CatShadow", Ui.Bottom, new Vector2(-330, 760), new Vector2(380, 60));
+        var spot = Ui.Node(root, "CatShadow", Ui.Center, new Vector2(-330, -225), new Vector2(380, 60));
         spot.Rect.Pivot = Ui.Center;
         Ui.Picture(spot, SceneArt.RoundButton("lock")).Color = SceneArt.SoftShadow;
 
-        var cat = Ui.Node(root, "MyCat", Ui.Bottom, new Vector2(-330, 770), new Vector2(440, 440));
+        var cat = Ui.Node(root, "MyCat", Ui.Center, new Vector2(-330, -5), new Vector2(440, 440));
         Ui.Tint(cat, Color.Clear);
         var body = Ui.Fill(cat, PlayAnimations.Body);
         body.Rect.Pivot = new Vector2(0.5f, 0f);
@@ -45,7 +55,7 @@ internal static class PlayCatBuilder
 
     public static RectTransform Person(SceneObject root)
     {
-        var person = Ui.Node(root, "Person", Ui.Bottom, new Vector2(360, 760), new Vector2(400, 400));
+        var person = Ui.Node(root, "Person", Ui.Center, new Vector2(360, -15), new Vector2(400, 400));
         var figure = Ui.Fill(person, PlayAnimations.Body);
         figure.Rect.Pivot = new Vector2(0.5f, 0f);
         Ui.Picture(figure, PictureNames.PersonWave, keepAspect: true).RaycastTarget = false;

@@ -40,6 +40,7 @@ public sealed class SceneCheckTests
         var game = SceneStates.Settled((width, height));
         var shown = SceneStates.Show(game, state);
 
+        Assert.True(shown.ActiveInHierarchy, $"{state} closed itself when shown: give it a row in SceneStates.Special");
         Assert.Empty(SceneChecks.UnreachableButtons(game.Host.Engine, shown));
     }
 }

@@ -19,7 +19,10 @@ internal static class SceneStates
     /// <summary>A window of each aspect-ratio class: 9:16 (class 0), 0.47 (class 1), 0.43 (class 2).</summary>
     public static readonly (int Width, int Height)[] AspectClasses = [(540, 960), (1080, 2280), (1080, 2520)];
 
-    /// <summary>States that are shown another way than by activating their object; by state name.</summary>
+    /// <summary>
+    /// States that are shown another way than by activating their object and letting its motions end, by state
+    /// name; each shows its state, lets it settle and returns its object.
+    /// </summary>
     public static readonly Dictionary<string, Func<TestGame, SceneObject>> Special = new(StringComparer.Ordinal)
     {
         ["MainScreen"] = game => game.Scene.Screens.MainScreen,
@@ -29,7 +32,15 @@ internal static class SceneStates
             game.Host.Platform.Sprites.AddPng("cross/promo.png", DownloadedPng(600, 900));
             game.Scene.Cross.PopCross.SetPop("cross/promo.png", "https://example.com/other");
             game.Scene.Cross.PopCross.PopOpen();
+            game.Host.Advance(1f);
             return game.Scene.Popups.AppCrossPopup;
+        },
+        ["Flash"] = game =>
+        {
+            // the white flash of a screenshot lasts half a second
+            game.Scene.Popups.Flash.SetActive(true);
+            game.Host.Step();
+            return game.Scene.Popups.Flash;
         },
     };
 
@@ -74,9 +85,10 @@ internal static class SceneStates
         SceneObject shown;
         if (Special.TryGetValue(name, out var special))
         {
-            shown = special(game);
+            return special(game);
         }
-        else if (FullScreens(screens).FirstOrDefault(s => s.Field == name) is { Screen: { } screen })
+
+        if (FullScreens(screens).FirstOrDefault(s => s.Field == name) is { Screen: { } screen })
         {
             screen.SetActive(true);
             screens.MainScreen.SetActive(false);
