@@ -26,13 +26,20 @@ internal sealed class DesktopShareTarget(SdlNative? sdl, Func<DateTime> now, IDe
             return null;
         }
 
-        if (sdl?.SetClipboardText(text) is not 0)
-        {
-            log.Log("[Share] the share text could not be put on the clipboard");
-        }
-
+        ShareText(text);
         log.Log("[Share] picture saved as " + target);
         return target;
+    }
+
+    public bool ShareText(string text)
+    {
+        if (sdl?.SetClipboardText(text) is 0)
+        {
+            return true;
+        }
+
+        log.Log("[Share] the share text could not be put on the clipboard");
+        return false;
     }
 
     /// <summary>$XDG_PICTURES_DIR, else the user's Pictures folder (~/Pictures).</summary>

@@ -13,8 +13,6 @@ namespace CatQuiz.Engine.Hosting;
 /// </summary>
 public static class SceneChecks
 {
-    private static readonly NullabilityInfoContext Nullability = new();
-
     /// <summary>
     /// Reference fields, public or not, of the components under <paramref name="root"/> whose type passes
     /// <paramref name="ownType"/>, that are declared not-null yet hold null, or are lists and arrays of scene
@@ -24,13 +22,14 @@ public static class SceneChecks
     public static List<string> UnsetReferences(SceneObject root, Func<Type, bool> ownType)
     {
         var found = new List<string>();
+        var nullability = new NullabilityInfoContext(); // not thread-safe: one per call
         foreach (var c in ComponentsUnder(root))
         {
             for (var type = c.GetType(); type != null && ownType(type); type = type.BaseType)
             {
                 foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 {
-                    if (Unset(field, field.GetValue(c)) is { } why) found.Add($"{type.Name}.{Name(field)} on '{c.Object.Path}' {why}");
+                    if (Unset(field, field.GetValue(c), nullability) is { } why) found.Add($"{type.Name}.{Name(field)} on '{c.Object.Path}' {why}");
                 }
             }
         }
@@ -90,10 +89,10 @@ public static class SceneChecks
         }
     }
 
-    private static string? Unset(FieldInfo field, object? value)
+    private static string? Unset(FieldInfo field, object? value, NullabilityInfoContext nullability)
     {
         if (field.FieldType.IsValueType || typeof(Delegate).IsAssignableFrom(field.FieldType)) return null;
-        if (value == null) return Nullability.Create(field).WriteState == NullabilityState.Nullable ? null : "is not set";
+        if (value == null) return nullability.Create(field).WriteState == NullabilityState.Nullable ? null : "is not set";
         if (value is IEnumerable items and not string && IsSceneReferenceList(field.FieldType))
         {
             var i = 0;

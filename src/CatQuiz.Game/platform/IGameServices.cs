@@ -63,4 +63,7 @@ public interface IGameServices
     /// <summary>Hands the screenshot just written to the cache folder ("shared_img.png") and the share text to the
     /// share target, and tells the player where the picture went.</summary>
     void ShareScreenshot();
+
+    /// <summary>Hands a text to the share target (the clipboard on the desktop) and tells the player.</summary>
+    void ShareText(string text);
 }

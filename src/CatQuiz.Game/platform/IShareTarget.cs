@@ -6,4 +6,7 @@ public interface IShareTarget
     /// <summary>Keeps the picture and the text for the player; the picture's new path, or null when that failed
     /// (logged).</summary>
     string? Share(string picturePath, string text);
+
+    /// <summary>Keeps a text for the player; false when that failed (logged).</summary>
+    bool ShareText(string text);
 }

@@ -75,4 +75,6 @@ public sealed class LocalGameServices(LocalProfile profile, AnalyticsLog analyti
     }
 
     public void ShareScreenshot() => share.ShareScreenshot();
+
+    public void ShareText(string text) => share.ShareText(text);
 }

@@ -44,4 +44,6 @@ public sealed class OfflineGameServices(IDebugLog log) : IGameServices
     public void JoinWithCode(string code, Action<bool> joined) => joined(false);
 
     public void ShareScreenshot() => log.Log("[GameServices] no share target");
+
+    public void ShareText(string text) => log.Log("[GameServices] no share target");
 }

@@ -14,7 +14,15 @@ public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDe
     public const string FileName = "shared_img.png";
 
     /// <summary>The screenshot share's text, followed directly by the store address.</summary>
-    public const string ShareText = "잼있는 초성퀴즈 풀고~\r\n길냥이에게 맛있는 간식을 주세요!\r\n<보리냥>\r\n";
+    public const string ScreenshotText = "잼있는 초성퀴즈 풀고~\r\n길냥이에게 맛있는 간식을 주세요!\r\n<보리냥>\r\n";
+
+    /// <summary>Shares a text alone (the clipboard) and tells the player.</summary>
+    public void ShareText(string text)
+    {
+        bool kept = target.ShareText(text);
+        log.Log("Share result: " + (kept ? "Success" : "Fail") + ", selected app: clipboard");
+        Global.Instance!.MyShowToastMethod(kept ? "공유 문구를 복사했어요. 붙여 넣어 보내 보세요." : "공유 문구를 복사하지 못했어요.");
+    }
 
     /// <summary>Shares the cache folder's screenshot (logged and told when there is none or it fails).</summary>
     public void ShareScreenshot()
@@ -26,7 +34,7 @@ public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDe
             return;
         }
 
-        string? kept = target.Share(files.PathOf(FileArea.Cache, FileName), ShareText + global.StoreAddress);
+        string? kept = target.Share(files.PathOf(FileArea.Cache, FileName), ScreenshotText + global.StoreAddress);
         log.Log("Share result: " + (kept is null ? "Fail" : "Success") + ", selected app: " + (kept ?? ""));
         global.MyShowToastMethod(kept is null ? "사진을 공유하지 못했어요." : $"사진을 {kept}에 저장하고 공유 문구를 복사했어요.");
     }

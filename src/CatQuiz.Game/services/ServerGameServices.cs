@@ -81,6 +81,8 @@ public sealed partial class ServerGameServices(
 
     public void ShareScreenshot() => share.ShareScreenshot();
 
+    public void ShareText(string text) => share.ShareText(text);
+
     private void Register() => calls.Send("POST", "/services/register", null, null, answer => TakeGrant(answer, SignedIn));
 
     /// <summary>Stores a new device grant of an answer and hands over the player id (null when there is none).</summary>

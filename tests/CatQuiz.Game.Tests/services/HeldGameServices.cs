@@ -70,4 +70,8 @@ internal sealed class HeldGameServices : IGameServices
     public void ShareScreenshot()
     {
     }
+
+    public void ShareText(string text)
+    {
+    }
 }

@@ -106,5 +106,7 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
     private sealed class NoShareTarget : IShareTarget
     {
         public string? Share(string picturePath, string text) => null;
+
+        public bool ShareText(string text) => false;
     }
 }

@@ -70,10 +70,11 @@ public class SlotEndpointTests
         await using var server = await TestServer.StartAsync();
         var player = await server.RegisterAsync();
         string huge = "{\"baseRevision\":0,\"data\":\"" + new string('a', 1024 * 1024) + "\"}";
-        var answer = await player.Client.PutAsync(player.Slot, new StringContent(huge, Encoding.UTF8, "application/json"));
+        var answer = await player.Client.SendAsync(Waiting(HttpMethod.Put, player.Slot, new StringContent(huge, Encoding.UTF8, "application/json")));
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, answer.StatusCode);
 
-        var form = await server.Client.PostAsync("/quiz/version", new StringContent("User=" + new string('a', 1024 * 1024), Encoding.UTF8, "application/x-www-form-urlencoded"));
+        var formBody = new StringContent("User=" + new string('a', 1024 * 1024), Encoding.UTF8, "application/x-www-form-urlencoded");
+        var form = await server.Client.SendAsync(Waiting(HttpMethod.Post, "/quiz/version", formBody));
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, form.StatusCode);
         Assert.Equal(1, await Write(player, 0, Records.Sound()));
     }
@@ -99,6 +100,15 @@ public class SlotEndpointTests
         Assert.Equal(Records.Sound(stages: 4), slot.GetProperty("data").GetString());
         Assert.Equal(HttpStatusCode.NotFound, (await admin.PostAsJsonAsync($"/admin/players/{player.PlayerId}/slot/restore", new { revision = 2 })).StatusCode);
         Assert.Equal(HttpStatusCode.Unauthorized, (await player.Client.GetAsync($"/admin/players/{player.PlayerId}/slot/revisions")).StatusCode);
+    }
+
+    /// <summary>A request that waits for the server's go-ahead before its body, so the refusal is read, not cut
+    /// short by the server closing the connection mid-body.</summary>
+    private static HttpRequestMessage Waiting(HttpMethod method, string path, HttpContent body)
+    {
+        var request = new HttpRequestMessage(method, path) { Content = body };
+        request.Headers.ExpectContinue = true;
+        return request;
     }
 
     /// <summary>The new revision, or null when the write was refused as stale.</summary>
