@@ -14,7 +14,7 @@ internal static class HintPopupsBuilder
         var shell = PopupShell.Build(canvas, HintPopup.TextPopupName, new Vector2(1160, 960), "힌트");
         var popup = shell.Root.AddComponent<HintPopup>();
 
-        var ball = Ui.Node(shell.Inner, "Ball", Ui.Top, new Vector2(0, 110), new Vector2(220, 220));
+        var ball = Ui.Node(shell.Inner, "Ball", Ui.Top, new Vector2(0, 190), new Vector2(200, 200));
         var body = Ui.Fill(ball, PlayAnimations.Body);
         Ui.Picture(body, SceneArt.RoundButton("butter"));
         Ui.Picture(Ui.Node(body, "Icon", Ui.Center, new Vector2(0, 6), new Vector2(130, 130)), SceneArt.Icon("hint_text"), keepAspect: true);

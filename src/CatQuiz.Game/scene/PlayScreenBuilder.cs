@@ -17,6 +17,9 @@ internal static class PlayScreenBuilder
 {
     public const int StarSlots = 5;
 
+    /// <summary>The text-hint button wears one of these colours in each problem.</summary>
+    private static readonly string[] FirstHintLooks = ["butter", "orange", "mint", "pink", "sky"];
+
     public static PlayScreen Build(SceneObject canvas, GameConfig config)
     {
         var root = Ui.Fill(canvas, "PlayScreen");
@@ -140,7 +143,7 @@ internal static class PlayScreenBuilder
             label.OutlineWidth = 3f;
             var hint = button.AddComponent<HintButton>();
             hint.img = face.Find("Face")!.GetComponent<Image>()!;
-            hint.sp = [SceneArt.RoundButton(colour)];
+            hint.sp = i == 0 ? [.. FirstHintLooks.Select(SceneArt.RoundButton)] : [SceneArt.RoundButton(colour)];
             if (i > 0)
             {
                 var ad = Ui.Node(button, "AD", Ui.TopRight, new Vector2(16, 16), new Vector2(110, 110));
@@ -198,6 +201,7 @@ internal static class PlayScreenBuilder
         Ui.Picture(Ui.Fill(plate, "Panel"), PictureNames.Panel, sliced: true);
         var name = Ui.Text(Ui.Node(plate, "Text_MyCatName", Ui.Top, new Vector2(0, -20), new Vector2(560, 86)), "", 66, SceneArt.Ink, title: true);
         name.RichText = false;
+        Ui.OneLine(name);
         play.Text_MyCatName = name;
         play.Text_MyCatLoving = Ui.Text(Ui.Node(plate, "Text_MyCatLoving", Ui.Bottom, new Vector2(0, 20), new Vector2(560, 66)), "", 50, SceneArt.InkSoft);
 

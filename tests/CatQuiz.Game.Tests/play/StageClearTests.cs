@@ -125,4 +125,19 @@ public sealed class StageClearTests
         Assert.True(stage.Game.Scene.Screens.StageScreen.ActiveSelf);
         Assert.False(stage.Game.Scene.Screens.PlayScreen.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    [InlineData(19, false)]
+    [InlineData(20, true)]
+    [InlineData(60, true)]
+    public void Level_analytics_go_out_for_the_first_ten_stages_and_every_tenth(int level, bool logged)
+    {
+        var stage = new PlayStage();
+        stage.Game.Scene.Global.LevelLoging(level);
+        Assert.Equal(logged, stage.Game.Log.Any(line => line.Contains($"Stage_Lv{level} Clear=100", StringComparison.Ordinal)));
+        Assert.Equal(logged, stage.Game.Log.Any(line => line.Contains($"level_up level={level}", StringComparison.Ordinal)));
+    }
 }
