@@ -34,11 +34,11 @@ dotnet build "$repo/src/CatQuiz.Desktop" -v q -nologo >"$out/build.log" 2>&1 || 
 printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$out/sound.wav" >"$out/alsoft.conf"
 export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"
 
-# launch DATA_DIR LOGNAME: starts the game and waits for its first shown frame and its window in its final size
+# launch DATA_DIR LOGNAME [OPTION...]: starts the game and waits for its first shown frame and its window in its final size
 # (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh.
 launch() {
     # shellcheck disable=SC2086  # CATQUIZ_PLAY_ARGS holds extra arguments, split on purpose
-    "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} >"$out/$2.log" 2>&1 &
+    "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$out/$2.log" 2>&1 &
     pid=$!
     win=""
     for _ in $(seq 1 100); do
@@ -201,6 +201,8 @@ stop
 . "$repo/tools/play/check-server.sh"
 . "$repo/tools/play/check-play.sh"
 . "$repo/tools/play/check-map.sh"
+. "$repo/tools/play/check-ads.sh"
+
 
 rm -f "$out/tmp.png" "$out/ocr.png"
 echo "screenshots and logs in $out"

@@ -6,11 +6,11 @@ using BenchmarkDotNet.Engines;
 namespace CatQuiz.Bench.Desktop;
 
 /// <summary>
-/// Cold starts side by side: an empty MonoGame window (the baseline) and the game window, each run of the game with
-/// a fresh data folder. Each process presents its first frame and quits; the benchmark's time is the whole process,
-/// and each program's own figure from process start to its first presented frame (first-frame-ms) is collected and
-/// summed up in <see cref="GlobalCleanup"/> with the ratio of the medians. Needs a display (run it under xvfb-run
-/// with LIBGL_ALWAYS_SOFTWARE=1).
+/// Cold starts side by side: an empty MonoGame window (the baseline) and the game as it ships (published for this
+/// machine, compiled ahead of time, into a temporary folder first), each run of the game with a fresh data folder.
+/// Each process presents its first frame and quits; the benchmark's time is the whole process, and each program's
+/// own figure from process start to its first presented frame (first-frame-ms) is printed per benchmark in
+/// <see cref="GlobalCleanup"/>. Needs a display (run it under xvfb-run with LIBGL_ALWAYS_SOFTWARE=1).
 /// </summary>
 [SimpleJob(RunStrategy.ColdStart, launchCount: 1, warmupCount: 1, iterationCount: 9)]
 public class FirstFrameBenchmarks
@@ -19,20 +19,36 @@ public class FirstFrameBenchmarks
     private string game = "";
     private string bench = "";
 
-    [GlobalSetup]
-    public void Setup()
+    private DirectoryInfo? published;
+
+    [GlobalSetup(Target = nameof(EmptyWindowToFirstFrame))]
+    public void SetupEmptyWindow()
     {
-        game = Path.Combine(AppContext.BaseDirectory, "CatQuiz.dll");
+        RequireDisplay();
         bench = typeof(EmptyWindow).Assembly.Location;
-        if (!File.Exists(game))
+    }
+
+    [GlobalSetup(Target = nameof(StartToFirstFrame))]
+    public void SetupGame()
+    {
+        RequireDisplay();
+        published = Directory.CreateTempSubdirectory("catquiz-publish-");
+        var project = Path.Combine(Game.BenchConfig.RepoRoot(), "src", "CatQuiz.Desktop");
+        var publish = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
+        foreach (var arg in new[] { "publish", project, "-c", "Release", "-r", "linux-x64", "--self-contained", "false", "-o", published.FullName, "-nologo", "-v", "q" })
         {
-            throw new InvalidOperationException($"the game is not built beside the bench: {game}");
+            publish.ArgumentList.Add(arg);
         }
 
-        if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
+        using var process = Process.Start(publish) ?? throw new InvalidOperationException("dotnet publish did not start");
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
         {
-            throw new InvalidOperationException("the first-frame bench opens windows: run it under xvfb-run");
+            throw new InvalidOperationException("publishing the game failed: " + output);
         }
+
+        game = Path.Combine(published.FullName, "CatQuiz.dll");
     }
 
     [Benchmark(Baseline = true)]
@@ -55,6 +71,7 @@ public class FirstFrameBenchmarks
     [GlobalCleanup]
     public void GlobalCleanup()
     {
+        published?.Delete(recursive: true);
         foreach (var (name, runs) in FirstFrames)
         {
             var sorted = runs.Order().ToList();
@@ -68,6 +85,14 @@ public class FirstFrameBenchmarks
     }
 
     private static double Median(List<double> sorted) => sorted[sorted.Count / 2];
+
+    private static void RequireDisplay()
+    {
+        if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
+        {
+            throw new InvalidOperationException("the first-frame bench opens windows: run it under xvfb-run");
+        }
+    }
 
     private static void Record(string name, string program, params string[] args)
     {

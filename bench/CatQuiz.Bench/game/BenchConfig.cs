@@ -3,10 +3,14 @@ using CatQuiz.Game.Core;
 
 namespace CatQuiz.Bench.Game;
 
-/// <summary>The shipped settings (assets/game.json), found from the working folder upwards.</summary>
+/// <summary>The shipped settings (assets/game.json) and the repository they are found in.</summary>
 internal static class BenchConfig
 {
-    public static GameConfig Load()
+    public static GameConfig Load() =>
+        GameConfigLoader.Parse(File.ReadAllText(Path.Combine(RepoRoot(), "assets", "game.json")), new MemoryDebugLog());
+
+    /// <summary>The repository the bench runs in, found from the bench's folder upwards.</summary>
+    public static string RepoRoot()
     {
         var dir = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(dir, "CatQuiz.slnx")))
@@ -14,6 +18,6 @@ internal static class BenchConfig
             dir = Path.GetDirectoryName(dir) ?? throw new InvalidOperationException("run the bench inside the CatQuiz repository");
         }
 
-        return GameConfigLoader.Parse(File.ReadAllText(Path.Combine(dir, "assets", "game.json")), new MemoryDebugLog());
+        return dir;
     }
 }

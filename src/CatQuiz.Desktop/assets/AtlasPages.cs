@@ -2,15 +2,18 @@ using System.Text.Json;
 using CatQuiz.Engine.Platform;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
 
 namespace CatQuiz.Desktop.Assets;
 
 /// <summary>
 /// The atlas pages of assets/atlas, packed by the art tools (SpriteForge atlas): atlas.json names each page and
-/// the rectangle of every picture on it. A page is decoded once, when the first of its pictures is asked for, and
-/// its pictures share its texture, so a screen of interface pictures draws from a handful of textures. The title
-/// glyphs are drawn into the free rows of page 0 (<see cref="GlyphPage"/>). A missing or unreadable index means
-/// no atlas: every picture is then loaded from its own file (logged).
+/// the rectangle of every picture on it. The pages are decoded in the background from the start; a page's texture
+/// is filled on the main thread by <see cref="UploadReady"/> once its pixels are there, or at the latest when the
+/// first of its pictures is asked for (which then waits for the decoding). Its pictures share its texture, so a
+/// screen of interface pictures draws from a handful of textures. The title glyphs are drawn into the free rows of
+/// page 0 (<see cref="GlyphPage"/>), whose texture exists from the start. A missing or unreadable index means no
+/// atlas: every picture is then loaded from its own file (logged).
 /// </summary>
 internal sealed class AtlasPages : IDisposable
 {
@@ -19,9 +22,11 @@ internal sealed class AtlasPages : IDisposable
     private readonly GraphicsDevice _device;
     private readonly string _folder;
     private readonly IDebugLog _log;
-    private readonly List<(string File, int UsedHeight)> _pages = [];
+    private readonly List<(string File, int Width, int Height, int UsedHeight)> _pages = [];
     private readonly Dictionary<string, (int Page, Rectangle Rect)> _entries = new(StringComparer.Ordinal);
-    private readonly Dictionary<int, (Texture2D Texture, byte[] Alpha)?> _decoded = [];
+    private readonly List<Task<(byte[] Pixels, byte[] Alpha)?>> _decoding = [];
+    private readonly Dictionary<int, Texture2D> _textures = [];
+    private readonly Dictionary<int, (Texture2D Texture, byte[] Alpha)?> _filled = [];
 
     public AtlasPages(GraphicsDevice device, string folder, IDebugLog log)
     {
@@ -40,7 +45,7 @@ internal sealed class AtlasPages : IDisposable
             using var document = JsonDocument.Parse(File.ReadAllBytes(index));
             foreach (var page in document.RootElement.GetProperty("pages").EnumerateArray())
             {
-                _pages.Add((page.GetProperty("file").GetString()!, page.GetProperty("usedHeight").GetInt32()));
+                _pages.Add((page.GetProperty("file").GetString()!, page.GetProperty("width").GetInt32(), page.GetProperty("height").GetInt32(), page.GetProperty("usedHeight").GetInt32()));
             }
 
             foreach (var picture in document.RootElement.GetProperty("pictures").EnumerateArray())
@@ -59,14 +64,32 @@ internal sealed class AtlasPages : IDisposable
             _pages.Clear();
             _entries.Clear();
         }
+
+        foreach (var (file, width, height, _) in _pages)
+        {
+            var path = Path.Combine(folder, file);
+            _decoding.Add(Task.Run(() => Decode(path, width, height)));
+        }
     }
 
     /// <summary>True when the picture of that name lives on a page; does not change state.</summary>
     public bool Contains(string name) => _entries.ContainsKey(name);
 
-    /// <summary>Page 0's texture and the rows its pictures use, for the title glyphs; null without an atlas.</summary>
+    /// <summary>Page 0's texture (its pictures may still be on their way) and the rows they use, for the title glyphs; null without an atlas.</summary>
     public (Texture2D Texture, Rectangle Used)? GlyphPage =>
-        _pages.Count > 0 && Page(0) is var (texture, _) ? (texture, new Rectangle(0, 0, texture.Width, _pages[0].UsedHeight)) : null;
+        _pages.Count > 0 ? (TextureOf(0), new Rectangle(0, 0, _pages[0].Width, _pages[0].UsedHeight)) : null;
+
+    /// <summary>Fills the texture of every page whose pixels have been decoded since (main thread; changes state).</summary>
+    public void UploadReady()
+    {
+        for (var page = 0; page < _decoding.Count; page++)
+        {
+            if (!_filled.ContainsKey(page) && _decoding[page].IsCompleted)
+            {
+                Page(page);
+            }
+        }
+    }
 
     /// <summary>The picture from its page (decoding the page on first use); null when it is not on one or the page is unreadable.</summary>
     public Picture? Get(string name)
@@ -81,41 +104,69 @@ internal sealed class AtlasPages : IDisposable
 
     public void Dispose()
     {
-        foreach (var page in _decoded.Values)
+        foreach (var texture in _textures.Values)
         {
-            page?.Texture.Dispose();
+            texture.Dispose();
         }
 
-        _decoded.Clear();
+        _textures.Clear();
+        _filled.Clear();
     }
 
+    /// <summary>The page's pixels, premultiplied, and its alpha channel; null when unreadable (any thread; pure).</summary>
+    private static (byte[] Pixels, byte[] Alpha)? Decode(string path, int width, int height)
+    {
+        try
+        {
+            var image = ImageResult.FromMemory(File.ReadAllBytes(path), ColorComponents.RedGreenBlueAlpha);
+            if (image.Width != width || image.Height != height)
+            {
+                return null;
+            }
+
+            var alpha = Picture.AlphaOf(image.Data);
+            DefaultColorProcessors.PremultiplyAlpha(image.Data);
+            return (image.Data, alpha);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private Texture2D TextureOf(int page)
+    {
+        if (!_textures.TryGetValue(page, out var texture))
+        {
+            texture = new Texture2D(_device, _pages[page].Width, _pages[page].Height) { Name = "atlas/" + _pages[page].File };
+            _textures[page] = texture;
+        }
+
+        return texture;
+    }
+
+    /// <summary>The filled page, waiting for its decoding if it is still under way; null when the page is unreadable.</summary>
     private (Texture2D Texture, byte[] Alpha)? Page(int page)
     {
-        if (_decoded.TryGetValue(page, out var known))
+        if (_filled.TryGetValue(page, out var known))
         {
             return known;
         }
 
-        var file = Path.Combine(_folder, _pages[page].File);
-        (Texture2D, byte[])? decoded = null;
-        try
+        (Texture2D, byte[])? filled = null;
+        if (_decoding[page].Result is var (pixels, alpha))
         {
-            byte[]? alpha = null;
-            using var stream = File.OpenRead(file);
-            var texture = Texture2D.FromStream(_device, stream, rgba =>
-            {
-                alpha = Picture.AlphaOf(rgba);
-                DefaultColorProcessors.PremultiplyAlpha(rgba);
-            });
-            texture.Name = "atlas/" + _pages[page].File;
-            decoded = (texture, alpha ?? []);
+            var texture = TextureOf(page);
+            var (_, width, _, used) = _pages[page];
+            texture.SetData(0, new Rectangle(0, 0, width, used), pixels, 0, width * used * 4);
+            filled = (texture, alpha);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+        else
         {
-            _log.Log($"pictures: cannot read the atlas page {file} ({error.Message}); its pictures draw nothing");
+            _log.Log($"pictures: cannot read the atlas page {Path.Combine(_folder, _pages[page].File)}; its pictures draw nothing");
         }
 
-        _decoded[page] = decoded;
-        return decoded;
+        _filled[page] = filled;
+        return filled;
     }
 }

@@ -108,6 +108,19 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Between frames, after the first: fills the atlas pages decoded in the background, then decodes up to
+    /// <paramref name="pictures"/> of the waiting pictures, so a screen that opens later finds them ready (changes state).
+    /// </summary>
+    public void Preload(Queue<string> waiting, int pictures)
+    {
+        _atlas.UploadReady();
+        for (var i = 0; i < pictures && waiting.TryDequeue(out var sprite); i++)
+        {
+            Get(sprite);
+        }
+    }
+
     /// <summary>The decoded picture (loading it on first use); null, logged once, when it is missing or unreadable.</summary>
     public Picture? Get(string sprite)
     {

@@ -112,6 +112,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         FollowWindowSize();
+        PreloadPictures();
         _start.Web.Pump();
         _engine.SetPaused(IsMinimised());
         _engine.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);

@@ -3,8 +3,8 @@ namespace CatQuiz.Engine.Platform;
 /// <summary>The file service over two real folders.</summary>
 public sealed class FolderFileService(string dataFolder, string cacheFolder, IDebugLog log) : IFileService
 {
-    private readonly string data = Path.GetFullPath(dataFolder);
-    private readonly string cache = Path.GetFullPath(cacheFolder);
+    private readonly string data = Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataFolder));
+    private readonly string cache = Path.TrimEndingDirectorySeparator(Path.GetFullPath(cacheFolder));
 
     public string FolderOf(FileArea area) => area == FileArea.Data ? data : cache;
 

@@ -8,8 +8,8 @@ namespace CatQuiz.Engine.Rendering;
 /// Walks the canvases in drawing order and turns every live image and label into renderer calls in window pixels:
 /// group alpha multiplied down, masks as clip rectangles, a live look (<see cref="IDrawLook"/>) scaling the object
 /// and tinting or swapping its images. A subtree
-/// whose bounds miss the current clip (the screen, or a mask above it) is skipped whole. One per engine, reused
-/// every frame.
+/// whose bounds miss the current clip (the screen, or a mask above it) is skipped whole, and so is everything under
+/// a screen-filling opaque cover (<see cref="OpaqueCover"/>). One per engine, reused every frame.
 /// </summary>
 internal sealed partial class CanvasRenderer(GameEngine engine)
 {
@@ -31,13 +31,14 @@ internal sealed partial class CanvasRenderer(GameEngine engine)
         }
         PushClip(viewport.Content);
         SceneWalk.TopLevel(engine, topLevel);
-        foreach (var top in topLevel) Visit(top, Matrix3x2.Identity, 1f);
+        var (coverTop, coverChild) = OpaqueCover.Find(topLevel, new RectF(0f, 0f, engine.ScreenSize.X, engine.ScreenSize.Y));
+        for (var t = coverTop; t < topLevel.Count; t++) Visit(topLevel[t], Matrix3x2.Identity, 1f, t == coverTop ? coverChild : 0);
         topLevel.Clear();
         PopClip();
         renderer = null!;
     }
 
-    private void Visit(SceneObject obj, Matrix3x2 parentWorld, float alpha)
+    private void Visit(SceneObject obj, Matrix3x2 parentWorld, float alpha, int firstChild = 0)
     {
         if (!obj.ActiveSelf || !clips[^1].Overlaps(RectTransform.Bounds(obj.SubtreeBounds, worldToWindow))) return;
         var rect = obj.Rect.LocalRect;
@@ -70,7 +71,8 @@ internal sealed partial class CanvasRenderer(GameEngine engine)
             else if (c is Label label) DrawLabel(label, rect, toWindow, alpha);
         }
         if (masked) PushClip(RectTransform.Bounds(rect, toWindow));
-        foreach (var child in obj.ChildList) Visit(child, drawWorld, alpha);
+        var children = obj.ChildList;
+        for (var i = firstChild; i < children.Count; i++) Visit(children[i], drawWorld, alpha);
         if (masked) PopClip();
     }
 

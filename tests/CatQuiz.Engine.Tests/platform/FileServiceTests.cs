@@ -41,6 +41,15 @@ public sealed class FileServiceTests : IDisposable
     }
 
     [Fact]
+    public void AFolderNamedWithATrailingSlashStillTakesItsFiles()
+    {
+        var named = new FolderFileService(temp.File("data") + Path.DirectorySeparatorChar, temp.File("cache"), log);
+
+        Assert.True(named.WriteText(FileArea.Data, "analytics.jsonl", "{}"));
+        Assert.Equal("{}", files.ReadText(FileArea.Data, "analytics.jsonl"));
+    }
+
+    [Fact]
     public void AWriteReplacesTheWholeFileAndLeavesNoPartBehind()
     {
         Assert.Null(files.Read(FileArea.Cache, "cross/promo.png"));

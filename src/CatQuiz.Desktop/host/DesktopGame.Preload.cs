@@ -1,0 +1,54 @@
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+
+namespace CatQuiz.Desktop.Host;
+
+internal sealed partial class DesktopGame
+{
+    /// <summary>Pictures decoded per frame while the splash shows.</summary>
+    private const int PreloadPerFrame = 2;
+
+    private Queue<string>? _preload;
+
+    /// <summary>
+    /// After the first presented frame, which decoded only what it showed: the pictures of every active image in the
+    /// scene (the main screen under the splash, the backgrounds) are decoded a few per frame, and the atlas pages as
+    /// their pixels arrive, so the screen after the splash opens without a stall.
+    /// </summary>
+    private void PreloadPictures()
+    {
+        if (!_presented || _engine is null || _services is null)
+        {
+            return;
+        }
+
+        if (_preload is null)
+        {
+            _preload = new Queue<string>();
+            CollectSprites(_engine.Root, _preload);
+        }
+
+        _services.Pictures.Preload(_preload, PreloadPerFrame);
+    }
+
+    private static void CollectSprites(SceneObject obj, Queue<string> into)
+    {
+        if (!obj.ActiveSelf)
+        {
+            return;
+        }
+
+        foreach (var component in obj.Components)
+        {
+            if (component is Image { Sprite: { } sprite })
+            {
+                into.Enqueue(sprite);
+            }
+        }
+
+        foreach (var child in obj.Children)
+        {
+            CollectSprites(child, into);
+        }
+    }
+}
