@@ -205,6 +205,7 @@ internal static class PlayScreenBuilder
         Ui.Picture(Ui.Fill(plate, "Panel"), PictureNames.Panel, sliced: true);
         var name = Ui.Text(Ui.Node(plate, "Text_MyCatName", Ui.Top, new Vector2(0, -20), new Vector2(560, 86)), "", 66, SceneArt.Ink, title: true);
         name.RichText = false;
+        Ui.OneLine(name);
         play.Text_MyCatName = name;
         play.Text_MyCatLoving = Ui.Text(Ui.Node(plate, "Text_MyCatLoving", Ui.Bottom, new Vector2(0, 20), new Vector2(560, 66)), "", 50, SceneArt.InkSoft);
 
