@@ -106,6 +106,11 @@ public sealed partial class EatCatBox : Component
         TouchCount = Bites;
         WordIndex = word;
         FaceIndex = face;
+        if (face < 0 || face >= sp_expression.Count)
+        {
+            Platform.Log.Log($"[EatCatBox] stage {stage}: face {face} is not a face of the panel; the first after-meal face is shown");
+            FaceIndex = Math.Min(2, sp_expression.Count - 1);
+        }
 
         var backdrop = BG_Color.GetComponent<CanvasGroup>()!;
         backdrop.Alpha = 0f;
@@ -163,5 +168,6 @@ public sealed partial class EatCatBox : Component
         }
     }
 
-    private FoodSprite FoodOfStage => sp_food[CurrentStage - 1];
+    /// <summary>The stage's food; a stage past the list (more stages than foods) takes the foods again from the first.</summary>
+    private FoodSprite FoodOfStage => sp_food[(Math.Max(CurrentStage, 1) - 1) % sp_food.Count];
 }

@@ -140,4 +140,18 @@ public sealed class FeedingTests
         Assert.True(panel.BtnEat.ActiveSelf);
         Assert.False(panel.Celebrated);
     }
+
+    [Fact]
+    public void A_stored_face_the_panel_does_not_have_still_ends_the_meal_with_a_face()
+    {
+        var game = new MapGame(3);
+        game.Screens.MainScreen.SetActive(false);
+        game.Screens.FinishScreen.SetActive(true);
+        game.Finish.SettingAlbum(3, 3, 0, 99, 0.3f, 0.6f);
+        game.Game.Host.Advance(1.1f);
+        Bite(game, 15);
+        Assert.Equal(game.Panel.sp_expression[2], game.Panel.CatExpression.Sprite);
+        Assert.True(game.Panel.Celebrated);
+        Assert.Contains(game.Game.Log, l => l.Contains("face 99", StringComparison.Ordinal));
+    }
 }
