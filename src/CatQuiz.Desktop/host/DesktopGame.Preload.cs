@@ -1,3 +1,4 @@
+using CatQuiz.Desktop.Window;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 
@@ -11,9 +12,9 @@ internal sealed partial class DesktopGame
     private Queue<string>? _preload;
 
     /// <summary>
-    /// After the first presented frame, which decoded only what it showed: the pictures of every active image in the
-    /// scene (the main screen under the splash, the backgrounds) are decoded a few per frame, and the atlas pages as
-    /// their pixels arrive, so the screen after the splash opens without a stall.
+    /// After the first presented frame, which decoded only what it showed: the window gets its icon, then the
+    /// pictures of every active image in the scene (the main screen under the splash, the backgrounds) are decoded a
+    /// few per frame, and the atlas pages as their pixels arrive, so the screen after the splash opens without a stall.
     /// </summary>
     private void PreloadPictures()
     {
@@ -24,6 +25,8 @@ internal sealed partial class DesktopGame
 
         if (_preload is null)
         {
+            var pictures = _services.Pictures;
+            WindowIcon.Apply(GraphicsDevice, Window.Handle, WindowIcon.ChoosePicture(pictures.Names) is { } icon ? pictures.FileOf(icon) : null, _start.Log);
             _preload = new Queue<string>();
             CollectSprites(_engine.Root, _preload);
         }

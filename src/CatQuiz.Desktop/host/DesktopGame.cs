@@ -87,7 +87,6 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             Environment.TickCount);
         _platform = new DesktopPlatform(_services, DesktopPlatform.ScreenFor((int)BackBufferSize.X, (int)BackBufferSize.Y));
         _renderer = new MonoGameRenderer(GraphicsDevice, pictures, _services.Fonts);
-        WindowIcon.Apply(GraphicsDevice, Window.Handle, WindowIcon.ChoosePicture(pictures.Names) is { } icon ? pictures.FileOf(icon) : null, log);
 
         _engine = new GameEngine(_platform);
         _engine.WindowSize = BackBufferSize;
