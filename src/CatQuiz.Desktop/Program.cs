@@ -33,20 +33,27 @@ internal static class Program
             log.Log("deep link: " + LogText.Safe(link));
         }
 
-        using var preferences = new SqlitePreferenceStore(Path.Combine(folders.Data, SqlitePreferenceStore.FileName), log);
-        using var web = new HttpWebRequests($"CatQuiz/{SystemFacts.AppVersion()}");
-
-        var assets = AssetFolder.BesideProgram();
-        var start = new HostStart(line, folders, log, preferences, web, SceneFor(line), GameTitle.From(assets.GameSettings), started);
-        using var game = new DesktopGame(start);
-        using var signals = QuitSignals.Register(game.Exit, log);
+        // The store opens (SQLite loads, a damaged file is set aside) while the window is being made.
+        var preferences = Task.Run(() => new SqlitePreferenceStore(Path.Combine(folders.Data, SqlitePreferenceStore.FileName), log));
         try
         {
-            game.Run();
+            using var web = new HttpWebRequests($"CatQuiz/{SystemFacts.AppVersion()}");
+            var assets = AssetFolder.BesideProgram();
+            var start = new HostStart(line, folders, log, preferences, web, SceneFor(line), GameTitle.From(assets.GameSettings), started);
+            using var game = new DesktopGame(start);
+            using var signals = QuitSignals.Register(game.Exit, log);
+            try
+            {
+                game.Run();
+            }
+            finally
+            {
+                preferences.Result.Flush();
+            }
         }
         finally
         {
-            preferences.Flush();
+            preferences.Result.Dispose();
         }
 
         return 0;

@@ -202,6 +202,7 @@ stop
 . "$repo/tools/play/check-play.sh"
 . "$repo/tools/play/check-map.sh"
 . "$repo/tools/play/check-ads.sh"
+. "$repo/tools/play/check-engine.sh"
 
 
 rm -f "$out/tmp.png" "$out/ocr.png"

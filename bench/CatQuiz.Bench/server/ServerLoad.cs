@@ -15,7 +15,9 @@ namespace CatQuiz.Bench.Server;
 /// <summary>
 /// A load generator for the publisher server on loopback: quiz version checks and slot reads from many connections
 /// at once for a fixed time, with requests per second, p50 and p99 latency and the server's working set. Run with
-/// <c>dotnet run -c Release --project bench/CatQuiz.Bench -- server-load [seconds] [postgres connection string]</c>.
+/// <c>dotnet run -c Release --project bench/CatQuiz.Bench -- server-load [seconds] [postgres connection string]</c>
+/// (the server in this process), or <c>server-load SECONDS --url URL PID</c> against a server started apart (its
+/// process id for the memory figure; start it with raised rate limits).
 /// </summary>
 internal static class ServerLoad
 {
@@ -30,6 +32,12 @@ internal static class ServerLoad
     public static async Task RunAsync(string[] args)
     {
         int seconds = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 10;
+        if (args is [_, _, "--url", var url, var pid])
+        {
+            await LoadAsync(new Uri(url), seconds, "a separate server process", () => Process.GetProcessById(int.Parse(pid, CultureInfo.InvariantCulture)).WorkingSet64);
+            return;
+        }
+
         string dataDir = Path.Combine(Path.GetTempPath(), "catquiz-load-" + Guid.NewGuid().ToString("N"));
         string[] options = ["--data", dataDir, "--urls", "http://127.0.0.1:0", "--Server:AdminToken=load",
             "--Server:Limits:AccountsPerMinute=100000", "--Server:Limits:PlayerRequestsPerMinute=10000000", "--Server:Limits:AddressRequestsPerSecond=10000000"];
@@ -40,16 +48,23 @@ internal static class ServerLoad
 
         await using var app = await ServerApp.BuildAsync(options, builder => builder.Logging.ClearProviders());
         await app.StartAsync();
-        string address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();
-        using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Connections }) { BaseAddress = new Uri(address) };
         if (File.Exists(ShippedTable))
         {
             await app.Services.GetRequiredService<CatQuiz.Server.Operator.Operations>().PublishAsync(101, await File.ReadAllBytesAsync(ShippedTable), true, CancellationToken.None);
         }
 
-        var slots = await PreparePlayers(http);
+        string address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();
+        await LoadAsync(new Uri(address), seconds, args.Length > 2 ? "PostgreSQL" : "SQLite", () => Process.GetCurrentProcess().WorkingSet64);
+        await app.StopAsync();
+        Directory.Delete(dataDir, true);
+    }
 
-        Console.WriteLine($"store: {(args.Length > 2 ? "PostgreSQL" : "SQLite")}, {Connections} connections, {seconds} s each");
+    /// <summary>Loads a running server; <paramref name="workingSet"/> reads the memory reported after the load.</summary>
+    private static async Task LoadAsync(Uri address, int seconds, string store, Func<long> workingSet)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = Connections }) { BaseAddress = address };
+        var slots = await PreparePlayers(http);
+        Console.WriteLine($"store: {store}, {Connections} connections, {seconds} s each");
         await Measure("quiz version check", seconds, () => http.PostAsync("/quiz/version", new FormUrlEncodedContent(
             [new("User", "catquiz"), new("Code", "catquiz-desktop"), new("Down", "N"), new("Version", "101")])));
         int next = 0;
@@ -60,9 +75,7 @@ internal static class ServerLoad
             request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", token);
             return http.SendAsync(request);
         });
-        Console.WriteLine($"server working set after the load: {Process.GetCurrentProcess().WorkingSet64 / (1024 * 1024)} MiB (the load generator shares the process)");
-        await app.StopAsync();
-        Directory.Delete(dataDir, true);
+        Console.WriteLine($"server working set after the load: {workingSet() / (1024 * 1024)} MiB");
     }
 
     private static async Task<List<(string Path, string Token)>> PreparePlayers(HttpClient http)

@@ -24,9 +24,9 @@ internal sealed class AtlasPages : IDisposable
     private readonly IDebugLog _log;
     private readonly List<(string File, int Width, int Height, int UsedHeight)> _pages = [];
     private readonly Dictionary<string, (int Page, Rectangle Rect)> _entries = new(StringComparer.Ordinal);
-    private readonly List<Task<(byte[] Pixels, byte[] Alpha)?>> _decoding = [];
+    private readonly List<Task<byte[]?>> _decoding = [];
     private readonly Dictionary<int, Texture2D> _textures = [];
-    private readonly Dictionary<int, (Texture2D Texture, byte[] Alpha)?> _filled = [];
+    private readonly Dictionary<int, Texture2D?> _filled = [];
 
     public AtlasPages(GraphicsDevice device, string folder, IDebugLog log)
     {
@@ -94,12 +94,12 @@ internal sealed class AtlasPages : IDisposable
     /// <summary>The picture from its page (decoding the page on first use); null when it is not on one or the page is unreadable.</summary>
     public Picture? Get(string name)
     {
-        if (!_entries.TryGetValue(name, out var entry) || Page(entry.Page) is not var (texture, alpha))
+        if (!_entries.TryGetValue(name, out var entry) || Page(entry.Page) is not { } texture)
         {
             return null;
         }
 
-        return new Picture(texture, entry.Rect, alpha, ownsTexture: false);
+        return new Picture(texture, entry.Rect, ownsTexture: false);
     }
 
     public void Dispose()
@@ -113,8 +113,8 @@ internal sealed class AtlasPages : IDisposable
         _filled.Clear();
     }
 
-    /// <summary>The page's pixels, premultiplied, and its alpha channel; null when unreadable (any thread; pure).</summary>
-    private static (byte[] Pixels, byte[] Alpha)? Decode(string path, int width, int height)
+    /// <summary>The page's pixels, premultiplied; null when unreadable (any thread; pure).</summary>
+    private static byte[]? Decode(string path, int width, int height)
     {
         try
         {
@@ -124,9 +124,8 @@ internal sealed class AtlasPages : IDisposable
                 return null;
             }
 
-            var alpha = Picture.AlphaOf(image.Data);
             DefaultColorProcessors.PremultiplyAlpha(image.Data);
-            return (image.Data, alpha);
+            return image.Data;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
@@ -145,21 +144,24 @@ internal sealed class AtlasPages : IDisposable
         return texture;
     }
 
-    /// <summary>The filled page, waiting for its decoding if it is still under way; null when the page is unreadable.</summary>
-    private (Texture2D Texture, byte[] Alpha)? Page(int page)
+    /// <summary>
+    /// The filled page, waiting for its decoding if it is still under way; null when the page is unreadable. The
+    /// decoded pixels are let go once they are on the texture.
+    /// </summary>
+    private Texture2D? Page(int page)
     {
         if (_filled.TryGetValue(page, out var known))
         {
             return known;
         }
 
-        (Texture2D, byte[])? filled = null;
-        if (_decoding[page].Result is var (pixels, alpha))
+        Texture2D? filled = null;
+        if (_decoding[page].Result is { } pixels)
         {
-            var texture = TextureOf(page);
+            filled = TextureOf(page);
             var (_, width, _, used) = _pages[page];
-            texture.SetData(0, new Rectangle(0, 0, width, used), pixels, 0, width * used * 4);
-            filled = (texture, alpha);
+            filled.SetData(0, new Rectangle(0, 0, width, used), pixels, 0, width * used * 4);
+            _decoding[page] = Task.FromResult<byte[]?>(null);
         }
         else
         {

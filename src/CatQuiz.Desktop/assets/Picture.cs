@@ -4,14 +4,17 @@ using Microsoft.Xna.Framework.Graphics;
 namespace CatQuiz.Desktop.Assets;
 
 /// <summary>
-/// A decoded picture: the texture it lives in (premultiplied alpha), its rectangle there (all of it for a single
-/// picture, a part of an atlas page otherwise), and the texture's alpha channel for hit tests. A picture on an
-/// atlas page does not own the page's texture.
+/// A decoded picture: the texture it lives in (premultiplied alpha) and its rectangle there (all of it for a single
+/// picture, a part of an atlas page otherwise). A picture on an atlas page does not own the page's texture. Its
+/// alpha channel, for the few widgets hit-tested by alpha, is read back from the texture the first time it is asked
+/// for, so no picture keeps a copy of its pixels in main memory otherwise.
 /// </summary>
-internal sealed class Picture(Texture2D texture, Rectangle region, byte[] alpha, bool ownsTexture) : IDisposable
+internal sealed class Picture(Texture2D texture, Rectangle region, bool ownsTexture) : IDisposable
 {
-    public Picture(Texture2D texture, byte[] alpha)
-        : this(texture, new Rectangle(0, 0, texture.Width, texture.Height), alpha, ownsTexture: true)
+    private byte[]? _alpha;
+
+    public Picture(Texture2D texture)
+        : this(texture, new Rectangle(0, 0, texture.Width, texture.Height), ownsTexture: true)
     {
     }
 
@@ -21,8 +24,8 @@ internal sealed class Picture(Texture2D texture, Rectangle region, byte[] alpha,
     public Rectangle Region { get; } = region;
 
     /// <summary>
-    /// Alpha at (u, v) in [0, 1], u from the left and v from the top edge of the picture; 0 outside; 1 inside a
-    /// picture made without an alpha copy; pure.
+    /// Alpha at (u, v) in [0, 1], u from the left and v from the top edge of the picture; 0 outside (main thread;
+    /// reads the alpha channel back once).
     /// </summary>
     public float AlphaAt(float u, float v)
     {
@@ -31,17 +34,13 @@ internal sealed class Picture(Texture2D texture, Rectangle region, byte[] alpha,
             return 0f;
         }
 
-        if (alpha.Length == 0)
-        {
-            return 1f;
-        }
-
-        var x = Region.X + Math.Min((int)(u * Region.Width), Region.Width - 1);
-        var y = Region.Y + Math.Min((int)(v * Region.Height), Region.Height - 1);
-        return alpha[(y * Texture.Width) + x] / 255f;
+        _alpha ??= ReadAlpha();
+        var x = Math.Min((int)(u * Region.Width), Region.Width - 1);
+        var y = Math.Min((int)(v * Region.Height), Region.Height - 1);
+        return _alpha[(y * Region.Width) + x] / 255f;
     }
 
-    /// <summary>The alpha bytes of straight RGBA pixel data; pure.</summary>
+    /// <summary>The alpha bytes of RGBA pixel data (premultiplying keeps alpha as it is); pure.</summary>
     public static byte[] AlphaOf(byte[] rgba)
     {
         var alpha = new byte[rgba.Length / 4];
@@ -59,5 +58,12 @@ internal sealed class Picture(Texture2D texture, Rectangle region, byte[] alpha,
         {
             Texture.Dispose();
         }
+    }
+
+    private byte[] ReadAlpha()
+    {
+        var rgba = new byte[Region.Width * Region.Height * 4];
+        Texture.GetData(0, Region, rgba, 0, rgba.Length);
+        return AlphaOf(rgba);
     }
 }

@@ -166,15 +166,10 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     {
         try
         {
-            byte[]? alpha = null;
             using var stream = open();
-            var texture = Texture2D.FromStream(_device, stream, rgba =>
-            {
-                alpha = Picture.AlphaOf(rgba);
-                DefaultColorProcessors.PremultiplyAlpha(rgba);
-            });
+            var texture = Texture2D.FromStream(_device, stream, DefaultColorProcessors.PremultiplyAlpha);
             texture.Name = name;
-            return new Picture(texture, alpha ?? []);
+            return new Picture(texture);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {

@@ -5,13 +5,20 @@ using CatQuiz.Engine.Prefs;
 
 namespace CatQuiz.Desktop.Host;
 
-/// <summary>What the window is started with: the command line and the services that need no graphics device.</summary>
+/// <summary>
+/// What the window is started with: the command line and the services that need no graphics device; the
+/// preference store is still opening in the background while the window is made.
+/// </summary>
 internal sealed record HostStart(
     CommandLine Line,
     DataFolders Folders,
     FileDebugLog Log,
-    SqlitePreferenceStore Preferences,
+    Task<SqlitePreferenceStore> OpeningPreferences,
     HttpWebRequests Web,
     IWindowScene Scene,
     string Title,
-    DateTime ProcessStarted);
+    DateTime ProcessStarted)
+{
+    /// <summary>The preference store, waiting for it to finish opening.</summary>
+    public SqlitePreferenceStore Preferences => OpeningPreferences.Result;
+}

@@ -49,7 +49,7 @@ public sealed class SaveData : SaveRecord
 
     /// <summary>
     /// Replaces the stored progress with the record: name and loving, every stage's values and album mark, every gift
-    /// and place grant and its mark, then <see cref="Global.DataRefresh"/> grants again what the restored clears
+    /// and place grant and its mark (a chosen gift the record no longer earns becomes none), then <see cref="Global.DataRefresh"/> grants again what the restored clears
     /// earn and flushes, so the whole load becomes durable in one flush. The caller has validated the record.
     /// </summary>
     public void ParsingData()
@@ -89,6 +89,12 @@ public sealed class SaveData : SaveRecord
             prefs.Write(PreferenceKeys.PlaceListNew, i, 0);
         }
 
+        if (global.MyGift > 0 && !EarnsGift(global.GiftStage, global.MyGift))
+        {
+            global.MyGift = 0;
+            prefs.Write(PreferenceKeys.MyGift, 0);
+        }
+
         global.DataRefresh();
     }
 
@@ -112,6 +118,9 @@ public sealed class SaveData : SaveRecord
             log.Log(string.Create(CultureInfo.InvariantCulture, $"{name}[{k}] = {values[k]}"));
         }
     }
+
+    /// <summary>Whether the record's unbroken run of clears reaches the stage that grants gift <paramref name="gift"/>.</summary>
+    private bool EarnsGift(int[] giftStage, int gift) => gift <= giftStage.Length && StageComplete.Count > giftStage[gift - 1];
 
     private static void WriteStage(IPreferenceStore prefs, int n, int complete, int word, int face, float added, float total)
     {

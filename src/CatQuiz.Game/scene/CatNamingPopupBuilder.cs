@@ -20,7 +20,9 @@ internal static class CatNamingPopupBuilder
         Ui.Picture(Ui.Node(shell.Inner, "Face", Ui.Top, new Vector2(-400, -240), new Vector2(220, 220)), SceneArt.CatFace, keepAspect: true);
         var box = Ui.Node(shell.Inner, "IF", Ui.Top, new Vector2(110, -250), new Vector2(780, 200));
         Ui.Picture(box, PictureNames.PanelInset, sliced: true);
-        naming.IF = Field(box, 80, "", out _);
+        naming.IF = Field(box, 80);
+        naming.IF.TextLabel!.Rect.OffsetMin = new Vector2(30, 0);
+        naming.IF.TextLabel.Rect.OffsetMax = new Vector2(-130, 0);
         naming.IF.ReadOnly = true;
         naming.IF.Selected += naming.OnFocus;
         Ui.Picture(Ui.Node(box, "Pencil", Ui.Right, new Vector2(-30, 0), new Vector2(90, 90)), SceneArt.Icon("rename"), keepAspect: true).RaycastTarget = false;
@@ -53,26 +55,19 @@ internal static class CatNamingPopupBuilder
         var box = Ui.Node(card, "Focus_IF", Ui.Bottom, new Vector2(0, 30), new Vector2(1260, 200));
         Ui.Picture(box, PictureNames.PanelPopup, sliced: true);
         box.AddComponent<VirtualTextInputBox>();
-        naming.Focus_IF = Field(box, 90, "새 이름을 입력하세요", out _);
+        naming.Focus_IF = Field(box, 90);
         focus.SetActive(false);
         return focus;
     }
 
     /// <summary>An input field on <paramref name="box"/> whose label shows the text as typed (no markup).</summary>
-    private static InputField Field(SceneObject box, float size, string placeholder, out Label text)
+    private static InputField Field(SceneObject box, float size)
     {
-        text = Ui.Text(Ui.Fill(box, "Text"), "", size, SceneArt.Ink, title: true);
+        var text = Ui.Text(Ui.Fill(box, "Text"), "", size, SceneArt.Ink, title: true);
         text.RichText = false;
-        text.Wrap = false;
+        Ui.OneLine(text);
         var field = box.AddComponent<InputField>();
         field.TextLabel = text;
-        if (placeholder.Length > 0)
-        {
-            var hint = Ui.Text(Ui.Fill(box, "Placeholder"), placeholder, size * 0.7f, SceneArt.InkSoft);
-            hint.RichText = false;
-            field.Placeholder = hint;
-        }
-
         return field;
     }
 }

@@ -123,6 +123,7 @@ internal static class FinishScreenBuilder
         name.AddComponent<CanvasGroup>();
         box.Text_MyCatName = Ui.Text(Ui.Fill(name, "Text_MyCatName"), "", 96, SceneArt.Ink, title: true);
         box.Text_MyCatName.RichText = false;
+        Ui.OneLine(box.Text_MyCatName);
         box.Text_MyCatName.OutlineColor = Color.White;
         box.Text_MyCatName.OutlineWidth = 5f;
         box.MyCatName = name;

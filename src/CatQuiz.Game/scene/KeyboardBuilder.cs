@@ -27,12 +27,18 @@ internal static class KeyboardBuilder
         [.. "1234567890-=".Select(Other)],
         [.. "qwertyuiop".Select(Letter), Other('['), Other(']')],
         [.. "asdfghjkl".Select(Letter), Other(';'), Other('\''), Other('\\')],
-        [new("⇧", kShift, 1.5f), .. "zxcvbnm".Select(Letter), Other(','), Other('.'), Other('/'), new("←", kBackspace, 1.5f)],
+        [new(ShiftLabel, kShift, 1.5f), .. "zxcvbnm".Select(Letter), Other(','), Other('.'), Other('/'), new(BackspaceLabel, kBackspace, 1.5f)],
         [new(CloseLabel, kTab, 1.2f), new("한/영", kHangul, 1.5f), new("Caps", kCapsLock, 1.5f), Other('`'), new("☆", kSymbol_Star), new("♡", kSymbol_Heart), new("띄어쓰기", kSpace, 3f), new("확인", kReturn, 2f)],
     ];
 
     /// <summary>The close key's label; it closes the keyboard and types nothing.</summary>
     private const string CloseLabel = "▼";
+
+    private const string ShiftLabel = "↑";
+    private const string BackspaceLabel = "←";
+
+    /// <summary>The display face maps the arrows to empty glyphs, so their labels use the reading face.</summary>
+    private static bool InTitleFace(string label) => label is not (CloseLabel or ShiftLabel or BackspaceLabel);
 
     public static VirtualKeyboard Build(SceneObject canvas)
     {
@@ -72,7 +78,7 @@ internal static class KeyboardBuilder
             {
                 var close = Ui.Node(panel, "BtnClose", Ui.BottomLeft, new Vector2(x, top - RowHeight), new Vector2(width, RowHeight));
                 Ui.Picture(close, PictureNames.KeySpecial, sliced: true);
-                Ui.Text(Ui.Fill(close, "Text"), CloseLabel, 50, SceneArt.InkSoft, title: true).Object.Rect.OffsetMin = new Vector2(0, 12);
+                Ui.Text(Ui.Fill(close, "Text"), CloseLabel, 50, SceneArt.InkSoft, title: InTitleFace(CloseLabel)).Object.Rect.OffsetMin = new Vector2(0, 12);
                 Ui.Clicks(close, keyboard.CloseKeyBoard);
             }
             else
@@ -106,7 +112,7 @@ internal static class KeyboardBuilder
         }
 
         var small = spec.Label.Length > 1;
-        var text = Ui.Text(Ui.Fill(obj, "Text"), spec.Label, small ? 46 : 64, spec.Type == kReturn ? Color.White : SceneArt.Ink, title: true);
+        var text = Ui.Text(Ui.Fill(obj, "Text"), spec.Label, small ? 46 : 64, spec.Type == kReturn ? Color.White : SceneArt.Ink, title: InTitleFace(spec.Label));
         text.RichText = false;
         text.Object.Rect.OffsetMin = new Vector2(0, 12);
         if (spec.Type == kOther && VirtualKeyboard.CHARACTER_TABLE.TryGetValue(spec.Label[0], out var shifted))

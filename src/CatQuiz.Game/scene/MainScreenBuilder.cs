@@ -78,6 +78,7 @@ internal static class MainScreenBuilder
         var name = Ui.Node(plate, "Text_MyCatName", Ui.Top, new Vector2(0, -22), new Vector2(700, 86));
         main.Text_MyCatName = Ui.Text(name, "", 72, SceneArt.Ink, title: true);
         main.Text_MyCatName.RichText = false;
+        Ui.OneLine(main.Text_MyCatName);
 
         var loving = Ui.Node(plate, "Text_MyCatLoving", Ui.Bottom, new Vector2(0, 22), new Vector2(700, 66));
         main.Text_MyCatLoving = Ui.Text(loving, "", 52, SceneArt.InkSoft);

@@ -9,7 +9,7 @@ using CatQuiz.Game.Play;
 namespace CatQuiz.Game.Scene;
 
 /// <summary>
-/// The play screen: the stage title with the give-up button, a row of star slots, the clue panel with its circle
+/// The play screen: the stage title with the give-up button, a centred row of one star slot per problem, the clue panel with its circle
 /// and cross, the three hint buttons, the cat and the person, the answer box, the cat's plate, the next-gift box,
 /// the screenshot tab at the left edge and the touch blocker over everything.
 /// </summary>
@@ -26,7 +26,6 @@ internal static class PlayScreenBuilder
         var play = root.AddComponent<PlayScreen>();
 
         BuildTitle(root, play);
-        BuildStars(root, play);
         BuildProblem(root, play);
         BuildHints(root, play);
         var catArea = PlayCatBuilder.Stage(root);
@@ -34,6 +33,7 @@ internal static class PlayScreenBuilder
         play.Person = PlayCatBuilder.Person(catArea);
         BuildAnswerBox(root, play);
         BuildPlates(root, play);
+        BuildStars(root, play);
 
         var shot = Ui.Node(root, "BtnShot", Ui.Left, new Vector2(0, 60), new Vector2(190, 170));
         Ui.Shadow(shot, SceneArt.Button("sky"), shot.Rect.SizeDelta, sliced: true);
@@ -68,12 +68,16 @@ internal static class PlayScreenBuilder
         giveUp.Rect.Pivot = Ui.Left;
     }
 
+    /// <summary>The star slots, drawn over the panels so that a star flying from the cat stays in sight.</summary>
     private static void BuildStars(SceneObject root, PlayScreen play)
     {
         var row = Ui.Node(root, "Stars", Ui.Top, new Vector2(0, -290), new Vector2(900, 150));
+        var layout = row.AddComponent<HorizontalLayout>();
+        layout.Spacing = 30f;
+        layout.ChildAlignment = TextAnchor.MiddleCenter;
         for (var k = 0; k < StarSlots; k++)
         {
-            var slot = Ui.Node(row, "Star" + k, Ui.Center, new Vector2((k - 2) * 170, 0), new Vector2(140, 140));
+            var slot = Ui.Node(row, "Star" + k, Ui.Center, Vector2.Zero, new Vector2(140, 140));
             Ui.Picture(slot, PictureNames.StarEmpty, keepAspect: true).RaycastTarget = false;
             play.Stars.Add(slot);
         }
@@ -201,6 +205,7 @@ internal static class PlayScreenBuilder
         Ui.Picture(Ui.Fill(plate, "Panel"), PictureNames.Panel, sliced: true);
         var name = Ui.Text(Ui.Node(plate, "Text_MyCatName", Ui.Top, new Vector2(0, -20), new Vector2(560, 86)), "", 66, SceneArt.Ink, title: true);
         name.RichText = false;
+        Ui.OneLine(name);
         play.Text_MyCatName = name;
         play.Text_MyCatLoving = Ui.Text(Ui.Node(plate, "Text_MyCatLoving", Ui.Bottom, new Vector2(0, 20), new Vector2(560, 66)), "", 50, SceneArt.InkSoft);
 

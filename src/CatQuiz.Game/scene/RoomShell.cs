@@ -102,7 +102,7 @@ internal sealed class RoomShell
         var caption = Ui.Node(card, "Caption", Ui.Bottom, new Vector2(0, 18), new Vector2(size.X - 40, 84));
         var label = Ui.Text(caption, "", 50, SceneArt.Ink, title: true);
         label.RichText = false;
-        label.Wrap = false;
+        Ui.OneLine(label);
 
         Ui.NewMark(card);
         card.SetActive(false);

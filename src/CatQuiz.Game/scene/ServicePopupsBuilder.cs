@@ -51,7 +51,7 @@ internal static class ServicePopupsBuilder
         }
 
         var erasePosition = new Vector2(((keys.Length % KeysPerRow) - ((KeysPerRow - 1) / 2f)) * 140f, -680 - (keys.Length / KeysPerRow * 150f));
-        Ui.PillButton(shell.Inner, "KeyErase", Ui.Top, erasePosition, new Vector2(128, 136), "pink", null, "←", popup.Erase);
+        Ui.PillButton(shell.Inner, "KeyErase", Ui.Top, erasePosition, new Vector2(128, 136), "pink", null, "지움", popup.Erase);
         shell.Buttons(("연결하기", "mint", popup.Join), ("닫기", "sky", popup.Close));
         return popup;
     }

@@ -64,7 +64,7 @@ internal static class SettingScreenBuilder
         var name = Ui.Node(card, "CatName", Ui.BottomLeft, new Vector2(300, 60), new Vector2(560, 110));
         setting.CatName = Ui.Text(name, "", 80, SceneArt.Ink, title: true, TextAnchor.MiddleLeft);
         setting.CatName.RichText = false;
-        setting.CatName.Wrap = false;
+        Ui.OneLine(setting.CatName);
         var rename = Ui.PillButton(card, "BtnRename", Ui.Right, new Vector2(-44, 0), new Vector2(400, 160), "orange", "rename", "이름 짓기", setting.ChangeCatName);
         rename.Rect.Pivot = Ui.Right;
     }

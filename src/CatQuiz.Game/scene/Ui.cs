@@ -1,6 +1,7 @@
 using System.Numerics;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
 
@@ -64,6 +65,14 @@ internal static class Ui
         label.Color = colour;
         label.Alignment = alignment;
         label.RichText = true;
+        return label;
+    }
+
+    /// <summary>Keeps the label on one line, shrinking its font when a long text (a long cat name) would not fit.</summary>
+    public static Label OneLine(Label label)
+    {
+        label.Wrap = false;
+        label.Object.AddComponent<FitOneLine>().MaxSize = label.FontSize;
         return label;
     }
 

@@ -150,4 +150,20 @@ public sealed class HintTests
         play.ViewWordHint();
         Assert.Contains(stage.Game.Log, line => line.Contains("that no hint asked for", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_space_in_the_clue_is_revealed_like_any_letter()
+    {
+        var stage = new PlayStage(table: "1,ㄱ ㅇ,두 낱말,곰 이,,,,,\n");
+        var play = stage.Play;
+        play.Hints[2].SetActive(true);
+        foreach (var shown in new[] { "곰 ㅇ", "곰 ㅇ", "곰 이" })
+        {
+            play.Hint3_Open();
+            play.ViewWordHint();
+            Assert.Equal(shown, play.Text_Problem.Text);
+        }
+
+        Assert.False(play.Hints[2].Find("AD")!.ActiveSelf);
+    }
 }

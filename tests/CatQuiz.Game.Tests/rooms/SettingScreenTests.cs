@@ -55,6 +55,18 @@ public sealed class SettingScreenTests
         Assert.Equal("2024-01-31 09:05:00", setting.DataSaveTime.Text);
     }
 
+    [Theory]
+    [InlineData("나비", 80f)]
+    [InlineData("가나다라마바사아자차카타파하가나다라마바사", 80f * 560f / 1680f)]
+    public void A_long_name_shrinks_to_stay_on_its_line(string name, float size)
+    {
+        var game = RoomGame.Start("MyCatName=" + name);
+        game.Scene.Main.GoSetting();
+        game.Host.Step();
+
+        Assert.Equal(size, game.Setting().CatName.FontSize, 3);
+    }
+
     [Fact]
     public void The_rating_request_opened_here_closes_back_to_the_settings_screen()
     {

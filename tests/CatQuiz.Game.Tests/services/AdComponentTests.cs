@@ -1,4 +1,5 @@
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Screens;
 using CatQuiz.Game.Services;
 using CatQuiz.Game.Services.House;
 using CatQuiz.Game.Tests.Scene;
@@ -35,6 +36,21 @@ public sealed class AdComponentTests
         ads.ShowAd();
         game.Host.Advance(AdMob.ShowDelay);
         Assert.True(game.Card().IsShowing);
+    }
+
+    [Fact]
+    public void Giving_up_a_stage_shows_the_house_interstitial_over_the_main_screen()
+    {
+        var game = HouseGame.Start();
+        var giveUp = game.Scene.Popups.GiveUpPopup;
+        giveUp.SetActive(true);
+
+        giveUp.GetComponent<PopCommon>()!.GoMain();
+        game.Host.Advance(AdMob.ShowDelay);
+
+        Assert.True(game.Card().IsShowing);
+        Assert.True(game.Scene.Main.Object.ActiveSelf);
+        Assert.Contains(game.Card().Creative, game.Network().Inventory);
     }
 
     [Theory]
@@ -94,6 +110,20 @@ public sealed class AdComponentTests
         Assert.True(game.Network().Strip.IsShowing);
         AdMob_Banner.instance.HideBanner();
         Assert.False(game.Network().Strip.IsShowing);
+    }
+
+    [Fact]
+    public void The_banner_shows_after_the_intro_motion_and_hides_while_the_keyboard_is_open()
+    {
+        var game = HouseGame.Start();
+        var strip = game.Network().Strip;
+        Assert.True(strip.IsShowing);
+        Assert.True(strip.Rect.WorldRect.Height <= HouseBannerStrip.Height * 540f / 1440f + 0.01f);
+
+        game.Scene.Popups.Keyboard.SetActive(true);
+        Assert.False(strip.IsShowing);
+        game.Scene.Popups.Keyboard.SetActive(false);
+        Assert.True(strip.IsShowing);
     }
 
     [Fact]

@@ -36,6 +36,26 @@ public sealed class CloudSaveTests
         Assert.False(game.Scene.Popups.Loading.ActiveSelf);
     }
 
+    [Fact]
+    public void A_chosen_gift_the_loaded_record_no_longer_earns_becomes_none()
+    {
+        var services = new HeldGameServices { Revision = 1 };
+        var game = Started(services, Cleared(6));
+        Assert.Equal(1, game.Scene.Global.MyGift);
+        var record = new SaveData { MyCatName = "나비", MyCatLoving = 1f };
+        record.StageComplete.Add(10);
+        record.StageCompleteWord.Add(0);
+        record.StageCompleteFace.Add(2);
+        record.StageCompleteAddLoving.Add(0.9f);
+        record.StageCompleteTotalLoving.Add(1f);
+        services.Data = Encoding.UTF8.GetBytes(SaveRecordText.Write(record));
+        game.Scene.Global.LoadFromCloud();
+        Answer(game, services, 2);
+
+        Assert.Equal((0, 0), (game.Scene.Global.MyGift, game.Prefs.GetInt("MyGift")));
+        Assert.Equal(0, game.Prefs.GetInt("GetGiftNumber1"));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("()")]
