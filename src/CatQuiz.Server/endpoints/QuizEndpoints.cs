@@ -22,7 +22,7 @@ public static class QuizEndpoints
         root.MapGet("/quiz/tables/{file}", ServeTable);
     }
 
-    private static async Task<IResult> AnswerVersion(HttpRequest request, ServerSettings settings, IServerStore store, QuizTables tables, CancellationToken ct)
+    private static async Task<IResult> AnswerVersion(HttpRequest request, ServerSettings settings, IServerStore store, QuizTables tables, TimeProvider clock, CancellationToken ct)
     {
         if (!request.HasFormContentType)
         {
@@ -40,10 +40,12 @@ public static class QuizEndpoints
         }
 
         bool download = form["Down"] == "Y";
-        if (await store.GetCurrentQuizVersionAsync(ct) is not { } current || await store.FindQuizVersionAsync(current, ct) is not { } row)
+        if (await tables.CurrentAsync(store, clock, ct) is not { } row)
         {
             return Text(download ? Invalid : Current);
         }
+
+        int current = row.Version;
 
         if (!download && held == current)
         {

@@ -15,6 +15,7 @@ public sealed class Operations(IServerStore store, QuizTables tables, TimeProvid
         if (result.Row is not null && makeCurrent)
         {
             await store.SetCurrentQuizVersionAsync(version, ct);
+            tables.ForgetCurrent();
         }
 
         return result;
@@ -29,6 +30,7 @@ public sealed class Operations(IServerStore store, QuizTables tables, TimeProvid
         }
 
         await store.SetCurrentQuizVersionAsync(version, ct);
+        tables.ForgetCurrent();
         return true;
     }
 

@@ -21,7 +21,31 @@ public sealed class QuizTables(ServerSettings settings)
     /// <summary>The game ignores a table file shorter than this.</summary>
     public const int MinTableBytes = 5001;
 
+    /// <summary>How long a server keeps the current version before it asks the store again (so servers sharing a
+    /// database agree within this time after an operator's change).</summary>
+    public static readonly TimeSpan CurrentFor = TimeSpan.FromSeconds(1);
+
     private readonly ConcurrentDictionary<int, byte[]> loaded = new();
+    private volatile HeldCurrent current = new(null, long.MinValue);
+
+    /// <summary>The current version's row, or null before one is chosen; read from the store at most once per
+    /// <see cref="CurrentFor"/>.</summary>
+    public async Task<QuizVersionRow?> CurrentAsync(IServerStore store, TimeProvider clock, CancellationToken ct)
+    {
+        long now = clock.GetTimestamp();
+        var held = current;
+        if (now < held.Until)
+        {
+            return held.Row;
+        }
+
+        var row = await store.GetCurrentQuizVersionAsync(ct) is { } version ? await store.FindQuizVersionAsync(version, ct) : null;
+        current = new HeldCurrent(row, now + (long)(CurrentFor.TotalSeconds * clock.TimestampFrequency));
+        return row;
+    }
+
+    /// <summary>Forgets the held current version (this server changed it).</summary>
+    public void ForgetCurrent() => current = new HeldCurrent(null, long.MinValue);
 
     /// <summary>The bytes of a published version, or null.</summary>
     public async Task<byte[]?> ContentAsync(IServerStore store, int version, CancellationToken ct)
@@ -87,4 +111,7 @@ public sealed class QuizTables(ServerSettings settings)
             ? PublishResult.Published(row)
             : PublishResult.Refused($"version {version} is published already; tables never change");
     }
+
+    /// <summary>The current version as read, and until when (a timestamp) it is believed; swapped whole.</summary>
+    private sealed record HeldCurrent(QuizVersionRow? Row, long Until);
 }
