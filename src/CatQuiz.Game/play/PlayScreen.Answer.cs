@@ -148,17 +148,12 @@ public sealed partial class PlayScreen
     }
 
     /// <summary>
-    /// A released hardware Enter checks the answer only on the bare play screen: no popup but the keyboard open,
-    /// no ad in front, no check running.
+    /// True on the bare play screen: no check running, the cover down, no popup but the keyboard open and no ad in
+    /// front. Only then does a released hardware Enter check the answer, or typing open the keyboard.
     /// </summary>
-    private bool HardwareEnterApplies()
+    private bool NothingInFront()
     {
-        if (DoNotTouchCover.ActiveSelf || checking)
-        {
-            return false;
-        }
-
-        if (AnyPopupOpen())
+        if (DoNotTouchCover.ActiveSelf || checking || AnyPopupOpen())
         {
             return false;
         }

@@ -9,7 +9,7 @@ public sealed partial class PlayScreen : IKeyReceiver
     /// <summary>
     /// Keys typed while the on-screen keyboard is closed: a key that presses an on-screen key opens the keyboard on
     /// the answer box first and then goes to it, so a desktop player just types. Enter, Escape and Tab never open it,
-    /// nor does typing under a popup, during a check or with the cover up.
+    /// nor does typing under a popup or an ad, during a check or with the cover up.
     /// </summary>
     public void OnKeyInput(InputEvent e)
     {
@@ -18,7 +18,7 @@ public sealed partial class PlayScreen : IKeyReceiver
             return;
         }
 
-        if (VKeyBoard.Object.ActiveSelf || checking || DoNotTouchCover.ActiveSelf || AnyPopupOpen())
+        if (VKeyBoard.Object.ActiveSelf || !NothingInFront())
         {
             return;
         }

@@ -190,7 +190,7 @@ public sealed partial class PlayScreen : Component, IRewardedHints
     /// <summary>Per frame: a released hardware Enter checks the answer, where nothing else is in front.</summary>
     protected override void OnFrame()
     {
-        if ((Input.WasReleased(Key.Enter) || Input.WasReleased(Key.KeypadEnter)) && HardwareEnterApplies())
+        if ((Input.WasReleased(Key.Enter) || Input.WasReleased(Key.KeypadEnter)) && NothingInFront())
         {
             StartCheck();
         }

@@ -25,6 +25,11 @@ internal static class AdCanvasBuilder
         canvas.AddComponent(new HouseInventoryDownload(network, servers.AdInventoryURL, servers.AdPictureURL));
         network.Strip = Strip(canvas);
         network.Card = Card(canvas);
+        foreach (var label in new[] { network.Card.Title, network.Card.Text, network.Card.ActionCaption, network.Strip.Title, network.Strip.Text })
+        {
+            // a creative's words come from the publisher's server: shown as written, never as markup
+            label.RichText = false;
+        }
     }
 
     private static HouseAdCard Card(SceneObject canvas)

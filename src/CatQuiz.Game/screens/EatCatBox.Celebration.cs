@@ -1,4 +1,5 @@
 using System.Numerics;
+using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Sequences;
 using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
@@ -68,7 +69,7 @@ public sealed partial class EatCatBox
         BtnShare.Rect.AnchorPosXTo(-185f, 0.7f, Ease.OutBack).Delay(2.9f).OnStart(() => BtnShare.SetActive(true));
     }
 
-    private static void SlideIn(Engine.Scene.SceneObject label, float delay)
+    private static void SlideIn(SceneObject label, float delay)
     {
         label.GetComponent<CanvasGroup>()!.FadeTo(1f, 0.7f).Delay(delay);
         label.Rect.AnchorPosXTo(0f, 0.7f).Delay(delay);

@@ -1,5 +1,6 @@
 using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
 
@@ -109,7 +110,7 @@ public sealed class FinishScreen : Component, IFinishScreen
     {
         if (ec_box.BtnEat.ActiveInHierarchy && (Input.WasReleased(Key.Space) || Input.WasReleased(Key.Enter) || Input.WasReleased(Key.KeypadEnter)))
         {
-            ec_box.BtnEat.GetComponent<Engine.Widgets.Button>()!.Click();
+            ec_box.BtnEat.GetComponent<Button>()!.Click();
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using CatQuiz.Engine.Animation;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
@@ -227,8 +228,8 @@ public sealed partial class StageScreen
         foreach (var button in btn_list)
         {
             var r = button.Rect;
-            r.AnchoredPosition += new System.Numerics.Vector2(r.SizeDelta.X * 0.5f, -r.SizeDelta.Y * 0.5f);
-            r.Pivot = new System.Numerics.Vector2(0.5f, 0.5f);
+            r.AnchoredPosition += new Vector2(r.SizeDelta.X * 0.5f, -r.SizeDelta.Y * 0.5f);
+            r.Pivot = new Vector2(0.5f, 0.5f);
         }
 
         PlaceUpdateButton(total);
@@ -245,7 +246,7 @@ public sealed partial class StageScreen
         var end = grid.Padding.X + grid.CellSize.X / 2 + (lastRowRunsRight ? Columns - 1 : 0) * pitch.X;
         var half = BtnUpdate.SizeDelta.X / 2 - grid.CellSize.X / 2;
         var y = -(grid.Padding.Y + rows * pitch.Y + grid.CellSize.Y / 2);
-        BtnUpdate.AnchoredPosition = new System.Numerics.Vector2(lastRowRunsRight ? end - half : end + half, y);
+        BtnUpdate.AnchoredPosition = new Vector2(lastRowRunsRight ? end - half : end + half, y);
         ScrollPanel.Height = -y + BtnUpdate.SizeDelta.Y / 2 + grid.Padding.W;
     }
 
@@ -268,7 +269,7 @@ public sealed partial class StageScreen
         }
 
         icon.Rect.Rotation = 0f;
-        icon.Rect.Scale = System.Numerics.Vector2.One;
+        icon.Rect.Scale = Vector2.One;
         icon.GetComponent<Image>()!.Sprite = Sprite_Empty_Box;
     }
 

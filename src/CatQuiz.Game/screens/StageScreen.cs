@@ -1,3 +1,4 @@
+using System.Numerics;
 using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Tweens;
@@ -128,7 +129,7 @@ public sealed partial class StageScreen : Component, IStageMap
         foreach (var button in btn_list)
         {
             button.Rect.KillTweens();
-            button.Rect.Scale = System.Numerics.Vector2.One;
+            button.Rect.Scale = Vector2.One;
         }
 
         DoNotTouch.SetActive(false);

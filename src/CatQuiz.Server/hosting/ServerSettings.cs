@@ -31,7 +31,7 @@ public sealed class ServerSettings
     public int StageTotal { get; set; } = 60;
 
     /// <summary>The number of result words a meal can show (word indices run below it).</summary>
-    public int MealWordCount { get; set; } = 5;
+    public int MealWordCount { get; set; } = 12;
 
     /// <summary>The number of cat expressions (a meal ends on a face from 2 below it).</summary>
     public int MealFaceCount { get; set; } = 8;

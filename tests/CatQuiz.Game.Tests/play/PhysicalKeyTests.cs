@@ -49,7 +49,7 @@ public sealed class PhysicalKeyTests
     }
 
     [Fact]
-    public void Typing_under_a_popup_or_during_a_check_opens_nothing()
+    public void Typing_under_a_popup_an_ad_or_during_a_check_opens_nothing()
     {
         var stage = new PlayStage();
         stage.Game.Scene.Popups.GiveUpPopup.SetActive(true);
@@ -57,6 +57,11 @@ public sealed class PhysicalKeyTests
         Assert.False(stage.Keyboard.Object.ActiveSelf);
 
         stage.Game.Scene.Popups.GiveUpPopup.SetActive(false);
+        stage.Game.Ads.IsRewardedShowing = true;
+        Send(stage, "R");
+        Assert.False(stage.Keyboard.Object.ActiveSelf);
+
+        stage.Game.Ads.IsRewardedShowing = false;
         stage.Play.StartCheck();
         Send(stage, "R");
         Assert.False(stage.Keyboard.Object.ActiveSelf);

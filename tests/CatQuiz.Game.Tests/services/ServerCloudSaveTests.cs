@@ -48,7 +48,8 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
             prefs.SetString("MyCatName", Name);
             prefs.SetFloat("MyCatLoving", 3.1f);
             prefs.SetInt("StageComplete1", 10);
-            prefs.SetInt("StageCompleteFace1", 2);
+            prefs.SetInt("StageCompleteWord1", 11);
+            prefs.SetInt("StageCompleteFace1", 7);
             prefs.SetFloat("StageCompleteAddLoving1", 0.3f);
             prefs.SetFloat("StageCompleteTotalLoving1", 0.4f);
         });
@@ -72,6 +73,7 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
         Assert.Equal(Name, second.Prefs.GetString("MyCatName"));
         Assert.Equal(3.1f, second.Prefs.GetFloat("MyCatLoving"));
         Assert.Equal((10, 0), (second.Prefs.GetInt("StageComplete1"), second.Prefs.GetInt("StageComplete2")));
+        Assert.Equal((11, 7), (second.Prefs.GetInt("StageCompleteWord1"), second.Prefs.GetInt("StageCompleteFace1")));
         Assert.Equal(100, second.Prefs.GetInt("GetPlaceNumber0"));
         Assert.DoesNotContain(code, log + string.Join("\n", second.Log), StringComparison.Ordinal);
         Assert.DoesNotContain(token, log, StringComparison.Ordinal);
