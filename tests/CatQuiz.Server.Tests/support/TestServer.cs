@@ -22,7 +22,7 @@ internal sealed class TestServer : IAsyncDisposable
     {
         this.app = app;
         DataDir = dataDir;
-        Client = new HttpClient { BaseAddress = new Uri(address) };
+        Client = NewClient(new Uri(address));
     }
 
     public string DataDir { get; }
@@ -58,10 +58,15 @@ internal sealed class TestServer : IAsyncDisposable
     /// <summary>A client of the same server sending <paramref name="token"/>.</summary>
     public HttpClient Authorized(string token)
     {
-        var client = new HttpClient { BaseAddress = Client.BaseAddress };
+        var client = NewClient(Client.BaseAddress!);
         client.DefaultRequestHeaders.Authorization = new AuthenticationHeaderValue("Bearer", token);
         return client;
     }
+
+    /// <summary>A client that waits for the server's word on an "Expect: 100-continue" body however busy the
+    /// machine is, so a refused upload is read as the server's answer rather than a reset mid-send.</summary>
+    private static HttpClient NewClient(Uri address) =>
+        new(new SocketsHttpHandler { Expect100ContinueTimeout = TimeSpan.FromMinutes(1) }) { BaseAddress = address };
 
     public async ValueTask DisposeAsync()
     {
