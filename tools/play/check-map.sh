@@ -157,7 +157,7 @@ stop
 seed_store "$data" FirstIntroFlag=10 $(for n in $(seq 1 59); do printf 'StageComplete%d=10 ' "$n"; done) || exit 1
 launch "$data" map-last || exit 1
 sleep 5; tap 0.574 0.75; sleep 1.5; shot 35-map-last
-tap "$(map_x 3)" 0.726; sleep 1.5; shot 36-stage60
+tap "$(map_x 3)" 0.672; sleep 1.5; shot 36-stage60
 check "map: stage 60 starts from the end of the board" reads 36-stage60 "스테이지60" "${play_title_box[@]}"
 play "천 리 길도 한 걸음부터" "콩 심은 데 콩 난다" "가랑비에 옷 젖는 줄 모른다" "윗물이 맑아야 아랫물이 맑다" "하룻강아지 범 무서운 줄 모른다"
 sleep 0.5; feed; sleep 3.5; tap "${eat_button[@]}"; sleep 1
