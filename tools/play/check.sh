@@ -92,7 +92,7 @@ red() {
 
 # Spots, as fractions of the window (the 540 x 960 layout): buttons to tap and boxes to read.
 main_buttons=("album:0.13" "gift:0.315" "place:0.5" "settings:0.87")
-room_y=0.885
+room_y=0.872
 start_box=(0.45 0.71 0.4 0.07 white)    # "게임 시작" on the start button
 name_box=(0.22 0.61 0.56 0.08)          # the cat's name plate
 quit_box=(0.2 0.37 0.6 0.07)            # the quit popup's title

@@ -5,6 +5,7 @@ using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
 using CatQuiz.Game.Screens;
+using CatQuiz.Game.Services.House;
 
 namespace CatQuiz.Game.Scene;
 
@@ -86,7 +87,8 @@ internal static class MainScreenBuilder
 
     private static void BuildRoomRow(SceneObject root, MainScreen main)
     {
-        var row = Ui.Node(root, "Rooms", Ui.Bottom, new Vector2(0, 120), new Vector2(1360, 260));
+        // the captions hang below the buttons: the row sits just above the banner strip
+        var row = Ui.Node(root, "Rooms", Ui.Bottom, new Vector2(0, HouseBannerStrip.Height + 20), new Vector2(1360, 260));
         (string Name, string Colour, string Icon, string Caption, Action Click)[] buttons =
         [
             ("BtnAlbum", "pink", "album", "앨범", main.GoAlbum),

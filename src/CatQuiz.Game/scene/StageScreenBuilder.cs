@@ -5,6 +5,7 @@ using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
+using CatQuiz.Game.Services.House;
 
 namespace CatQuiz.Game.Scene;
 
@@ -34,6 +35,7 @@ internal static class StageScreenBuilder
         map.Sprite_Empty_Place_Box = PictureNames.PlaceOpened;
 
         var view = Ui.Fill(root, "Map");
+        view.Rect.OffsetMin = new Vector2(0, HouseBannerStrip.Height);
         view.Rect.OffsetMax = new Vector2(0, -290);
         Ui.Tint(view, Color.White.WithAlpha(0f));
         map.Scroll = view.AddComponent<ScrollView>();

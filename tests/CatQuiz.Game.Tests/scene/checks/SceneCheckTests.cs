@@ -9,6 +9,8 @@ public sealed class SceneCheckTests
 {
     public static TheoryData<int, int, string> States => SceneStates.Cases();
 
+    public static TheoryData<int, int, string, bool> StatesWithBanner => SceneStates.CasesWithBanner();
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 2280)]
@@ -34,10 +36,10 @@ public sealed class SceneCheckTests
     }
 
     [Theory]
-    [MemberData(nameof(States))]
-    public void Every_live_button_is_what_a_tap_at_its_centre_hits(int width, int height, string state)
+    [MemberData(nameof(StatesWithBanner))]
+    public void Every_live_button_is_what_a_tap_at_its_centre_hits(int width, int height, string state, bool banner)
     {
-        var game = SceneStates.Settled((width, height));
+        var game = SceneStates.Settled((width, height), banner: banner);
         var shown = SceneStates.Show(game, state);
 
         Assert.True(shown.ActiveInHierarchy, $"{state} closed itself when shown: give it a row in SceneStates.Special");

@@ -4,6 +4,7 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Scene;
 using CatQuiz.Game.Screens;
+using CatQuiz.Game.Services.House;
 
 namespace CatQuiz.Game.Tests.Scene.Checks;
 
@@ -58,23 +59,43 @@ internal static class SceneStates
     public static TheoryData<int, int, string> Cases()
     {
         var data = new TheoryData<int, int, string>();
-        foreach (var (width, height) in AspectClasses)
+        foreach (var (width, height, name) in All()) data.Add(width, height, name);
+        return data;
+    }
+
+    /// <summary>Every state in every aspect-ratio class, without and with the banner at the bottom, for a theory.</summary>
+    public static TheoryData<int, int, string, bool> CasesWithBanner()
+    {
+        var data = new TheoryData<int, int, string, bool>();
+        foreach (var (width, height, name) in All())
         {
-            foreach (var name in Names()) data.Add(width, height, name);
+            data.Add(width, height, name, false);
+            data.Add(width, height, name, true);
         }
         return data;
     }
 
-    /// <summary>A settled game, optionally on a platform of the test's (a strict picture catalogue, say).</summary>
-    public static TestGame Settled((int Width, int Height) window, HeadlessPlatform? platform = null)
+    /// <summary>
+    /// A settled game, optionally on a platform of the test's (a strict picture catalogue, say); with
+    /// <paramref name="banner"/> it runs over the house network with a banner on the strip at the bottom.
+    /// </summary>
+    public static TestGame Settled((int Width, int Height) window, HeadlessPlatform? platform = null, bool banner = false)
     {
-        var game = new TestGame(online: false, prefs =>
+        var game = new TestGame(online: banner, prefs =>
         {
             prefs.SetInt(PreferenceKeys.FirstIntroFlag.Name, PreferenceKeys.Happened);
-            prefs.SetInt(PreferenceKeys.AppFirstOpen.Name, PreferenceKeys.Happened);
-        }, width: window.Width, height: window.Height, platform: platform).Start();
+            // a first launch: no app-open ad covers the screen
+            prefs.SetInt(PreferenceKeys.AppFirstOpen.Name, banner ? 0 : PreferenceKeys.Happened);
+        }, house: banner ? new HouseAdSettings() : null, width: window.Width, height: window.Height, platform: platform).Start();
         game.RunPastSplash();
         game.Host.Advance(2f);
+        if (banner)
+        {
+            // states that hide the banner themselves (the keyboard, the ending) may do so once shown
+            game.Outside.Ads.ShowBanner();
+            game.Host.Step();
+            Assert.True(game.House!.Strip.IsShowing, "the banner did not show on the settled game");
+        }
         return game;
     }
 
@@ -101,6 +122,12 @@ internal static class SceneStates
         }
         game.Host.Advance(1f);
         return shown;
+    }
+
+    private static IEnumerable<(int Width, int Height, string Name)> All()
+    {
+        var names = Names().ToList();
+        return AspectClasses.SelectMany(window => names.Select(name => (window.Width, window.Height, name)));
     }
 
     /// <summary>A platform whose pictures are exactly the shipped catalogue's: any other name is unknown.</summary>
