@@ -27,7 +27,7 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
     };
 
     private readonly Dictionary<string, FontSystem> _faces = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, byte[][]> _filesInOrder = new(StringComparer.Ordinal);
+    private readonly Dictionary<FontSystem, byte[][]> _filesInOrder = [];
     private readonly Dictionary<(FontSystem Face, float Width), FontSystem> _outlines = [];
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly IDebugLog _log;
@@ -62,7 +62,7 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
             }
 
             _faces[face] = system;
-            _filesInOrder[face] = order;
+            _filesInOrder[system] = order;
         }
     }
 
@@ -72,7 +72,7 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
 
     /// <summary>
     /// The outline font for a face, pixel size and outline width in pixels (<see cref="OutlineGlyphs.Quantised"/>),
-    /// and the scale to draw it at; null when there are no fonts.
+    /// and the scale to draw it at; null when there are no fonts, or before the face has drawn its first glyph.
     /// </summary>
     public (SpriteFontBase Font, float Scale)? GetOutline(string face, float pixelSize, float outline)
     {
@@ -81,10 +81,16 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
             return null;
         }
 
+        // Until the face has drawn a glyph it has no atlas to share; that is the first run of its first frame only.
+        if (system.CurrentAtlas is not { } atlas)
+        {
+            return null;
+        }
+
         var width = OutlineGlyphs.Quantised(outline);
         if (!_outlines.TryGetValue((system, width), out var grown))
         {
-            grown = Outline(system, width);
+            grown = Outline(system, atlas, width);
             _outlines[(system, width)] = grown;
         }
 
@@ -118,29 +124,16 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
     }
 
     /// <summary>A font system drawing the face's glyphs grown by <paramref name="width"/>, into the face's current atlas.</summary>
-    private FontSystem Outline(FontSystem face, float width)
+    private FontSystem Outline(FontSystem face, FontAtlas atlas, float width)
     {
         var padding = OutlineGlyphs.Padding(width);
         var grown = new FontSystem(new FontSystemSettings { KernelWidth = padding, KernelHeight = padding, GlyphRenderer = OutlineGlyphs.Grown(width) });
-        foreach (var file in _filesInOrder.First(pair => _faces[pair.Key] == face).Value)
+        foreach (var file in _filesInOrder[face])
         {
             grown.AddFont(file);
         }
 
-        if (face.CurrentAtlas is null)
-        {
-            face.GetFont(16).GetGlyphs("가", Vector2.Zero);
-        }
-
-        if (face.CurrentAtlas is { } atlas)
-        {
-            grown.SetFontAtlas(atlas);
-        }
-        else
-        {
-            _log.Log("fonts: no glyph atlas to share; outlines use one of their own");
-        }
-
+        grown.SetFontAtlas(atlas);
         return grown;
     }
 
