@@ -1,4 +1,5 @@
 using BenchmarkDotNet.Attributes;
+using CatQuiz.Bench.Engine;
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Rendering;
@@ -73,32 +74,5 @@ public class PlayScreenBenchmarks
         input.Enqueue(InputEvent.KeyDown(key));
         input.Enqueue(InputEvent.KeyUp(key));
         host.Engine.Frame(FrameTime);
-    }
-
-    private sealed class NullRenderer : IRenderer
-    {
-        public void FillRect(RectF window, Color color)
-        {
-        }
-
-        public void DrawSprite(in SpriteQuad quad)
-        {
-        }
-
-        public void DrawRadial(in SpriteQuad quad, RadialFill fill)
-        {
-        }
-
-        public void DrawText(in TextDraw text)
-        {
-        }
-
-        public void PushClip(RectF window)
-        {
-        }
-
-        public void PopClip()
-        {
-        }
     }
 }

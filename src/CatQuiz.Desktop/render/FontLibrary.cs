@@ -11,7 +11,9 @@ namespace CatQuiz.Desktop.Render;
 /// The game's two typefaces from assets/fonts, by the names labels use: "title" (BM JUA) and "body"
 /// (NanumSquareRound). Each face is a FontStashSharp font system holding the other face's files too, so a glyph
 /// one font lacks is drawn from the next. Glyphs are rasterised at whole pixel sizes and scaled by the remainder.
-/// An unknown name draws with the body face (logged once); with no font file at all, text draws nothing.
+/// An unknown name draws with the body face (logged once); with no font file at all, text draws nothing. Outlines
+/// come from a second font system per face and outline width, whose glyphs are grown (<see cref="OutlineGlyphs"/>)
+/// and packed into the face's own glyph atlas, so an outlined caption costs one more run, from the same texture.
 /// </summary>
 internal sealed class FontLibrary : IFontMetrics, IDisposable
 {
@@ -25,6 +27,8 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
     };
 
     private readonly Dictionary<string, FontSystem> _faces = new(StringComparer.Ordinal);
+    private readonly Dictionary<FontSystem, byte[][]> _filesInOrder = [];
+    private readonly Dictionary<(FontSystem Face, float Width), FontSystem> _outlines = [];
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly IDebugLog _log;
 
@@ -51,32 +55,65 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
             var system = face == Title && titleGlyphPage is var (page, used)
                 ? new FontSystem(new FontSystemSettings { ExistingTexture = page, ExistingTextureUsedSpace = used })
                 : new FontSystem();
-            var order = files.Where(bytes.ContainsKey).Concat(bytes.Keys.Where(file => !files.Contains(file)));
+            var order = files.Where(bytes.ContainsKey).Concat(bytes.Keys.Where(file => !files.Contains(file))).Select(file => bytes[file]).ToArray();
             foreach (var file in order)
             {
-                system.AddFont(bytes[file]);
+                system.AddFont(file);
             }
 
             _faces[face] = system;
+            _filesInOrder[system] = order;
         }
     }
 
     /// <summary>The font for a face and pixel size, and the scale to draw it at; null when there are no fonts.</summary>
-    public (SpriteFontBase Font, float Scale)? Get(string face, float pixelSize)
-    {
-        if (!_faces.TryGetValue(face, out var system))
-        {
-            if (_faces.Count > 0 && _reported.Add(face))
-            {
-                _log.Log($"fonts: unknown face \"{face}\"; drawing it with \"{Body}\"");
-            }
+    public (SpriteFontBase Font, float Scale)? Get(string face, float pixelSize) =>
+        Face(face) is { } system ? Sized(system, pixelSize) : null;
 
-            if (!_faces.TryGetValue(Body, out system))
-            {
-                return null;
-            }
+    /// <summary>
+    /// The outline font for a face, pixel size and outline width in pixels (<see cref="OutlineGlyphs.Quantised"/>),
+    /// and the scale to draw it at; null when there are no fonts, or before the face has drawn its first glyph.
+    /// </summary>
+    public (SpriteFontBase Font, float Scale)? GetOutline(string face, float pixelSize, float outline)
+    {
+        if (Face(face) is not { } system || !(outline > 0f) || float.IsInfinity(outline))
+        {
+            return null;
         }
 
+        // Until the face has drawn a glyph it has no atlas to share; that is the first run of its first frame only.
+        if (system.CurrentAtlas is not { } atlas)
+        {
+            return null;
+        }
+
+        var width = OutlineGlyphs.Quantised(outline);
+        if (!_outlines.TryGetValue((system, width), out var grown))
+        {
+            grown = Outline(system, atlas, width);
+            _outlines[(system, width)] = grown;
+        }
+
+        return Sized(grown, pixelSize);
+    }
+
+    private FontSystem? Face(string face)
+    {
+        if (_faces.TryGetValue(face, out var system))
+        {
+            return system;
+        }
+
+        if (_faces.Count > 0 && _reported.Add(face))
+        {
+            _log.Log($"fonts: unknown face \"{face}\"; drawing it with \"{Body}\"");
+        }
+
+        return _faces.GetValueOrDefault(Body);
+    }
+
+    private static (SpriteFontBase Font, float Scale)? Sized(FontSystem system, float pixelSize)
+    {
         if (!(pixelSize > 0f) || float.IsInfinity(pixelSize))
         {
             return null;
@@ -84,6 +121,20 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
 
         var whole = MathF.Max(1f, MathF.Round(pixelSize));
         return (system.GetFont(whole), pixelSize / whole);
+    }
+
+    /// <summary>A font system drawing the face's glyphs grown by <paramref name="width"/>, into the face's current atlas.</summary>
+    private FontSystem Outline(FontSystem face, FontAtlas atlas, float width)
+    {
+        var padding = OutlineGlyphs.Padding(width);
+        var grown = new FontSystem(new FontSystemSettings { KernelWidth = padding, KernelHeight = padding, GlyphRenderer = OutlineGlyphs.Grown(width) });
+        foreach (var file in _filesInOrder[face])
+        {
+            grown.AddFont(file);
+        }
+
+        grown.SetFontAtlas(atlas);
+        return grown;
     }
 
     /// <summary>The text's width on one line and the line height, in pixels; zero without fonts; pure.</summary>
@@ -102,11 +153,12 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
 
     public void Dispose()
     {
-        foreach (var system in _faces.Values)
+        foreach (var system in _faces.Values.Concat(_outlines.Values))
         {
             system.Dispose();
         }
 
         _faces.Clear();
+        _outlines.Clear();
     }
 }

@@ -136,12 +136,14 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
 
     public void DrawText(in TextDraw text)
     {
-        if (text.Text.Length == 0 || text.Color.A <= 0f || _fonts.Get(text.Font, text.PixelSize) is not var (font, scale))
+        var sized = text.Outline > 0f ? _fonts.GetOutline(text.Font, text.PixelSize, text.Outline) : _fonts.Get(text.Font, text.PixelSize);
+        if (text.Text.Length == 0 || text.Color.A <= 0f || sized is not var (font, scale))
         {
             return;
         }
 
-        font.DrawText(_batch, text.Text, TextOrigin(text), Premultiplied.From(text.Color), rotation: text.Rotation, origin: Vector2.Zero, scale: new Vector2(scale));
+        var padding = text.Outline > 0f ? OutlineGlyphs.Offset(OutlineGlyphs.Quantised(text.Outline)) * scale : 0f;
+        font.DrawText(_batch, text.Text, TextOrigin(text) - new Vector2(padding, padding), Premultiplied.From(text.Color), rotation: text.Rotation, origin: Vector2.Zero, scale: new Vector2(scale));
     }
 
     /// <summary>

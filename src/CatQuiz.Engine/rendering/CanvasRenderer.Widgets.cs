@@ -7,13 +7,6 @@ internal sealed partial class CanvasRenderer
 {
     private static readonly RectF Whole = new(0f, 0f, 1f, 1f);
 
-    /// <summary>Eight unit offsets around a glyph: with the diagonals an outline stays even round curved strokes.</summary>
-    private static readonly Vector2[] OutlineDirections =
-    [
-        new(-1f, 0f), new(1f, 0f), new(0f, -1f), new(0f, 1f),
-        new(-0.7071f, -0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, 0.7071f),
-    ];
-
     private void DrawImage(Image image, RectF rect, Matrix3x2 toWindow, float alpha, IDrawLook? look)
     {
         var tint = Tinted(image.Color, alpha);
@@ -80,18 +73,23 @@ internal sealed partial class CanvasRenderer
                 var at = new Vector2(left + piece.X, lineTop);
                 if (label.ShadowColor is { } shadow)
                     Text(label, piece.Text, at + label.ShadowOffset, toWindow, pixelScale, rotation, Tinted(shadow, pieceColor.A));
-                if (label.OutlineColor is { } outline)
-                {
-                    foreach (var d in OutlineDirections)
-                        Text(label, piece.Text, at + d * label.OutlineWidth, toWindow, pixelScale, rotation, Tinted(outline, pieceColor.A));
-                }
+                if (label.OutlineColor is { } outline && label.OutlineWidth > 0f)
+                    Text(label, piece.Text, at, toWindow, pixelScale, rotation, Layered(Tinted(outline, pieceColor.A)), label.OutlineWidth * pixelScale);
                 Text(label, piece.Text, at, toWindow, pixelScale, rotation, pieceColor);
             }
         }
     }
 
-    private void Text(Label label, string text, Vector2 localTopLeft, Matrix3x2 toWindow, float scale, float rotation, Color color) =>
-        renderer.DrawText(new TextDraw(text, label.Font, label.FontSize * scale, Vector2.Transform(localTopLeft, toWindow), rotation, color));
+    private void Text(Label label, string text, Vector2 localTopLeft, Matrix3x2 toWindow, float scale, float rotation, Color color, float outline = 0f) =>
+        renderer.DrawText(new TextDraw(text, label.Font, label.FontSize * scale, Vector2.Transform(localTopLeft, toWindow), rotation, color, outline));
+
+    /// <summary>
+    /// A partly transparent outline colour as the captions were drawn when outlines were copies of the text laid
+    /// around it: about three copies overlap at a point of the rim, so their ink built up to this alpha; pure.
+    /// </summary>
+    internal static Color Layered(Color outline) => outline with { A = 1f - MathF.Pow(1f - outline.A, OutlineLayers) };
+
+    private const float OutlineLayers = 3f;
 
     /// <summary>Horizontal fraction (0 left) and vertical fraction from the top (0 top) of an alignment.</summary>
     internal static (float X, float Y) AlignmentFractions(TextAnchor a) => ((int)a % 3 * 0.5f, (int)a / 3 * 0.5f);
