@@ -22,12 +22,7 @@ public class IdleMainScreenBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost(540, 960);
-        host.Platform.IsNetworkReachable = false;
-        host.Platform.Prefs.SetInt("FirstIntroFlag", 10);
-        var scene = CatQuizGame.Build(host.Engine, config: BenchConfig.Load());
-        host.Start();
-        host.Advance(8f);
+        (host, var scene) = SettledGame.Start();
         if (scene.Splash.Object.ActiveSelf || !scene.Main.Object.ActiveSelf)
         {
             throw new InvalidOperationException("the game did not settle on the main screen");

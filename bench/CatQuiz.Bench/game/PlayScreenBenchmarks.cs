@@ -28,12 +28,7 @@ public class PlayScreenBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost(540, 960);
-        host.Platform.IsNetworkReachable = false;
-        host.Platform.Prefs.SetInt("FirstIntroFlag", 10);
-        var scene = CatQuizGame.Build(host.Engine, config: BenchConfig.Load());
-        host.Start();
-        host.Advance(8f);
+        (host, var scene) = SettledGame.Start();
         foreach (var popup in scene.Popups.All)
         {
             popup.SetActive(false);
