@@ -4,9 +4,7 @@ using CatQuiz.Desktop.Host;
 using CatQuiz.Desktop.Platform;
 using CatQuiz.Desktop.Startup;
 using CatQuiz.Engine.Logging;
-using CatQuiz.Engine.Net;
 using CatQuiz.Engine.Platform;
-using CatQuiz.Engine.Prefs;
 
 namespace CatQuiz.Desktop;
 
@@ -33,13 +31,11 @@ internal static class Program
             log.Log("deep link: " + LogText.Safe(link));
         }
 
-        // The store opens (SQLite loads, a damaged file is set aside) while the window is being made.
-        var preferences = Task.Run(() => new SqlitePreferenceStore(Path.Combine(folders.Data, SqlitePreferenceStore.FileName), log));
+        var assets = AssetFolder.BesideProgram();
+        var loads = StartupLoads.Begin(folders, assets, $"CatQuiz/{SystemFacts.AppVersion()}", log);
         try
         {
-            using var web = new HttpWebRequests($"CatQuiz/{SystemFacts.AppVersion()}");
-            var assets = AssetFolder.BesideProgram();
-            var start = new HostStart(line, folders, log, preferences, web, SceneFor(line), GameTitle.From(assets.GameSettings), started);
+            var start = new HostStart(line, folders, log, loads, SceneFor(line), GameTitle.From(assets.GameSettings), started);
             using var game = new DesktopGame(start);
             using var signals = QuitSignals.Register(game.Exit, log);
             try
@@ -48,12 +44,13 @@ internal static class Program
             }
             finally
             {
-                preferences.Result.Flush();
+                start.Preferences.Flush();
             }
         }
         finally
         {
-            preferences.Result.Dispose();
+            loads.MakingWeb.Result.Dispose();
+            loads.OpeningPreferences.Result.Dispose();
         }
 
         return 0;

@@ -36,7 +36,10 @@ internal sealed partial class DesktopGame
         }
     }
 
-    /// <summary>After the first frame has been presented: with --exit-after-first-frame, report the time and quit.</summary>
+    /// <summary>
+    /// After the first frame has been presented: with --exit-after-first-frame, report the time and quit; else the
+    /// rest of the scene is built and the engine starts.
+    /// </summary>
     private void AfterPresent()
     {
         if (_presented)
@@ -51,7 +54,12 @@ internal sealed partial class DesktopGame
         {
             Console.Out.WriteLine($"first-frame-ms {elapsed.ToString("F1", CultureInfo.InvariantCulture)}");
             Exit();
+            return;
         }
+
+        StartScene();
+        var ready = (DateTime.Now - _start.ProcessStarted).TotalMilliseconds;
+        _start.Log.Log($"game started {ready.ToString("F0", CultureInfo.InvariantCulture)} ms after process start");
     }
 
     private byte[]? Capture(Rectangle area)

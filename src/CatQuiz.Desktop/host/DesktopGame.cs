@@ -43,7 +43,8 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             SynchronizeWithVerticalRetrace = false,
             HardwareModeSwitch = false,
         };
-        IsFixedTimeStep = true;
+        // The first frame is drawn as soon as the window is up; the fixed step begins when the scene starts.
+        IsFixedTimeStep = false;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 59.0);
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
@@ -73,7 +74,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         var log = _start.Log;
         var assets = AssetFolder.BesideProgram();
         var atlas = new AtlasPages(GraphicsDevice, assets.Atlas, log);
-        var pictures = new PictureLibrary(GraphicsDevice, assets.Pictures, CatQuiz.Game.Scene.PictureCatalogue.BuiltIn, atlas, log);
+        var pictures = new PictureLibrary(GraphicsDevice, assets.Pictures, _start.Loads.ReadingCatalogue.Result, atlas, log);
         _services = new DesktopServices(
             _start.Folders,
             log,
@@ -81,7 +82,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
             _start.Web,
             new GameTextResources(assets.Root, typeof(CatQuiz.Game.CatQuizGame).Assembly),
             pictures,
-            new FontLibrary(assets.Fonts, log, atlas.GlyphPage),
+            new FontLibrary(_start.Loads.ReadingFonts.Result, log, atlas.GlyphPage),
             new SoundBank(assets.Sounds, log),
             new GamePadRumble(),
             Environment.TickCount);
@@ -98,14 +99,25 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         UpdateMouseScale();
-        _start.Scene.Build(_engine, _services);
-        _engine.Start();
+        _start.Scene.BuildFirstFrame(_engine, _services);
+    }
+
+    /// <summary>
+    /// Right after the first frame is presented: the rest of the scene is built and the engine starts. The time the
+    /// build took is not game time (the splash's fade starts from its first frame, not part way through).
+    /// </summary>
+    private void StartScene()
+    {
+        _start.Scene.BuildRest(_engine!, _services!);
+        _engine!.Start();
+        IsFixedTimeStep = true;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Math.Max(1, _engine.TargetFrameRate));
+        ResetElapsedTime();
     }
 
     protected override void Update(GameTime gameTime)
     {
-        if (_engine is null || _platform is null)
+        if (_engine is not { IsStarted: true } || _platform is null)
         {
             return;
         }

@@ -12,15 +12,18 @@ namespace CatQuiz.Desktop.Host;
 
 /// <summary>The game itself in the window: its whole scene, with the gamepad as its vibrator, and its game services
 /// on the publisher server when one is set (<c>--server</c> or the data folder's server.json), else on the local
-/// profile.</summary>
+/// profile. The splash page comes first, so the window shows it while the rest is built.</summary>
 internal sealed class GameWindowScene(CommandLine line) : IWindowScene
 {
+    private SplashPage? _splash;
     private GameScene? _scene;
 
     /// <summary>The current place's background, behind the letterbox bars.</summary>
     public string? LetterboxSprite => _scene?.Screens.BGPlace.Sprite is { Length: > 0 } sprite ? sprite : null;
 
-    public void Build(GameEngine engine, DesktopServices services)
+    public void BuildFirstFrame(GameEngine engine, DesktopServices services) => _splash = CatQuizGame.BuildSplash(engine);
+
+    public void BuildRest(GameEngine engine, DesktopServices services)
     {
         var log = engine.Platform.Log;
         var clock = new LocalWallClock();
@@ -38,7 +41,7 @@ internal sealed class GameWindowScene(CommandLine line) : IWindowScene
             GameServices(server, services, clock),
             new GamePadVibrator(services.Rumble, () => engine.Time.NowPrecise),
             clock);
-        _scene = CatQuizGame.Build(engine, outside, config);
+        _scene = CatQuizGame.Build(engine, outside, config, _splash);
     }
 
     private IGameServices GameServices(string? server, DesktopServices services, IWallClock clock)

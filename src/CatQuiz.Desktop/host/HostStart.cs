@@ -6,19 +6,21 @@ using CatQuiz.Engine.Prefs;
 namespace CatQuiz.Desktop.Host;
 
 /// <summary>
-/// What the window is started with: the command line and the services that need no graphics device; the
-/// preference store is still opening in the background while the window is made.
+/// What the window is started with: the command line and the services that need no graphics device, some still
+/// loading in the background while the window is made.
 /// </summary>
 internal sealed record HostStart(
     CommandLine Line,
     DataFolders Folders,
     FileDebugLog Log,
-    Task<SqlitePreferenceStore> OpeningPreferences,
-    HttpWebRequests Web,
+    StartupLoads Loads,
     IWindowScene Scene,
     string Title,
     DateTime ProcessStarted)
 {
     /// <summary>The preference store, waiting for it to finish opening.</summary>
-    public SqlitePreferenceStore Preferences => OpeningPreferences.Result;
+    public SqlitePreferenceStore Preferences => Loads.OpeningPreferences.Result;
+
+    /// <summary>The web client, waiting for it to be made.</summary>
+    public HttpWebRequests Web => Loads.MakingWeb.Result;
 }

@@ -3,11 +3,19 @@ using CatQuiz.Engine.Scene;
 
 namespace CatQuiz.Desktop.Host;
 
-/// <summary>What the window runs: the scene built into the engine, and the picture behind the letterbox bars.</summary>
+/// <summary>
+/// What the window runs: the scene built into the engine, in two steps so the window shows something at once, and
+/// the picture behind the letterbox bars.
+/// </summary>
 internal interface IWindowScene
 {
-    /// <summary>Builds the scene under the engine's root; called once, before the first frame.</summary>
-    void Build(GameEngine engine, DesktopServices services);
+    /// <summary>Builds what the first frame shows under the engine's root; called once, before the first frame.</summary>
+    void BuildFirstFrame(GameEngine engine, DesktopServices services);
+
+    /// <summary>Builds the rest of the scene; called once, right after the first frame is presented, before the engine starts.</summary>
+    void BuildRest(GameEngine engine, DesktopServices services)
+    {
+    }
 
     /// <summary>The sprite to show behind the letterbox bars now (the current place's background); null for none.</summary>
     string? LetterboxSprite { get; }

@@ -9,5 +9,5 @@ internal sealed class TestMapWindowScene : IWindowScene
 {
     public string? LetterboxSprite => TestMapScene.Background;
 
-    public void Build(GameEngine engine, DesktopServices services) => TestMapScene.Build(engine);
+    public void BuildFirstFrame(GameEngine engine, DesktopServices services) => TestMapScene.Build(engine);
 }

@@ -16,7 +16,7 @@ internal sealed class TestScene : IWindowScene
 
     public string? LetterboxSprite => Background;
 
-    public void Build(GameEngine engine, DesktopServices services)
+    public void BuildFirstFrame(GameEngine engine, DesktopServices services)
     {
         var canvas = new SceneObject("Canvas", engine.Root);
         canvas.AddComponent<Canvas>();

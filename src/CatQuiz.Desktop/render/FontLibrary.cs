@@ -33,23 +33,20 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
     private readonly IDebugLog _log;
 
     /// <summary>
-    /// Loads the faces from <paramref name="folder"/>. With <paramref name="titleGlyphPage"/> the title face draws its
+    /// Loads the faces from <paramref name="fonts"/>. With <paramref name="titleGlyphPage"/> the title face draws its
     /// glyphs into the free part of that texture (an atlas page), so captions and the pictures around them come
     /// from one texture and draw in one batch.
     /// </summary>
-    public FontLibrary(string folder, IDebugLog log, (Texture2D Texture, Rectangle Used)? titleGlyphPage = null)
+    public FontLibrary(FontFiles fonts, IDebugLog log, (Texture2D Texture, Rectangle Used)? titleGlyphPage = null)
     {
         _log = log;
-        var present = Directory.Exists(folder)
-            ? Directory.GetFiles(folder, "*.ttf").Order(StringComparer.Ordinal).ToList()
-            : [];
-        if (present.Count == 0)
+        var bytes = fonts.Bytes;
+        if (bytes.Count == 0)
         {
-            log.Log($"fonts: no .ttf in {folder}; text draws nothing");
+            log.Log($"fonts: no .ttf in {fonts.Folder}; text draws nothing");
             return;
         }
 
-        var bytes = present.ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes, StringComparer.Ordinal);
         foreach (var (face, files) in FilesByFace)
         {
             var system = face == Title && titleGlyphPage is var (page, used)

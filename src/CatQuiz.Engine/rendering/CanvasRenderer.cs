@@ -53,7 +53,7 @@ internal sealed partial class CanvasRenderer(GameEngine engine)
                 case CanvasGroup { Enabled: true } group:
                     alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
                     break;
-                case IDrawLook drawLook when c.IsLive:
+                case IDrawLook drawLook when c.IsShown:
                     look = drawLook;
                     if (drawLook.DrawScale != 1f) drawWorld = Matrix3x2.CreateScale(drawLook.DrawScale) * world;
                     break;
@@ -66,7 +66,7 @@ internal sealed partial class CanvasRenderer(GameEngine engine)
         var toWindow = drawWorld * worldToWindow;
         foreach (var c in obj.ComponentList)
         {
-            if (!c.IsLive) continue;
+            if (!c.IsShown) continue;
             if (c is Image image) DrawImage(image, rect, toWindow, alpha, look);
             else if (c is Label label) DrawLabel(label, rect, toWindow, alpha);
         }

@@ -33,8 +33,8 @@ internal static class OpaqueCover
         var plain = false;
         foreach (var c in obj.ComponentList)
         {
-            if (c is IDrawLook && c.IsLive) return false;
-            if (c is Image { IsLive: true, Sprite: null, Type: ImageType.Simple } image && image.Color.A >= 1f) plain = true;
+            if (c is IDrawLook && c.IsShown) return false;
+            if (c is Image { IsShown: true, Sprite: null, Type: ImageType.Simple } image && image.Color.A >= 1f) plain = true;
         }
         if (!plain) return false;
         var m = obj.Rect.WorldMatrix;

@@ -58,6 +58,12 @@ public abstract class Component
     /// <summary>True while the component is live: created, enabled and its object active in the hierarchy.</summary>
     public bool IsLive { get; internal set; }
 
+    /// <summary>
+    /// True while drawing shows the component: it is live, or the engine has not started yet and it is enabled (so a
+    /// first frame can be drawn while the rest of the scene is still being built, as it will look once started).
+    /// </summary>
+    internal bool IsShown => IsLive || (Enabled && Object?.Engine is { IsStarted: false });
+
     internal bool Created { get; set; }
 
     internal bool FirstRunDone { get; set; }

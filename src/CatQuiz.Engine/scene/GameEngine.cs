@@ -140,7 +140,11 @@ public sealed class GameEngine
         Layouts.Run();
     }
 
-    /// <summary>Draws the scene: letterbox bars in <paramref name="letterbox"/>, then every canvas in order.</summary>
+    /// <summary>
+    /// Draws the scene: letterbox bars in <paramref name="letterbox"/>, then every canvas in order. Before the engine
+    /// has started, the scene built so far is drawn as it will look once started (every enabled component of an
+    /// active object), so a host can show a first frame while it builds the rest.
+    /// </summary>
     public void Render(IRenderer renderer, Widgets.Color letterbox)
     {
         FollowScreen();

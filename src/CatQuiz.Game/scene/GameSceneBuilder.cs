@@ -12,11 +12,12 @@ namespace CatQuiz.Game.Scene;
 
 /// <summary>
 /// Builds the whole scene under the engine's root, in the order the start-up relies on: the managers (the quiz
-/// data before the game state), then the background, screen, popup, splash and toast canvases.
+/// data before the game state), then the background, screen, popup, splash and toast canvases. The splash comes
+/// built already (the window may have shown it) and is moved to its place among the canvases.
 /// </summary>
 internal static class GameSceneBuilder
 {
-    public static GameScene Build(GameEngine engine, GameConfig config, OutsideServices outside)
+    public static GameScene Build(GameEngine engine, GameConfig config, OutsideServices outside, SplashPage splashPage)
     {
         var root = engine.Root;
         var (_, canvasHeight) = AspectRatioClass.Of(engine.Platform.Screen.Width, engine.Platform.Screen.Height);
@@ -72,7 +73,9 @@ internal static class GameSceneBuilder
         ServicePopupsBuilder.Build(popupCanvas, popups);
         OverlaysBuilder.Build(popupCanvas, popups);
 
-        var splash = SplashBuilder.Build(Canvas(root, "SplashCanvas", 3, screens));
+        splashPage.Canvas.SetAsLastSibling();
+        screens.canvas.Add(splashPage.Scaler);
+        var splash = splashPage.Splash;
         screens.SplashPanel = splash.Object;
         var toast = OverlaysBuilder.BuildToast(Canvas(root, "ToastCanvas", 4, screens));
         if (outside.AdNetwork is HouseAdNetwork house)

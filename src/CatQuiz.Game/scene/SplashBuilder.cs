@@ -8,7 +8,30 @@ namespace CatQuiz.Game.Scene;
 /// <summary>The splash: a cream page on which the logo and the cat fade in, the version at the bottom.</summary>
 internal static class SplashBuilder
 {
-    public static Splash Build(SceneObject canvas)
+    public const string CanvasName = "SplashCanvas";
+
+    /// <summary>
+    /// Builds the splash on its own canvas under the root, at the window's canvas height, ready to be drawn before
+    /// the engine starts (its version already written).
+    /// </summary>
+    public static SplashPage Build(GameEngine engine)
+    {
+        var canvas = new SceneObject(CanvasName, engine.Root);
+        canvas.Rect.Stretch();
+        canvas.AddComponent<Canvas>().SortOrder = 3;
+        var scaler = canvas.AddComponent<CanvasScaler>();
+        var screen = engine.Platform.Screen;
+        if (AspectRatioClass.Of(screen.Width, screen.Height).CanvasHeight is { } height)
+        {
+            scaler.ReferenceResolution = new Vector2(AspectRatioClass.ReferenceWidth, height);
+        }
+
+        var splash = Build(canvas);
+        splash.Version.Text = Splash.VersionText(engine.Platform);
+        return new SplashPage(canvas, scaler, splash);
+    }
+
+    private static Splash Build(SceneObject canvas)
     {
         var root = Ui.Fill(canvas, "Splash");
         Ui.Tint(root, SceneArt.Cream);

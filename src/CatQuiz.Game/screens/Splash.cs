@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Sequences;
 using CatQuiz.Engine.Tweens;
@@ -48,10 +49,12 @@ public sealed class Splash : Component
         CallLater(nameof(SplashClose), 2f);
     }
 
-    /// <summary>First run: the version, then the art fades in over 1 s and the wait begins.</summary>
+    /// <summary>The version line at the bottom of the page.</summary>
+    public static string VersionText(IPlatform platform) => "v" + platform.AppVersion;
+
+    /// <summary>First run: the art fades in over 1 s and the wait begins.</summary>
     protected override void OnFirstRun()
     {
-        Version.Text = "v" + Platform.AppVersion;
         InBox.FadeTo(1, 1f).OnComplete(() => StartSequence(LoadScene(), nameof(LoadScene)));
     }
 

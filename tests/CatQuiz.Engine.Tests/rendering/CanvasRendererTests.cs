@@ -1,4 +1,5 @@
 using System.Numerics;
+using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Rendering;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Tests.Input;
@@ -123,5 +124,26 @@ public sealed class CanvasRendererTests
         Assert.Equal(texts[0].Position.Y, texts[2].Position.Y);
         Assert.Equal(texts[0].Position.Y + 48f, texts[3].Position.Y, 2);
         Assert.Equal(texts[0].Position.X, texts[3].Position.X, 2);
+    }
+
+    [Fact]
+    public void BeforeTheEngineStartsTheSceneIsDrawnAsItWillLookOnceStarted()
+    {
+        ImageAt("Shown", ui.Canvas, new Vector2(10f, 10f), new Image { Sprite = "shown" });
+        ImageAt("Disabled", ui.Canvas, new Vector2(10f, 10f), new Image { Sprite = "disabled", Enabled = false });
+        ImageAt("Inactive", ui.Canvas, new Vector2(10f, 10f), new Image { Sprite = "inactive" }).SetActive(false);
+        var caption = new SceneObject("Caption", ui.Canvas);
+        caption.Rect.SizeDelta = new Vector2(200f, 50f);
+        caption.AddComponent(new Label { Text = "v1.0.0", FontSize = 20f });
+
+        var before = new RecordingRenderer();
+        Assert.False(ui.Host.Engine.IsStarted);
+        ui.Host.Engine.Render(before, Color.Black);
+        var after = ui.Host.Render();
+
+        Assert.Equal(["shown"], before.Sprites.Select(q => q.Sprite));
+        Assert.Equal(["v1.0.0"], before.Texts.Select(t => t.Text));
+        Assert.Equal(after.Sprites.Select(q => (q.Sprite, q.Position, q.Size)), before.Sprites.Select(q => (q.Sprite, q.Position, q.Size)));
+        Assert.Equal(after.Texts.Select(t => (t.Text, t.Position)), before.Texts.Select(t => (t.Text, t.Position)));
     }
 }

@@ -1,4 +1,8 @@
+using CatQuiz.Engine.Hosting;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Tests.Scene;
 
@@ -82,4 +86,37 @@ public sealed class SplashTests
         game.Host.ReleaseKey(Engine.Input.Key.Escape);
         Assert.True(game.Scene.Popups.QuitPopup.ActiveSelf);
     }
+
+    [Fact]
+    public void Built_first_the_splash_is_drawn_at_once_and_the_game_is_the_one_built_in_one_go()
+    {
+        var first = CatQuizGame.BuildSplash(new HeadlessHost(540, 960).Engine);
+        Assert.Throws<ArgumentException>(() => CatQuizGame.Build(new HeadlessHost(540, 960).Engine, splash: first));
+
+        // One game at a time: the game's managers are the process's singletons.
+        var oneGo = StartsTheIntroMotion(new TestGame(online: false));
+        var splashFirst = new TestGame(online: false, splashFirst: true);
+        var shown = new RecordingRenderer();
+        splashFirst.Host.Engine.Render(shown, Color.Black);
+        Assert.Contains(shown.Texts, t => t.Text == "v1.0.5");
+        var (objects, canvases) = StartsTheIntroMotion(splashFirst);
+        Assert.Equal(oneGo.Objects, objects);
+        Assert.Equal(oneGo.Canvases, canvases);
+    }
+
+    /// <summary>Plays the first launch to the main screen's intro motion; gives the scene's objects as they were built.</summary>
+    private static (List<string> Objects, int Canvases) StartsTheIntroMotion(TestGame game)
+    {
+        var built = (Paths(game.Host.Engine.Root), game.Scene.Screens.canvas.Count);
+        game.Start().RunPastSplash();
+        game.Scene.Popups.WarningPopup.GetComponent<WarningPopup>()!.Skip();
+        Assert.True(game.Host.RunUntil(() => game.Scene.Main.IsCallPending(nameof(MainScreen.StartMotion))));
+        game.Host.Advance(3f);
+        Assert.Equal(1, game.IntroMotions);
+        Assert.Equal("bgm_main", game.Scene.Music.AudioSound.Clip);
+        return built;
+    }
+
+    private static List<string> Paths(SceneObject root) =>
+        [.. root.Children.SelectMany(child => Paths(child).Prepend($"{child.Path} {child.ActiveSelf}"))];
 }

@@ -11,14 +11,15 @@ namespace CatQuiz.Game.Tests.Scene;
 /// <summary>
 /// The whole game on the headless host (540 x 960, 1/59 s frames) with the shipped settings, fake ads and a
 /// fixed wall clock. The preference store can be prepared before <see cref="Start"/>. With <c>house</c> settings
-/// the game runs its real ad components over the house network instead of the fake ads.
+/// the game runs its real ad components over the house network instead of the fake ads. With <c>splashFirst</c> it is
+/// built as the window builds it: the splash page alone, then the rest around it.
 /// </summary>
 internal sealed class TestGame
 {
     public TestGame(
         bool online = true, Action<IPreferenceStore>? prefs = null, GameConfig? config = null, IVibrator? vibrator = null,
         HouseAdSettings? house = null, Func<HeadlessHost, IGameServices>? services = null, IWebRequests? web = null,
-        int width = 540, int height = 960, HeadlessPlatform? platform = null)
+        int width = 540, int height = 960, HeadlessPlatform? platform = null, bool splashFirst = false)
     {
         Host = new HeadlessHost(platform ?? new HeadlessPlatform(ScreenInfo.Full(width, height), webRequests: web));
         Host.Platform.IsNetworkReachable = online;
@@ -31,7 +32,8 @@ internal sealed class TestGame
         Outside = House is null
             ? new OutsideServices(AppOpen, Ads, Services, vibrator ?? new NoVibrator(), Clock)
             : new OutsideServices(House, new AdComponents(), Services, vibrator ?? new NoVibrator(), Clock);
-        Scene = CatQuizGame.Build(Host.Engine, Outside, config);
+        // The window builds the splash page first and draws it while the rest is built.
+        Scene = CatQuizGame.Build(Host.Engine, Outside, config, splashFirst ? CatQuizGame.BuildSplash(Host.Engine) : null);
     }
 
     public HeadlessHost Host { get; }
