@@ -79,6 +79,9 @@ internal sealed class AtlasPages : IDisposable
     public (Texture2D Texture, Rectangle Used)? GlyphPage =>
         _pages.Count > 0 ? (TextureOf(0), new Rectangle(0, 0, _pages[0].Width, _pages[0].UsedHeight)) : null;
 
+    /// <summary>True once every page is filled (or found unreadable); does not change state.</summary>
+    public bool AllFilled => _filled.Count == _decoding.Count;
+
     /// <summary>Fills the texture of every page whose pixels have been decoded since (main thread; changes state).</summary>
     public void UploadReady()
     {

@@ -51,6 +51,9 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         }
     }
 
+    /// <summary>True once every atlas page is on the GPU (or found unreadable); does not change state.</summary>
+    public bool AtlasFilled => _atlas.AllFilled;
+
     /// <summary>Every name a picture answers to; does not change state.</summary>
     public IEnumerable<string> Names => _canonical.Keys;
 

@@ -1,3 +1,4 @@
+using System.Runtime;
 using CatQuiz.Desktop.Window;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
@@ -10,11 +11,15 @@ internal sealed partial class DesktopGame
     private const int PreloadPerFrame = 2;
 
     private Queue<string>? _preload;
+    private bool _startupLeftoversCollected;
 
     /// <summary>
     /// After the first presented frame, which decoded only what it showed: the window gets its icon, then the
     /// pictures of every active image in the scene (the main screen under the splash, the backgrounds) are decoded a
     /// few per frame, and the atlas pages as their pixels arrive, so the screen after the splash opens without a stall.
+    /// When all of it is on the GPU, the decode buffers start-up left behind (tens of megabytes of page and picture
+    /// pixels among the large objects, which the runtime would otherwise keep until some later full collection) are
+    /// collected once, while the splash still shows.
     /// </summary>
     private void PreloadPictures()
     {
@@ -32,6 +37,12 @@ internal sealed partial class DesktopGame
         }
 
         _services.Pictures.Preload(_preload, PreloadPerFrame);
+        if (!_startupLeftoversCollected && _preload.Count == 0 && _services.Pictures.AtlasFilled)
+        {
+            _startupLeftoversCollected = true;
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        }
     }
 
     private static void CollectSprites(SceneObject obj, Queue<string> into)

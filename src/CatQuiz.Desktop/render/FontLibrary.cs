@@ -10,7 +10,8 @@ namespace CatQuiz.Desktop.Render;
 /// <summary>
 /// The game's two typefaces from assets/fonts, by the names labels use: "title" (BM JUA) and "body"
 /// (NanumSquareRound). Each face is a FontStashSharp font system holding the other face's files too, so a glyph
-/// one font lacks is drawn from the next. Glyphs are rasterised at whole pixel sizes and scaled by the remainder.
+/// one font lacks is drawn from the next; every font system shares one parsed copy of each file
+/// (<see cref="SharedFontSources"/>). Glyphs are rasterised at whole pixel sizes and scaled by the remainder.
 /// An unknown name draws with the body face (logged once); with no font file at all, text draws nothing. Outlines
 /// come from a second font system per face and outline width, whose glyphs are grown (<see cref="OutlineGlyphs"/>)
 /// and packed into the face's own glyph atlas, so an outlined caption costs one more run, from the same texture.
@@ -30,6 +31,7 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
     private readonly Dictionary<FontSystem, byte[][]> _filesInOrder = [];
     private readonly Dictionary<(FontSystem Face, float Width), FontSystem> _outlines = [];
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private readonly SharedFontSources _sources = new();
     private readonly IDebugLog _log;
 
     /// <summary>
@@ -50,8 +52,8 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
         foreach (var (face, files) in FilesByFace)
         {
             var system = face == Title && titleGlyphPage is var (page, used)
-                ? new FontSystem(new FontSystemSettings { ExistingTexture = page, ExistingTextureUsedSpace = used })
-                : new FontSystem();
+                ? new FontSystem(new FontSystemSettings { FontLoader = _sources, ExistingTexture = page, ExistingTextureUsedSpace = used })
+                : new FontSystem(new FontSystemSettings { FontLoader = _sources });
             var order = files.Where(bytes.ContainsKey).Concat(bytes.Keys.Where(file => !files.Contains(file))).Select(file => bytes[file]).ToArray();
             foreach (var file in order)
             {
@@ -124,7 +126,7 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
     private FontSystem Outline(FontSystem face, FontAtlas atlas, float width)
     {
         var padding = OutlineGlyphs.Padding(width);
-        var grown = new FontSystem(new FontSystemSettings { KernelWidth = padding, KernelHeight = padding, GlyphRenderer = OutlineGlyphs.Grown(width) });
+        var grown = new FontSystem(new FontSystemSettings { FontLoader = _sources, KernelWidth = padding, KernelHeight = padding, GlyphRenderer = OutlineGlyphs.Grown(width) });
         foreach (var file in _filesInOrder[face])
         {
             grown.AddFont(file);
@@ -157,5 +159,6 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
 
         _faces.Clear();
         _outlines.Clear();
+        _sources.Dispose();
     }
 }
