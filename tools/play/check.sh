@@ -47,6 +47,8 @@ launch() {
         sleep 0.2
     done
     [ -n "$win" ] || { fail "$2: no window"; return 1; }
+    # The first frame is the splash; the rest of the game is built right after it, and the log says when it started.
+    for _ in $(seq 1 50); do grep -q "game started" "$out/$2.log" && break; sleep 0.2; done
     eval "$(xdotool getwindowgeometry --shell "$win")"
     wx=$X wy=$Y ww=$WIDTH wh=$HEIGHT
 }

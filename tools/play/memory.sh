@@ -29,6 +29,7 @@ for _ in $(seq 1 100); do
     sleep 0.2
 done
 [ -n "$win" ] || { echo "FAIL no window"; kill "$pid" 2>/dev/null; exit 1; }
+for _ in $(seq 1 50); do grep -q "game started" "$out/game.log" && break; sleep 0.2; done
 eval "$(xdotool getwindowgeometry --shell "$win")"
 
 tap() { xdotool mousemove --window "$win" "$(awk "BEGIN{print int($1*$WIDTH)}")" "$(awk "BEGIN{print int($2*$HEIGHT)}")" click 1; }

@@ -103,8 +103,9 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>
-    /// Right after the first frame is presented: the rest of the scene is built and the engine starts. The time the
-    /// build took is not game time (the splash's fade starts from its first frame, not part way through).
+    /// Right after the first frame is presented: the rest of the scene is built and the engine starts. The build's
+    /// time counts as game time (the fixed step catches up): the splash has been on screen since the first frame, so
+    /// its fade and its wait are timed from there and the build does not make the player wait longer.
     /// </summary>
     private void StartScene()
     {
@@ -112,7 +113,6 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _engine!.Start();
         IsFixedTimeStep = true;
         TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Math.Max(1, _engine.TargetFrameRate));
-        ResetElapsedTime();
     }
 
     protected override void Update(GameTime gameTime)
