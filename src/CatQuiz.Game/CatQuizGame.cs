@@ -22,9 +22,10 @@ public static class CatQuizGame
     public static SplashPage BuildSplash(GameEngine engine) => SplashBuilder.Build(engine);
 
     /// <summary>
-    /// Builds the scene, around <paramref name="splash"/> when the splash page was built first. Without <paramref name="config"/> the settings are read from the text resource
-    /// <see cref="ConfigResource"/>; without <paramref name="outside"/> the game runs with the house ad network and its
-    /// shipped creatives, local game services, no vibrator and the machine's clock.
+    /// Builds the scene, around <paramref name="splash"/> when the splash page was built first. Without
+    /// <paramref name="config"/> the settings are read from the text resource <see cref="ConfigResource"/>; without
+    /// <paramref name="outside"/> the game runs with the house ad network and its shipped creatives, local game
+    /// services, no vibrator and the machine's clock.
     /// </summary>
     public static GameScene Build(GameEngine engine, OutsideServices? outside = null, GameConfig? config = null, SplashPage? splash = null)
     {

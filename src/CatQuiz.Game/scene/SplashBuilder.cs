@@ -8,7 +8,7 @@ namespace CatQuiz.Game.Scene;
 /// <summary>The splash: a cream page on which the logo and the cat fade in, the version at the bottom.</summary>
 internal static class SplashBuilder
 {
-    public const string CanvasName = "SplashCanvas";
+    private const string CanvasName = "SplashCanvas";
 
     /// <summary>
     /// Builds the splash on its own canvas under the root, at the window's canvas height, ready to be drawn before
