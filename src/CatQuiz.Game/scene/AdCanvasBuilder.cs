@@ -17,10 +17,7 @@ internal static class AdCanvasBuilder
 
     public static void Build(SceneObject root, HouseAdNetwork network, ServerConfig servers)
     {
-        var canvas = new SceneObject("AdCanvas", root);
-        canvas.Rect.Stretch();
-        canvas.AddComponent<Canvas>().SortOrder = SortOrder;
-        canvas.AddComponent<CanvasScaler>();
+        var canvas = Ui.Canvas(root, "AdCanvas", SortOrder).Object;
         canvas.AddComponent(network);
         canvas.AddComponent(new HouseInventoryDownload(network, servers.AdInventoryURL, servers.AdPictureURL));
         network.Strip = Strip(canvas);

@@ -92,10 +92,8 @@ internal static class GameSceneBuilder
 
     private static SceneObject Canvas(SceneObject root, string name, int sortOrder, ScreenManager screens)
     {
-        var canvas = new SceneObject(name, root);
-        canvas.Rect.Stretch();
-        canvas.AddComponent<Canvas>().SortOrder = sortOrder;
-        screens.canvas.Add(canvas.AddComponent<CanvasScaler>());
-        return canvas;
+        var scaler = Ui.Canvas(root, name, sortOrder);
+        screens.canvas.Add(scaler);
+        return scaler.Object;
     }
 }

@@ -9,6 +9,7 @@ namespace CatQuiz.Game.Scene;
 internal static class SplashBuilder
 {
     private const string CanvasName = "SplashCanvas";
+    private const int SortOrder = 3;
 
     /// <summary>
     /// Builds the splash on its own canvas under the root, at the window's canvas height, ready to be drawn before
@@ -16,10 +17,8 @@ internal static class SplashBuilder
     /// </summary>
     public static SplashPage Build(GameEngine engine)
     {
-        var canvas = new SceneObject(CanvasName, engine.Root);
-        canvas.Rect.Stretch();
-        canvas.AddComponent<Canvas>().SortOrder = 3;
-        var scaler = canvas.AddComponent<CanvasScaler>();
+        var scaler = Ui.Canvas(engine.Root, CanvasName, SortOrder);
+        var canvas = scaler.Object;
         var screen = engine.Platform.Screen;
         if (AspectRatioClass.Of(screen.Width, screen.Height).CanvasHeight is { } height)
         {

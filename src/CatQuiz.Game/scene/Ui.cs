@@ -29,6 +29,14 @@ internal static class Ui
         return obj;
     }
 
+    /// <summary>A canvas filling the screen under <paramref name="root"/>, drawn in <paramref name="sortOrder"/>; gives its scaler.</summary>
+    public static CanvasScaler Canvas(SceneObject root, string name, int sortOrder)
+    {
+        var canvas = Fill(root, name);
+        canvas.AddComponent<Canvas>().SortOrder = sortOrder;
+        return canvas.AddComponent<CanvasScaler>();
+    }
+
     /// <summary>An object that fills its parent.</summary>
     public static SceneObject Fill(SceneObject parent, string name)
     {
