@@ -1,5 +1,20 @@
-# The engine's measurement paths, sourced by check.sh (its check, out and game): --frame-stats prints its one line
-# for the main screen and for the 64-stage test map, and the map draws in at most 40 calls from the atlas.
+# The engine's paths, sourced by check.sh (its check, reads, out and game): the first frame is the splash page;
+# --frame-stats prints its one line for the main screen and for the 64-stage test map, and the map draws in at most
+# 40 calls from the atlas.
+
+# The first frame is the splash page, drawn before the rest of the game is built (the capture at game time 0 is
+# that frame): the cream page and its version line; the log says the game started after it was presented.
+rm -rf "$out/first-frame"
+"$game" --data-dir "$out/first-frame" --screenshot "$out/00-first-frame.png" --after 0 >"$out/first-frame.log" 2>&1
+read -r ww wh < <(identify -format '%w %h' "$out/00-first-frame.png" 2>/dev/null)
+cream() {
+    convert "$out/$1.png" -crop "$(awk "BEGIN{print int(0.6*$ww)\"x\"int(0.2*$wh)\"+\"int(0.2*$ww)\"+\"int(0.6*$wh)}")" +repage \
+        -format '%[fx:mean.r > 0.95 && mean.g > 0.9 && mean.b > 0.84 && mean.b < 0.95]' info: | grep -q 1
+}
+check "first frame: the splash's cream page" cream 00-first-frame
+check "first frame: the splash's version line" reads 00-first-frame '1\.0\.0' 0.3 0.93 0.4 0.05 gray
+check "first frame: the game starts after it is presented" \
+    awk '/first frame presented/ && !f {f = NR} /game started/ && !g {g = NR} END {exit !(f && g > f)}' "$out/first.log"
 
 # stats NAME ARGS...: the frame-stats line of a run with a fresh store (60 frames after 3 s of game time).
 stats() {
