@@ -9,11 +9,17 @@ public sealed class StageClearTests
 {
     private const string OneEach = "1,ㄱ,힌트,가,,,,,\n5,ㄱ,힌트,가,,,,,\n7,ㄱ,힌트,가,,,,,\n8,ㄱ,힌트,가,,,,,\n";
 
-    private static (PlayStage Stage, MealRecorder Finish) Clear(int stage, Action<CatQuiz.Engine.Platform.IPreferenceStore>? prefs = null)
+    private static (PlayStage Stage, MealRecorder Finish) Clear(
+        int stage, Action<CatQuiz.Engine.Platform.IPreferenceStore>? prefs = null, CatQuiz.Engine.Platform.IRandom? random = null)
     {
         var play = new PlayStage(stage, OneEach, prefs);
         var finish = new MealRecorder();
         play.Game.Scene.Screens.Finish = finish;
+        if (random is not null)
+        {
+            play.Game.Host.Platform.RandomValue = random;
+        }
+
         play.Solve("rk");
         return (play, finish);
     }
@@ -39,6 +45,19 @@ public sealed class StageClearTests
         Assert.Equal((true, false, 1), (finish.is_finish, finish.is_album, finish.CurrentStage));
         Assert.Contains(stage.Game.Log, line => line.Contains("Stage_Lv1 Clear=100", StringComparison.Ordinal));
         Assert.True(stage.Game.Scene.Main.AlbumNew.ActiveSelf && stage.Game.Scene.Main.RankNew.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false, 0, 2, "0.7")]
+    [InlineData(true, 3, 7, "7")]
+    public void A_first_clear_draws_its_words_its_face_and_from_one_to_ten_tenths_per_stage(bool highest, int word, int face, string added)
+    {
+        var (stage, finish) = Clear(7, random: new EdgeRandom(highest));
+        var durable = stage.Game.Host.Platform.Prefs.Durable;
+
+        Assert.Equal((word, face), ((int)durable["StageCompleteWord7"], (int)durable["StageCompleteFace7"]));
+        Assert.Equal(added, ShownNumber.Of((float)durable["StageCompleteAddLoving7"]));
+        Assert.StartsWith($"7 1 {word} {face} {added} ", finish.Meal, StringComparison.Ordinal);
     }
 
     [Fact]
