@@ -8,7 +8,6 @@ using CatQuiz.Game.Tests.Scene;
 namespace CatQuiz.Game.Tests.Core;
 
 /// <summary>The real preference file, damaged or whole, under the game: the player hears about a fresh start once.</summary>
-[Collection(SceneCollection.Name)]
 public sealed class RecoveredStoreTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "catquiz-recovered-" + Guid.NewGuid().ToString("N"));
