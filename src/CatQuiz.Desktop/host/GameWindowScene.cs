@@ -57,7 +57,7 @@ internal sealed class GameWindowScene(CommandLine line) : IWindowScene
             }
 
             log.Log("game services: the local profile in " + LocalProfile.FileName);
-            return new LocalGameServices(new LocalProfile(Path.Combine(services.Folders.Data, LocalProfile.FileName)), analytics, share, log)
+            return new LocalGameServices(new LocalProfile(Path.Combine(services.Folders.Data, LocalProfile.FileName), log), analytics, share, log)
             {
                 DeepLink = new StartupDeepLink(line.DeepLink),
             };
