@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Text;
 using CatQuiz.Engine.Net;
-using CatQuiz.Game.Core;
 using CatQuiz.Game.Tests.Scene;
 using CatQuiz.Tests.Support;
 using Microsoft.AspNetCore.Builder;
@@ -49,12 +48,12 @@ public sealed class BrokenTextAnswerTests : IAsyncLifetime
     {
         using var web = new HttpWebRequests("CatQuizTest");
         var game = SignedInGame(web);
-        var panel = game.Scene.Popups.ServicePanel;
+        var board = game.Scene.Popups.ServicePanel.Leaderboard;
 
         game.Scene.Global.ShowLeaderboard();
-        Run(game, web, () => panel.Body.Text != "순위를 불러오는 중…");
+        Run(game, web, () => !board.Loading.ActiveSelf);
 
-        Assert.Equal(LeaderboardText.Of(null), panel.Body.Text);
+        Assert.True(board.Offline.ActiveSelf);
     }
 
     private TestGame SignedInGame(HttpWebRequests web)
