@@ -125,7 +125,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _start.Web.Pump();
         _engine.SetPaused(IsMinimised());
         _engine.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
-        _services!.Rumble.Update(_engine.Time.NowPrecise);
+        _services!.Rumble.Update(_engine.HostTime.NowPrecise);
         SaveWindowWhenSettled();
         if (_platform.QuitRequested)
         {

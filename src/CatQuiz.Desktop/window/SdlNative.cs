@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace CatQuiz.Desktop.Window;
 
 /// <summary>
-/// The few SDL2 calls MonoGame does not offer (window icon, window flags, event watch, clipboard, the displays' bounds), bound at run time to the SDL2 library
+/// The few SDL2 calls MonoGame does not offer (window icon, window flags, event watch, clipboard, message box, the displays' bounds), bound at run time to the SDL2 library
 /// MonoGame ships and has already loaded. <see cref="TryBind"/> returns null when that library cannot be found.
 /// </summary>
 internal sealed class SdlNative
@@ -19,6 +19,7 @@ internal sealed class SdlNative
         AddEventWatch = Bind<EventWatchCall>(library, "SDL_AddEventWatch");
         DelEventWatch = Bind<EventWatchCall>(library, "SDL_DelEventWatch");
         SetClipboardText = Bind<SetClipboardTextCall>(library, "SDL_SetClipboardText");
+        ShowSimpleMessageBox = Bind<ShowSimpleMessageBoxCall>(library, "SDL_ShowSimpleMessageBox");
         GetNumVideoDisplays = Bind<GetNumVideoDisplaysCall>(library, "SDL_GetNumVideoDisplays");
         GetDisplayBounds = Bind<GetDisplayBoundsCall>(library, "SDL_GetDisplayBounds");
         GetDisplayUsableBounds = Bind<GetDisplayBoundsCall>(library, "SDL_GetDisplayUsableBounds");
@@ -99,6 +100,12 @@ internal sealed class SdlNative
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int SetClipboardTextCall([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int ShowSimpleMessageBoxCall(uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, IntPtr window);
+
+    /// <summary>SDL_MESSAGEBOX_ERROR: the message box's error look.</summary>
+    public const uint MessageBoxError = 0x10;
+
     /// <summary>SDL_WINDOW_MINIMIZED among the window flags.</summary>
     public const uint WindowMinimised = 0x40;
 
@@ -117,6 +124,8 @@ internal sealed class SdlNative
     /// <summary>Puts UTF-8 text on the system clipboard; 0 on success.</summary>
     public SetClipboardTextCall SetClipboardText { get; }
 
+    /// <summary>Shows a native message box and waits until it is closed (works before SDL is started); 0 on success.</summary>
+    public ShowSimpleMessageBoxCall ShowSimpleMessageBox { get; }
     public GetNumVideoDisplaysCall GetNumVideoDisplays { get; }
 
     public GetDisplayBoundsCall GetDisplayBounds { get; }

@@ -4,6 +4,7 @@ using System.Numerics;
 using CatQuiz.Engine.Audio;
 using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
 using CatQuiz.Game.Screens;
@@ -86,6 +87,7 @@ public sealed partial class VirtualKeyboard : Component
     /// <summary>The close control: hides the naming popup's focus layer if shown, then the keyboard (changes state).</summary>
     public void CloseKeyBoard()
     {
+        SoundController.Click();
         var focus = PopupManager.Instance?.CatNaming?.Focus_Outer;
         if (focus is { ActiveSelf: true })
         {

@@ -59,7 +59,7 @@ public sealed partial class ServerGameServices
     public void PostScore(string leaderboardId, long score, Action<bool> posted)
     {
         var global = Global.Instance;
-        var body = new { score, clears = global?.ClearedStageCount() ?? 0, name = global?.MyCatName ?? "" };
+        var body = new { score, clears = global?.Progress.ClearedCount() ?? 0, name = global?.MyCatName ?? "" };
         calls.Send("POST", BoardPath(leaderboardId) + "/scores", token, body, answer => posted(answer.Error is null));
     }
 

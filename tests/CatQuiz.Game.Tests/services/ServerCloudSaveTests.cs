@@ -79,6 +79,28 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
         Assert.DoesNotContain(token, log, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public async Task Every_save_from_one_installation_writes_over_the_revision_it_opened()
+    {
+        using var web = new HttpWebRequests("CatQuizTest");
+        var game = Game(web, null, prefs => prefs.SetFloat("MyCatLoving", 3.1f));
+        Run(game, web, () => game.Services.IsSignedIn);
+
+        for (int save = 1; save <= 3; save++)
+        {
+            var toast = game.Scene.Toast.Massage;
+            toast.Text = "";
+            game.Scene.Global.SaveToCloud();
+            Run(game, web, () => toast.Text is Global.SaveSucceededToast or Global.SaveFailedToast);
+            Assert.True(toast.Text == Global.SaveSucceededToast, $"save {save} failed; log:\n" + string.Join("\n", game.Log));
+        }
+
+        using var admin = new HttpClient { BaseAddress = new Uri(address) };
+        admin.DefaultRequestHeaders.Authorization = new("Bearer", "e2e-admin");
+        using var history = System.Text.Json.JsonDocument.Parse(await admin.GetStringAsync($"/admin/players/{game.Services.PlayerId}/slot/revisions"));
+        Assert.Equal([1, 2, 3], history.RootElement.EnumerateArray().Select(row => row.GetProperty("revision").GetInt64()).Order());
+    }
+
     private TestGame Game(HttpWebRequests web, string? link, Action<Engine.Platform.IPreferenceStore>? prefs)
     {
         TestGame? game = null;

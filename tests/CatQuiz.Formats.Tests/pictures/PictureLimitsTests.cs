@@ -1,7 +1,7 @@
 using CatQuiz.Formats.Pictures;
 using CatQuiz.Tests.Support;
 
-namespace CatQuiz.Game.Tests.Services;
+namespace CatQuiz.Formats.Tests.Pictures;
 
 public sealed class PictureLimitsTests
 {

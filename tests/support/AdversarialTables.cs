@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace CatQuiz.Game.Tests.QuizData;
+namespace CatQuiz.Tests.Support;
 
 /// <summary>Seeded random texts made to trip a table scanner: quotes in odd numbers, separators at line ends,
 /// every line break and their pairs, backslashes and cells that almost or barely read as numbers.</summary>

@@ -1,6 +1,7 @@
-using CatQuiz.Game.QuizData;
+using CatQuiz.Formats.Quiz;
+using CatQuiz.Tests.Support;
 
-namespace CatQuiz.Game.Tests.QuizData;
+namespace CatQuiz.Formats.Tests.Quiz;
 
 public class CellTypingTests
 {

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace CatQuiz.Game.Tests.QuizData;
+namespace CatQuiz.Formats.Tests.Quiz;
 
 /// <summary>Runs a test body under another current culture (of this thread), restoring the old one after.</summary>
 internal sealed class CultureScope : IDisposable

@@ -1,10 +1,10 @@
-using CatQuiz.Game.QuizData;
+using CatQuiz.Formats.Quiz;
 
-namespace CatQuiz.Game.Tests.QuizData;
+namespace CatQuiz.Formats.Tests.Quiz;
 
 public class QuizTableRulesTests
 {
-    private const string Head = TableText.Header + "\n";
+    private const string Head = "stage,problem,hint,answer1,answer2,answer3,answer4,answer5,image\n";
 
     [Theory]
     [InlineData(Head + "1,ㄱ,h,가,,,,,p\n2,ㄴ,h,나,,,,,p\n", null)]
@@ -23,6 +23,6 @@ public class QuizTableRulesTests
     [InlineData("stage,hint,answer1\n1,h,가\n2,h,나\n", "row 1 lacks the column \"problem\"")]
     public void Finds_the_first_fault_of_a_two_stage_table(string text, string? fault)
     {
-        Assert.Equal(fault, QuizTableRules.FindFault(CSVReader.StageBinding(text), 2));
+        Assert.Equal(fault, QuizTableRules.FindFault(QuizTableText.Parse(text), 2));
     }
 }

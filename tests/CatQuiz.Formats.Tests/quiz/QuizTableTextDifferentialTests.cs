@@ -1,8 +1,9 @@
-using CatQuiz.Game.QuizData;
+using CatQuiz.Formats.Quiz;
+using CatQuiz.Tests.Support;
 
-namespace CatQuiz.Game.Tests.QuizData;
+namespace CatQuiz.Formats.Tests.Quiz;
 
-public class StageBindingDifferentialTests
+public class QuizTableTextDifferentialTests
 {
     [Theory]
     [InlineData(1, "")]
@@ -15,8 +16,8 @@ public class StageBindingDifferentialTests
         using var scope = culture.Length > 0 ? new CultureScope(culture) : null;
         foreach (string text in AdversarialTables.Generate(seed, 4000))
         {
-            var expected = RegexStageBinding.Parse(text);
-            var actual = CSVReader.StageBinding(text);
+            var expected = RegexQuizTable.Parse(text);
+            var actual = QuizTableText.Parse(text);
             Assert.True(SameTable(expected, actual), $"differs for {Escaped(text)}");
         }
     }
@@ -26,7 +27,7 @@ public class StageBindingDifferentialTests
     {
         foreach (string text in AdversarialTables.Generate(6, 300).Select(t => "h,\"i,j\",k\n" + string.Concat(Enumerable.Repeat(t, 20))))
         {
-            Assert.True(SameTable(RegexStageBinding.Parse(text), CSVReader.StageBinding(text)), $"differs for {Escaped(text)}");
+            Assert.True(SameTable(RegexQuizTable.Parse(text), QuizTableText.Parse(text)), $"differs for {Escaped(text)}");
         }
     }
 

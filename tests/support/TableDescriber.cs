@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace CatQuiz.Game.Tests.QuizData;
+namespace CatQuiz.Tests.Support;
 
 /// <summary>One-line text of a quiz table that shows every cell's type: "a=i1 b=sx | a=f2.5".</summary>
 internal static class TableDescriber

@@ -1,8 +1,9 @@
-using CatQuiz.Game.QuizData;
+using CatQuiz.Formats.Quiz;
+using CatQuiz.Tests.Support;
 
-namespace CatQuiz.Game.Tests.QuizData;
+namespace CatQuiz.Formats.Tests.Quiz;
 
-public class StageBindingTests
+public class QuizTableTextTests
 {
     [Theory]
     [InlineData("", "")]
@@ -24,13 +25,13 @@ public class StageBindingTests
     [InlineData("a,b\nx,\"y\"z\",w", "a=sx,\"y\"z b=sw")]
     public void Parses_lines_cells_and_types(string text, string expected)
     {
-        Assert.Equal(expected, TableDescriber.Describe(CSVReader.StageBinding(text)));
+        Assert.Equal(expected, TableDescriber.Describe(QuizTableText.Parse(text)));
     }
 
     [Fact]
     public void Keeps_the_order_of_the_lines()
     {
-        var table = CSVReader.StageBinding("n,s\n3,c\n1,a\n2,b\n");
+        var table = QuizTableText.Parse("n,s\n3,c\n1,a\n2,b\n");
         Assert.Equal(["c", "a", "b"], table.Select(row => (string)row["s"]));
     }
 }

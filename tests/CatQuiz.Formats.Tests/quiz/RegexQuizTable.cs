@@ -1,26 +1,26 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
-using CatQuiz.Game.QuizData;
+using CatQuiz.Formats.Quiz;
 
-namespace CatQuiz.Game.Tests.QuizData;
+namespace CatQuiz.Formats.Tests.Quiz;
 
 /// <summary>The quiz-table parser written the plain way, with the two expressions and the base library's
 /// parsers: the yardstick the game's scanner is measured against.</summary>
-internal static class RegexStageBinding
+internal static class RegexQuizTable
 {
     public static List<Dictionary<string, object>> Parse(string text)
     {
         var table = new List<Dictionary<string, object>>();
-        string[] lines = Regex.Split(text, CSVReader.LINE_SPLIT_RE);
+        string[] lines = Regex.Split(text, QuizTableText.LINE_SPLIT_RE);
         if (lines.Length <= 1)
         {
             return table;
         }
 
-        string[] names = Regex.Split(lines[0], CSVReader.SPLIT_RE);
+        string[] names = Regex.Split(lines[0], QuizTableText.SPLIT_RE);
         foreach (string line in lines.Skip(1))
         {
-            string[] cells = Regex.Split(line, CSVReader.SPLIT_RE);
+            string[] cells = Regex.Split(line, QuizTableText.SPLIT_RE);
             if (cells[0].Length == 0)
             {
                 continue;

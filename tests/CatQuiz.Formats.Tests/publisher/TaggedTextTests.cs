@@ -1,7 +1,6 @@
 using CatQuiz.Formats.Publisher;
-using CatQuiz.Game.Services;
 
-namespace CatQuiz.Game.Tests.Services;
+namespace CatQuiz.Formats.Tests.Publisher;
 
 public sealed class TaggedTextTests
 {
