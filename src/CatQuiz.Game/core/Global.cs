@@ -139,7 +139,7 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
         screens.Gift.MakeList(false);
         screens.Place.MakeList(false);
 
-        TellIfStoreWasRecovered();
+        TellAboutTheStore();
     }
 
     private IEnumerator<Wait?> LoadAds()
