@@ -1,10 +1,8 @@
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Play;
 
-[Collection(SceneCollection.Name)]
 public sealed class StageClearTests
 {
     private const string OneEach = "1,ㄱ,힌트,가,,,,,\n5,ㄱ,힌트,가,,,,,\n7,ㄱ,힌트,가,,,,,\n8,ㄱ,힌트,가,,,,,\n";
@@ -77,6 +75,24 @@ public sealed class StageClearTests
         Assert.False(finish.is_finish);
         Assert.Equal((20.5f, 0), (stage.Game.Scene.Global.MyCatLoving, stage.Game.Scene.Global.MyGift));
         Assert.False(stage.Game.Host.Platform.Prefs.Durable.ContainsKey("GetGiftNumber1"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void A_replay_of_a_damaged_meal_face_shows_face_2_with_one_log_line_and_keeps_the_store(int face)
+    {
+        var (stage, finish) = Clear(5, prefs =>
+        {
+            prefs.SetInt("StageComplete5", 10);
+            prefs.SetInt("StageCompleteWord5", 3);
+            prefs.SetInt("StageCompleteFace5", face);
+        });
+
+        Assert.Equal("5 1 3 2 0 0 0", finish.Meal);
+        Assert.Single(stage.Game.Log, line => line.Contains("stage 5: stored meal", StringComparison.Ordinal));
+        Assert.Equal(face, stage.Game.Host.Platform.Prefs.GetInt("StageCompleteFace5"));
     }
 
     [Fact]
