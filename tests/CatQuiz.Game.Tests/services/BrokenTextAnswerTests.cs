@@ -58,22 +58,24 @@ public sealed class BrokenTextAnswerTests : IAsyncLifetime
     private TestGame SignedInGame(HttpWebRequests web)
     {
         var game = ServerGame.Start(server.BaseAddress, web);
-        Run(game, web, () => game.Services.IsSignedIn);
+        // the first sign-in of a run pays for starting the server's and the client's HTTP stacks
+        Run(game, web, () => game.Services.IsSignedIn, seconds: 10);
         return game;
     }
 
-    /// <summary>Steps the game until <paramref name="until"/> holds, for at most a second of real time.</summary>
-    private static void Run(TestGame game, HttpWebRequests web, Func<bool> until)
+    /// <summary>Steps the game until <paramref name="until"/> holds, for at most a second (or
+    /// <paramref name="seconds"/>) of real time.</summary>
+    private static void Run(TestGame game, HttpWebRequests web, Func<bool> until, int seconds = 1)
     {
         var clock = Stopwatch.StartNew();
-        while (!until() && clock.Elapsed < TimeSpan.FromSeconds(1))
+        while (!until() && clock.Elapsed < TimeSpan.FromSeconds(seconds))
         {
             Thread.Sleep(2);
             web.Pump();
             game.Host.Step();
         }
 
-        Assert.True(until(), "not within a second; log:\n" + string.Join("\n", game.Log));
+        Assert.True(until(), $"not within {seconds} s; log:\n" + string.Join("\n", game.Log));
     }
 
     private static IResult Json(string body) => Results.Text(body, "application/json", Encoding.UTF8);
