@@ -129,7 +129,7 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
 
     private sealed class NoShareTarget : IShareTarget
     {
-        public string? Share(string picturePath, string text) => null;
+        public SharedPicture? Share(string picturePath, string text) => null;
 
         public bool ShareText(string text) => false;
     }
