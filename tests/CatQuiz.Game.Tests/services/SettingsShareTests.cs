@@ -8,7 +8,6 @@ using CatQuiz.Game.Tests.Scene;
 namespace CatQuiz.Game.Tests.Services;
 
 /// <summary>The settings screen's 공유: the game's share picture goes out with its text, and the toast says what became of both.</summary>
-[Collection(SceneCollection.Name)]
 public sealed class SettingsShareTests
 {
     private static readonly byte[] ShareCard = [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3];
