@@ -43,10 +43,15 @@ internal static class Program
         FileDebugLog? log = null;
         try
         {
-            var folders = DataFolders.ForThisProcess(line.DataDir);
+            var (folders, moved) = DataFolderMove.Apply(DataFolders.ForThisProcess(line.DataDir));
             var writable = DataFolderCheck.Prepare(folders);
             log = new FileDebugLog(Path.Combine(folders.Data, FileDebugLog.FileName), echo: Console.Error);
             log.Log($"CatQuiz {SystemFacts.AppVersion()} starting; data {folders.Data}, cache {folders.Cache}");
+            if (moved is not null)
+            {
+                log.Log(moved);
+            }
+
             if (!writable)
             {
                 log.Log($"data: {folders.Data} cannot be written (read-only or full); this game's progress will not be kept");
