@@ -125,6 +125,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         FollowWindowSize();
         PreloadPictures();
         _start.Web.Pump();
+        TakeHandedOverLinks();
         _engine.SetPaused(IsMinimised());
         _engine.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
         _services!.Rumble.Update(_engine.Time.NowPrecise);

@@ -20,6 +20,7 @@ internal sealed class SdlNative
         DelEventWatch = Bind<EventWatchCall>(library, "SDL_DelEventWatch");
         SetClipboardText = Bind<SetClipboardTextCall>(library, "SDL_SetClipboardText");
         ShowSimpleMessageBox = Bind<ShowSimpleMessageBoxCall>(library, "SDL_ShowSimpleMessageBox");
+        RaiseWindow = Bind<RaiseWindowCall>(library, "SDL_RaiseWindow");
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -47,6 +48,9 @@ internal sealed class SdlNative
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int ShowSimpleMessageBoxCall(uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, IntPtr window);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate void RaiseWindowCall(IntPtr window);
+
     /// <summary>SDL_MESSAGEBOX_ERROR: the message box's error look.</summary>
     public const uint MessageBoxError = 0x10;
 
@@ -70,6 +74,9 @@ internal sealed class SdlNative
 
     /// <summary>Shows a native message box and waits until it is closed (works before SDL is started); 0 on success.</summary>
     public ShowSimpleMessageBoxCall ShowSimpleMessageBox { get; }
+
+    /// <summary>Brings the window to the front and gives it the keyboard.</summary>
+    public RaiseWindowCall RaiseWindow { get; }
 
     public static SdlNative? TryBind()
     {
