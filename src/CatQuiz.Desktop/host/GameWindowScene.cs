@@ -42,7 +42,7 @@ internal sealed class GameWindowScene(CommandLine line) : IWindowScene
             CatQuizGame.HouseNetwork(config),
             new AdComponents(),
             GameServices(server, services, clock),
-            new GamePadVibrator(services.Rumble, () => engine.Time.NowPrecise),
+            new GamePadVibrator(services.Rumble, () => engine.HostTime.NowPrecise),
             clock);
         _scene = CatQuizGame.Build(engine, outside, config, _splash);
     }

@@ -14,11 +14,13 @@ namespace CatQuiz.Engine.Scene;
 /// sequences, then delayed calls; tweens; every live component's frame step, in scene order; end-of-frame
 /// sequence steps; structural changes (objects whose destruction has come due are removed); layout (the dirty
 /// layout groups rebuild, see <see cref="Layout"/>). Drawing (<see cref="Render"/>) is a separate call of the
-/// host after the frame.
+/// host after the frame. While the game clock is held (<see cref="HoldClock"/>) a frame runs only what keeps its
+/// own clock; the rest of the scene stands still.
 /// </summary>
 public sealed class GameEngine
 {
-    private readonly List<(SceneObject Target, double Due)> destroys = [];
+    private readonly List<(SceneObject Target, FrameClock Clock, double Due)> destroys = [];
+    private readonly HashSet<object> clockHolds = [];
     private readonly List<Component> frameList = [];
     private readonly List<SceneObject> dueDestroys = [];
     private readonly List<SceneObject> walkScratch = [];
@@ -48,7 +50,20 @@ public sealed class GameEngine
 
     public EngineErrors Errors { get; }
 
+    /// <summary>
+    /// The game clock: what components, timed sequences, delayed calls, tweens and animators run on. It stands
+    /// still while held.
+    /// </summary>
     public FrameClock Time { get; } = new();
+
+    /// <summary>The host's clock: every frame as it comes, held or not; objects that keep their own clock run on it.</summary>
+    public FrameClock HostTime { get; } = new();
+
+    /// <summary>True while something holds the game clock; does not change state.</summary>
+    public bool IsClockHeld => clockHolds.Count > 0;
+
+    /// <summary>True during a frame that began with the game clock held: only what keeps its own clock runs.</summary>
+    internal bool IsStanding { get; private set; }
 
     public InputState Input { get; } = new();
 
@@ -104,13 +119,17 @@ public sealed class GameEngine
         inFrame = true;
         try
         {
-            Time.Advance(Math.Max(0f, deltaSeconds));
+            var delta = Math.Max(0f, deltaSeconds);
+            HostTime.Advance(delta);
+            IsStanding = IsClockHeld;
+            if (IsStanding) Time.Stand();
+            else Time.Advance(delta);
             Input.BeginFrame();
             pointer.Dispatch(Input.Events);
             keys.Dispatch(Input.Events);
             Sequences.Step();
             Calls.Step();
-            Tweens.Step(Time.DeltaTime);
+            Tweens.Step(IsStanding);
             RunComponentFrames();
             Sequences.StepEndOfFrame();
             ApplyDestroys();
@@ -121,6 +140,33 @@ public sealed class GameEngine
             inFrame = false;
         }
     }
+
+    /// <summary>
+    /// Holds the game clock until <paramref name="holder"/> releases it, as the full-screen card of an ad does
+    /// while it covers the game: from the next frame on, the timed sequences (web answers wait with them), delayed
+    /// calls, tweens, animators and frame steps of the scene stand still and pointer presses reach only what keeps
+    /// its own clock (<see cref="SceneObject.KeepsOwnClock"/>), which goes on, on the host clock. The application
+    /// itself goes on: no pause step is raised and sounds keep playing. Holding twice with one holder is one hold
+    /// (changes state).
+    /// </summary>
+    public void HoldClock(object holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        clockHolds.Add(holder);
+    }
+
+    /// <summary>Ends the holder's hold; the game clock runs again from the next frame once no hold is left (changes state).</summary>
+    public void ReleaseClock(object holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        clockHolds.Remove(holder);
+    }
+
+    /// <summary>The clock an object runs on: the host clock when it keeps its own, else the game clock.</summary>
+    internal FrameClock ClockOf(SceneObject? obj) => obj is { RunsOnOwnClock: true } ? HostTime : Time;
+
+    /// <summary>True when something on that clock stands still this frame.</summary>
+    internal bool Stands(FrameClock clock) => IsStanding && clock == Time;
 
     /// <summary>Tells live components that the application was paused or resumed (changes state).</summary>
     public void SetPaused(bool paused)
@@ -160,8 +206,11 @@ public sealed class GameEngine
         Root.Rect.InvalidateShape();
     }
 
-    internal void ScheduleDestroy(SceneObject target, float delay) =>
-        destroys.Add((target, Time.NowPrecise + Math.Max(0f, delay)));
+    internal void ScheduleDestroy(SceneObject target, float delay)
+    {
+        var clock = ClockOf(target);
+        destroys.Add((target, clock, clock.NowPrecise + Math.Max(0f, delay)));
+    }
 
     /// <summary>Logs a line to the debug log.</summary>
     internal void Report(string line) => Platform.Log.Log(line);
@@ -189,7 +238,7 @@ public sealed class GameEngine
     private void RunComponentFrames()
     {
         frameList.Clear();
-        CollectLive(frameList);
+        CollectLive(frameList, IsStanding);
         foreach (var c in frameList)
         {
             if (!c.IsLive) continue;
@@ -213,14 +262,14 @@ public sealed class GameEngine
     private List<Component> LiveComponents()
     {
         var list = new List<Component>();
-        CollectLive(list);
+        CollectLive(list, ownClockOnly: false);
         return list;
     }
 
-    private void CollectLive(List<Component> into)
+    private void CollectLive(List<Component> into, bool ownClockOnly)
     {
         walkScratch.Clear();
-        CollectActive(Root, walkScratch);
+        CollectActive(Root, walkScratch, ownClockOnly);
         foreach (var o in walkScratch)
         {
             foreach (var c in o.ComponentList)
@@ -231,23 +280,25 @@ public sealed class GameEngine
         walkScratch.Clear();
     }
 
-    private static void CollectActive(SceneObject obj, List<SceneObject> into)
+    /// <summary>The active objects under <paramref name="obj"/>; with <paramref name="ownClockOnly"/> only those that keep their own clock.</summary>
+    private static void CollectActive(SceneObject obj, List<SceneObject> into, bool ownClockOnly)
     {
         if (!obj.ActiveSelf) return;
-        into.Add(obj);
-        foreach (var child in obj.ChildList) CollectActive(child, into);
+        ownClockOnly &= !obj.KeepsOwnClock;
+        if (!ownClockOnly) into.Add(obj);
+        foreach (var child in obj.ChildList) CollectActive(child, into, ownClockOnly);
     }
 
     /// <summary>Removes the objects whose destruction has come due, in the order asked (no allocation while none is).</summary>
     private void ApplyDestroys()
     {
         if (destroys.Count == 0) return;
-        var now = Time.NowPrecise;
         dueDestroys.Clear();
         var kept = 0;
         for (var i = 0; i < destroys.Count; i++)
         {
-            if (now >= destroys[i].Due - SequenceRunner.DueSlack) dueDestroys.Add(destroys[i].Target);
+            var (target, clock, due) = destroys[i];
+            if (!Stands(clock) && clock.NowPrecise >= due - SequenceRunner.DueSlack) dueDestroys.Add(target);
             else destroys[kept++] = destroys[i];
         }
         destroys.RemoveRange(kept, destroys.Count - kept);
