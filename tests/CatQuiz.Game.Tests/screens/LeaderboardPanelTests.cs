@@ -5,7 +5,6 @@ using CatQuiz.Game.Tests.Services;
 
 namespace CatQuiz.Game.Tests.Screens;
 
-[Collection(SceneCollection.Name)]
 public sealed class LeaderboardPanelTests
 {
     private static readonly string[] Cats = ["나비", "치즈", "까망", "보리", "콩이", "두부", "호두", "모카", "라떼", "밤이", "별이", "달이", "구름",
