@@ -99,6 +99,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         UpdateMouseScale();
+        FollowTextInput();
         _start.Scene.BuildFirstFrame(_engine, _services);
     }
 
@@ -127,6 +128,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         _start.Web.Pump();
         _engine.SetPaused(IsMinimised());
         _engine.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        FollowTextInput();
         _services!.Rumble.Update(_engine.Time.NowPrecise);
         SaveWindowWhenSettled();
         if (_platform.QuitRequested)

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace CatQuiz.Desktop.Window;
 
 /// <summary>
-/// The few SDL2 calls MonoGame does not offer (window icon, window flags, event watch, clipboard), bound at run time to the SDL2 library
+/// The few SDL2 calls MonoGame does not offer (window icon, window flags, event watch, clipboard, text input), bound at run time to the SDL2 library
 /// MonoGame ships and has already loaded. <see cref="TryBind"/> returns null when that library cannot be found.
 /// </summary>
 internal sealed class SdlNative
@@ -19,6 +19,9 @@ internal sealed class SdlNative
         AddEventWatch = Bind<EventWatchCall>(library, "SDL_AddEventWatch");
         DelEventWatch = Bind<EventWatchCall>(library, "SDL_DelEventWatch");
         SetClipboardText = Bind<SetClipboardTextCall>(library, "SDL_SetClipboardText");
+        StartTextInput = Bind<VoidCall>(library, "SDL_StartTextInput");
+        StopTextInput = Bind<VoidCall>(library, "SDL_StopTextInput");
+        IsTextInputActive = Bind<BoolCall>(library, "SDL_IsTextInputActive");
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -43,6 +46,13 @@ internal sealed class SdlNative
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int SetClipboardTextCall([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate void VoidCall();
+
+    /// <summary>An SDL_bool answer: 0 false, 1 true.</summary>
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int BoolCall();
+
     /// <summary>SDL_WINDOW_MINIMIZED among the window flags.</summary>
     public const uint WindowMinimised = 0x40;
 
@@ -60,6 +70,18 @@ internal sealed class SdlNative
 
     /// <summary>Puts UTF-8 text on the system clipboard; 0 on success.</summary>
     public SetClipboardTextCall SetClipboardText { get; }
+
+    /// <summary>
+    /// Turns the system's text input on: key strokes also go to the input method (IBus, Fcitx, XIM, the Windows
+    /// IME), which may keep them, and typed text arrives as text events. SDL starts with it on.
+    /// </summary>
+    public VoidCall StartTextInput { get; }
+
+    /// <summary>Turns the system's text input off: the input method sees no key, every key arrives as a key event.</summary>
+    public VoidCall StopTextInput { get; }
+
+    /// <summary>Whether the system's text input is on; 0 off.</summary>
+    public BoolCall IsTextInputActive { get; }
 
     public static SdlNative? TryBind()
     {
