@@ -8,52 +8,86 @@ using CatQuiz.Engine.Platform;
 
 namespace CatQuiz.Desktop;
 
+/// <summary>
+/// The game's entry: the command line first (--help and --version answer and quit, a mistyped line gets the usage and
+/// exit code 2), then the folders, the log and the window. Whatever stops the game from starting, or stops it later,
+/// is told as a message (<see cref="StartupReport"/>) with exit code 1, never as a stack trace.
+/// </summary>
 internal static class Program
 {
+    /// <summary>The exit code of a command line the game does not understand.</summary>
+    private const int UsageExitCode = 2;
+
     [STAThread]
     private static int Main(string[] args)
     {
         var started = Process.GetCurrentProcess().StartTime;
         var line = CommandLine.Parse(args);
-        var folders = DataFolders.ForThisProcess(line.DataDir);
-        Directory.CreateDirectory(folders.Data);
-        Directory.CreateDirectory(folders.Cache);
-
-        using var log = new FileDebugLog(Path.Combine(folders.Data, FileDebugLog.FileName), echo: Console.Error);
-        log.Log($"CatQuiz {SystemFacts.AppVersion()} starting; data {folders.Data}, cache {folders.Cache}");
-        foreach (var problem in line.Problems)
+        if (line.Problems.Count > 0)
         {
-            log.Log("command line: " + problem);
+            foreach (var problem in line.Problems)
+            {
+                Console.Error.WriteLine("CatQuiz: " + problem);
+            }
+
+            Console.Error.Write(CommandLineUsage.Text);
+            return UsageExitCode;
         }
 
-        if (line.DeepLink is { } link)
+        if (line.Help || line.Version)
         {
-            log.Log("deep link: " + LogText.Safe(link));
+            Console.Out.Write(line.Help ? CommandLineUsage.Text : $"CatQuiz {SystemFacts.AppVersion()}\n");
+            return 0;
         }
 
-        var assets = AssetFolder.BesideProgram();
-        var loads = StartupLoads.Begin(folders, assets, $"CatQuiz/{SystemFacts.AppVersion()}", log);
+        FileDebugLog? log = null;
         try
         {
-            var start = new HostStart(line, folders, log, loads, SceneFor(line), GameTitle.From(assets.GameSettings), started);
-            using var game = new DesktopGame(start);
-            using var signals = QuitSignals.Register(game.Exit, log);
-            try
+            var folders = DataFolders.ForThisProcess(line.DataDir);
+            var writable = DataFolderCheck.Prepare(folders);
+            log = new FileDebugLog(Path.Combine(folders.Data, FileDebugLog.FileName), echo: Console.Error);
+            log.Log($"CatQuiz {SystemFacts.AppVersion()} starting; data {folders.Data}, cache {folders.Cache}");
+            if (!writable)
             {
-                game.Run();
+                log.Log($"data: {folders.Data} cannot be written (read-only or full); this game's progress will not be kept");
             }
-            finally
+
+            if (line.DeepLink is { } link)
             {
-                start.Preferences.Flush();
+                log.Log("deep link: " + LogText.Safe(link));
             }
+
+            var assets = AssetFolder.BesideProgram();
+            InstallCheck.Require(assets);
+            Play(line, folders, writable, assets, log, started);
+            return 0;
+        }
+#pragma warning disable CA1031 // the one place where anything that escaped the game becomes a message instead of a stack trace
+        catch (Exception error)
+#pragma warning restore CA1031
+        {
+            return new StartupReport(new SystemProblemOutlet(), line.NoDialog).Fail(StartupProblem.From(error), log);
         }
         finally
         {
-            loads.MakingWeb.Result.Dispose();
-            loads.OpeningPreferences.Result.Dispose();
+            log?.Dispose();
         }
+    }
 
-        return 0;
+    private static void Play(CommandLine line, DataFolders folders, bool writable, AssetFolder assets, FileDebugLog log, DateTime started)
+    {
+        using var loads = StartupLoads.Begin(folders, writable, assets, $"CatQuiz/{SystemFacts.AppVersion()}", log);
+        var start = new HostStart(line, folders, log, loads, SceneFor(line), GameTitle.From(assets.GameSettings), started);
+        using var game = new DesktopGame(start);
+        using var signals = QuitSignals.Register(game.Exit, log);
+        try
+        {
+            game.Run();
+        }
+        finally
+        {
+            start.Preferences.Flush();
+        }
     }
 
     private static IWindowScene SceneFor(CommandLine line) => line switch

@@ -20,6 +20,9 @@ export LIBGL_ALWAYS_SOFTWARE=1
 
 data="$out/data"
 rm -rf "$data"
+mkdir -p "$data"
+# the window of the figures measured so far (a first start fits it to the screen)
+echo '{"Width":540,"Height":960,"FullScreen":false}' >"$data/window.json"
 "$game" --data-dir "$data" >"$out/game.log" 2>&1 &
 pid=$!
 win=""

@@ -23,7 +23,7 @@ internal sealed partial class DesktopGame
             }
         }
 
-        if (_start.Line.ScreenshotPath is { } path && !_screenshotTaken && _engine!.Time.Now >= _start.Line.ScreenshotAfterSeconds)
+        if (_start.Line.ScreenshotPath is { } path && !_screenshotTaken && _engine!.HostTime.Now >= _start.Line.ScreenshotAfterSeconds)
         {
             _screenshotTaken = true;
             var png = Capture(GraphicsDevice.Viewport.Bounds);

@@ -11,7 +11,7 @@ internal sealed partial class DesktopGame
     private int _maxTextures;
     private long _allocatedAtStart;
 
-    private bool MeasuringFrames => _start.Line.FrameStats > 0 && _engine!.Time.Now >= _start.Line.ScreenshotAfterSeconds;
+    private bool MeasuringFrames => _start.Line.FrameStats > 0 && _engine!.HostTime.Now >= _start.Line.ScreenshotAfterSeconds;
 
     /// <summary>With --frame-stats: the start of a measured frame's drawing.</summary>
     private void BeginMeasuredDraw()

@@ -39,7 +39,7 @@ internal sealed class GameWindowScene(CommandLine line) : IWindowScene
             CatQuizGame.HouseNetwork(config),
             new AdComponents(),
             GameServices(server, services, clock),
-            new GamePadVibrator(services.Rumble, () => engine.Time.NowPrecise),
+            new GamePadVibrator(services.Rumble, () => engine.HostTime.NowPrecise),
             clock);
         _scene = CatQuizGame.Build(engine, outside, config, _splash);
     }
@@ -57,7 +57,7 @@ internal sealed class GameWindowScene(CommandLine line) : IWindowScene
             }
 
             log.Log("game services: the local profile in " + LocalProfile.FileName);
-            return new LocalGameServices(new LocalProfile(Path.Combine(services.Folders.Data, LocalProfile.FileName)), analytics, share, log)
+            return new LocalGameServices(new LocalProfile(Path.Combine(services.Folders.Data, LocalProfile.FileName), log), analytics, share, log)
             {
                 DeepLink = new StartupDeepLink(line.DeepLink),
             };

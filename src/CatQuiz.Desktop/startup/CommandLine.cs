@@ -13,14 +13,19 @@ namespace CatQuiz.Desktop.Startup;
 ///                               or with map64 a stage map of 64 buttons for measurements
 ///   --server URL                use this publisher server for the quiz, notice, promotion and game services
 ///   --link CODE                 join this installation to the player of another installation's link code
+///   --no-dialog                 report a start-up problem on standard error and in the log only, with no message box
+///   --version, --help           print the version or the usage and quit
 ///   catquiz://...               a deep link, handed to the game
-/// Unknown or malformed arguments are reported in <see cref="Problems"/> and otherwise ignored.
+/// Unknown or malformed arguments are reported in <see cref="Problems"/>: the program then prints the usage and
+/// quits. The "-psn_..." argument macOS gives an app opened from the Finder is ignored.
 /// </summary>
 internal sealed record CommandLine
 {
     public const string DeepLinkScheme = "catquiz://";
     public const float DefaultScreenshotDelay = 3f;
     public const string Map64Scene = "map64";
+
+    private const string MacProcessSerial = "-psn_";
 
     public string? DataDir { get; init; }
 
@@ -44,6 +49,13 @@ internal sealed record CommandLine
 
     /// <summary>A link code; a credential, never logged.</summary>
     public string? LinkCode { get; init; }
+
+    /// <summary>Report start-up problems without a message box.</summary>
+    public bool NoDialog { get; init; }
+
+    public bool Help { get; init; }
+
+    public bool Version { get; init; }
 
     public IReadOnlyList<string> Problems { get; init; } = [];
 
@@ -93,6 +105,15 @@ internal sealed record CommandLine
                 case "--exit-after-first-frame":
                     line = line with { ExitAfterFirstFrame = true };
                     break;
+                case "--no-dialog":
+                    line = line with { NoDialog = true };
+                    break;
+                case "--help" or "-h":
+                    line = line with { Help = true };
+                    break;
+                case "--version":
+                    line = line with { Version = true };
+                    break;
                 case "--server":
                     line = line with { Server = Value() ?? line.Server };
                     break;
@@ -131,6 +152,10 @@ internal sealed record CommandLine
                     if (args[i].StartsWith(DeepLinkScheme, StringComparison.OrdinalIgnoreCase))
                     {
                         line = line with { DeepLink = args[i] };
+                    }
+                    else if (args[i].StartsWith(MacProcessSerial, StringComparison.Ordinal))
+                    {
+                        // The Finder's process serial number: nothing for the game.
                     }
                     else
                     {

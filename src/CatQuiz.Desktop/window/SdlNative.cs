@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace CatQuiz.Desktop.Window;
 
 /// <summary>
-/// The few SDL2 calls MonoGame does not offer (window icon, window flags, event watch, clipboard, text input), bound at run time to the SDL2 library
+/// The few SDL2 calls MonoGame does not offer (window icon, window flags, event watch, clipboard, message box, the displays' bounds, text input), bound at run time to the SDL2 library
 /// MonoGame ships and has already loaded. <see cref="TryBind"/> returns null when that library cannot be found.
 /// </summary>
 internal sealed class SdlNative
@@ -22,6 +22,48 @@ internal sealed class SdlNative
         StartTextInput = Bind<VoidCall>(library, "SDL_StartTextInput");
         StopTextInput = Bind<VoidCall>(library, "SDL_StopTextInput");
         IsTextInputActive = Bind<BoolCall>(library, "SDL_IsTextInputActive");
+        ShowSimpleMessageBox = Bind<ShowSimpleMessageBoxCall>(library, "SDL_ShowSimpleMessageBox");
+        GetNumVideoDisplays = Bind<GetNumVideoDisplaysCall>(library, "SDL_GetNumVideoDisplays");
+        GetDisplayBounds = Bind<GetDisplayBoundsCall>(library, "SDL_GetDisplayBounds");
+        GetDisplayUsableBounds = Bind<GetDisplayBoundsCall>(library, "SDL_GetDisplayUsableBounds");
+        GetWindowDisplayIndex = Bind<GetWindowDisplayIndexCall>(library, "SDL_GetWindowDisplayIndex");
+        GetWindowWmInfo = Bind<GetWindowWmInfoCall>(library, "SDL_GetWindowWMInfo");
+    }
+
+    /// <summary>SDL_SysWMinfo, with the X11 part of its union (display and window) read out.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 80)]
+    public struct WmInfo
+    {
+        /// <summary>SDL_SYSWM_X11.</summary>
+        public const int X11 = 2;
+
+        [FieldOffset(0)]
+        public byte Major;
+
+        [FieldOffset(1)]
+        public byte Minor;
+
+        [FieldOffset(2)]
+        public byte Patch;
+
+        [FieldOffset(4)]
+        public int Subsystem;
+
+        [FieldOffset(8)]
+        public IntPtr X11Display;
+
+        [FieldOffset(16)]
+        public IntPtr X11Window;
+    }
+
+    /// <summary>SDL_Rect.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    public struct Rect
+    {
+        public int X;
+        public int Y;
+        public int W;
+        public int H;
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -44,6 +86,21 @@ internal sealed class SdlNative
     public delegate void EventWatchCall(EventFilter filter, IntPtr userData);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int GetNumVideoDisplaysCall();
+
+    /// <summary>A display's bounds (or its usable bounds, without panels and docks); 0 on success.</summary>
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int GetDisplayBoundsCall(int displayIndex, out Rect rect);
+
+    /// <summary>The display the window's centre is on, or a negative number on failure.</summary>
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int GetWindowDisplayIndexCall(IntPtr window);
+
+    /// <summary>Fills in the system's own handles of the window (set the version first); SDL_TRUE on success.</summary>
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int GetWindowWmInfoCall(IntPtr window, ref WmInfo info);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int SetClipboardTextCall([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -52,6 +109,12 @@ internal sealed class SdlNative
     /// <summary>An SDL_bool answer: 0 false, 1 true.</summary>
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int BoolCall();
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int ShowSimpleMessageBoxCall(uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, IntPtr window);
+
+    /// <summary>SDL_MESSAGEBOX_ERROR: the message box's error look.</summary>
+    public const uint MessageBoxError = 0x10;
 
     /// <summary>SDL_WINDOW_MINIMIZED among the window flags.</summary>
     public const uint WindowMinimised = 0x40;
@@ -82,6 +145,18 @@ internal sealed class SdlNative
 
     /// <summary>Whether the system's text input is on; 0 off.</summary>
     public BoolCall IsTextInputActive { get; }
+
+    /// <summary>Shows a native message box and waits until it is closed (works before SDL is started); 0 on success.</summary>
+    public ShowSimpleMessageBoxCall ShowSimpleMessageBox { get; }
+    public GetNumVideoDisplaysCall GetNumVideoDisplays { get; }
+
+    public GetDisplayBoundsCall GetDisplayBounds { get; }
+
+    public GetDisplayBoundsCall GetDisplayUsableBounds { get; }
+
+    public GetWindowDisplayIndexCall GetWindowDisplayIndex { get; }
+
+    public GetWindowWmInfoCall GetWindowWmInfo { get; }
 
     public static SdlNative? TryBind()
     {

@@ -36,7 +36,8 @@ public sealed class HeadlessHost
     /// <summary>Seconds per frame (1/59 by default, the target frame rate).</summary>
     public float FrameTime { get; set; }
 
-    public float Now => Engine.Time.Now;
+    /// <summary>Seconds run so far on the host clock (which goes on while the game clock is held).</summary>
+    public float Now => Engine.HostTime.Now;
 
     /// <summary>Runs the creation and first-run steps (the first <see cref="Step"/> does it too).</summary>
     public void Start() => Engine.Start();
@@ -55,9 +56,9 @@ public sealed class HeadlessHost
     /// <summary>Runs whole frames until at least <paramref name="seconds"/> have passed.</summary>
     public void Advance(float seconds)
     {
-        var until = Engine.Time.NowPrecise + seconds - 1e-6;
+        var until = Engine.HostTime.NowPrecise + seconds - 1e-6;
         do Step();
-        while (Engine.Time.NowPrecise < until);
+        while (Engine.HostTime.NowPrecise < until);
     }
 
     /// <summary>Runs frames until the condition holds; false when it still fails after <paramref name="maxFrames"/>.</summary>

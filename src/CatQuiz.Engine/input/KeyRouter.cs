@@ -5,6 +5,7 @@ namespace CatQuiz.Engine.Input;
 /// <summary>
 /// Hands this frame's keyboard events to the input's key target, one by one; the target is looked up again
 /// for each event, so a return key that closes a keyboard sends the keys after it to whatever is open next.
+/// While the game clock is held, a target on it gets nothing.
 /// </summary>
 internal sealed class KeyRouter(GameEngine engine)
 {
@@ -14,6 +15,7 @@ internal sealed class KeyRouter(GameEngine engine)
         {
             var e = events[i];
             if (!e.IsKeyboard || engine.Input.KeyTarget is not { } target) continue;
+            if (engine.IsStanding && target is Component { Object.RunsOnOwnClock: false }) continue;
             engine.Guard(() => target.OnKeyInput(e), target, nameof(IKeyReceiver.OnKeyInput));
         }
     }

@@ -7,7 +7,8 @@ namespace CatQuiz.Engine.Input;
 /// Routes this frame's pointer events to components: the top-most widget under the pointer is hit, and each
 /// event goes to the first live component on that object or a parent that handles it. The release goes to the
 /// component that got the press; a click follows when press and release reach the same click handler and the
-/// pointer has not started a drag (moving more than <see cref="DragThreshold"/> window pixels).
+/// pointer has not started a drag (moving more than <see cref="DragThreshold"/> window pixels). While the game clock
+/// is held, presses and wheel turns reach only what keeps its own clock.
 /// </summary>
 internal sealed class PointerRouter(GameEngine engine)
 {
@@ -44,6 +45,7 @@ internal sealed class PointerRouter(GameEngine engine)
         if (pressed) Up(window);
         var world = ToWorld(window);
         var hit = HitTester.Hit(engine, world)?.Object;
+        if (engine.IsStanding && hit is { RunsOnOwnClock: false }) hit = null;
         pressed = true;
         dragging = false;
         pressWindow = window;
@@ -99,6 +101,7 @@ internal sealed class PointerRouter(GameEngine engine)
     {
         var world = ToWorld(window);
         var hit = HitTester.Hit(engine, world)?.Object;
+        if (engine.IsStanding && hit is { RunsOnOwnClock: false }) return;
         if (Find<IScrollHandler>(hit) is not { } handler) return;
         var e = new PointerEvent { Position = world, PressPosition = world, Wheel = notches, Hit = hit };
         engine.Guard(() => ((IScrollHandler)handler).OnScroll(e), handler, nameof(IScrollHandler.OnScroll));

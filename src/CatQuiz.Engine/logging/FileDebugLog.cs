@@ -9,7 +9,8 @@ namespace CatQuiz.Engine.Logging;
 /// When the file has reached its size limit it becomes "catquiz.log.1" (replacing the older one) and a new file
 /// starts, so at most two files of about that size exist. Lines may come from any thread.
 /// Callers never log secrets: no pass phrase, server credential, token or player identifier goes into a line.
-/// A log file that cannot be written is given up on quietly (the echo, if any, still gets every line).
+/// A log file that cannot be written (a full disk, say) is given up on quietly: the echo, if any, still gets every
+/// line. Lines are written unbuffered, so giving up never has a buffer left to write.
 /// </summary>
 public sealed class FileDebugLog : IDebugLog, IDisposable
 {
@@ -36,6 +37,18 @@ public sealed class FileDebugLog : IDebugLog, IDisposable
     }
 
     public string Path { get; }
+
+    /// <summary>True while lines still go to the file (false once it could not be opened or written).</summary>
+    public bool IsWriting
+    {
+        get
+        {
+            lock (_gate)
+            {
+                return _file is not null;
+            }
+        }
+    }
 
     /// <summary>The previous file, kept after a rotation.</summary>
     public string OldPath => Path + ".1";
@@ -67,8 +80,7 @@ public sealed class FileDebugLog : IDebugLog, IDisposable
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 _echo?.Write($"log: cannot write {Path} ({error.Message}); file logging stops\n");
-                _file?.Dispose();
-                _file = null;
+                Close();
             }
         }
     }
@@ -77,15 +89,28 @@ public sealed class FileDebugLog : IDebugLog, IDisposable
     {
         lock (_gate)
         {
-            _file?.Dispose();
-            _file = null;
+            Close();
+        }
+    }
+
+    /// <summary>Lets the file go; closing it cannot fail for want of space, nothing is buffered.</summary>
+    private void Close()
+    {
+        var file = _file;
+        _file = null;
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // The file is already given up on.
         }
     }
 
     private void Rotate()
     {
-        _file?.Dispose();
-        _file = null;
+        Close();
         File.Move(Path, OldPath, overwrite: true);
         _file = TryOpen();
     }
@@ -100,7 +125,7 @@ public sealed class FileDebugLog : IDebugLog, IDisposable
                 Directory.CreateDirectory(folder);
             }
 
-            return new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete);
+            return new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

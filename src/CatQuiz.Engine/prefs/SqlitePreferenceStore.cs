@@ -21,24 +21,41 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private PrefsDatabase? _database;
     private bool _pendingClearAll;
 
-    /// <summary>Opens (or creates) the store at <paramref name="path"/>; <paramref name="clock"/> names an aside file.</summary>
-    public SqlitePreferenceStore(string path, IDebugLog log, Func<DateTime>? clock = null)
+    /// <summary>
+    /// Opens (or creates) the store at <paramref name="path"/>; <paramref name="clock"/> names an aside file. When the
+    /// folder is known not to be writable (<paramref name="folderWritable"/> false) the stored values are read and the
+    /// store then works in memory, as it would on a file it cannot open.
+    /// </summary>
+    public SqlitePreferenceStore(string path, IDebugLog log, Func<DateTime>? clock = null, bool folderWritable = true)
     {
         Path = path;
         _log = log;
+        if (!folderWritable && !File.Exists(path))
+        {
+            _log.Log($"prefs: the folder of {path} cannot be written; settings and progress stay in memory only");
+            return;
+        }
+
         try
         {
             _database = PrefsDatabase.Open(path, _values, Skipped);
         }
-        catch (Exception error) when (PrefsDatabase.IsDamage(error))
+        catch (Exception error) when (PrefsDatabase.IsDamage(error) && folderWritable)
         {
             _values.Clear();
             Recover(error, (clock ?? (() => DateTime.Now))());
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException || PrefsDatabase.IsDamage(error))
         {
             _values.Clear();
             _log.Log($"prefs: cannot open {path} ({error.Message}); settings and progress stay in memory only");
+        }
+
+        if (!folderWritable && _database is not null)
+        {
+            _database.Dispose();
+            _database = null;
+            _log.Log($"prefs: the folder of {path} cannot be written; settings and progress stay in memory only");
         }
     }
 

@@ -14,7 +14,8 @@ namespace CatQuiz.Engine.Scene;
 /// hierarchy and the component enabled); at start-up after every creation step, in scene order. The component
 /// is live from this step on, so sequences and delayed calls started here run.</item>
 /// <item><see cref="OnActivated"/>: right after the first run, and again each time the component becomes live.</item>
-/// <item><see cref="OnFrame"/>: once per frame while live, after input, sequences and tweens.</item>
+/// <item><see cref="OnFrame"/>: once per frame while live, after input, sequences and tweens (not while the game
+/// clock is held, unless its object keeps its own clock).</item>
 /// <item><see cref="OnDeactivated"/>: each time the component stops being live (object or a parent deactivated,
 /// component disabled, object destroyed). Its timed sequences are stopped first; its delayed calls keep their
 /// appointment (they end only when cancelled by name or when the object is destroyed).</item>
@@ -37,8 +38,8 @@ public abstract class Component
     /// <summary>The platform services of the running engine.</summary>
     public IPlatform Platform => Engine.Platform;
 
-    /// <summary>The frame clock.</summary>
-    public FrameClock Time => Engine.Time;
+    /// <summary>The frame clock it runs on: the game clock, or the host clock when its object keeps its own.</summary>
+    public FrameClock Time => Object.RunsOnOwnClock ? Engine.HostTime : Engine.Time;
 
     /// <summary>This frame's keys, text and pointer.</summary>
     public InputState Input => Engine.Input;

@@ -1,8 +1,8 @@
 namespace CatQuiz.Engine.Scene;
 
 /// <summary>
-/// The engine's frame clock: the only time game code reads. It advances once per frame by the host's frame time,
-/// so tests drive it with a fixed step.
+/// A frame clock of the engine: the only time game code reads. It advances once per frame by the host's frame time,
+/// so tests drive it with a fixed step; the game clock stands still (no time, no frame) while it is held.
 /// </summary>
 public sealed class FrameClock
 {
@@ -25,4 +25,7 @@ public sealed class FrameClock
         NowPrecise += deltaSeconds;
         FrameCount++;
     }
+
+    /// <summary>A frame in which this clock stands: no time passes and no frame is counted (changes state).</summary>
+    internal void Stand() => DeltaTime = 0f;
 }

@@ -14,11 +14,13 @@ namespace CatQuiz.Engine.Scene;
 /// sequences, then delayed calls; tweens; every live component's frame step, in scene order; end-of-frame
 /// sequence steps; structural changes (objects whose destruction has come due are removed); layout (the dirty
 /// layout groups rebuild, see <see cref="Layout"/>). Drawing (<see cref="Render"/>) is a separate call of the
-/// host after the frame.
+/// host after the frame. While the game clock is held (<see cref="HoldClock"/>) a frame runs only what keeps its
+/// own clock; the rest of the scene stands still.
 /// </summary>
 public sealed class GameEngine
 {
-    private readonly List<(SceneObject Target, double Due)> destroys = [];
+    private readonly List<(SceneObject Target, FrameClock Clock, double Due)> destroys = [];
+    private readonly HashSet<object> clockHolds = [];
     private readonly List<Component> frameList = [];
     private readonly List<SceneObject> dueDestroys = [];
     private readonly List<SceneObject> walkScratch = [];
@@ -27,6 +29,9 @@ public sealed class GameEngine
     private Vector2 laidOutScreen = new(-1f, -1f);
     private readonly KeyRouter keys;
     private bool inFrame;
+
+    /// <summary>The engine this flow of work (a thread, or an async flow across threads) last built a game on or ran.</summary>
+    private static readonly AsyncLocal<GameEngine?> current = new();
 
     public GameEngine(IPlatform platform, EngineErrors errors = EngineErrors.LogAndContinue)
     {
@@ -46,9 +51,29 @@ public sealed class GameEngine
 
     public IPlatform Platform { get; }
 
+    /// <summary>
+    /// The engine that this flow of work last made current: the one whose game it built (<see cref="MakeCurrent"/>)
+    /// or whose frame or pause it ran last. Several engines can live in one process, one per flow; game code that
+    /// is not handed its engine finds its own game through this. Does not change state.
+    /// </summary>
+    public static GameEngine? Current => current.Value;
+
     public EngineErrors Errors { get; }
 
+    /// <summary>
+    /// The game clock: what components, timed sequences, delayed calls, tweens and animators run on. It stands
+    /// still while held.
+    /// </summary>
     public FrameClock Time { get; } = new();
+
+    /// <summary>The host's clock: every frame as it comes, held or not; objects that keep their own clock run on it.</summary>
+    public FrameClock HostTime { get; } = new();
+
+    /// <summary>True while something holds the game clock; does not change state.</summary>
+    public bool IsClockHeld => clockHolds.Count > 0;
+
+    /// <summary>True during a frame that began with the game clock held: only what keeps its own clock runs.</summary>
+    internal bool IsStanding { get; private set; }
 
     public InputState Input { get; } = new();
 
@@ -88,9 +113,13 @@ public sealed class GameEngine
     /// <summary>Finds an object by its path from the root ("Canvas/Main/Start"); null when missing.</summary>
     public SceneObject? Find(string path) => Root.Find(path);
 
+    /// <summary>Makes this engine <see cref="Current"/> for this flow of work (changes state).</summary>
+    public void MakeCurrent() => current.Value = this;
+
     /// <summary>Runs every creation step, then brings the active components to life (once; changes state).</summary>
     public void Start()
     {
+        MakeCurrent();
         if (IsStarted) return;
         IsStarted = true;
         Lifecycle.StartScene(Root);
@@ -100,17 +129,22 @@ public sealed class GameEngine
     public void Frame(float deltaSeconds)
     {
         if (inFrame) throw new InvalidOperationException("a frame cannot start inside another frame");
+        MakeCurrent();
         Start();
         inFrame = true;
         try
         {
-            Time.Advance(Math.Max(0f, deltaSeconds));
+            var delta = Math.Max(0f, deltaSeconds);
+            HostTime.Advance(delta);
+            IsStanding = IsClockHeld;
+            if (IsStanding) Time.Stand();
+            else Time.Advance(delta);
             Input.BeginFrame();
             pointer.Dispatch(Input.Events);
             keys.Dispatch(Input.Events);
             Sequences.Step();
             Calls.Step();
-            Tweens.Step(Time.DeltaTime);
+            Tweens.Step(IsStanding);
             RunComponentFrames();
             Sequences.StepEndOfFrame();
             ApplyDestroys();
@@ -122,9 +156,37 @@ public sealed class GameEngine
         }
     }
 
+    /// <summary>
+    /// Holds the game clock until <paramref name="holder"/> releases it, as the full-screen card of an ad does
+    /// while it covers the game: from the next frame on, the timed sequences (web answers wait with them), delayed
+    /// calls, tweens, animators and frame steps of the scene stand still and pointer presses reach only what keeps
+    /// its own clock (<see cref="SceneObject.KeepsOwnClock"/>), which goes on, on the host clock. The application
+    /// itself goes on: no pause step is raised and sounds keep playing. Holding twice with one holder is one hold
+    /// (changes state).
+    /// </summary>
+    public void HoldClock(object holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        clockHolds.Add(holder);
+    }
+
+    /// <summary>Ends the holder's hold; the game clock runs again from the next frame once no hold is left (changes state).</summary>
+    public void ReleaseClock(object holder)
+    {
+        ArgumentNullException.ThrowIfNull(holder);
+        clockHolds.Remove(holder);
+    }
+
+    /// <summary>The clock an object runs on: the host clock when it keeps its own, else the game clock.</summary>
+    internal FrameClock ClockOf(SceneObject? obj) => obj is { RunsOnOwnClock: true } ? HostTime : Time;
+
+    /// <summary>True when something on that clock stands still this frame.</summary>
+    internal bool Stands(FrameClock clock) => IsStanding && clock == Time;
+
     /// <summary>Tells live components that the application was paused or resumed (changes state).</summary>
     public void SetPaused(bool paused)
     {
+        MakeCurrent();
         if (IsPaused == paused) return;
         IsPaused = paused;
         foreach (var c in LiveComponents()) Guard(() => c.OnAppPause(paused), c, nameof(Component.OnAppPause));
@@ -160,8 +222,11 @@ public sealed class GameEngine
         Root.Rect.InvalidateShape();
     }
 
-    internal void ScheduleDestroy(SceneObject target, float delay) =>
-        destroys.Add((target, Time.NowPrecise + Math.Max(0f, delay)));
+    internal void ScheduleDestroy(SceneObject target, float delay)
+    {
+        var clock = ClockOf(target);
+        destroys.Add((target, clock, clock.NowPrecise + Math.Max(0f, delay)));
+    }
 
     /// <summary>Logs a line to the debug log.</summary>
     internal void Report(string line) => Platform.Log.Log(line);
@@ -189,7 +254,7 @@ public sealed class GameEngine
     private void RunComponentFrames()
     {
         frameList.Clear();
-        CollectLive(frameList);
+        CollectLive(frameList, IsStanding);
         foreach (var c in frameList)
         {
             if (!c.IsLive) continue;
@@ -213,14 +278,14 @@ public sealed class GameEngine
     private List<Component> LiveComponents()
     {
         var list = new List<Component>();
-        CollectLive(list);
+        CollectLive(list, ownClockOnly: false);
         return list;
     }
 
-    private void CollectLive(List<Component> into)
+    private void CollectLive(List<Component> into, bool ownClockOnly)
     {
         walkScratch.Clear();
-        CollectActive(Root, walkScratch);
+        CollectActive(Root, walkScratch, ownClockOnly);
         foreach (var o in walkScratch)
         {
             foreach (var c in o.ComponentList)
@@ -231,23 +296,25 @@ public sealed class GameEngine
         walkScratch.Clear();
     }
 
-    private static void CollectActive(SceneObject obj, List<SceneObject> into)
+    /// <summary>The active objects under <paramref name="obj"/>; with <paramref name="ownClockOnly"/> only those that keep their own clock.</summary>
+    private static void CollectActive(SceneObject obj, List<SceneObject> into, bool ownClockOnly)
     {
         if (!obj.ActiveSelf) return;
-        into.Add(obj);
-        foreach (var child in obj.ChildList) CollectActive(child, into);
+        ownClockOnly &= !obj.KeepsOwnClock;
+        if (!ownClockOnly) into.Add(obj);
+        foreach (var child in obj.ChildList) CollectActive(child, into, ownClockOnly);
     }
 
     /// <summary>Removes the objects whose destruction has come due, in the order asked (no allocation while none is).</summary>
     private void ApplyDestroys()
     {
         if (destroys.Count == 0) return;
-        var now = Time.NowPrecise;
         dueDestroys.Clear();
         var kept = 0;
         for (var i = 0; i < destroys.Count; i++)
         {
-            if (now >= destroys[i].Due - SequenceRunner.DueSlack) dueDestroys.Add(destroys[i].Target);
+            var (target, clock, due) = destroys[i];
+            if (!Stands(clock) && clock.NowPrecise >= due - SequenceRunner.DueSlack) dueDestroys.Add(target);
             else destroys[kept++] = destroys[i];
         }
         destroys.RemoveRange(kept, destroys.Count - kept);

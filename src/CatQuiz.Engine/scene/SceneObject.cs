@@ -63,6 +63,26 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// Set on the root of what keeps running while the game clock is held (a full-screen card over the game): this
+    /// object and everything below it run on the engine's host clock (see <see cref="GameEngine.HoldClock"/>).
+    /// A timed sequence, delayed call or tween takes the clock of its object when it starts.
+    /// </summary>
+    public bool KeepsOwnClock { get; set; }
+
+    /// <summary>True when this object or a parent keeps its own clock; does not change state.</summary>
+    public bool RunsOnOwnClock
+    {
+        get
+        {
+            for (var o = this; o != null; o = o.Parent)
+            {
+                if (o.KeepsOwnClock) return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>The slash-separated names from the scene root down to this object.</summary>
     public string Path
     {

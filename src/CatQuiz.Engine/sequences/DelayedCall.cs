@@ -4,8 +4,11 @@ using CatQuiz.Engine.Scene;
 namespace CatQuiz.Engine.Sequences;
 
 /// <summary>One pending delayed self-call.</summary>
-internal sealed class DelayedCall(Component owner, string name, MethodInfo method, double due, long frame)
+internal sealed class DelayedCall(Component owner, string name, MethodInfo method, FrameClock clock, double due, long frame)
 {
+    /// <summary>The clock it counts on: its owner's, taken when it was made.</summary>
+    public FrameClock Clock { get; } = clock;
+
     public Component Owner { get; } = owner;
 
     public string Name { get; } = name;

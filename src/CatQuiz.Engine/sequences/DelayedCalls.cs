@@ -7,7 +7,8 @@ namespace CatQuiz.Engine.Sequences;
 /// <summary>
 /// Delayed self-calls by name: a component's parameterless method called once the delay has passed
 /// (never in the frame it was scheduled in). A call keeps its appointment whether or not its component is live
-/// when it is made or when it comes due; only cancelling it by name, or destroying the object, ends it.
+/// when it is made or when it comes due; only cancelling it by name, or destroying the object, ends it. A call
+/// counts on its owner's clock, so it stands while the game clock is held.
 /// </summary>
 internal sealed class DelayedCalls(GameEngine engine)
 {
@@ -30,7 +31,8 @@ internal sealed class DelayedCalls(GameEngine engine)
             engine.Report($"delayed call '{methodName}' ignored: {owner.GetType().Name} on '{owner.Object.Path}' is destroyed");
             return;
         }
-        pending.Add(new DelayedCall(owner, methodName, method, engine.Time.NowPrecise + seconds, engine.Time.FrameCount));
+        var clock = engine.ClockOf(owner.Object);
+        pending.Add(new DelayedCall(owner, methodName, method, clock, clock.NowPrecise + seconds, clock.FrameCount));
     }
 
     public void Cancel(Component owner, string methodName)
@@ -58,14 +60,12 @@ internal sealed class DelayedCalls(GameEngine engine)
     /// </summary>
     public void Step()
     {
-        var now = engine.Time.NowPrecise;
-        var frame = engine.Time.FrameCount;
         due.Clear();
         var settled = false;
         foreach (var c in pending)
         {
             if (c.Owner.Object.IsDestroyed) c.Cancelled = true;
-            if (!c.Cancelled && frame > c.Frame && now >= c.Due - SequenceRunner.DueSlack)
+            if (!c.Cancelled && !engine.Stands(c.Clock) && c.Clock.FrameCount > c.Frame && c.Clock.NowPrecise >= c.Due - SequenceRunner.DueSlack)
             {
                 c.Taken = true;
                 InsertByDue(c);

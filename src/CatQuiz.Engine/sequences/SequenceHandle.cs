@@ -5,11 +5,12 @@ namespace CatQuiz.Engine.Sequences;
 /// <summary>A running timed sequence; keep it to stop the sequence later.</summary>
 public sealed class SequenceHandle
 {
-    internal SequenceHandle(Component owner, IEnumerator<Wait?> routine, string? name)
+    internal SequenceHandle(Component owner, IEnumerator<Wait?> routine, string? name, FrameClock clock)
     {
         Owner = owner;
         Routine = routine;
         Name = name;
+        Clock = clock;
     }
 
     public Component Owner { get; }
@@ -20,6 +21,9 @@ public sealed class SequenceHandle
     public bool IsRunning { get; private set; } = true;
 
     internal IEnumerator<Wait?> Routine { get; }
+
+    /// <summary>The clock its waits count on: its owner's, taken when it started.</summary>
+    internal FrameClock Clock { get; }
 
     internal Wait? Current { get; set; }
 

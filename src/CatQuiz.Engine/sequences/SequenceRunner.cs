@@ -2,7 +2,10 @@ using CatQuiz.Engine.Scene;
 
 namespace CatQuiz.Engine.Sequences;
 
-/// <summary>Advances the timed sequences of the scene once per frame and once more at the end of it.</summary>
+/// <summary>
+/// Advances the timed sequences of the scene once per frame and once more at the end of it. A sequence waits on its
+/// owner's clock, so while the game clock is held the sequences on it stand where they are.
+/// </summary>
 internal sealed class SequenceRunner(GameEngine engine)
 {
     /// <summary>Slack that absorbs float rounding of summed frame times when comparing with a due time.</summary>
@@ -17,7 +20,7 @@ internal sealed class SequenceRunner(GameEngine engine)
     public SequenceHandle Start(Component owner, IEnumerator<Wait?> routine, string? name)
     {
         ArgumentNullException.ThrowIfNull(routine);
-        var handle = new SequenceHandle(owner, routine, name);
+        var handle = new SequenceHandle(owner, routine, name, engine.ClockOf(owner.Object));
         if (!owner.IsLive)
         {
             engine.Report($"sequence '{name ?? "?"}' not started: {owner.GetType().Name} on '{owner.Object.Path}' is inactive");
@@ -90,7 +93,7 @@ internal sealed class SequenceRunner(GameEngine engine)
     {
         try
         {
-            return IsDue(h, engine.Time.FrameCount, engine.Time.NowPrecise, endOfFrame);
+            return !engine.Stands(h.Clock) && IsDue(h, h.Clock.FrameCount, h.Clock.NowPrecise, endOfFrame);
         }
         catch (Exception e) when (engine.Errors == EngineErrors.LogAndContinue)
         {
@@ -129,8 +132,8 @@ internal sealed class SequenceRunner(GameEngine engine)
         }
         var wait = h.Routine.Current;
         h.Current = wait;
-        h.YieldFrame = engine.Time.FrameCount;
+        h.YieldFrame = h.Clock.FrameCount;
         h.YieldAtEnd = endOfFramePhase;
-        if (wait is Wait.SecondsWait seconds) h.Due = engine.Time.NowPrecise + seconds.Duration;
+        if (wait is Wait.SecondsWait seconds) h.Due = h.Clock.NowPrecise + seconds.Duration;
     }
 }

@@ -54,6 +54,9 @@ public abstract class Tween
 
     internal TweenManager? Manager { get; set; }
 
+    /// <summary>The clock it advances by: its owner's, taken when it was added.</summary>
+    internal Scene.FrameClock Clock { get; set; } = null!;
+
     /// <summary>Waits this long before starting (changes state; only before the tween has started).</summary>
     public Tween Delay(float seconds)
     {

@@ -8,7 +8,8 @@ namespace CatQuiz.Engine.Tweens;
 /// The running tweens of the scene, advanced once per frame after the timed sequences. A new tween replaces
 /// (kills without completing) any running tween of the same target and property that writes the same parts.
 /// Tweens keep running while their target is inactive; they end, without completing, with their object when it is
-/// destroyed (with or without components).
+/// destroyed (with or without components). A tween runs on its object's clock: while the game clock is held, the
+/// tweens on it stand.
 /// </summary>
 public sealed class TweenManager
 {
@@ -85,12 +86,19 @@ public sealed class TweenManager
         return false;
     }
 
-    /// <summary>The tween step of the frame; tweens added during it start on the next frame.</summary>
-    internal void Step(float deltaSeconds)
+    /// <summary>
+    /// The tween step of the frame; tweens added during it start on the next frame. Each advances by its owner's
+    /// clock; in a <paramref name="standing"/> frame those on the game clock stay where they are.
+    /// </summary>
+    internal void Step(bool standing)
     {
         stepping.Clear();
         stepping.AddRange(active);
-        foreach (var t in stepping) t.Advance(deltaSeconds);
+        foreach (var t in stepping)
+        {
+            if (standing && t.Clock == Engine.Time) continue;
+            t.Advance(t.Clock.DeltaTime);
+        }
         stepping.Clear();
         active.RemoveAll(t => !t.IsActive);
     }
@@ -119,6 +127,7 @@ public sealed class TweenManager
         }
         list.Add(tween);
         tween.Manager = this;
+        tween.Clock = Engine.ClockOf(tween.Owner);
         active.Add(tween);
         return tween;
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using CatQuiz.Engine.Platform;
 
 namespace CatQuiz.Game.Core;
 
@@ -9,18 +8,19 @@ namespace CatQuiz.Game.Core;
 public static class Achievements
 {
     /// <summary>The achievements panel's lines, ★ for reached and ☆ for not yet. Reads only.</summary>
-    public static string Text(IPreferenceStore prefs, int stageTotal, int giftCount, int placeCount)
+    public static string Text(Progress progress)
     {
         var text = new StringBuilder();
-        bool anyClear = Enumerable.Range(1, stageTotal).Any(n => prefs.Read(PreferenceKeys.StageComplete, n) > 0);
+        int stageTotal = progress.StageTotal, giftCount = progress.GiftStage.Count, placeCount = progress.PlaceStage.Count;
+        bool anyClear = Enumerable.Range(1, stageTotal).Any(progress.IsCleared);
         Line(text, anyClear, "첫 스테이지 클리어");
         for (int n = 10; n <= stageTotal; n += 10)
         {
-            Line(text, prefs.Read(PreferenceKeys.StageComplete, n) > 0, string.Create(CultureInfo.InvariantCulture, $"스테이지 {n} 클리어"));
+            Line(text, progress.IsCleared(n), string.Create(CultureInfo.InvariantCulture, $"스테이지 {n} 클리어"));
         }
 
-        Line(text, giftCount > 0 && Enumerable.Range(1, giftCount).All(g => prefs.Read(PreferenceKeys.GetGiftNumber, g) > 0), "선물 모두 모으기");
-        Line(text, placeCount > 0 && Enumerable.Range(0, placeCount).All(i => prefs.Read(PreferenceKeys.GetPlaceNumber, i) > 0), "장소 모두 모으기");
+        Line(text, giftCount > 0 && Enumerable.Range(1, giftCount).All(progress.HasGift), "선물 모두 모으기");
+        Line(text, placeCount > 0 && Enumerable.Range(0, placeCount).All(progress.HasPlace), "장소 모두 모으기");
         return text.ToString().TrimEnd('\n');
     }
 

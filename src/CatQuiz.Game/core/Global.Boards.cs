@@ -40,7 +40,7 @@ public sealed partial class Global
     {
         if (BeginServicePanel())
         {
-            PopupManager.Instance!.ServicePanel.Show(AchievementTitle, Achievements.Text(Platform.Preferences, StageTotal, GiftStage.Length, PlaceStage.Length));
+            PopupManager.Instance!.ServicePanel.Show(AchievementTitle, Achievements.Text(Progress));
         }
     }
 

@@ -126,7 +126,7 @@ public sealed partial class Global
         if (written)
         {
             var prefs = Platform.Preferences;
-            prefs.SetString(PreferenceKeys.DataSaveTime.Name, Outside.Clock.Now.ToString(SaveTimeFormat, CultureInfo.InvariantCulture));
+            prefs.WriteText(PreferenceKeys.DataSaveTime, Outside.Clock.Now.ToString(SaveTimeFormat, CultureInfo.InvariantCulture));
             prefs.Flush();
             ScreenManager.Instance!.Setting.DefaultSetting();
         }

@@ -11,6 +11,9 @@ public sealed partial class Global
     /// <summary>Told once when the saved settings and progress could not be read and the game started afresh.</summary>
     public const string RecoveredStoreToast = "저장된 기록이 손상되어 처음부터 시작해요. 미안해요!";
 
+    /// <summary>Told once when settings and progress cannot be saved this time (the data folder cannot be written).</summary>
+    public const string ProgressNotKeptToast = "이번에는 기록이 저장되지 않아요. 저장 폴더를 확인해 주세요.";
+
     /// <summary>
     /// True when the device has no network connection at all; with <paramref name="isMsn"/> it then also shows the
     /// network toast. Callers stop what they were doing on true.
@@ -29,11 +32,16 @@ public sealed partial class Global
     /// <summary>Shows <paramref name="message"/> in the game's toast.</summary>
     public void MyShowToastMethod(string message) => ToastMassage.Instance!.SetMassage(message);
 
-    private void TellIfStoreWasRecovered()
+    private void TellAboutTheStore()
     {
-        if (Platform.Preferences is SqlitePreferenceStore { WasRecovered: true })
+        switch (Platform.Preferences)
         {
-            MyShowToastMethod(RecoveredStoreToast);
+            case SqlitePreferenceStore { IsPersistent: false }:
+                MyShowToastMethod(ProgressNotKeptToast);
+                break;
+            case SqlitePreferenceStore { WasRecovered: true }:
+                MyShowToastMethod(RecoveredStoreToast);
+                break;
         }
     }
 }

@@ -12,37 +12,10 @@ public sealed partial class Global
     public void SaveDataRefresh()
     {
         var prefs = Platform.Preferences;
-        var (gift, place) = ProgressGrants.Grant(prefs, StageTotal, GiftStage, PlaceStage);
-        if (gift is { } g)
-        {
-            MyGift = g;
-        }
-
-        if (place is { } p)
-        {
-            MyPlace = p;
-        }
-
+        Progress.GrantWhatClearsEarn();
         ScreenManager.Instance!.Place_Changer(MyPlace);
         prefs.Write(PreferenceKeys.IsSaveDataRefresh1, PreferenceKeys.Granted);
         prefs.Flush();
-    }
-
-    /// <summary>
-    /// A chosen gift that is not a gift or not granted (progress replaced by a load with fewer clears, a damaged
-    /// store) is taken off: "MyGift" and <see cref="MyGift"/> become 0, with a log line (changes state).
-    /// </summary>
-    public void ForgetGiftNotOwned()
-    {
-        var prefs = Platform.Preferences;
-        if (MyGift == 0 || (MyGift > 0 && MyGift <= GiftStage.Length && prefs.Read(PreferenceKeys.GetGiftNumber, MyGift) > 0))
-        {
-            return;
-        }
-
-        Platform.Log.Log($"[Global] the chosen gift {MyGift} is not owned; the cat wears nothing");
-        MyGift = 0;
-        prefs.Write(PreferenceKeys.MyGift, 0);
     }
 
     /// <summary>After a cloud load replaced the stored progress: grants again, rebuilds every progress screen,
@@ -50,7 +23,7 @@ public sealed partial class Global
     public void DataRefresh()
     {
         SaveDataRefresh();
-        ForgetGiftNotOwned();
+        Progress.ForgetGiftNotOwned();
 
         var screens = ScreenManager.Instance!;
         screens.Setting.DefaultSetting();

@@ -17,8 +17,8 @@ public sealed partial class Global
         }
 
         var panel = PopupManager.Instance!.ServicePanel;
-        panel.Show(LeaderboardTitle, "순위를 불러오는 중…");
-        Outside.Services.LoadLeaderboard(config.Pages.LeaderboardId, page => panel.SetBody(LeaderboardText.Of(page)));
+        panel.ShowLeaderboard(LeaderboardTitle);
+        Outside.Services.LoadLeaderboard(config.Pages.LeaderboardId, panel.Leaderboard.ShowPage);
     }
 
     /// <summary>Opens the game's page on the store.</summary>

@@ -5,8 +5,8 @@ using CatQuiz.Game.Screens;
 namespace CatQuiz.Game.Core;
 
 /// <summary>
-/// The game state: the player's settings and progress that many screens read (every writer updates the field and
-/// its preference key together), the quiz table, the gift and place tables, and the doors to the outside services.
+/// The game state: the player's settings, the player's progress (its owner, <see cref="Progress"/>, and the values
+/// many screens read from it), the quiz table, the gift and place tables, and the doors to the outside services.
 /// Creation reads the store and chooses the quiz table; the first run signs in, loads the ads and builds the
 /// progress screens.
 /// </summary>
@@ -42,9 +42,11 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
     /// <summary>Enables the notice and cross-promotion download, which clears it.</summary>
     public bool IsCross = true;
 
-    public string MyCatName = PreferenceKeys.MyCatName.TextDefault;
+    /// <summary>The cat's name, read from <see cref="Progress"/>.</summary>
+    public string MyCatName => Progress.CatName;
 
-    public float MyCatLoving = PreferenceKeys.MyCatLoving.FloatDefault;
+    /// <summary>The cat's loving, read from <see cref="Progress"/>.</summary>
+    public float MyCatLoving => Progress.Loving;
 
     /// <summary>Number of stages; stage numbers run 1..StageTotal.</summary>
     public int StageTotal;
@@ -66,16 +68,16 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
 
     public string[] GiftName;
 
-    /// <summary>The chosen gift number from 1; 0 for none.</summary>
-    public int MyGift;
+    /// <summary>The chosen gift number from 1; 0 for none; read from <see cref="Progress"/>.</summary>
+    public int MyGift => Progress.ChosenGift;
 
     /// <summary>Entry i is the 0-based stage index whose first clear grants place i; entry 0 is 0.</summary>
     public int[] PlaceStage;
 
     public string[] PlaceName;
 
-    /// <summary>The chosen place index from 0, shown as the background everywhere.</summary>
-    public int MyPlace;
+    /// <summary>The chosen place index from 0, shown as the background everywhere; read from <see cref="Progress"/>.</summary>
+    public int MyPlace => Progress.ChosenPlace;
 
     /// <summary>The record text handed from the save sequence to the cloud write.</summary>
     public string? saveDataText;
@@ -89,8 +91,13 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
     /// <summary>The settings the game was built with.</summary>
     public GameConfig Config => config;
 
+    /// <summary>The owner of the player's progress in the store.</summary>
+    public Progress Progress => progress ??= new Progress(Platform.Preferences, Platform.Log, StageTotal, GiftStage, PlaceStage);
+
+    private Progress? progress;
+
     /// <summary>
-    /// Creation: frame rate, single touch, settings and progress from the store, the chosen place, the quiz table,
+    /// Creation: frame rate, single touch, the settings from the store, the chosen place, the quiz table,
     /// once per installation the gift and place migration, and no gift worn that is not owned. Found by the first lookup, not registered here.
     /// </summary>
     protected override void OnCreate()
@@ -99,10 +106,6 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
         Input.MultiTouchEnabled = false;
 
         var prefs = Platform.Preferences;
-        MyCatName = prefs.ReadText(PreferenceKeys.MyCatName);
-        MyCatLoving = prefs.ReadFloat(PreferenceKeys.MyCatLoving);
-        MyGift = prefs.Read(PreferenceKeys.MyGift);
-        MyPlace = prefs.Read(PreferenceKeys.MyPlace);
         IsSound = prefs.Read(PreferenceKeys.IsSound);
         IsBGM = prefs.Read(PreferenceKeys.IsBGM);
         IsVibration = prefs.Read(PreferenceKeys.IsVibration);
@@ -115,7 +118,7 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
             SaveDataRefresh();
         }
 
-        ForgetGiftNotOwned();
+        Progress.ForgetGiftNotOwned();
     }
 
     /// <summary>First run: sign-in, messaging handlers, the ad loads, the quiz update the table choice asked for
@@ -136,7 +139,7 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
         screens.Gift.MakeList(false);
         screens.Place.MakeList(false);
 
-        TellIfStoreWasRecovered();
+        TellAboutTheStore();
     }
 
     private IEnumerator<Wait?> LoadAds()

@@ -79,6 +79,10 @@ public static class PreferenceKeys
     /// <summary>Reads a float key with its table default; does not change state.</summary>
     public static float ReadFloat(this IPreferenceStore store, PreferenceKey key) => store.GetFloat(Single(key, PreferenceKind.Float), key.FloatDefault);
 
+    /// <summary>Reads a float key with <paramref name="absent"/> for an absent key instead of the table default;
+    /// does not change state.</summary>
+    public static float ReadFloat(this IPreferenceStore store, PreferenceKey key, float absent) => store.GetFloat(Single(key, PreferenceKind.Float), absent);
+
     /// <summary>Reads entry <paramref name="number"/> of a float family with its default; does not change state.</summary>
     public static float ReadFloat(this IPreferenceStore store, PreferenceKey family, int number) =>
         store.GetFloat(Entry(family, number, PreferenceKind.Float), family.FloatDefault);

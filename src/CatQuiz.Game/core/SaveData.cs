@@ -15,84 +15,54 @@ public sealed class SaveData : SaveRecord
     {
     }
 
-    /// <summary>An empty record, filled from the preference store when <paramref name="isSet"/> is true.</summary>
+    /// <summary>An empty record, filled from the player's progress when <paramref name="isSet"/> is true.</summary>
     public SaveData(bool isSet)
     {
         if (isSet)
         {
-            var global = Global.Instance!;
-            Fill(global.Platform.Preferences, global.StageTotal);
+            Fill(Global.Instance!.Progress);
         }
     }
 
-    /// <summary>Fills the record from <paramref name="prefs"/>: the name, the loving (default 0) and each stage from
-    /// 1 until the first one not cleared. Reads only.</summary>
-    public void Fill(IPreferenceStore prefs, int stageTotal)
+    /// <summary>Fills the record from <paramref name="progress"/>: the name, the loving (0 when none was stored)
+    /// and each stage from 1 until the first one not cleared. Reads only.</summary>
+    public void Fill(Progress progress)
     {
-        MyCatName = prefs.ReadText(PreferenceKeys.MyCatName);
-        MyCatLoving = prefs.GetFloat(PreferenceKeys.MyCatLoving.Name, 0f);
-        for (int n = 1; n <= stageTotal; n++)
+        MyCatName = progress.CatName;
+        MyCatLoving = progress.RecordedLoving;
+        for (int n = 1; n <= progress.StageTotal; n++)
         {
-            int complete = prefs.Read(PreferenceKeys.StageComplete, n);
+            int complete = progress.StoredClear(n);
             if (complete == 0)
             {
                 break;
             }
 
+            var meal = progress.StoredMeal(n);
             StageComplete.Add(complete);
-            StageCompleteWord.Add(prefs.Read(PreferenceKeys.StageCompleteWord, n));
-            StageCompleteFace.Add(prefs.Read(PreferenceKeys.StageCompleteFace, n));
-            StageCompleteAddLoving.Add(prefs.GetFloat(PreferenceKeys.StageCompleteAddLoving.For(n), 0f));
-            StageCompleteTotalLoving.Add(prefs.GetFloat(PreferenceKeys.StageCompleteTotalLoving.For(n), 0f));
+            StageCompleteWord.Add(meal.Word);
+            StageCompleteFace.Add(meal.Face);
+            StageCompleteAddLoving.Add(meal.AddLoving);
+            StageCompleteTotalLoving.Add(meal.TotalLoving);
         }
     }
 
     /// <summary>
-    /// Replaces the stored progress with the record: name and loving, every stage's values and album mark, every gift
-    /// and place grant and its mark (a chosen gift the record no longer earns becomes none), then <see cref="Global.DataRefresh"/> grants again what the restored clears
-    /// earn and flushes, so the whole load becomes durable in one flush. The caller has validated the record.
+    /// Replaces the stored progress with the record: name and loving, every stage's values and album mark, every
+    /// gift and place grant and its mark, then <see cref="Global.DataRefresh"/> grants again what the restored
+    /// clears earn (a chosen gift they no longer earn becomes none) and flushes, so the whole load becomes durable
+    /// in one flush. The caller has validated the record.
     /// </summary>
     public void ParsingData()
     {
         var global = Global.Instance!;
-        var prefs = global.Platform.Preferences;
-        global.MyCatName = MyCatName;
-        global.MyCatLoving = MyCatLoving;
-        prefs.SetString(PreferenceKeys.MyCatName.Name, MyCatName);
-        prefs.SetFloat(PreferenceKeys.MyCatLoving.Name, MyCatLoving);
-
-        foreach (var mark in new[] { PreferenceKeys.RankNewMark, PreferenceKeys.AlbumNewMark, PreferenceKeys.GiftNewMark, PreferenceKeys.PlaceNewMark })
-        {
-            prefs.Write(mark, 0);
-        }
-
-        for (int n = 1; n <= global.StageTotal; n++)
-        {
-            WriteStage(prefs, n, 0, 0, 0, 0f, 0f);
-            prefs.Write(PreferenceKeys.AlbumListNew, n, 0);
-        }
-
+        var progress = global.Progress;
+        progress.NameCat(MyCatName);
+        progress.SetLoving(MyCatLoving);
+        progress.ForgetAll();
         for (int k = 0; k < StageComplete.Count; k++)
         {
-            WriteStage(prefs, k + 1, StageComplete[k], StageCompleteWord[k], StageCompleteFace[k], StageCompleteAddLoving[k], StageCompleteTotalLoving[k]);
-        }
-
-        for (int g = 1; g <= global.GiftStage.Length; g++)
-        {
-            prefs.Write(PreferenceKeys.GetGiftNumber, g, 0);
-            prefs.Write(PreferenceKeys.GiftListNew, g, 0);
-        }
-
-        for (int i = 0; i < global.PlaceStage.Length; i++)
-        {
-            prefs.Write(PreferenceKeys.GetPlaceNumber, i, 0);
-            prefs.Write(PreferenceKeys.PlaceListNew, i, 0);
-        }
-
-        if (global.MyGift > 0 && !EarnsGift(global.GiftStage, global.MyGift))
-        {
-            global.MyGift = 0;
-            prefs.Write(PreferenceKeys.MyGift, 0);
+            progress.RestoreStage(k + 1, StageComplete[k], new StageMeal(StageCompleteWord[k], StageCompleteFace[k], StageCompleteAddLoving[k], StageCompleteTotalLoving[k]));
         }
 
         global.DataRefresh();
@@ -117,17 +87,5 @@ public sealed class SaveData : SaveRecord
         {
             log.Log(string.Create(CultureInfo.InvariantCulture, $"{name}[{k}] = {values[k]}"));
         }
-    }
-
-    /// <summary>Whether the record's unbroken run of clears reaches the stage that grants gift <paramref name="gift"/>.</summary>
-    private bool EarnsGift(int[] giftStage, int gift) => gift <= giftStage.Length && StageComplete.Count > giftStage[gift - 1];
-
-    private static void WriteStage(IPreferenceStore prefs, int n, int complete, int word, int face, float added, float total)
-    {
-        prefs.Write(PreferenceKeys.StageComplete, n, complete);
-        prefs.Write(PreferenceKeys.StageCompleteWord, n, word);
-        prefs.Write(PreferenceKeys.StageCompleteFace, n, face);
-        prefs.SetFloat(PreferenceKeys.StageCompleteAddLoving.For(n), added);
-        prefs.SetFloat(PreferenceKeys.StageCompleteTotalLoving.For(n), total);
     }
 }

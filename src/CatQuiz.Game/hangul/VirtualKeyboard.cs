@@ -4,6 +4,7 @@ using System.Numerics;
 using CatQuiz.Engine.Audio;
 using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
 using CatQuiz.Game.Screens;
@@ -71,7 +72,13 @@ public sealed partial class VirtualKeyboard : Component
         Object.SetActive(true);
         InBox.AnchoredPosition = new Vector2(0, -870);
         InBox.AnchorPosYTo(0, 0.3f, Ease.OutCirc);
-        if (box.Object.Name == AnswerBoxName)
+        PlaceAnswerBox();
+    }
+
+    /// <summary>The answer box sits above the keyboard, higher on the tallest layout (changes state).</summary>
+    private void PlaceAnswerBox()
+    {
+        if (TextInputBox is { } box && box.Object.Name == AnswerBoxName)
         {
             box.Rect.AnchoredPosition = ScreenManager.Instance!.ratio_idx == 2 ? AnswerBoxOverTallKeyboard : AnswerBoxOverKeyboard;
         }
@@ -80,6 +87,7 @@ public sealed partial class VirtualKeyboard : Component
     /// <summary>The close control: hides the naming popup's focus layer if shown, then the keyboard (changes state).</summary>
     public void CloseKeyBoard()
     {
+        SoundController.Click();
         var focus = PopupManager.Instance?.CatNaming?.Focus_Outer;
         if (focus is { ActiveSelf: true })
         {
@@ -157,10 +165,15 @@ public sealed partial class VirtualKeyboard : Component
     /// <summary>Creation: every key reports to this keyboard.</summary>
     protected override void OnCreate() => VirtualKey._Keybord = this;
 
-    /// <summary>Each showing: no banner, multi-touch on, shift off, the default language, the screenshot button away.</summary>
+    /// <summary>Each showing: the answer box follows a change of layout, no banner, multi-touch on, shift off, the default language, the screenshot button away.</summary>
     protected override void OnActivated()
     {
         Input.OpenKeyboard(this);
+        if (ScreenManager.Instance is { } screens)
+        {
+            screens.RatioChanged += PlaceAnswerBox;
+        }
+
         Global.Instance?.Outside.Ads.HideBanner();
         Input.MultiTouchEnabled = true;
         mPressShift = false;
@@ -175,6 +188,11 @@ public sealed partial class VirtualKeyboard : Component
     protected override void OnDeactivated()
     {
         Input.CloseKeyboard(this);
+        if (ScreenManager.Instance is { } screens)
+        {
+            screens.RatioChanged -= PlaceAnswerBox;
+        }
+
         Global.Instance?.Outside.Ads.ShowBanner();
         Input.MultiTouchEnabled = false;
         if (TextInputBox is { } box && box.Object.Name == AnswerBoxName)

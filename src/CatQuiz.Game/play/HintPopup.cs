@@ -2,6 +2,7 @@ using CatQuiz.Engine.Scene;
 using System.Globalization;
 using CatQuiz.Engine.Animation;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
 
@@ -54,9 +55,10 @@ public sealed class HintPopup : Component
         is_ad = ad;
     }
 
-    /// <summary>The confirm button: closes the popup (its closing steps follow).</summary>
+    /// <summary>The confirm button: the click, then the popup closes (its closing steps follow).</summary>
     public void BtnADConfirm()
     {
+        SoundController.Click();
         if (is_ad)
         {
             Platform.Log.Log("전면광고 노출");

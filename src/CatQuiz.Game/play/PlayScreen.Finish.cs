@@ -26,9 +26,8 @@ public sealed partial class PlayScreen
         finish.is_get_gift = false;
         finish.is_get_place = false;
 
-        var prefs = Platform.Preferences;
-        var first = prefs.Read(PreferenceKeys.StageComplete, n) == 0;
-        var meal = first ? FirstClear(n) : StoredMeal(n);
+        var first = !global.Progress.IsCleared(n);
+        var meal = first ? FirstClear(n) : global.Progress.Meal(n, finish.WordCount, finish.FaceCount);
 
         var popups = PopupManager.Instance!;
         popups.GiveUpPopup.SetActive(false);
@@ -36,24 +35,14 @@ public sealed partial class PlayScreen
         popups.HintImagePopup.SetActive(false);
 
         screens.FinishScreen.SetActive(true);
-        finish.SettingMeal(n, ProblemAmount, meal.Word, meal.Face, meal.Added, meal.Total, item);
+        finish.SettingMeal(n, ProblemAmount, meal.Word, meal.Face, meal.AddLoving, meal.TotalLoving, item);
         finish.is_finish = first;
         finish.is_album = false;
         finish.CurrentStage = n;
         Object.SetActive(false);
     }
 
-    private Meal StoredMeal(int n)
-    {
-        var prefs = Platform.Preferences;
-        return new Meal(
-            prefs.GetInt(PreferenceKeys.StageCompleteWord.For(n), 0),
-            prefs.GetInt(PreferenceKeys.StageCompleteFace.For(n), 0),
-            prefs.GetFloat(PreferenceKeys.StageCompleteAddLoving.For(n), 0f),
-            prefs.GetFloat(PreferenceKeys.StageCompleteTotalLoving.For(n), 0f));
-    }
-
-    private Meal FirstClear(int n)
+    private StageMeal FirstClear(int n)
     {
         var global = Global.Instance!;
         var screens = ScreenManager.Instance!;
@@ -61,54 +50,44 @@ public sealed partial class PlayScreen
         var word = random.Range(0, screens.Finish.WordCount);
         var face = random.Range(2, screens.Finish.FaceCount);
         var a = random.Range(1, 11);
-        var added = LovingGain.Added(n, a);
-        global.MyCatLoving = LovingGain.NewTotal(global.MyCatLoving, n, a);
-        var total = global.MyCatLoving;
-
-        var prefs = Platform.Preferences;
-        prefs.SetFloat(PreferenceKeys.MyCatLoving.Name, total);
-        prefs.SetInt(PreferenceKeys.StageComplete.For(n), PreferenceKeys.Happened);
-        prefs.SetInt(PreferenceKeys.StageCompleteWord.For(n), word);
-        prefs.SetInt(PreferenceKeys.StageCompleteFace.For(n), face);
-        prefs.SetFloat(PreferenceKeys.StageCompleteAddLoving.For(n), added);
-        prefs.SetFloat(PreferenceKeys.StageCompleteTotalLoving.For(n), total);
+        var meal = new StageMeal(word, face, LovingGain.Added(n, a), LovingGain.NewTotal(global.MyCatLoving, n, a));
+        var progress = global.Progress;
+        progress.RecordClear(n, meal);
 
         global.LevelLoging(n);
         screens.Main.DoAlbumNew();
         screens.Main.DoRankNew();
         screens.StageMap.RefreshStage(false);
         screens.Album.MakeList(true);
-        global.RecordBoard(total);
+        global.RecordBoard(meal.TotalLoving);
         GetGift();
         GetPlace();
-        prefs.Flush();
-        return new Meal(word, face, added, total);
+        progress.Flush();
+        return meal;
     }
 
     /// <summary>Grants the gift tied to the stage just cleared, unless it was received before (changes state).</summary>
     public void GetGift()
     {
         var global = Global.Instance!;
-        var prefs = Platform.Preferences;
+        var progress = global.Progress;
         for (var i = 0; i < global.GiftStage.Length; i++)
         {
             var number = i + 1;
-            var received = prefs.Read(PreferenceKeys.GetGiftNumber, number);
+            var received = progress.HasGift(number);
             if (global.GiftStage[i] + 1 != CurrentStage)
             {
                 continue;
             }
 
-            if (received > 0)
+            if (received)
             {
                 return;
             }
 
             Platform.Log.Log("받은 선물 등록");
-            prefs.Write(PreferenceKeys.GetGiftNumber, number, PreferenceKeys.Granted);
-            prefs.Write(PreferenceKeys.MyGift, number);
-            prefs.Flush();
-            global.MyGift = number;
+            progress.GrantGift(number);
+            progress.Flush();
             is_get_massage = number;
             var screens = ScreenManager.Instance!;
             screens.Finish.is_get_gift = true;
@@ -122,26 +101,24 @@ public sealed partial class PlayScreen
     public void GetPlace()
     {
         var global = Global.Instance!;
-        var prefs = Platform.Preferences;
+        var progress = global.Progress;
         for (var k = 1; k < global.PlaceStage.Length; k++)
         {
-            var received = prefs.Read(PreferenceKeys.GetPlaceNumber, k);
+            var received = progress.HasPlace(k);
             if (global.PlaceStage[k] + 1 != CurrentStage)
             {
                 continue;
             }
 
-            if (received > 0)
+            if (received)
             {
                 return;
             }
 
             Platform.Log.Log("받은 장소 등록");
-            prefs.Write(PreferenceKeys.GetPlaceNumber, k, PreferenceKeys.Granted);
-            prefs.Write(PreferenceKeys.MyPlace, k);
-            prefs.Flush();
+            progress.GrantPlace(k);
+            progress.Flush();
             is_get_place = true;
-            global.MyPlace = k;
             var screens = ScreenManager.Instance!;
             screens.Finish.is_get_place = true;
             screens.Place.MakeList(true);
@@ -149,6 +126,4 @@ public sealed partial class PlayScreen
             return;
         }
     }
-
-    private readonly record struct Meal(int Word, int Face, float Added, float Total);
 }

@@ -43,9 +43,10 @@ public sealed class AlbumScreen : RoomScreen
 
         var screens = ScreenManager.Instance!;
         var finish = screens.Finish;
-        var meal = AlbumMeal.Read(Platform.Preferences, n, finish.WordCount, finish.FaceCount, Platform.Log);
+        var progress = Global.Instance!.Progress;
+        var meal = AlbumMeal.Read(progress, n, finish.WordCount, finish.FaceCount);
         RoomList.NewMark(button).SetActive(false);
-        Platform.Preferences.Write(PreferenceKeys.AlbumListNew, n, 0);
+        progress.MarkListEntry(PreferenceKeys.AlbumListNew, n, false);
 
         screens.FinishScreen.SetActive(true);
         finish.SettingAlbum(meal.Stage, meal.Stars, meal.Word, meal.Face, meal.AddLoving, meal.TotalLoving);
@@ -55,7 +56,7 @@ public sealed class AlbumScreen : RoomScreen
     protected override RoomRules CreateRules() => new(
         First: 1,
         Last: Global.Instance!.StageTotal,
-        IsWon: n => Platform.Preferences.Read(PreferenceKeys.StageComplete, n) > 0,
+        IsWon: Global.Instance!.Progress.IsCleared,
         ButtonName: "BtnFood",
         NewMark: PreferenceKeys.AlbumListNew,
         Container: AlbumBox,

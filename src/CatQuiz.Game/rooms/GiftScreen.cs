@@ -44,13 +44,11 @@ public sealed class GiftScreen : RoomScreen
         }
 
         RoomList.NewMark(button).SetActive(false);
-        var prefs = Platform.Preferences;
-        prefs.Write(PreferenceKeys.GiftListNew, n, 0);
+        var progress = Global.Instance!.Progress;
+        progress.MarkListEntry(PreferenceKeys.GiftListNew, n, false);
 
         var worn = RoomList.Checked(button).ActiveSelf;
-        var gift = worn ? 0 : n;
-        prefs.Write(PreferenceKeys.MyGift, gift);
-        Global.Instance!.MyGift = gift;
+        progress.ChooseGift(worn ? 0 : n);
         ShowOnlyChecked(worn ? null : n - 1);
         Preview?.Show();
     }
@@ -58,7 +56,7 @@ public sealed class GiftScreen : RoomScreen
     protected override RoomRules CreateRules() => new(
         First: 1,
         Last: Global.Instance!.GiftStage.Length,
-        IsWon: n => Platform.Preferences.Read(PreferenceKeys.GetGiftNumber, n) > 0,
+        IsWon: Global.Instance!.Progress.HasGift,
         ButtonName: "BtnGift",
         NewMark: PreferenceKeys.GiftListNew,
         Container: GIftBox,
@@ -77,5 +75,5 @@ public sealed class GiftScreen : RoomScreen
         ShowOnlyChecked(global.MyGift > 0 ? global.MyGift - 1 : null);
     }
 
-    protected override void OnDeactivated() => Platform.Preferences.Flush();
+    protected override void OnDeactivated() => Global.Instance!.Progress.Flush();
 }

@@ -33,9 +33,9 @@ public sealed class PlaceScreen : RoomScreen
     public override void ReloadList()
     {
         base.ReloadList();
-        var global = Global.Instance!;
-        global.MyPlace = Buttons.Count - 1;
-        ScreenManager.Instance!.Place_Changer(global.MyPlace);
+        var place = Buttons.Count - 1;
+        Global.Instance!.Progress.MoveToPlaceForNow(place);
+        ScreenManager.Instance!.Place_Changer(place);
     }
 
     /// <summary>
@@ -51,11 +51,9 @@ public sealed class PlaceScreen : RoomScreen
         }
 
         RoomList.NewMark(button).SetActive(false);
-        var prefs = Platform.Preferences;
-        prefs.Write(PreferenceKeys.PlaceListNew, p, 0);
-        prefs.Write(PreferenceKeys.MyPlace, p);
         var global = Global.Instance!;
-        global.MyPlace = p;
+        global.Progress.MarkListEntry(PreferenceKeys.PlaceListNew, p, false);
+        global.Progress.ChoosePlace(p);
 
         ShowOnlyChecked(p);
         ScreenManager.Instance!.Place_Changer(p);
@@ -65,7 +63,7 @@ public sealed class PlaceScreen : RoomScreen
     protected override RoomRules CreateRules() => new(
         First: 0,
         Last: Global.Instance!.PlaceStage.Length - 1,
-        IsWon: n => n == 0 || Platform.Preferences.Read(PreferenceKeys.GetPlaceNumber, n) > 0,
+        IsWon: n => n == 0 || Global.Instance!.Progress.HasPlace(n),
         ButtonName: "BtnPlace",
         NewMark: PreferenceKeys.PlaceListNew,
         Container: PlaceBox,
@@ -82,7 +80,7 @@ public sealed class PlaceScreen : RoomScreen
         ShowOnlyChecked(Global.Instance!.MyPlace);
     }
 
-    protected override void OnDeactivated() => Platform.Preferences.Flush();
+    protected override void OnDeactivated() => Global.Instance!.Progress.Flush();
 
     private static string PlaceName(int p)
     {

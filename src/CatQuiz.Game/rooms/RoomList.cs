@@ -1,4 +1,3 @@
-using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
@@ -18,12 +17,12 @@ public static class RoomList
     /// marked new (and their keys set), otherwise they show their stored marks; listed buttons show a stored mark.
     /// Then the empty message follows the list. Changes the scene and (with isNew) the store.
     /// </summary>
-    public static void Make(RoomRules rules, List<SceneObject> buttons, bool isNew, IPreferenceStore prefs)
+    public static void Make(RoomRules rules, List<SceneObject> buttons, bool isNew, Progress progress)
     {
         for (var n = rules.First; n <= rules.Last && rules.IsWon(n); n++)
         {
             var position = n - rules.First;
-            var marked = prefs.Read(rules.NewMark, n) > 0;
+            var marked = progress.IsListNew(rules.NewMark, n);
             if (position < buttons.Count)
             {
                 if (marked)
@@ -39,7 +38,7 @@ public static class RoomList
             if (isNew)
             {
                 NewMark(button).SetActive(true);
-                prefs.Write(rules.NewMark, n, PreferenceKeys.Granted);
+                progress.MarkListEntry(rules.NewMark, n, true);
             }
             else if (marked)
             {
@@ -69,12 +68,12 @@ public static class RoomList
     }
 
     /// <summary>Hides every "New" mark and stores 0 for each listed entry (changes the scene and the store).</summary>
-    public static void DeleteAllNewMark(RoomRules rules, List<SceneObject> buttons, IPreferenceStore prefs)
+    public static void DeleteAllNewMark(RoomRules rules, List<SceneObject> buttons, Progress progress)
     {
         for (var position = 0; position < buttons.Count; position++)
         {
             NewMark(buttons[position]).SetActive(false);
-            prefs.Write(rules.NewMark, rules.First + position, 0);
+            progress.MarkListEntry(rules.NewMark, rules.First + position, false);
         }
     }
 

@@ -21,13 +21,13 @@ public abstract class RoomScreen : Component, IRoomScreen
     protected RoomRules Rules => rules ??= CreateRules();
 
     /// <summary>Adds the won entries not listed yet; with <paramref name="isNew"/> they are marked new.</summary>
-    public void MakeList(bool isNew) => RoomList.Make(Rules, btn_list, isNew, Platform.Preferences);
+    public void MakeList(bool isNew) => RoomList.Make(Rules, btn_list, isNew, Global.Instance!.Progress);
 
     /// <summary>Lists the won entries again from scratch, with no new mark.</summary>
     public virtual void ReloadList() => RoomList.Reload(Rules, btn_list);
 
     /// <summary>Hides every "New" mark of the room and stores 0 for each (changes the scene and the store).</summary>
-    public void DeleteAllNewMark() => RoomList.DeleteAllNewMark(Rules, btn_list, Platform.Preferences);
+    public void DeleteAllNewMark() => RoomList.DeleteAllNewMark(Rules, btn_list, Global.Instance!.Progress);
 
     /// <summary>
     /// The room's way back: the click, the main screen, the room's marks cleared, an interstitial with a chance of

@@ -9,7 +9,8 @@ namespace CatQuiz.Game.Scene;
 /// <summary>
 /// The house network's canvas, above every other: the full-screen card (a dimmed backdrop that takes every touch,
 /// a panel with the creative's picture, texts and action button, the close button, the reward countdown and the
-/// "TEST" mark) over the banner strip at the bottom. Both start hidden.
+/// "TEST" mark) over the banner strip at the bottom. Both start hidden. The canvas keeps its own clock: it goes on
+/// while its card holds the game below.
 /// </summary>
 internal static class AdCanvasBuilder
 {
@@ -18,6 +19,7 @@ internal static class AdCanvasBuilder
     public static void Build(SceneObject root, HouseAdNetwork network, ServerConfig servers)
     {
         var canvas = Ui.Canvas(root, "AdCanvas", SortOrder).Object;
+        canvas.KeepsOwnClock = true;
         canvas.AddComponent(network);
         canvas.AddComponent(new HouseInventoryDownload(network, servers.AdInventoryURL, servers.AdPictureURL));
         network.Strip = Strip(canvas);

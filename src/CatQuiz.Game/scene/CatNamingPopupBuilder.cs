@@ -29,7 +29,7 @@ internal static class CatNamingPopupBuilder
 
         var advice = Ui.Node(shell.Inner, "Advice", Ui.Top, new Vector2(0, -520), new Vector2(1040, 160));
         Ui.Text(advice, "이름 칸을 눌러 새 이름을 지어 주세요.\n" + CatNameRules.MaxLength + "자까지 지을 수 있어요.", 48, SceneArt.InkSoft).LineSpacing = 1.25f;
-        shell.Buttons(("저장", "mint", naming.SaveName), ("취소", "sky", shell.Common.PopClose));
+        shell.Buttons(("저장", "mint", naming.SaveName), ("취소", "sky", shell.Common.BtnClose));
 
         naming.Focus_Outer = BuildFocus(shell.Root, naming);
         return naming;

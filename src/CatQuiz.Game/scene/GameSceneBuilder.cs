@@ -33,7 +33,7 @@ internal static class GameSceneBuilder
         var music = managers.AddComponent<BGMController>();
         music.AudioSound = new SceneObject("Music", managers).AddComponent<AudioSource>();
         SoundSetup.Apply(sound, music);
-        var ads = AdComponentsBuilder.Build(managers, config.Ads, outside.AdNetwork);
+        var ads = AdComponentsBuilder.Build(new SceneObject("Ads", managers) { KeepsOwnClock = true }, config.Ads, outside.AdNetwork);
         var cross = managers.AddComponent<AppCross>();
         cross.NoticeURL = [.. config.Servers.NoticeURL];
         cross.CrossSettingURL = [.. config.Servers.CrossSettingURL];

@@ -46,6 +46,11 @@ public static class PictureNames
     public const string Logo = "ui/logo";
     public const string ShareCard = "ui/share_card";
 
+    // the leaderboard's first three places
+    public const string MedalGold = "ui/medal_gold";
+    public const string MedalSilver = "ui/medal_silver";
+    public const string MedalBronze = "ui/medal_bronze";
+
     // feeding panel
     public const string GaugeFrame = "ui/gauge_frame";
     public const string GaugeFill = "ui/gauge_fill";

@@ -5,7 +5,8 @@ using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
 
-/// <summary>The game-service popups: the leaderboard and achievements panel and the "기기 연결" popup with its code
+/// <summary>The game-service popups: the leaderboard and achievements panel (the leaderboard's rows from
+/// <see cref="LeaderboardBuilder"/>) and the "기기 연결" popup with its code
 /// keys.</summary>
 internal static class ServicePopupsBuilder
 {
@@ -19,13 +20,14 @@ internal static class ServicePopupsBuilder
 
     private static ServicePanel BuildPanel(SceneObject canvas)
     {
-        var shell = PopupShell.Build(canvas, "ServicePanel", new Vector2(1240, 2000), " ");
+        var shell = PopupShell.Build(canvas, "ServicePanel", new Vector2(1280, 2200), " ");
         var panel = shell.Root.AddComponent<ServicePanel>();
         panel.Title = shell.Inner.FindChild("Title")!.GetComponent<Label>()!;
         var body = shell.Message("", top: 220f, bottom: 280f, size: 50f);
         body.RichText = false;
         body.Alignment = TextAnchor.UpperLeft;
         panel.Body = body;
+        panel.Leaderboard = LeaderboardBuilder.Build(shell.Inner, panel.Leaderboard_Retry);
         shell.Buttons(("닫기", "sky", panel.Close));
         return panel;
     }

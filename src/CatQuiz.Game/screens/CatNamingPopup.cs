@@ -55,9 +55,8 @@ public sealed class CatNamingPopup : Component, ICatNamingPopup
             return;
         }
 
-        global.MyCatName = name;
-        Platform.Preferences.SetString(PreferenceKeys.MyCatName.Name, name);
-        Platform.Preferences.Flush();
+        global.Progress.NameCat(name);
+        global.Progress.Flush();
         ScreenManager.Instance!.SettingScreen.GetComponent<SettingScreen>()!.CatName.Text = name;
         Object.SetActive(false);
     }

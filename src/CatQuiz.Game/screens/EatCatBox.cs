@@ -105,11 +105,10 @@ public sealed partial class EatCatBox : Component
 
         TouchCount = Bites;
         WordIndex = word;
-        FaceIndex = face;
-        if (face < 0 || face >= sp_expression.Count)
+        FaceIndex = StageMeal.ShownFace(face, sp_expression.Count);
+        if (FaceIndex != face)
         {
-            Platform.Log.Log($"[EatCatBox] stage {stage}: face {face} is not a face of the panel; the first after-meal face is shown");
-            FaceIndex = Math.Min(2, sp_expression.Count - 1);
+            Platform.Log.Log($"[EatCatBox] stage {stage}: face {face} is not an after-meal face of the panel; showing face {FaceIndex}");
         }
 
         var backdrop = BG_Color.GetComponent<CanvasGroup>()!;

@@ -34,7 +34,7 @@ public sealed partial class MainScreen
     {
         SoundController.Click();
         RankNew.SetActive(false);
-        Platform.Preferences.Write(PreferenceKeys.RankNewMark, 0);
+        Global.Instance!.Progress.Mark(PreferenceKeys.RankNewMark, false);
         Global.Instance!.ShowLeaderboard();
     }
 
@@ -59,7 +59,7 @@ public sealed partial class MainScreen
         Global.Instance!.AnalyticsLogEventSingle(analyticsEvent);
         PlayClickAndPopup();
         mark.SetActive(false);
-        Platform.Preferences.Write(markKey, 0);
+        Global.Instance!.Progress.Mark(markKey, false);
         Leave(room);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class MainScreen
     private void SetMark(SceneObject mark, PreferenceKey key)
     {
         mark.SetActive(true);
-        Platform.Preferences.Write(key, PreferenceKeys.Granted);
+        Global.Instance!.Progress.Mark(key, true);
     }
 
     private static void PlayClickAndPopup()

@@ -68,7 +68,7 @@ public sealed partial class MainScreen : Component
     protected override void OnFirstRun()
     {
         ShowCat();
-        var prefs = Platform.Preferences;
+        var progress = Global.Instance!.Progress;
         ShowMarkIfSet(RankNew, PreferenceKeys.RankNewMark);
         ShowMarkIfSet(AlbumNew, PreferenceKeys.AlbumNewMark);
         ShowMarkIfSet(GiftNew, PreferenceKeys.GiftNewMark);
@@ -76,7 +76,7 @@ public sealed partial class MainScreen : Component
 
         void ShowMarkIfSet(SceneObject mark, PreferenceKey key)
         {
-            if (prefs.Read(key) > 0)
+            if (progress.IsMarked(key))
             {
                 mark.SetActive(true);
             }

@@ -30,8 +30,15 @@ public sealed class PopCommon : Component
         PopOpen();
     }
 
-    /// <summary>Hides the popup at once (no closing animation).</summary>
+    /// <summary>Hides the popup at once (no closing animation), silently: the operations that call it click first.</summary>
     public void PopClose() => Object.SetActive(false);
+
+    /// <summary>A close or cancel button: the click, then <see cref="PopClose"/>.</summary>
+    public void BtnClose()
+    {
+        SoundController.Click();
+        PopClose();
+    }
 
     /// <summary>Give-up popup: back to the main screen from the stage being played.</summary>
     public void GoMain()
@@ -67,6 +74,13 @@ public sealed class PopCommon : Component
         SoundController.Click();
         Global.Instance!.GoMarket();
         PopClose();
+    }
+
+    /// <summary>Cloud-load confirmation: starts the load; the popup stays open until a load has succeeded.</summary>
+    public void LoadDataOverride()
+    {
+        SoundController.Click();
+        Global.Instance!.LoadFromCloud();
     }
 
     /// <summary>A button that only clicks.</summary>

@@ -5,8 +5,8 @@ using CatQuiz.Game.Audio;
 namespace CatQuiz.Game.Screens;
 
 /// <summary>
-/// The in-game panel of the leaderboard and the achievements: a title and lines of plain text (cat names are shown
-/// as typed, never as markup). The back key or the close button closes it and does nothing else.
+/// The in-game panel of the leaderboard and the achievements: a title over either the leaderboard's rows or lines
+/// of plain text (the achievements). The back key or the close button closes it and does nothing else.
 /// </summary>
 public sealed class ServicePanel : Component
 {
@@ -14,16 +14,35 @@ public sealed class ServicePanel : Component
 
     public Label Body = null!;
 
-    /// <summary>Shows the panel with a title and its first text (changes state).</summary>
+    public LeaderboardBoard Leaderboard = null!;
+
+    /// <summary>Shows the panel with a title and lines of text (changes state).</summary>
     public void Show(string title, string body)
     {
         Title.Text = title;
         Body.Text = body;
+        Body.Object.SetActive(true);
+        Leaderboard.Object.SetActive(false);
         Object.SetActive(true);
     }
 
-    /// <summary>Replaces the text while the panel shows; a panel closed meanwhile stays closed (changes state).</summary>
-    public void SetBody(string body) => Body.Text = body;
+    /// <summary>Shows the panel with the leaderboard, loading until <see cref="LeaderboardBoard.ShowPage"/> (changes state).</summary>
+    public void ShowLeaderboard(string title)
+    {
+        Title.Text = title;
+        Body.Object.SetActive(false);
+        Leaderboard.Object.SetActive(true);
+        Leaderboard.ShowLoading();
+        Object.SetActive(true);
+    }
+
+    /// <summary>The offline state's button: loads the leaderboard again, with the same network test as the
+    /// main screen's button.</summary>
+    public void Leaderboard_Retry()
+    {
+        SoundController.Click();
+        Core.Global.Instance!.ShowLeaderboard();
+    }
 
     /// <summary>The close button.</summary>
     public void Close()

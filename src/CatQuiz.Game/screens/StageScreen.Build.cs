@@ -273,7 +273,7 @@ public sealed partial class StageScreen
         icon.GetComponent<Image>()!.Sprite = Sprite_Empty_Box;
     }
 
-    private bool IsCleared(int stage) => Platform.Preferences.Read(PreferenceKeys.StageComplete, stage) > 0;
+    private static bool IsCleared(int stage) => Global.Instance!.Progress.IsCleared(stage);
 
     private static void Cover(SceneObject button, string sprite) => button.GetComponent<Image>()!.Sprite = sprite;
 

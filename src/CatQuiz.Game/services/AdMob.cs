@@ -35,8 +35,19 @@ public sealed class AdMob(IAdNetwork network) : AdComponent<AdMob>(network, AdFo
         Network.Load(AdFormat.Interstitial, UnitId, OnLoaded);
     }
 
-    /// <summary>After 0.1 s: <see cref="IntervalShow"/>.</summary>
-    public void ShowAd() => CallLater(nameof(IntervalShow), ShowDelay);
+    /// <summary>
+    /// After 0.1 s: <see cref="IntervalShow"/>. With an interstitial ready the game stands still from now on (its
+    /// card keeps it so while shown): nothing under the ad moves on before the player has seen it through.
+    /// </summary>
+    public void ShowAd()
+    {
+        if (interstitialAd is { } ad && ad.CanShowAd())
+        {
+            Engine.HoldClock(this);
+        }
+
+        CallLater(nameof(IntervalShow), ShowDelay);
+    }
 
     /// <summary>Acts as <see cref="ShowAd"/> when a uniform draw from 0 to 9 is below <paramref name="percent"/>.</summary>
     public void PercentShowAd(int percent)
@@ -58,6 +69,8 @@ public sealed class AdMob(IAdNetwork network) : AdComponent<AdMob>(network, AdFo
         {
             LoadInterstitialAd();
         }
+
+        Engine.ReleaseClock(this);
     }
 
     private void OnLoaded(IFullScreenAd? ad, string? error)

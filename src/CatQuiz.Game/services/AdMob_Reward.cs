@@ -9,7 +9,8 @@ namespace CatQuiz.Game.Services;
 /// The rewarded ad behind two of the hints: <see cref="show_rewardAd"/> shows the loaded ad 0.3 s later; after it
 /// closes or fails, the reward sequence tells the player how it went and, for a completed showing, unlocks the
 /// hint it was asked for (index 0 the picture hint, 1 a letter). One showing at a time: a second request while
-/// one is pending or on screen is ignored. A new ad is loaded after every showing.
+/// one is pending or on screen is ignored. From a granted request the game stands still until the card has
+/// closed. A new ad is loaded after every showing.
 /// </summary>
 public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>(network, AdFormat.Rewarded)
 {
@@ -75,6 +76,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
         if (rewardedAd is { } ad && ad.CanShowAd())
         {
             showingOrPending = true;
+            Engine.HoldClock(this);
             CallLater(nameof(DelayShow), ShowDelay);
         }
         else
@@ -88,6 +90,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
     public void DelayShow()
     {
         shownIndex = Ad_Index;
+        Engine.ReleaseClock(this);
         if (rewardedAd is { } ad && ad.CanShowAd())
         {
             showingOrPending = true;

@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Platform;
 using Microsoft.Data.Sqlite;
 
 namespace CatQuiz.Game.Services;
@@ -6,23 +7,29 @@ namespace CatQuiz.Game.Services;
 /// The local profile: the saved-game slots and leaderboard scores of this machine when no account server is set,
 /// in a SQLite file of its own ("profile.db" beside the preference store, never inside it). Every write is one
 /// durable transaction; a slot write over a revision that is no longer current changes nothing.
+/// A file that cannot be opened (a read-only or full data folder) leaves the profile in memory for this run, and a
+/// write the disk refuses is logged and reported as not written: neither ends the game.
 /// </summary>
 public sealed class LocalProfile : IDisposable
 {
     /// <summary>The profile's file name in the data folder.</summary>
     public const string FileName = "profile.db";
 
+    private readonly IDebugLog log;
     private readonly SqliteConnection connection;
 
-    public LocalProfile(string path)
+    public LocalProfile(string path, IDebugLog log)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
-        Exec("PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL;");
-        Exec("""
-            CREATE TABLE IF NOT EXISTS slots (name TEXT PRIMARY KEY, revision INTEGER NOT NULL, data BLOB NOT NULL, description TEXT NOT NULL);
-            CREATE TABLE IF NOT EXISTS scores (board TEXT PRIMARY KEY, score INTEGER NOT NULL, name TEXT NOT NULL);
-            """);
+        this.log = log;
+        try
+        {
+            connection = OpenAt(path);
+        }
+        catch (SqliteException error)
+        {
+            log.Log($"local profile: cannot open {path} ({error.Message}); saves and scores stay in memory this time");
+            connection = OpenAt(":memory:");
+        }
     }
 
     /// <summary>The revision and payload of a slot; (0, null) before its first write.</summary>
@@ -35,6 +42,19 @@ public sealed class LocalProfile : IDisposable
 
     /// <summary>Writes the next revision over <paramref name="baseRevision"/>; false when the slot moved on.</summary>
     public bool WriteSlot(string name, long baseRevision, byte[] data, string description)
+    {
+        try
+        {
+            return TryWriteSlot(name, baseRevision, data, description);
+        }
+        catch (SqliteException error)
+        {
+            log.Log($"local profile: slot \"{name}\" not written ({error.Message})");
+            return false;
+        }
+    }
+
+    private bool TryWriteSlot(string name, long baseRevision, byte[] data, string description)
     {
         using var command = baseRevision == 0
             ? Command("INSERT INTO slots (name, revision, data, description) VALUES ($n, 1, $d, $s) ON CONFLICT (name) DO NOTHING",
@@ -53,7 +73,14 @@ public sealed class LocalProfile : IDisposable
             ON CONFLICT (board) DO UPDATE SET name = excluded.name, score = MAX(score, excluded.score)
             """,
             ("$b", board), ("$s", score), ("$n", name));
-        command.ExecuteNonQuery();
+        try
+        {
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException error)
+        {
+            log.Log($"local profile: score of \"{board}\" not written ({error.Message})");
+        }
     }
 
     /// <summary>The board's score and name, or null.</summary>
@@ -66,9 +93,30 @@ public sealed class LocalProfile : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    private void Exec(string sql)
+    private static SqliteConnection OpenAt(string path)
     {
-        using var command = Command(sql);
+        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        try
+        {
+            opened.Open();
+            Exec(opened, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL;");
+            Exec(opened, """
+                CREATE TABLE IF NOT EXISTS slots (name TEXT PRIMARY KEY, revision INTEGER NOT NULL, data BLOB NOT NULL, description TEXT NOT NULL);
+                CREATE TABLE IF NOT EXISTS scores (board TEXT PRIMARY KEY, score INTEGER NOT NULL, name TEXT NOT NULL);
+                """);
+            return opened;
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
+    }
+
+    private static void Exec(SqliteConnection on, string sql)
+    {
+        using var command = on.CreateCommand();
+        command.CommandText = sql;
         command.ExecuteNonQuery();
     }
 

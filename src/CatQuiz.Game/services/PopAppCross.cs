@@ -35,12 +35,12 @@ public sealed class PopAppCross : Component
         Object.GetComponent<PopCommon>()!.Show();
     }
 
-    /// <summary>Tapping the picture: opens the link (leaving the game) and closes the popup.</summary>
+    /// <summary>Tapping the picture: opens the link (leaving the game) and closes the popup, with one click.</summary>
     public void BtnGoApp()
     {
         SoundController.Click();
         Global.Instance!.OpenLink(URLCross);
-        PopClose();
+        Object.SetActive(false);
     }
 
     /// <summary>Closes the popup; hiding it requests the intro motion.</summary>

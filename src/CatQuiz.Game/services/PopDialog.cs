@@ -39,18 +39,23 @@ public sealed class PopDialog : Component
         Object.GetComponent<PopCommon>()!.Show();
     }
 
-    /// <summary>Button 2: opens the link (leaving the game) and closes the dialog.</summary>
+    /// <summary>Button 2: opens the link (leaving the game) and closes the dialog, with one click.</summary>
     public void BtnUpdate()
     {
         SoundController.Click();
         Global.Instance!.OpenLink(URL);
-        PopClose();
+        Close();
     }
 
     /// <summary>Button 1: closes the dialog and goes on to the promotion step.</summary>
     public void PopClose()
     {
         SoundController.Click();
+        Close();
+    }
+
+    private void Close()
+    {
         Object.GetComponent<PopCommon>()!.PopClose();
         AppCross.Instance!.ViewCrossPopup();
     }

@@ -31,6 +31,8 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--frame-stats", "0" }, "--frame-stats wants a number of frames, not \"0\"")]
     [InlineData(new[] { "--test-scene=maze" }, "--test-scene knows no scene \"maze\"")]
     [InlineData(new[] { "https://example.org" }, "unknown argument \"https://example.org\"")]
+    [InlineData(new[] { "--bogus" }, "unknown argument \"--bogus\"")]
+    [InlineData(new[] { "--server" }, "--server needs a value")]
     public void BadArgumentsAreReportedAndSkipped(string[] args, string problem)
     {
         var line = CommandLine.Parse(args);
@@ -38,5 +40,19 @@ public sealed class CommandLineTests
         Assert.Equal([problem], line.Problems);
         Assert.Null(line.DataDir);
         Assert.Equal(CommandLine.DefaultScreenshotDelay, line.ScreenshotAfterSeconds);
+    }
+
+    [Theory]
+    [InlineData("--help", true, false, false)]
+    [InlineData("-h", true, false, false)]
+    [InlineData("--version", false, true, false)]
+    [InlineData("--no-dialog", false, false, true)]
+    [InlineData("-psn_0_4711", false, false, false)]
+    public void FlagsAreReadAndTheFindersSerialIsIgnored(string argument, bool help, bool version, bool noDialog)
+    {
+        var line = CommandLine.Parse([argument]);
+
+        Assert.Equal((help, version, noDialog), (line.Help, line.Version, line.NoDialog));
+        Assert.Empty(line.Problems);
     }
 }

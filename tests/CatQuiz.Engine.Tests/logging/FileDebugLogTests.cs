@@ -67,5 +67,25 @@ public sealed class FileDebugLogTests : IDisposable
         Assert.EndsWith("2025-03-09 12:00:01.250 still heard\n", echo.ToString(), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void AFullDiskStopsTheFileButNotTheGame()
+    {
+        if (!File.Exists("/dev/full"))
+        {
+            return; // only systems with a device that is always full can show this
+        }
+
+        var echo = new StringWriter();
+        using (var log = new FileDebugLog("/dev/full", echo: echo, clock: () => Noon))
+        {
+            log.Log("first line meets a full disk");
+            Assert.False(log.IsWriting);
+            log.Log("second line goes to the echo only");
+        }
+
+        Assert.Contains("file logging stops", echo.ToString(), StringComparison.Ordinal);
+        Assert.EndsWith("2025-03-09 12:00:01.250 second line goes to the echo only\n", echo.ToString(), StringComparison.Ordinal);
+    }
+
     private static int LineNumber(string entry) => int.Parse(entry.Split(' ')[3], System.Globalization.CultureInfo.InvariantCulture);
 }

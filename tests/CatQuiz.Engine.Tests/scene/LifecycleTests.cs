@@ -79,6 +79,22 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void TogglingOneComponentLeavesItsLiveSiblingsAlone()
+    {
+        var obj = new SceneObject("A", host.Root);
+        Add(obj, "a");
+        var b = Add(obj, "b");
+        Add(obj, "c");
+        host.Start();
+        journal.Clear();
+
+        b.Enabled = false;
+        b.Enabled = true;
+
+        Assert.Equal(["b:off", "b:on"], journal);
+    }
+
+    [Fact]
     public void ActivationStepThatTogglesAnotherObjectFiresEachChangeOnce()
     {
         var screenA = new SceneObject("A", host.Root);

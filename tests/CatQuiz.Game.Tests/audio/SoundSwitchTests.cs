@@ -4,7 +4,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Audio;
 
-[Collection(SceneCollection.Name)]
 public sealed class SoundSwitchTests
 {
     [Theory]

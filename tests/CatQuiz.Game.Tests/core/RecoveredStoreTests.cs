@@ -7,8 +7,10 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Core;
 
-/// <summary>The real preference file, damaged or whole, under the game: the player hears about a fresh start once.</summary>
-[Collection(SceneCollection.Name)]
+/// <summary>
+/// The real preference file, damaged, whole or in a folder that cannot be written, under the game: the player hears
+/// once about a fresh start or about progress that will not be kept.
+/// </summary>
 public sealed class RecoveredStoreTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "catquiz-recovered-" + Guid.NewGuid().ToString("N"));
@@ -18,9 +20,11 @@ public sealed class RecoveredStoreTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
-    [InlineData(true, Global.RecoveredStoreToast)]
-    [InlineData(false, "")]
-    public void A_damaged_store_is_told_to_the_player_once(bool damaged, string toast)
+    [InlineData(true, true, Global.RecoveredStoreToast)]
+    [InlineData(false, true, "")]
+    [InlineData(false, false, Global.ProgressNotKeptToast)]
+    [InlineData(true, false, Global.ProgressNotKeptToast)]
+    public void A_damaged_or_unsaved_store_is_told_to_the_player_once(bool damaged, bool folderWritable, string toast)
     {
         var path = Path.Combine(folder, SqlitePreferenceStore.FileName);
         if (damaged)
@@ -28,7 +32,7 @@ public sealed class RecoveredStoreTests : IDisposable
             File.WriteAllText(path, "this is not a preference file, it is a shopping list: tuna, milk");
         }
 
-        using var store = new SqlitePreferenceStore(path, new MemoryDebugLog());
+        using var store = new SqlitePreferenceStore(path, new MemoryDebugLog(), folderWritable: folderWritable);
         var platform = new HeadlessPlatform(ScreenInfo.Full(540, 960), preferences: store) { IsNetworkReachable = false };
         var engine = new GameEngine(platform, EngineErrors.Rethrow);
         var scene = CatQuizGame.Build(engine, null, ShippedConfig.Load());

@@ -1,19 +1,23 @@
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Play;
 
-[Collection(SceneCollection.Name)]
 public sealed class StageClearTests
 {
     private const string OneEach = "1,ㄱ,힌트,가,,,,,\n5,ㄱ,힌트,가,,,,,\n7,ㄱ,힌트,가,,,,,\n8,ㄱ,힌트,가,,,,,\n";
 
-    private static (PlayStage Stage, MealRecorder Finish) Clear(int stage, Action<CatQuiz.Engine.Platform.IPreferenceStore>? prefs = null)
+    private static (PlayStage Stage, MealRecorder Finish) Clear(
+        int stage, Action<CatQuiz.Engine.Platform.IPreferenceStore>? prefs = null, CatQuiz.Engine.Platform.IRandom? random = null)
     {
         var play = new PlayStage(stage, OneEach, prefs);
         var finish = new MealRecorder();
         play.Game.Scene.Screens.Finish = finish;
+        if (random is not null)
+        {
+            play.Game.Host.Platform.RandomValue = random;
+        }
+
         play.Solve("rk");
         return (play, finish);
     }
@@ -41,6 +45,19 @@ public sealed class StageClearTests
         Assert.True(stage.Game.Scene.Main.AlbumNew.ActiveSelf && stage.Game.Scene.Main.RankNew.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false, 0, 2, "0.7")]
+    [InlineData(true, 3, 7, "7")]
+    public void A_first_clear_draws_its_words_its_face_and_from_one_to_ten_tenths_per_stage(bool highest, int word, int face, string added)
+    {
+        var (stage, finish) = Clear(7, random: new EdgeRandom(highest));
+        var durable = stage.Game.Host.Platform.Prefs.Durable;
+
+        Assert.Equal((word, face), ((int)durable["StageCompleteWord7"], (int)durable["StageCompleteFace7"]));
+        Assert.Equal(added, ShownNumber.Of((float)durable["StageCompleteAddLoving7"]));
+        Assert.StartsWith($"7 1 {word} {face} {added} ", finish.Meal, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_replay_shows_the_stored_meal_and_changes_nothing()
     {
@@ -58,6 +75,24 @@ public sealed class StageClearTests
         Assert.False(finish.is_finish);
         Assert.Equal((20.5f, 0), (stage.Game.Scene.Global.MyCatLoving, stage.Game.Scene.Global.MyGift));
         Assert.False(stage.Game.Host.Platform.Prefs.Durable.ContainsKey("GetGiftNumber1"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void A_replay_of_a_damaged_meal_face_shows_face_2_with_one_log_line_and_keeps_the_store(int face)
+    {
+        var (stage, finish) = Clear(5, prefs =>
+        {
+            prefs.SetInt("StageComplete5", 10);
+            prefs.SetInt("StageCompleteWord5", 3);
+            prefs.SetInt("StageCompleteFace5", face);
+        });
+
+        Assert.Equal("5 1 3 2 0 0 0", finish.Meal);
+        Assert.Single(stage.Game.Log, line => line.Contains("stage 5: stored meal", StringComparison.Ordinal));
+        Assert.Equal(face, stage.Game.Host.Platform.Prefs.GetInt("StageCompleteFace5"));
     }
 
     [Fact]

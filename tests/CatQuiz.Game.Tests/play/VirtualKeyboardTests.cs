@@ -1,9 +1,7 @@
 using CatQuiz.Game.Hangul;
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Play;
 
-[Collection(SceneCollection.Name)]
 public sealed class VirtualKeyboardTests
 {
     public static TheoryData<string, string> Typing => new()

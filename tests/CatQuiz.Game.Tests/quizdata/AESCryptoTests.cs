@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using CatQuiz.Game.QuizData;
+using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Game.Tests.QuizData;
 

@@ -4,6 +4,7 @@ using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Core;
+using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Game.Tests.QuizData;
 

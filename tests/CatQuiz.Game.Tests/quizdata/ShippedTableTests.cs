@@ -1,5 +1,6 @@
 using System.Text.Json;
 using CatQuiz.Game.QuizData;
+using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Game.Tests.QuizData;
 

@@ -1,10 +1,9 @@
 using CatQuiz.Engine.Hosting;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Rooms;
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Rooms;
 
-[Collection(SceneCollection.Name)]
 public sealed class AlbumReplayTests
 {
     [Theory]
@@ -25,7 +24,7 @@ public sealed class AlbumReplayTests
         prefs.SetFloat("StageCompleteTotalLoving" + stage, 1.6f);
         var log = new MemoryDebugLog();
 
-        var read = AlbumMeal.Read(prefs, stage, wordCount: 3, faceCount: 8, log);
+        var read = AlbumMeal.Read(new Progress(prefs, log, 10, [], []), stage, wordCount: 3, faceCount: 8);
 
         Assert.Equal(meal, FormattableString.Invariant($"{read.Stage} {read.Stars} {read.Word} {read.Face} {read.AddLoving} {read.TotalLoving}"));
         Assert.Equal(logged, log.Lines.Count > 0);

@@ -1,16 +1,20 @@
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
+using CatQuiz.Game.Services.House;
 using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Screens;
 
-/// <summary>A started game whose store holds the first <c>cleared</c> stages as cleared, with the map at hand.</summary>
+/// <summary>
+/// A started game whose store holds the first <c>cleared</c> stages as cleared, with the map at hand; offline over
+/// fake ads, or online over the house network when given its settings.
+/// </summary>
 internal sealed class MapGame
 {
-    public MapGame(int cleared, GameConfig? config = null, Action<Engine.Platform.IPreferenceStore>? prefs = null)
+    public MapGame(int cleared, GameConfig? config = null, Action<Engine.Platform.IPreferenceStore>? prefs = null, HouseAdSettings? house = null)
     {
-        Game = new TestGame(online: false, store =>
+        Game = new TestGame(online: house is not null, store =>
         {
             store.SetInt(PreferenceKeys.FirstIntroFlag.Name, 10);
             for (var n = 1; n <= cleared; n++)
@@ -19,7 +23,7 @@ internal sealed class MapGame
             }
 
             prefs?.Invoke(store);
-        }, config).Start();
+        }, config, house: house).Start();
     }
 
     public TestGame Game { get; }
@@ -44,6 +48,30 @@ internal sealed class MapGame
 
         Map.Buttons[stage - 1].GetComponent<Button>()!.Click();
         return Screens.PlayScreen.ActiveSelf;
+    }
+
+    /// <summary>Starts <paramref name="stage"/> from its map button and answers every problem right.</summary>
+    public void Play(int stage)
+    {
+        Assert.True(ClickStage(stage), $"stage {stage} did not start");
+        while (Screens.PlayScreen.ActiveSelf)
+        {
+            Screens.Play.NextStep();
+        }
+
+        Game.Host.Advance(1.1f);
+    }
+
+    /// <summary>Taps the eat button until the meal is over and waits for the celebration's buttons.</summary>
+    public void Eat()
+    {
+        while (Panel.BitesLeft > 0)
+        {
+            Panel.BtnEat.GetComponent<Button>()!.Click();
+            Game.Host.Advance(0.5f);
+        }
+
+        Game.Host.Advance(3.6f);
     }
 
     /// <summary>Shows the map from the main screen, as the start button does.</summary>

@@ -1,46 +1,20 @@
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Screens;
 
-[Collection(SceneCollection.Name)]
 public sealed class StageLoopTests
 {
-    /// <summary>Starts <paramref name="stage"/> from its map button and answers every problem right.</summary>
-    private static void Play(MapGame game, int stage)
-    {
-        Assert.True(game.ClickStage(stage), $"stage {stage} did not start");
-        var play = game.Screens.Play;
-        while (game.Screens.PlayScreen.ActiveSelf)
-        {
-            play.NextStep();
-        }
-
-        game.Game.Host.Advance(1.1f);
-    }
-
-    private static void Eat(MapGame game)
-    {
-        while (game.Panel.BitesLeft > 0)
-        {
-            game.Panel.BtnEat.GetComponent<Button>()!.Click();
-            game.Game.Host.Advance(0.5f);
-        }
-
-        game.Game.Host.Advance(3.6f);
-    }
-
     [Fact]
     public void Clearing_a_gift_stage_feeds_the_cat_shows_the_gift_walks_on_and_starts_the_next_stage()
     {
         var game = new MapGame(4);
-        Play(game, 5);
+        game.Play(5);
         Assert.True(game.Screens.FinishScreen.ActiveSelf);
         Assert.Equal("스테이지 5 클리어!", game.Panel.Text_Title.Text);
         Assert.False(game.Panel.Items.Any(i => i.ActiveSelf), "the cat wears the gift it has not been given yet");
-        Eat(game);
+        game.Eat();
 
         game.Panel.BtnComplete.GetComponent<Button>()!.Click();
         var popups = game.Game.Scene.Popups;
@@ -71,8 +45,8 @@ public sealed class StageLoopTests
             p.SetFloat(PreferenceKeys.StageCompleteTotalLoving.For(2), 0.9f);
         });
         var before = Progress(game);
-        Play(game, 2);
-        Eat(game);
+        game.Play(2);
+        game.Eat();
         Assert.Equal("( <color=#ff0000ff>♥</color> 0.9 )", game.Panel.Text_MyCaWeight.Text);
         Assert.Equal(game.Panel.sp_expression[4], game.Panel.CatExpression.Sprite);
         Assert.Equal(["Word4"], game.Panel.Words.Where(w => w.ActiveSelf).Select(w => w.Name));

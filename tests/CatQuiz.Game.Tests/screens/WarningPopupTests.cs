@@ -6,7 +6,6 @@ using CatQuiz.Game.Tests.Scene;
 namespace CatQuiz.Game.Tests.Screens;
 
 /// <summary>The first-run explanation on a first launch without network, shown right after the splash.</summary>
-[Collection(SceneCollection.Name)]
 public sealed class WarningPopupTests
 {
     [Theory]

@@ -3,7 +3,7 @@ using CatQuiz.Game.Platform;
 namespace CatQuiz.Game.Tests.Services;
 
 /// <summary>Game services whose slot answers wait until the test releases them, over a slot kept in memory with
-/// revisions; signed in from the start.</summary>
+/// revisions, and whose leaderboard answers a page the test sets; signed in from the start.</summary>
 internal sealed class HeldGameServices : IGameServices
 {
     private readonly Queue<Action> held = new();
@@ -17,6 +17,9 @@ internal sealed class HeldGameServices : IGameServices
     public long Revision { get; set; }
 
     public byte[]? Data { get; set; }
+
+    /// <summary>The leaderboard page every load answers; null answers a failed load.</summary>
+    public LeaderboardPage? Board { get; set; }
 
     public bool IsSignedIn => true;
 
@@ -45,7 +48,7 @@ internal sealed class HeldGameServices : IGameServices
 
     public void PostScore(string leaderboardId, long score, Action<bool> posted) => posted(true);
 
-    public void LoadLeaderboard(string leaderboardId, Action<LeaderboardPage?> loaded) => loaded(null);
+    public void LoadLeaderboard(string leaderboardId, Action<LeaderboardPage?> loaded) => loaded(Board);
 
     public void OpenSlot(string name, Action<SavedSlot?> opened) => held.Enqueue(() => opened(new SavedSlot(name, Revision)));
 

@@ -15,7 +15,6 @@ namespace CatQuiz.Game.Tests.Services;
 
 /// <summary>The game against the real publisher server on 127.0.0.1: one installation saves, a second joins it
 /// with a link code and loads.</summary>
-[Collection(SceneCollection.Name)]
 public sealed class ServerCloudSaveTests : IAsyncLifetime
 {
     private const string Name = "나(비){냥}";
@@ -79,19 +78,30 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
         Assert.DoesNotContain(token, log, StringComparison.Ordinal);
     }
 
-    private TestGame Game(HttpWebRequests web, string? link, Action<Engine.Platform.IPreferenceStore>? prefs)
+    [Fact]
+    public async Task Every_save_from_one_installation_writes_over_the_revision_it_opened()
     {
-        TestGame? game = null;
-        game = new TestGame(prefs: prefs, web: web, services: host => new ServerGameServices(
-            new ServiceCalls(address, host.Platform.Web, (request, done) => game!.Scene.Global.WhenDone(request, done)),
-            new DeviceToken(host.Platform.Files, host.Platform.Log),
-            new AnalyticsLog(host.Platform.Files, new FixedClock(), host.Platform.Log),
-            new ScreenshotShare(host.Platform.Files, new NoShareTarget(), host.Platform.Log),
-            host.Platform.Log,
-            link));
-        game.Start();
-        return game;
+        using var web = new HttpWebRequests("CatQuizTest");
+        var game = Game(web, null, prefs => prefs.SetFloat("MyCatLoving", 3.1f));
+        Run(game, web, () => game.Services.IsSignedIn);
+
+        for (int save = 1; save <= 3; save++)
+        {
+            var toast = game.Scene.Toast.Massage;
+            toast.Text = "";
+            game.Scene.Global.SaveToCloud();
+            Run(game, web, () => toast.Text is Global.SaveSucceededToast or Global.SaveFailedToast);
+            Assert.True(toast.Text == Global.SaveSucceededToast, $"save {save} failed; log:\n" + string.Join("\n", game.Log));
+        }
+
+        using var admin = new HttpClient { BaseAddress = new Uri(address) };
+        admin.DefaultRequestHeaders.Authorization = new("Bearer", "e2e-admin");
+        using var history = System.Text.Json.JsonDocument.Parse(await admin.GetStringAsync($"/admin/players/{game.Services.PlayerId}/slot/revisions"));
+        Assert.Equal([1, 2, 3], history.RootElement.EnumerateArray().Select(row => row.GetProperty("revision").GetInt64()).Order());
     }
+
+    private TestGame Game(HttpWebRequests web, string? link, Action<Engine.Platform.IPreferenceStore>? prefs) =>
+        ServerGame.Start(address, web, link, prefs);
 
     private static void Run(TestGame game, HttpWebRequests web, Func<bool> until)
     {
@@ -103,12 +113,5 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
         }
 
         Assert.True(until(), "timed out; log:\n" + string.Join("\n", game.Log));
-    }
-
-    private sealed class NoShareTarget : IShareTarget
-    {
-        public string? Share(string picturePath, string text) => null;
-
-        public bool ShareText(string text) => false;
     }
 }

@@ -9,8 +9,9 @@ namespace CatQuiz.Game.Services.House;
 /// <summary>
 /// The full-screen card of an interstitial, app-open or rewarded ad: above every canvas, taking every touch and
 /// key while shown. Its close button, Escape or the mouse's back button close it (and go no further); the
-/// picture and the action button open the creative's link. A rewarded card counts down on the game clock and
-/// earns its reward once the countdown has run out; closing it earlier is a cancel.
+/// picture and the action button open the creative's link. While shown it holds the game clock, so the game under
+/// it stands still; the card runs on its own (host) clock: a rewarded card counts down and earns its reward once
+/// the countdown has run out; closing it earlier is a cancel.
 /// </summary>
 public sealed class HouseAdCard : Component
 {
@@ -50,6 +51,7 @@ public sealed class HouseAdCard : Component
         TestMark.SetActive(ad.IsTest);
         ShowCountdown();
         Object.SetActive(true);
+        Engine.HoldClock(this);
         Input.KeyCapture = this;
         ad.RaiseOpened();
     }
@@ -70,6 +72,7 @@ public sealed class HouseAdCard : Component
         }
 
         Object.SetActive(false);
+        Engine.ReleaseClock(this);
         ad.RaiseClosed();
     }
 
@@ -83,7 +86,7 @@ public sealed class HouseAdCard : Component
         }
     }
 
-    /// <summary>Per frame: a released back key closes the card; a rewarded countdown runs on the game clock.</summary>
+    /// <summary>Per frame: a released back key closes the card; a rewarded countdown runs on the card's clock.</summary>
     protected override void OnFrame()
     {
         if (showing is null)

@@ -7,7 +7,7 @@ namespace CatQuiz.Game.Services.House;
 
 /// <summary>
 /// The game's own ad network: creatives of the publisher's games, drawn in-game on the top canvas. Loads answer
-/// on the game clock after <see cref="HouseAdSettings.LatencySeconds"/> (the next frame by default); a full-screen
+/// on the canvas's clock after <see cref="HouseAdSettings.LatencySeconds"/> (the next frame by default); a full-screen
 /// ad is a card that takes all input while shown, the banner a strip at the bottom. The test units of each format
 /// fill like the others and carry a visible "TEST" mark.
 /// </summary>
@@ -160,7 +160,7 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
 
     private void Answer(Action answer)
     {
-        var now = Object.Engine?.Time.NowPrecise ?? 0;
+        var now = Object.Engine is null ? 0 : Time.NowPrecise;
         pending.Add((now + Math.Max(0f, Settings.LatencySeconds), answer));
     }
 

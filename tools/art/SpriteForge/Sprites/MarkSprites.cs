@@ -2,7 +2,8 @@ using SkiaSharp;
 
 namespace CatQuiz.Tools.SpriteForge.Sprites;
 
-/// <summary>The answer marks (a ring for a radial fill, two strokes of a cross), star slots, the light burst.</summary>
+/// <summary>The answer marks (a ring for a radial fill, two strokes of a cross), star slots, the light burst and
+/// the leaderboard's three medals.</summary>
 internal static class MarkSprites
 {
     public static void Render(Forge forge)
@@ -34,6 +35,15 @@ internal static class MarkSprites
             RoundStar(c, 80, 88, 58, 27, Palette.LockDark.WithAlpha(110), 8);
         });
 
+        (string Name, SKColor Face, SKColor Rim)[] medals =
+        [
+            ("ui/medal_gold", Palette.Butter, Palette.ButterDark),
+            ("ui/medal_silver", SKColor.Parse("#E4E9F0"), SKColor.Parse("#A9B3C2")),
+            ("ui/medal_bronze", SKColor.Parse("#F2B486"), SKColor.Parse("#C7784A")),
+        ];
+        foreach (var (name, face, rim) in medals)
+            forge.Make(name, 128, 144, c => Medal(c, face, rim));
+
         forge.Make("ui/light_burst", 512, 512, LightBurst);
         forge.Make("ui/sparkle", 96, 96, c =>
         {
@@ -44,6 +54,35 @@ internal static class MarkSprites
                 [SKColors.White, Palette.Butter], SKShaderTileMode.Clamp);
             c.DrawPath(path, paint);
         });
+    }
+
+    /// <summary>A round medal on two ribbon tails, with a clear middle for the rank written over it.</summary>
+    private static void Medal(SKCanvas c, SKColor face, SKColor rim)
+    {
+        using (var ribbon = Draw.Fill(Palette.RightMark))
+        {
+            foreach (var side in new[] { -1f, 1f })
+            {
+                using var tail = new SKPath();
+                tail.MoveTo(64 + side * 6, 70);
+                tail.LineTo(64 + side * 40, 70);
+                tail.LineTo(64 + side * 34, 142);
+                tail.LineTo(64 + side * 22, 128);
+                tail.LineTo(64 + side * 8, 140);
+                tail.Close();
+                ribbon.Color = side < 0 ? Palette.RightMark : Palette.Alert;
+                c.DrawPath(tail, ribbon);
+            }
+        }
+        using (var edge = Draw.Fill(rim))
+        {
+            edge.ImageFilter = Draw.Shadow(3, 4);
+            c.DrawCircle(64, 60, 56, edge);
+        }
+        using (var disc = Draw.Fill(face))
+            c.DrawCircle(64, 57, 46, disc);
+        using var shine = Draw.Stroke(SKColors.White.WithAlpha(150), 7);
+        c.DrawArc(new SKRect(28, 21, 100, 93), 200, 60, false, shine);
     }
 
     /// <summary>A five-pointed star with rounded points in one colour, with an optional shadow.</summary>

@@ -1,0 +1,29 @@
+using CatQuiz.Game.Play;
+using CatQuiz.Game.QuizData;
+
+namespace CatQuiz.Game.Tests.Play;
+
+public sealed class QuizCellsTests
+{
+    // five accepted answers, the fourth a number cell, then a row that fills only its first answer
+    private static readonly List<StageRow> Rows = CSVReader.StageBinding(
+        PlayStage.Header +
+        "1,ㄱㅇㅇ,작은 동물,고양이,냥이,야옹이,2024,나비,cat_face\n" +
+        "1,ㅅㄱ,째깍째깍,시계,,,,,alarm_clock\n");
+
+    [Theory]
+    [InlineData(0, "고양이", true)]
+    [InlineData(0, "냥이", true)]
+    [InlineData(0, "야옹이", true)]
+    [InlineData(0, "2024", true)]
+    [InlineData(0, "나비", true)]
+    [InlineData(0, "고양", false)]
+    [InlineData(0, "고양이 ", false)]
+    [InlineData(0, "cat_face", false)]
+    [InlineData(0, "ㄱㅇㅇ", false)]
+    [InlineData(1, "시계", true)]
+    [InlineData(1, "", false)]
+    [InlineData(1, "1", false)]
+    public void Any_of_the_five_answers_is_right_exactly_as_written(int row, string answer, bool right) =>
+        Assert.Equal(right, QuizCells.IsRight(Rows[row], answer));
+}
