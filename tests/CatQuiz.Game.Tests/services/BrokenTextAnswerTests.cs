@@ -58,24 +58,25 @@ public sealed class BrokenTextAnswerTests : IAsyncLifetime
     private TestGame SignedInGame(HttpWebRequests web)
     {
         var game = ServerGame.Start(server.BaseAddress, web);
-        // the first sign-in of a run pays for starting the server's and the client's HTTP stacks
-        Run(game, web, () => game.Services.IsSignedIn, seconds: 10);
+        Run(game, web, () => game.Services.IsSignedIn);
         return game;
     }
 
-    /// <summary>Steps the game until <paramref name="until"/> holds, for at most a second (or
-    /// <paramref name="seconds"/>) of real time.</summary>
-    private static void Run(TestGame game, HttpWebRequests web, Func<bool> until, int seconds = 1)
+    /// <summary>
+    /// Steps the game until <paramref name="until"/> holds, for at most four seconds of real time: half the requests'
+    /// own time-out, so an answer refused at once is told apart from one that timed out, with room for a busy machine.
+    /// </summary>
+    private static void Run(TestGame game, HttpWebRequests web, Func<bool> until)
     {
         var clock = Stopwatch.StartNew();
-        while (!until() && clock.Elapsed < TimeSpan.FromSeconds(seconds))
+        while (!until() && clock.Elapsed < TimeSpan.FromSeconds(4))
         {
             Thread.Sleep(2);
             web.Pump();
             game.Host.Step();
         }
 
-        Assert.True(until(), $"not within {seconds} s; log:\n" + string.Join("\n", game.Log));
+        Assert.True(until(), "not within four seconds; log:\n" + string.Join("\n", game.Log));
     }
 
     private static IResult Json(string body) => Results.Text(body, "application/json", Encoding.UTF8);
