@@ -22,6 +22,7 @@ public sealed partial class Global
         StageAllData = choice.Table;
         QuizUpdateNext = choice.Next;
         quizCipher = cipher;
+        DailyLoad(cipher);
     }
 
     /// <summary>Hands the quiz-server steps to the stage manager and starts the sequence the table choice asked
