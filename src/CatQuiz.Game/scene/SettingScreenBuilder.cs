@@ -130,7 +130,7 @@ internal static class SettingScreenBuilder
         for (var i = 0; i < entries.Length; i++)
         {
             var (name, colour, icon, caption, click) = entries[i];
-            var button = Ui.RoundButton(card, name, Ui.Center, new Vector2((i - 2) * 240, 40), 180, colour, icon, caption, click);
+            var button = Ui.RoundButton(card, name, Ui.Center, new Vector2((i - 2) * 240, 45), 180, colour, icon, caption, click, onPaper: true);
             button.Rect.Pivot = Ui.Center;
         }
     }
