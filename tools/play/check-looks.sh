@@ -48,9 +48,13 @@ tour() {
     for _ in $(seq 1 60); do xdotool mousemove --window "$win" "$((ww / 2))" "$((wh / 2))" click 4; done
     sleep 1; shot "looks-map-back$suffix"
     # shellcheck disable=SC2046  # two numbers
-    tap $(current "looks-map-back$suffix"); sleep 3
-    tap 0.278 "$(up 1140)"; sleep 1.5; key Escape; sleep 1.5        # the hint text
-    tap 0.5 "$(up 1140)"; sleep 6.5; tap 0.913 "$(up 125)"; sleep 1.5  # the picture, after the rewarded card
+    tap $(current "looks-map-back$suffix"); sleep 5
+    tap 0.278 "$(up 1140)"; sleep 1.5; key Escape; sleep 1.5; after "looks-play-hint1$suffix"   # the hint text
+    # the picture hint after the rewarded card (its close button rewards once the countdown is over)
+    for _ in 1 2; do
+        tap 0.5 "$(up 1140)"; sleep 9; tap 0.913 "$(up 125)"; sleep 1.5; shot "looks-play-picture$suffix"
+        reads "looks-play-picture$suffix" "그림힌트" 0.1 "$(mid 590)" 0.8 0.05 && break
+    done
     key Escape; sleep 1.5; shot "looks-play-hints$suffix"
     answer gbwl; answer ansdj; answer qkrnsl; answer zh +r lfl; answer wkwjsrj
     for i in $(seq 1 15); do tap 0.5 "$(down 410)"; sleep 0.5; done

@@ -3,10 +3,11 @@
 
     tools/play/contrast.py SHOT.png NAME=X,Y,W,H [NAME=X,Y,W,H ...]
 
-X, Y, W, H are fractions of the shot's width and height: a box around one line of text. The colour behind the text
-is the mean colour of the whole box; the text's colour is the median of the hundredth of the box's pixels whose
-luminance lies furthest from that mean (the glyphs' cores, or their outline when that stands out more). Prints
-one line per box: "NAME 4.87 text #5a3e2b back #f8f0e4"; exits 1 when any box is under 4.5:1.
+X, Y, W, H are fractions of the shot's width and height: a box around one line of text, clear of the glyphs. The
+colour behind the text is the mean colour of a ring 3 pixels wide just outside the box (what the text stands on);
+the text's colour is the median of the hundredth of the box's pixels that contrast most with it (the glyphs'
+cores; for an ink caption with a light halo, the ink). Prints one line per box:
+"NAME 4.87 text #5a3e2b back #f8f0e4"; exits 1 when any box is under 4.5:1.
 """
 import subprocess
 import sys
@@ -38,15 +39,21 @@ def pixels(shot, box):
     return [tuple(raw[i:i + 3]) for i in range(0, len(raw) - 2, 3)]
 
 
+RING = 3
+
+
 def measure(shot, fractions):
     width, height = size(shot)
     x, y, w, h = fractions
-    box = (max(1, round(w * width)), max(1, round(h * height)), round(x * width), round(y * height))
-    px = pixels(shot, box)
-    back = tuple(sum(p[i] for p in px) / len(px) for i in range(3))
-    lb = luminance(back)
-    far = sorted(px, key=lambda p: abs(luminance(p) - lb), reverse=True)[:max(1, len(px) // 100)]
-    text = sorted(far, key=luminance)[len(far) // 2]
+    bw, bh, bx, by = max(1, round(w * width)), max(1, round(h * height)), round(x * width), round(y * height)
+    inside = pixels(shot, (bw, bh, bx, by))
+    ow, oh = bw + 2 * RING, bh + 2 * RING
+    outer = pixels(shot, (ow, oh, bx - RING, by - RING))
+    ring = [p for i, p in enumerate(outer)
+            if not (RING <= i % ow < RING + bw and RING <= i // ow < RING + bh)]
+    back = tuple(sum(p[i] for p in ring) / len(ring) for i in range(3))
+    strong = sorted(inside, key=lambda p: ratio(p, back), reverse=True)[:max(1, len(inside) // 100)]
+    text = sorted(strong, key=luminance)[len(strong) // 2]
     return ratio(text, back), text, back
 
 
