@@ -60,6 +60,8 @@ public class FirstFrameBenchmarks
         var data = Directory.CreateTempSubdirectory("catquiz-bench-");
         try
         {
+            // the game's window the size of the empty one (a first start would fit it to the screen)
+            File.WriteAllText(Path.Combine(data.FullName, "window.json"), """{"Width":540,"Height":960,"FullScreen":false}""");
             Record(nameof(StartToFirstFrame), game, "--data-dir", data.FullName, "--exit-after-first-frame");
         }
         finally

@@ -13,9 +13,43 @@ internal sealed partial class DesktopGame
 
     private string WindowSettingsPath => Path.Combine(_start.Folders.Data, WindowSettings.FileName);
 
-    /// <summary>Called every tick: a changed size or full-screen flag is saved once it has stayed put for half a second.</summary>
+    /// <summary>
+    /// The first window: the remembered one brought onto the screen it opens on, or on a first start the largest
+    /// 9:16 window that fits 85 % of the screen's usable height. The size is asked for before the window shows.
+    /// </summary>
+    private static WindowSettings FirstWindow(WindowSettings? stored, IReadOnlyList<Microsoft.Xna.Framework.Rectangle> screens, CatQuiz.Engine.Platform.IDebugLog log)
+    {
+        var placed = WindowFit.Place(screens, stored);
+        var screen = screens[0];
+        log.Log($"window: {placed.Width}x{placed.Height} at {placed.X},{placed.Y} (usable screen {screen.Width}x{screen.Height} at {screen.X},{screen.Y}; remembered {(stored is null ? "nothing" : $"{stored.Width}x{stored.Height}")})");
+        return new WindowSettings(placed.Width, placed.Height, stored?.FullScreen ?? false, placed.X, placed.Y);
+    }
+
+    /// <summary>Called at initialisation: the window goes to its place, and full screen if it was left so.</summary>
+    private void PlaceWindow()
+    {
+        if (_window is { X: { } x, Y: { } y })
+        {
+            Window.Position = new Microsoft.Xna.Framework.Point(x, y);
+        }
+
+        if (_window.FullScreen)
+        {
+            EnterFullScreen();
+        }
+    }
+
+    /// <summary>
+    /// Called every tick: the window's place is noted while windowed, and a changed size, place or full-screen flag
+    /// is saved once it has stayed put for half a second.
+    /// </summary>
     private void SaveWindowWhenSettled()
     {
+        if (!IsFullScreen && Window.Position is var place && (place.X != _window.X || place.Y != _window.Y))
+        {
+            _window = _window with { X = place.X, Y = place.Y };
+        }
+
         if (_window == _savedWindow)
         {
             return;
@@ -82,22 +116,30 @@ internal sealed partial class DesktopGame
                 _graphics.ApplyChanges();
             }
 
-            if (!_graphics.IsFullScreen && bounds.Width >= WindowSettings.MinSide && bounds.Height >= WindowSettings.MinSide)
+            if (!IsFullScreen && bounds.Width >= WindowSettings.MinSide && bounds.Height >= WindowSettings.MinSide)
             {
                 _window = _window with { Width = bounds.Width, Height = bounds.Height };
             }
 
-            if (_engine is not null)
-            {
-                _engine.WindowSize = BackBufferSize;
-            }
-
-            UpdateMouseScale();
+            FollowBackBuffer();
         }
         finally
         {
             _resizing = false;
         }
+    }
+
+    /// <summary>The engine draws into the back buffer as it is now, the game's screen takes its shape, the mouse its scale.</summary>
+    private void FollowBackBuffer()
+    {
+        var size = BackBufferSize;
+        _platform?.FollowWindow((int)size.X, (int)size.Y);
+        if (_engine is not null)
+        {
+            _engine.WindowSize = size;
+        }
+
+        UpdateMouseScale();
     }
 
     /// <summary>Mouse positions come in window points; the engine wants back-buffer pixels.</summary>
@@ -107,41 +149,6 @@ internal sealed partial class DesktopGame
         if (_sdlEvents is not null && bounds.Width > 0 && bounds.Height > 0)
         {
             _sdlEvents.Translator.Scale = BackBufferSize / new System.Numerics.Vector2(bounds.Width, bounds.Height);
-        }
-    }
-
-    /// <summary>F11: full screen on the desktop's own resolution (no mode switch), or back to the remembered window.</summary>
-    private void ToggleFullScreen()
-    {
-        _resizing = true;
-        try
-        {
-            if (_graphics.IsFullScreen)
-            {
-                _graphics.IsFullScreen = false;
-                _graphics.PreferredBackBufferWidth = _window.Width;
-                _graphics.PreferredBackBufferHeight = _window.Height;
-            }
-            else
-            {
-                var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-                _graphics.IsFullScreen = true;
-                _graphics.PreferredBackBufferWidth = display.Width;
-                _graphics.PreferredBackBufferHeight = display.Height;
-            }
-
-            _graphics.ApplyChanges();
-            _window = _window with { FullScreen = _graphics.IsFullScreen };
-            if (_engine is not null)
-            {
-                _engine.WindowSize = BackBufferSize;
-            }
-
-            UpdateMouseScale();
-        }
-        finally
-        {
-            _resizing = false;
         }
     }
 

@@ -10,7 +10,7 @@ using Microsoft.Xna.Framework;
 namespace CatQuiz.Desktop.Host;
 
 /// <summary>
-/// The MonoGame window that runs the engine: a resizable portrait window (540 x 960 at first, then as the
+/// The MonoGame window that runs the engine: a resizable portrait window (fitted to its screen at first, then as the
 /// player left it), the phone screen letter-boxed inside, a fixed step at the engine's 59 frames per second.
 /// Per tick: web results are pumped, the engine runs its frame; then the frame is drawn and the screen captures
 /// asked for are answered from it. Keys (the window's events) and the mouse (SDL's event stream) are queued
@@ -34,8 +34,8 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     public DesktopGame(HostStart start)
     {
         _start = start;
-        _window = WindowSettings.Load(WindowSettingsPath, start.Log);
-        _savedWindow = _window;
+        _savedWindow = WindowSettings.Load(WindowSettingsPath, start.Log);
+        _window = FirstWindow(_savedWindow, Displays.Usable(_sdl, Window.Handle), start.Log);
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = _window.Width,
@@ -63,10 +63,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         Window.KeyUp += (_, e) => OnKeyUp(e.Key);
         Window.TextInput += (_, e) => OnText(e.Character);
         Deactivated += (_, _) => _engine?.Input.ReleaseAll();
-        if (_window.FullScreen)
-        {
-            ToggleFullScreen();
-        }
+        PlaceWindow();
     }
 
     protected override void LoadContent()
@@ -99,6 +96,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         UpdateMouseScale();
+        FollowTextInput();
         _start.Scene.BuildFirstFrame(_engine, _services);
     }
 
@@ -123,10 +121,13 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         FollowWindowSize();
+        CheckFullScreen();
         PreloadPictures();
         _start.Web.Pump();
+        TakeHandedOverLinks();
         _engine.SetPaused(IsMinimised());
         _engine.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        FollowTextInput();
         _services!.Rumble.Update(_engine.HostTime.NowPrecise);
         SaveWindowWhenSettled();
         if (_platform.QuitRequested)

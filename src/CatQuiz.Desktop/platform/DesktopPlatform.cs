@@ -20,11 +20,12 @@ internal sealed class DesktopPlatform : PlatformBase
     public static readonly ScreenInfo PhoneScreen = ScreenInfo.Full(PhoneWidth, 1920);
 
     private readonly List<Action<byte[]?>> _captures = [];
+    private ScreenInfo _screen;
 
     public DesktopPlatform(DesktopServices services, ScreenInfo screen)
     {
         Services = services;
-        Screen = screen;
+        _screen = screen;
         Random = new SeededRandom(services.Seed);
         SystemLanguage = SystemFacts.LanguageOf(CultureInfo.CurrentUICulture);
         AppVersion = SystemFacts.AppVersion();
@@ -48,7 +49,11 @@ internal sealed class DesktopPlatform : PlatformBase
         return ScreenInfo.Full(PhoneWidth, (int)Math.Round(Math.Clamp(height, PhoneScreen.Height, PhoneWidth * 2.5)));
     }
 
-    public override ScreenInfo Screen { get; }
+    /// <summary>The phone screen for the window as it is now; <see cref="FollowWindow"/> changes it.</summary>
+    public override ScreenInfo Screen => _screen;
+
+    /// <summary>The window has a new size: the game's screen takes the shape it asks for (changes state).</summary>
+    public void FollowWindow(int windowWidth, int windowHeight) => _screen = ScreenFor(windowWidth, windowHeight);
 
     public override IRandom Random { get; }
 

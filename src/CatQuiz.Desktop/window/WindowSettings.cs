@@ -4,23 +4,22 @@ using CatQuiz.Engine.Platform;
 namespace CatQuiz.Desktop.Window;
 
 /// <summary>
-/// The window's remembered size and full-screen flag, in window.json in the data folder. Kept apart from the
-/// game's preference store, whose keys belong to the game (and whose "delete all" must not move the window).
+/// The window's remembered size (its client area, when last windowed), place on the desktop (unknown until it was
+/// seen) and full-screen flag, in window.json in the data folder. Kept apart from the game's preference store,
+/// whose keys belong to the game (and whose "delete all" must not move the window).
 /// </summary>
-internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
+internal sealed record WindowSettings(int Width, int Height, bool FullScreen, int? X = null, int? Y = null)
 {
     public const string FileName = "window.json";
     public const int MinSide = 180;
     public const int MaxSide = 16384;
 
-    public static WindowSettings Default { get; } = new(540, 960, false);
-
-    /// <summary>Reads the file; a missing, unreadable or nonsensical file gives <see cref="Default"/> (logged).</summary>
-    public static WindowSettings Load(string path, IDebugLog log)
+    /// <summary>Reads the file; null when there is none yet or it is unreadable or nonsensical (logged then).</summary>
+    public static WindowSettings? Load(string path, IDebugLog log)
     {
         if (!File.Exists(path))
         {
-            return Default;
+            return null;
         }
 
         try
@@ -31,14 +30,14 @@ internal sealed record WindowSettings(int Width, int Height, bool FullScreen)
                 return stored;
             }
 
-            log.Log($"window: {path} holds no usable size; using {Default.Width}x{Default.Height}");
+            log.Log($"window: {path} holds no usable size; the window opens as on a first start");
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            log.Log($"window: cannot read {path} ({error.Message}); using {Default.Width}x{Default.Height}");
+            log.Log($"window: cannot read {path} ({error.Message}); the window opens as on a first start");
         }
 
-        return Default;
+        return null;
     }
 
     /// <summary>Writes the file (through a temporary file, so a crash never leaves half of it); failures are logged.</summary>

@@ -78,7 +78,12 @@ public sealed partial class RectTransform
             return new RectLayout(new RectF(0f, 0f, screen.X, screen.Y), Vector2.Zero, Matrix3x2.Identity);
         }
         if (parent != null && parent.Parent == null && parent.Engine?.Root == parent && Object.GetComponent<Canvas>() is { } canvas)
+        {
+            // a canvas hangs on the screen, not on the root's rectangle; the root is still placed first so that a
+            // new screen size, which dirties the root, reaches every canvas
+            parent.Rect.Placed();
             return canvas.Layout();
+        }
 
         var parentRect = parent?.Rect.LocalRect ?? default;
         var min = parentRect.Min + parentRect.Size * anchorMin;

@@ -72,7 +72,13 @@ public sealed partial class VirtualKeyboard : Component
         Object.SetActive(true);
         InBox.AnchoredPosition = new Vector2(0, -870);
         InBox.AnchorPosYTo(0, 0.3f, Ease.OutCirc);
-        if (box.Object.Name == AnswerBoxName)
+        PlaceAnswerBox();
+    }
+
+    /// <summary>The answer box sits above the keyboard, higher on the tallest layout (changes state).</summary>
+    private void PlaceAnswerBox()
+    {
+        if (TextInputBox is { } box && box.Object.Name == AnswerBoxName)
         {
             box.Rect.AnchoredPosition = ScreenManager.Instance!.ratio_idx == 2 ? AnswerBoxOverTallKeyboard : AnswerBoxOverKeyboard;
         }
@@ -159,10 +165,15 @@ public sealed partial class VirtualKeyboard : Component
     /// <summary>Creation: every key reports to this keyboard.</summary>
     protected override void OnCreate() => VirtualKey._Keybord = this;
 
-    /// <summary>Each showing: no banner, multi-touch on, shift off, the default language, the screenshot button away.</summary>
+    /// <summary>Each showing: the answer box follows a change of layout, no banner, multi-touch on, shift off, the default language, the screenshot button away.</summary>
     protected override void OnActivated()
     {
         Input.OpenKeyboard(this);
+        if (ScreenManager.Instance is { } screens)
+        {
+            screens.RatioChanged += PlaceAnswerBox;
+        }
+
         Global.Instance?.Outside.Ads.HideBanner();
         Input.MultiTouchEnabled = true;
         mPressShift = false;
@@ -177,6 +188,11 @@ public sealed partial class VirtualKeyboard : Component
     protected override void OnDeactivated()
     {
         Input.CloseKeyboard(this);
+        if (ScreenManager.Instance is { } screens)
+        {
+            screens.RatioChanged -= PlaceAnswerBox;
+        }
+
         Global.Instance?.Outside.Ads.ShowBanner();
         Input.MultiTouchEnabled = false;
         if (TextInputBox is { } box && box.Object.Name == AnswerBoxName)

@@ -17,7 +17,7 @@ internal static class BackgroundBuilder
 {
     public static void Build(SceneObject canvas, ScreenManager screens, GameConfig config, float canvasHeight)
     {
-        var place = Ui.Node(canvas, "BGPlace", Ui.Center, Vector2.Zero, new Vector2(canvasHeight * 9f / 16f, canvasHeight));
+        var place = Ui.Node(canvas, "BGPlace", Ui.Center, Vector2.Zero, ScreenManager.PlaceSize(canvasHeight));
         screens.BGPlace = Ui.Picture(place, "");
         screens.BGPlace.RaycastTarget = false;
 

@@ -6,8 +6,9 @@ using CatQuiz.Game.Core;
 namespace CatQuiz.Game.Screens;
 
 /// <summary>
-/// Holds the eight full screens, the background layers and the canvases. Chooses the aspect-ratio class once when
-/// created, keeps the full screens (but the main screen) below the display cut-out when it first runs, and reads
+/// Holds the eight full screens, the background layers and the canvases. Chooses the aspect-ratio class when
+/// created and again whenever the window's shape crosses into another class (a desktop window is resized while the
+/// game runs), keeps the full screens (but the main screen) below the display cut-out when it first runs, and reads
 /// the back key once per frame. Screens are switched by activating and deactivating their objects; which one is
 /// current is only known by asking which are active.
 /// </summary>
@@ -40,8 +41,14 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>
     /// <summary>The splash panel: while it is shown the back key does nothing (the start-up chain owns the screen).</summary>
     public SceneObject SplashPanel = null!;
 
-    /// <summary>0: ratio 0.48 or wider; 1: between 0.45 and 0.48; 2: 0.45 or narrower. Fixed for the run.</summary>
+    /// <summary>0: ratio 0.48 or wider; 1: between 0.45 and 0.48; 2: 0.45 or narrower. Follows the window's shape.</summary>
     public int ratio_idx;
+
+    /// <summary>The screen size the class was last chosen for.</summary>
+    private (int Width, int Height) classifiedScreen;
+
+    /// <summary>Raised after the aspect-ratio class changed while the game runs, once the canvases have their new height.</summary>
+    public event Action? RatioChanged;
 
     /// <summary>The settings screen's behaviour (on <see cref="SettingScreen"/>).</summary>
     public ISettingScreen Setting = null!;
@@ -111,15 +118,51 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>
     /// <summary>Fits the place picture to <paramref name="height"/> at the picture's own aspect ratio.</summary>
     public void resize(float height) => BG.FitHeight(Platform, BGPlace, height);
 
+    /// <summary>The place picture's size on a canvas of that reference height: a 9:16 picture as tall as the canvas.</summary>
+    public static Vector2 PlaceSize(float canvasHeight) => new(canvasHeight * 9f / 16f, canvasHeight);
+
     /// <summary>Creation: the aspect-ratio class of the window. Found by the first lookup, not registered here.</summary>
     protected override void OnCreate()
     {
-        var (ratio, height) = AspectRatioClass.Of(Platform.Screen.Width, Platform.Screen.Height);
-        ratio_idx = ratio;
-        if (height is { } h)
+        if (Classify() is { } height)
         {
-            Changeratio(h);
+            Changeratio(height);
         }
+    }
+
+    /// <summary>Chooses the class for the screen as it is now; returns its canvas height, null for class 0 (changes state).</summary>
+    private float? Classify()
+    {
+        var screen = Platform.Screen;
+        classifiedScreen = (screen.Width, screen.Height);
+        var (ratio, height) = AspectRatioClass.Of(screen.Width, screen.Height);
+        ratio_idx = ratio;
+        return height;
+    }
+
+    /// <summary>
+    /// The window changed shape: when that crosses into another class, the canvases take that class's height (the
+    /// scene's standard one for class 0), the place picture is sized for it and <see cref="RatioChanged"/> tells the rest.
+    /// </summary>
+    private void FollowScreenShape()
+    {
+        var screen = Platform.Screen;
+        if ((screen.Width, screen.Height) == classifiedScreen)
+        {
+            return;
+        }
+
+        var before = ratio_idx;
+        var height = Classify() ?? CanvasScaler.StandardReference.Y;
+        if (ratio_idx == before)
+        {
+            return;
+        }
+
+        Changeratio(height);
+        BGPlace.Rect.SizeDelta = PlaceSize(height);
+        Platform.Log.Log($"[ScreenManager] the window is now {screen.Width}x{screen.Height}: aspect-ratio class {ratio_idx}");
+        RatioChanged?.Invoke();
     }
 
     /// <summary>First run: pulls the full screens but the main screen below the display cut-out.</summary>
@@ -138,9 +181,10 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>
         }
     }
 
-    /// <summary>Per frame: one released back key runs the first matching row of the back-key table, unless the splash is up.</summary>
+    /// <summary>Per frame: the class follows the window's shape; one released back key runs the first matching row of the back-key table, unless the splash is up.</summary>
     protected override void OnFrame()
     {
+        FollowScreenShape();
         if (Input.BackReleased && !SplashPanel.ActiveInHierarchy)
         {
             HandleBackKey();

@@ -21,7 +21,8 @@ public sealed class GameWindowTests : IDisposable
 
         Assert.True(exitCode == 0, "the game failed: " + errors);
         var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
-        Assert.Equal((540, 960), (image.Width, image.Height));
+        // the first window is the largest 9:16 one that fits the screen
+        Assert.InRange(image.Width * 16 - image.Height * 9, -16, 16);
         var colours = new HashSet<int>();
         for (var i = 0; i < image.Data.Length; i += 3 * 97)
         {

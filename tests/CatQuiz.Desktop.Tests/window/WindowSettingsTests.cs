@@ -14,9 +14,9 @@ public sealed class WindowSettingsTests : IDisposable
     [Fact]
     public void SavedSizeIsLoadedBack()
     {
-        new WindowSettings(720, 1280, true).Save(FilePath, _log);
+        new WindowSettings(720, 1280, true, -40, 30).Save(FilePath, _log);
 
-        Assert.Equal(new WindowSettings(720, 1280, true), WindowSettings.Load(FilePath, _log));
+        Assert.Equal(new WindowSettings(720, 1280, true, -40, 30), WindowSettings.Load(FilePath, _log));
         Assert.False(File.Exists(FilePath + ".tmp"));
     }
 
@@ -26,14 +26,14 @@ public sealed class WindowSettingsTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("{\"Width\": 20, \"Height\": 1280, \"FullScreen\": false}")]
     [InlineData("{\"Width\": 720, \"Height\": 99999999, \"FullScreen\": false}")]
-    public void MissingOrBadFileGivesTheDefault(string? text)
+    public void MissingOrBadFileIsAFirstStart(string? text)
     {
         if (text is not null)
         {
             File.WriteAllText(FilePath, text);
         }
 
-        Assert.Equal(WindowSettings.Default, WindowSettings.Load(FilePath, _log));
+        Assert.Null(WindowSettings.Load(FilePath, _log));
         Assert.Equal(text is null ? 0 : 1, _log.Lines.Count);
     }
 }
