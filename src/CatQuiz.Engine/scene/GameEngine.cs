@@ -30,6 +30,9 @@ public sealed class GameEngine
     private readonly KeyRouter keys;
     private bool inFrame;
 
+    /// <summary>The engine this flow of work (a thread, or an async flow across threads) last built a game on or ran.</summary>
+    private static readonly AsyncLocal<GameEngine?> current = new();
+
     public GameEngine(IPlatform platform, EngineErrors errors = EngineErrors.LogAndContinue)
     {
         Platform = platform ?? throw new ArgumentNullException(nameof(platform));
@@ -49,6 +52,13 @@ public sealed class GameEngine
     }
 
     public IPlatform Platform { get; }
+
+    /// <summary>
+    /// The engine that this flow of work last made current: the one whose game it built (<see cref="MakeCurrent"/>)
+    /// or whose frame or pause it ran last. Several engines can live in one process, one per flow; game code that
+    /// is not handed its engine finds its own game through this. Does not change state.
+    /// </summary>
+    public static GameEngine? Current => current.Value;
 
     public EngineErrors Errors { get; }
 
@@ -108,9 +118,13 @@ public sealed class GameEngine
     /// <summary>Finds an object by its path from the root ("Canvas/Main/Start"); null when missing.</summary>
     public SceneObject? Find(string path) => Root.Find(path);
 
+    /// <summary>Makes this engine <see cref="Current"/> for this flow of work (changes state).</summary>
+    public void MakeCurrent() => current.Value = this;
+
     /// <summary>Runs every creation step, then brings the active components to life (once; changes state).</summary>
     public void Start()
     {
+        MakeCurrent();
         if (IsStarted) return;
         IsStarted = true;
         Lifecycle.StartScene(Root);
@@ -120,6 +134,7 @@ public sealed class GameEngine
     public void Frame(float deltaSeconds)
     {
         if (inFrame) throw new InvalidOperationException("a frame cannot start inside another frame");
+        MakeCurrent();
         Start();
         inFrame = true;
         try
@@ -188,6 +203,7 @@ public sealed class GameEngine
     /// <summary>Tells live components that the application was paused or resumed (changes state).</summary>
     public void SetPaused(bool paused)
     {
+        MakeCurrent();
         if (IsPaused == paused) return;
         IsPaused = paused;
         foreach (var c in LiveComponents()) Guard(() => c.OnAppPause(paused), c, nameof(Component.OnAppPause));

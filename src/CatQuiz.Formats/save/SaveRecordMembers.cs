@@ -24,7 +24,7 @@ internal static class SaveRecordMembers
 
             if (ReadMember(name, member, record) is false)
             {
-                return $"the member \"{name}\" has the wrong type";
+                return $"the member \"{name}\" has the wrong type or a broken character";
             }
         }
 
@@ -36,12 +36,12 @@ internal static class SaveRecordMembers
         switch (name)
         {
             case nameof(SaveRecord.MyCatName):
-                if (member.ValueKind != JsonValueKind.String)
+                if (member.ValueKind != JsonValueKind.String || !TryString(member, out string text))
                 {
                     return false;
                 }
 
-                record.MyCatName = member.GetString()!;
+                record.MyCatName = text;
                 return true;
             case nameof(SaveRecord.MyCatLoving):
                 if (!TryFloat(member, out float loving))
@@ -61,6 +61,21 @@ internal static class SaveRecordMembers
                 return TryFloats(member, record.StageCompleteAddLoving);
             default:
                 return TryFloats(member, record.StageCompleteTotalLoving);
+        }
+    }
+
+    /// <summary>A JSON string as text; false when it escapes half of a surrogate pair (no text can hold it).</summary>
+    private static bool TryString(JsonElement element, out string value)
+    {
+        try
+        {
+            value = element.GetString()!;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            value = "";
+            return false;
         }
     }
 

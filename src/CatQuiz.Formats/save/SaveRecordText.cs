@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
+using CatQuiz.Formats.Text;
 
 namespace CatQuiz.Formats.Save;
 
@@ -43,6 +44,11 @@ public static class SaveRecordText
         if (Encoding.UTF8.GetByteCount(text) > MaxBytes)
         {
             return $"the text is longer than {MaxBytes} bytes";
+        }
+
+        if (!UnicodeText.IsWellFormed(text))
+        {
+            return "the text holds a broken character";
         }
 
         string json = text.Replace('(', '{').Replace(')', '}');

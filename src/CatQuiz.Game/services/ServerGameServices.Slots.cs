@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using CatQuiz.Formats.Text;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
 
@@ -59,7 +61,7 @@ public sealed partial class ServerGameServices
     public void PostScore(string leaderboardId, long score, Action<bool> posted)
     {
         var global = Global.Instance;
-        var body = new { score, clears = global?.Progress.ClearedCount() ?? 0, name = global?.MyCatName ?? "" };
+        var body = new { score, clears = global?.Progress.ClearedCount() ?? 0, name = ShownName.Clean(global?.MyCatName ?? "") };
         calls.Send("POST", BoardPath(leaderboardId) + "/scores", token, body, answer => posted(answer.Error is null));
     }
 
@@ -68,18 +70,27 @@ public sealed partial class ServerGameServices
         calls.Send("GET", BoardPath(leaderboardId), token, null, answer =>
         {
             var page = ServiceCalls.Json(answer);
-            if (page is not { } root || !root.TryGetProperty("top", out var top) || top.ValueKind != System.Text.Json.JsonValueKind.Array)
+            if (page is not { } root || !root.TryGetProperty("top", out var top) || top.ValueKind != JsonValueKind.Array)
             {
                 loaded(null);
                 return;
             }
 
-            var entries = top.EnumerateArray().Select(e => Entry(e)).OfType<LeaderboardEntry>().ToList();
-            loaded(new LeaderboardPage(entries, root.TryGetProperty("me", out var me) ? Entry(me) : null));
+            var entries = top.EnumerateArray().Select(e => Entry(e)).ToList();
+            var me = root.TryGetProperty("me", out var m) && m.ValueKind == JsonValueKind.Object ? m : (JsonElement?)null;
+            var mine = me is { } own ? Entry(own) : null;
+            if (entries.Contains(null) || (me is not null && mine is null))
+            {
+                log.Log("[GameServices] the leaderboard answer holds an entry that cannot be read; it is not shown");
+                loaded(null);
+                return;
+            }
+
+            loaded(new LeaderboardPage([.. entries.OfType<LeaderboardEntry>()], mine));
         });
     }
 
-    private static LeaderboardEntry? Entry(System.Text.Json.JsonElement e) =>
+    private static LeaderboardEntry? Entry(JsonElement e) =>
         ServiceCalls.Number(e, "rank") is { } rank && ServiceCalls.Text(e, "name") is { } name && ServiceCalls.Number(e, "score") is { } score
             ? new LeaderboardEntry(rank, name, score)
             : null;

@@ -38,9 +38,24 @@ public sealed class ServiceCalls(string baseUrl, IWebRequests web, Action<WebReq
         }
     }
 
-    /// <summary>A string member of an answer, or null. Pure.</summary>
-    public static string? Text(JsonElement? element, string name) =>
-        element is { ValueKind: JsonValueKind.Object } e && e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() : null;
+    /// <summary>A string member of an answer, or null; also null when the string escapes half of a surrogate pair,
+    /// which no text can hold, so such an answer is refused like any other bad one. Pure.</summary>
+    public static string? Text(JsonElement? element, string name)
+    {
+        if (element is not { ValueKind: JsonValueKind.Object } e || !e.TryGetProperty(name, out var v) || v.ValueKind != JsonValueKind.String)
+        {
+            return null;
+        }
+
+        try
+        {
+            return v.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>A whole-number member of an answer, or null. Pure.</summary>
     public static long? Number(JsonElement? element, string name) =>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using CatQuiz.Server.Accounts;
+using CatQuiz.Server.Analytics;
 using CatQuiz.Server.Hosting;
 using CatQuiz.Server.Store;
 
@@ -7,7 +8,8 @@ namespace CatQuiz.Server.Endpoints;
 
 /// <summary>POST /services/analytics: a batch of at most 100 events of the signed-in player, each a name of 1 to 64
 /// characters, the client's time (Unix ms) and at most 8 int parameters. A batch with a bad event is refused whole
-/// (422) so the game keeps it out of its next batch only after a success.</summary>
+/// (422) so the game keeps it out of its next batch only after a success. Events past the player's daily cap are
+/// answered 202 and dropped, so the game lets them go instead of sending them again.</summary>
 public static class AnalyticsEndpoints
 {
     public const int MaxEvents = 100;
@@ -20,7 +22,7 @@ public static class AnalyticsEndpoints
         analytics.MapPost("/analytics", Post);
     }
 
-    private static async Task<IResult> Post(EventBatch body, HttpContext http, IServerStore store, TimeProvider clock, CancellationToken ct)
+    private static async Task<IResult> Post(EventBatch body, HttpContext http, IServerStore store, ServerSettings settings, AnalyticsTally tally, TimeProvider clock, CancellationToken ct)
     {
         var events = body.Events ?? [];
         if (events.Length is 0 or > MaxEvents || events.Any(e => !IsSound(e)))
@@ -29,8 +31,9 @@ public static class AnalyticsEndpoints
         }
 
         var rows = events.Select(e => new AnalyticsEvent(e.Name!, e.At, JsonSerializer.Serialize(e.Parameters ?? []))).ToList();
-        await store.AddAnalyticsAsync(PlayerAuth.Of(http).PlayerId, rows, clock.GetUtcNow().ToUnixTimeMilliseconds(), ct);
-        return Results.NoContent();
+        int stored = await store.AddAnalyticsAsync(PlayerAuth.Of(http).PlayerId, rows, clock.GetUtcNow().ToUnixTimeMilliseconds(), settings.Analytics.DailyEventCap, ct);
+        tally.Add(stored, rows.Count - stored);
+        return stored == rows.Count ? Results.NoContent() : Results.Accepted();
     }
 
     private static bool IsSound(EventItem e) =>

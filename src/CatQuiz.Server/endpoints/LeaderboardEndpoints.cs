@@ -1,4 +1,5 @@
 using CatQuiz.Formats.Save;
+using CatQuiz.Formats.Text;
 using CatQuiz.Server.Accounts;
 using CatQuiz.Server.Hosting;
 using CatQuiz.Server.Store;
@@ -8,7 +9,8 @@ namespace CatQuiz.Server.Endpoints;
 /// <summary>
 /// The leaderboards named in the settings. POST /services/leaderboards/{id}/scores with the score, the number of
 /// stages the player has cleared and the cat's name keeps the player's best score; a score above what that many
-/// clears can give is refused (422). GET /services/leaderboards/{id} answers the top 20 and the player's own entry.
+/// clears can give is refused (422). The name is kept as everyone is shown it (<see cref="ShownName"/>); one with
+/// nothing left to show is refused (422). GET /services/leaderboards/{id} answers the top 20 and the player's own entry.
 /// </summary>
 public static class LeaderboardEndpoints
 {
@@ -29,13 +31,18 @@ public static class LeaderboardEndpoints
         }
 
         if (body.Clears < 0 || body.Clears > settings.StageTotal || body.Score < 0
-            || body.Score > ScoreCap.Highest(body.Clears, settings.StageTotal)
-            || SaveRecordRules.NameFault(body.Name ?? "") is not null)
+            || body.Score > ScoreCap.Highest(body.Clears, settings.StageTotal))
         {
             return Results.UnprocessableEntity(new { error = "the score is not one this player can have" });
         }
 
-        await store.PutScoreAsync(board, PlayerAuth.Of(http).PlayerId, body.Score, body.Name!, clock.GetUtcNow().ToUnixTimeMilliseconds(), ct);
+        string name = ShownName.Clean(body.Name ?? "");
+        if (SaveRecordRules.NameFault(name) is { } fault)
+        {
+            return Results.UnprocessableEntity(new { error = fault });
+        }
+
+        await store.PutScoreAsync(board, PlayerAuth.Of(http).PlayerId, body.Score, name, clock.GetUtcNow().ToUnixTimeMilliseconds(), ct);
         return Results.NoContent();
     }
 
@@ -51,7 +58,8 @@ public static class LeaderboardEndpoints
         return Results.Ok(new BoardAnswer([.. top.Select(Entry)], mine is null ? null : Entry(mine)));
     }
 
-    private static BoardEntry Entry(ScoreRow row) => new(row.Rank, row.Name, row.Score);
+    /// <summary>An entry as shown; names stored before they were cleaned on the way in are cleaned here.</summary>
+    private static BoardEntry Entry(ScoreRow row) => new(row.Rank, ShownName.Clean(row.Name), row.Score);
 
     private sealed record ScorePost(long Score, int Clears, string? Name);
 

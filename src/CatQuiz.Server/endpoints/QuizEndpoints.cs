@@ -22,14 +22,24 @@ public static class QuizEndpoints
         root.MapGet("/quiz/tables/{file}", ServeTable);
     }
 
-    private static async Task<IResult> AnswerVersion(HttpRequest request, ServerSettings settings, IServerStore store, QuizTables tables, TimeProvider clock, CancellationToken ct)
+    private static async Task<IResult> AnswerVersion(HttpRequest request, ServerSettings settings, IServerStore store, QuizTables tables, TimeProvider clock, RefusalLog refusals, CancellationToken ct)
     {
         if (!request.HasFormContentType)
         {
             return Text(Invalid);
         }
 
-        var form = await request.ReadFormAsync(ct);
+        IFormCollection form;
+        try
+        {
+            form = await request.ReadFormAsync(ct);
+        }
+        catch (Exception e) when (e is InvalidDataException or (IOException and not BadHttpRequestException))
+        {
+            refusals.Refused("a malformed quiz form", request.HttpContext, e.Message);
+            return Text(Invalid);
+        }
+
         string user = form["User"].ToString();
         string code = form["Code"].ToString();
         if (!IsClient(settings, user, code)

@@ -1,4 +1,5 @@
 using CatQuiz.Formats.Save;
+using CatQuiz.Formats.Text;
 using CatQuiz.Server.Accounts;
 using CatQuiz.Server.Hosting;
 using CatQuiz.Server.Store;
@@ -9,7 +10,9 @@ namespace CatQuiz.Server.Endpoints;
 /// The cloud slot of the signed-in player, "/services/slots/PLAYERID_DATA": a slot of another player is not
 /// found (404). GET answers the revision, the record text and its description (404 before the first save). PUT
 /// with the revision it read (0 for the first save) writes the next revision; a stale revision is refused (409),
-/// a text that is not a sound record too (422). The last ten revisions are kept.
+/// a text that is not a sound record too (422), and so is a record whose cat name the leaderboard would have to clean
+/// (a save is refused, never changed). The description is cut to 200 units on a character boundary. The last ten
+/// revisions are kept.
 /// </summary>
 public static class SlotEndpoints
 {
@@ -33,7 +36,8 @@ public static class SlotEndpoints
     public static string? RecordFault(string data, ServerSettings settings)
     {
         var record = new SaveRecord();
-        return SaveRecordText.Read(data, record) ?? SaveRecordRules.FindFault(record, Limits(settings));
+        return SaveRecordText.Read(data, record) ?? SaveRecordRules.FindFault(record, Limits(settings))
+            ?? (ShownName.IsClean(record.MyCatName) ? null : "the name holds invisible characters or piled marks");
     }
 
     private static async Task<IResult> Read(string name, HttpContext http, IServerStore store, CancellationToken ct)
@@ -55,13 +59,16 @@ public static class SlotEndpoints
             return Results.NotFound();
         }
 
-        string? fault = body.Data is null ? "no record" : body.BaseRevision < 0 ? "a negative revision" : RecordFault(body.Data, settings);
+        string? fault = body.Data is null ? "no record"
+            : body.BaseRevision < 0 ? "a negative revision"
+            : !UnicodeText.IsWellFormed(body.Description ?? "") ? "the description holds a broken character"
+            : RecordFault(body.Data, settings);
         if (fault is not null)
         {
             return Results.UnprocessableEntity(new { error = fault });
         }
 
-        string description = (body.Description ?? "").Length > MaxDescription ? body.Description![..MaxDescription] : body.Description ?? "";
+        string description = UnicodeText.CutToLength(body.Description ?? "", MaxDescription);
         var written = await store.WriteSlotAsync(me.PlayerId, body.BaseRevision, body.Data!, description, clock.GetUtcNow().ToUnixTimeMilliseconds(), KeptRevisions, ct);
         return written is null
             ? Results.Conflict(new { error = "the slot has a newer revision" })

@@ -1,3 +1,4 @@
+using CatQuiz.Server.Analytics;
 using CatQuiz.Server.Endpoints;
 using CatQuiz.Server.Quiz;
 using CatQuiz.Server.Store;
@@ -26,6 +27,10 @@ public static class ServerApp
         services.AddSingleton<IServerStore>(store);
         services.AddSingleton(AdminToken.Resolve(settings));
         services.AddSingleton(TimeProvider.System);
+        services.AddSingleton<RefusalLog>();
+        services.AddSingleton<AnalyticsTally>();
+        services.AddSingleton<AnalyticsRetention>();
+        services.AddHostedService(provider => provider.GetRequiredService<AnalyticsRetention>());
         services.AddSingleton(new QuizTables(settings));
         services.AddSingleton<Operator.Operations>();
         services.AddSingleton<Publisher.PublisherContent>();
@@ -36,10 +41,13 @@ public static class ServerApp
             TimeoutStatusCode = StatusCodes.Status503ServiceUnavailable,
         }));
         RateLimits.Add(services, settings.Limits);
+        ForwardedHeaders.Add(services, settings.Proxies);
         adjust?.Invoke(builder);
 
         var app = builder.Build();
         await store.MigrateAsync(CancellationToken.None);
+        app.UseBadRequestGuard();
+        app.UseKnownProxies(settings.Proxies);
         app.UseRateLimiter();
         app.UseRequestTimeouts();
         EndpointGroups.MapAll(app, settings);

@@ -40,4 +40,8 @@ public sealed class ServerSettings
     public List<string> Leaderboards { get; set; } = [];
 
     public LimitSettings Limits { get; set; } = new();
+
+    public AnalyticsSettings Analytics { get; set; } = new();
+
+    public ProxySettings Proxies { get; set; } = new();
 }

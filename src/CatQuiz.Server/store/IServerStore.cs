@@ -70,5 +70,15 @@ public interface IServerStore
     /// <summary>The file published at the path, or null.</summary>
     Task<PublishedFile?> GetFileAsync(string path, CancellationToken ct);
 
-    Task AddAnalyticsAsync(string playerId, IReadOnlyList<AnalyticsEvent> events, long now, CancellationToken ct);
+    /// <summary>Stores the player's events while the player's count for the UTC day of <paramref name="now"/> stays
+    /// within <paramref name="dailyCap"/>; the rest are dropped, but counted with the day. Answers how many were
+    /// stored.</summary>
+    Task<int> AddAnalyticsAsync(string playerId, IReadOnlyList<AnalyticsEvent> events, long now, int dailyCap, CancellationToken ct);
+
+    /// <summary>Removes the events received before <paramref name="before"/> and the day counts of the days
+    /// before its day; answers how many events went.</summary>
+    Task<int> RemoveAnalyticsBeforeAsync(long before, CancellationToken ct);
+
+    /// <summary>The number of events stored.</summary>
+    Task<long> CountAnalyticsAsync(CancellationToken ct);
 }

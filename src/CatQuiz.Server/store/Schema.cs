@@ -49,5 +49,10 @@ internal static class Schema
             id {dialect.AutoKey}, player_id TEXT NOT NULL, name TEXT NOT NULL, parameters TEXT NOT NULL,
             client_at BIGINT NOT NULL, received_at BIGINT NOT NULL)
         """,
+        "CREATE INDEX IF NOT EXISTS analytics_received ON analytics (received_at)",
+        """
+        CREATE TABLE IF NOT EXISTS analytics_days (
+            player_id TEXT NOT NULL, day BIGINT NOT NULL, events BIGINT NOT NULL, PRIMARY KEY (player_id, day))
+        """,
     ];
 }

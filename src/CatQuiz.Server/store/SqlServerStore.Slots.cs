@@ -90,20 +90,6 @@ public sealed partial class SqlServerStore
         return rows.FirstOrDefault();
     }
 
-    public async Task AddAnalyticsAsync(string playerId, IReadOnlyList<AnalyticsEvent> events, long now, CancellationToken ct)
-    {
-        await using var connection = await dialect.OpenAsync(ct);
-        await using var transaction = await connection.BeginTransactionAsync(ct);
-        foreach (var e in events)
-        {
-            await connection.ExecAsync(
-                "INSERT INTO analytics (player_id, name, parameters, client_at, received_at) VALUES (@p, @n, @a, @c, @t)",
-                transaction, ct, ("@p", playerId), ("@n", e.Name), ("@a", e.Parameters), ("@c", e.At), ("@t", now));
-        }
-
-        await transaction.CommitAsync(ct);
-    }
-
     private static SlotRow ReadSlot(DbDataReader r) => new(r.Long(0), r.GetString(1), r.GetString(2), r.Long(3));
 
     private static ScoreRow ReadScore(DbDataReader r) => new(r.Long(0), r.GetString(1), r.Long(2), r.GetString(3));

@@ -96,8 +96,15 @@ public class SaveRecordTextTests
     [InlineData("(\"MyCatName\":\"a\",\"MyCatLoving\":1,\"StageComplete\":[3000000000])", "wrong type")]
     [InlineData("(\"MyCatName\":\"a\",\"MyCatLoving\":1,\"StageComplete\":((((((\"a\":1)))))))", "not JSON")]
     [InlineData("(\"MyCatName\":\"a\",\"MyCatLoving\":1,\"StageComplete\":[10],\"StageCompleteWord\":[0],\"StageCompleteFace\":[2],\"StageCompleteAddLoving\":[null],\"StageCompleteTotalLoving\":[1])", "wrong type")]
+    [InlineData("(\"MyCatName\":\"\\ud800\")", "broken character")]
+    [InlineData("(\"MyCatName\":\"a\\udc00b\")", "broken character")]
+    [InlineData("(\"MyCatName\":\"\\udc00\\ud800\")", "broken character")]
+    [InlineData("(\"MyCatName\":\"<high>\")", "broken character")]
+    [InlineData("(\"MyCatName\":\"a\",\"Extra\":\"<low>\")", "broken character")]
     public void Texts_that_are_not_whole_records_are_refused(string text, string reason)
     {
+        // A lone surrogate stands in the table as a marker, so the case names stay printable.
+        text = text.Replace("<high>", "\uD800", StringComparison.Ordinal).Replace("<low>", "\uDC00", StringComparison.Ordinal);
         Assert.Contains(reason, SaveRecordText.Read(text, new SaveRecord()));
     }
 

@@ -7,7 +7,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Screens;
 
-[Collection(SceneCollection.Name)]
 public sealed class StageMapTests
 {
     private const string Locked = PictureNames.CoverLocked;
@@ -221,5 +220,24 @@ public sealed class StageMapTests
 
         Assert.True(game.Map.Scroll.ScrollPosition > 0f, "the board did not follow the ring");
         Assert.True(stages.Distinct().Count() >= 4 && stages.All(s => s > 1), $"the ring went {string.Join(" ", stages)}");
+    }
+
+    /// <summary>The update popup at the end of the map says that every stage is cleared only when it is.</summary>
+    [Theory]
+    [InlineData(0, "아직 깨지 않은 스테이지가 60개 남았어요.")]
+    [InlineData(2, "아직 깨지 않은 스테이지가 58개 남았어요.")]
+    [InlineData(59, "아직 깨지 않은 스테이지가 1개 남았어요.")]
+    [InlineData(60, "지금 있는 스테이지를 모두 깼어요!")]
+    public void The_update_popup_says_what_is_left_to_clear(int cleared, string firstLine)
+    {
+        var game = new MapGame(cleared);
+        game.OpenMap();
+        game.Game.Host.Advance(0.1f);
+
+        game.Map.DoUpdate();
+        var popup = game.Game.Scene.Popups.StageUpdatePopup;
+
+        Assert.True(popup.ActiveSelf);
+        Assert.Equal(firstLine, popup.GetComponent<StageUpdateText>()!.Message.Text.Split('\n')[0]);
     }
 }

@@ -9,7 +9,6 @@ using CatQuiz.Game.Tests.Scene;
 namespace CatQuiz.Game.Tests.Screens;
 
 /// <summary>A window resized while the game runs: the layout takes the class of its new shape, as at start-up.</summary>
-[Collection(SceneCollection.Name)]
 public sealed class WindowShapeTests
 {
     [Theory]

@@ -1,12 +1,10 @@
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Services.House;
-using CatQuiz.Game.Tests.Scene;
 using CatQuiz.Game.Tests.Screens;
 
 namespace CatQuiz.Game.Tests.Services;
 
-[Collection(SceneCollection.Name)]
 public sealed class FullScreenAdHoldTests
 {
     [Fact]

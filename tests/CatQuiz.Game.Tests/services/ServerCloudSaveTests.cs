@@ -15,7 +15,6 @@ namespace CatQuiz.Game.Tests.Services;
 
 /// <summary>The game against the real publisher server on 127.0.0.1: one installation saves, a second joins it
 /// with a link code and loads.</summary>
-[Collection(SceneCollection.Name)]
 public sealed class ServerCloudSaveTests : IAsyncLifetime
 {
     private const string Name = "나(비){냥}";
@@ -101,19 +100,8 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
         Assert.Equal([1, 2, 3], history.RootElement.EnumerateArray().Select(row => row.GetProperty("revision").GetInt64()).Order());
     }
 
-    private TestGame Game(HttpWebRequests web, string? link, Action<Engine.Platform.IPreferenceStore>? prefs)
-    {
-        TestGame? game = null;
-        game = new TestGame(prefs: prefs, web: web, services: host => new ServerGameServices(
-            new ServiceCalls(address, host.Platform.Web, (request, done) => game!.Scene.Global.WhenDone(request, done)),
-            new DeviceToken(host.Platform.Files, host.Platform.Log),
-            new AnalyticsLog(host.Platform.Files, new FixedClock(), host.Platform.Log),
-            new ScreenshotShare(host.Platform.Files, new NoShareTarget(), host.Platform.Log),
-            host.Platform.Log,
-            link));
-        game.Start();
-        return game;
-    }
+    private TestGame Game(HttpWebRequests web, string? link, Action<Engine.Platform.IPreferenceStore>? prefs) =>
+        ServerGame.Start(address, web, link, prefs);
 
     private static void Run(TestGame game, HttpWebRequests web, Func<bool> until)
     {
@@ -125,12 +113,5 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
         }
 
         Assert.True(until(), "timed out; log:\n" + string.Join("\n", game.Log));
-    }
-
-    private sealed class NoShareTarget : IShareTarget
-    {
-        public string? Share(string picturePath, string text) => null;
-
-        public bool ShareText(string text) => false;
     }
 }

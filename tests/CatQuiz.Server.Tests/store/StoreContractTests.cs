@@ -99,7 +99,28 @@ public class StoreContractTests
         Assert.Equal(101, await store.GetCurrentQuizVersionAsync(None));
         Assert.Equal("a,b", await store.QuizContentAsync(101, None));
         Assert.Equal("abc", (await store.FindQuizVersionAsync(101, None))!.Sha256);
-        await store.AddAnalyticsAsync("p", [new AnalyticsEvent("Stage_Lv1", 5, "{\"Clear\":100}")], 6, None);
+        StoreKinds.ClearPools();
+    }
+
+    [Theory]
+    [MemberData(nameof(StoreKinds.All), MemberType = typeof(StoreKinds))]
+    public async Task Analytics_stop_at_the_daily_cap_and_old_events_are_removed(string kind)
+    {
+        const long Day = 86_400_000;
+        var store = await StoreKinds.CreateAsync(kind);
+        var batch = Enumerable.Range(0, 100).Select(i => new AnalyticsEvent("Stage_Lv1", i, "{\"Clear\":100}")).ToList();
+
+        Assert.Equal(100, await store.AddAnalyticsAsync("p", batch, (10 * Day) + 1, 250, None));
+        Assert.Equal(100, await store.AddAnalyticsAsync("p", batch, (10 * Day) + 2, 250, None));
+        Assert.Equal(50, await store.AddAnalyticsAsync("p", batch, (11 * Day) - 1, 250, None));
+        Assert.Equal(0, await store.AddAnalyticsAsync("p", batch, (11 * Day) - 1, 250, None));
+        Assert.Equal(100, await store.AddAnalyticsAsync("q", batch, (10 * Day) + 3, 250, None));
+        Assert.Equal(100, await store.AddAnalyticsAsync("p", batch, 11 * Day, 250, None));
+        Assert.Equal(450, await store.CountAnalyticsAsync(None));
+
+        Assert.Equal(350, await store.RemoveAnalyticsBeforeAsync(11 * Day, None));
+        Assert.Equal(100, await store.CountAnalyticsAsync(None));
+        Assert.Equal(0, await store.RemoveAnalyticsBeforeAsync(11 * Day, None));
         StoreKinds.ClearPools();
     }
 }

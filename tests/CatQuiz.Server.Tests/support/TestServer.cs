@@ -18,9 +18,10 @@ internal sealed class TestServer : IAsyncDisposable
 
     private readonly WebApplication app;
 
-    private TestServer(WebApplication app, string dataDir, string address)
+    private TestServer(WebApplication app, CapturedLog log, string dataDir, string address)
     {
         this.app = app;
+        Log = log;
         DataDir = dataDir;
         Client = NewClient(new Uri(address));
     }
@@ -29,9 +30,15 @@ internal sealed class TestServer : IAsyncDisposable
 
     public HttpClient Client { get; }
 
+    /// <summary>What the server logged, as its logging settings let through.</summary>
+    public CapturedLog Log { get; }
+
     public IServiceProvider Services => app.Services;
 
-    public static async Task<TestServer> StartAsync(params string[] settings)
+    public static Task<TestServer> StartAsync(params string[] settings) => StartAsync(null, settings);
+
+    /// <summary>Starts a server whose wall clock is <paramref name="clock"/> when one is given.</summary>
+    public static async Task<TestServer> StartAsync(TimeProvider? clock, params string[] settings)
     {
         string dataDir = Path.Combine(Path.GetTempPath(), "catquiz-server-test-" + Guid.NewGuid().ToString("N"));
         string[] args =
@@ -40,10 +47,19 @@ internal sealed class TestServer : IAsyncDisposable
             "--Server:Limits:AccountsPerMinute=1000", "--Server:Limits:PlayerRequestsPerMinute=10000",
             "--Server:Limits:AddressRequestsPerSecond=10000", .. settings,
         ];
-        var app = await ServerApp.BuildAsync(args, builder => builder.Logging.ClearProviders());
+        var log = new CapturedLog();
+        var app = await ServerApp.BuildAsync(args, builder =>
+        {
+            builder.Logging.ClearProviders();
+            builder.Logging.AddProvider(log);
+            if (clock is not null)
+            {
+                builder.Services.AddSingleton(clock);
+            }
+        });
         await app.StartAsync();
         string address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();
-        return new TestServer(app, dataDir, address);
+        return new TestServer(app, log, dataDir, address);
     }
 
     /// <summary>Registers a new player; its client sends the token.</summary>

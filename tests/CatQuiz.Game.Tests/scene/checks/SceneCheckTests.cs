@@ -4,7 +4,6 @@ using CatQuiz.Game;
 namespace CatQuiz.Game.Tests.Scene.Checks;
 
 /// <summary>Checks of the whole built scene that hold for every screen and popup there is (see <see cref="SceneStates"/>).</summary>
-[Collection(SceneCollection.Name)]
 public sealed class SceneCheckTests
 {
     public static TheoryData<int, int, string> States => SceneStates.Cases();
