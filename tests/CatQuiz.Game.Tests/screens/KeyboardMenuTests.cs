@@ -7,7 +7,6 @@ using CatQuiz.Game.Tests.Scene.Checks;
 namespace CatQuiz.Game.Tests.Screens;
 
 /// <summary>The menus from the keyboard alone: Tab to a button and Enter; and the screens where the keys type.</summary>
-[Collection(SceneCollection.Name)]
 public sealed class KeyboardMenuTests
 {
     private static void Press(HeadlessHost host, Key key)
