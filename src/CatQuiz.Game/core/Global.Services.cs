@@ -1,5 +1,4 @@
 using CatQuiz.Engine.Platform;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Core;
 
@@ -16,9 +15,7 @@ public sealed partial class Global
             return;
         }
 
-        var panel = PopupManager.Instance!.ServicePanel;
-        panel.ShowLeaderboard(LeaderboardTitle);
-        Outside.Services.LoadLeaderboard(config.Pages.LeaderboardId, panel.Leaderboard.ShowPage);
+        Outside.Services.LoadLeaderboard(config.Pages.LeaderboardId, Popups.ShowLeaderboard(LeaderboardTitle));
     }
 
     /// <summary>Opens the game's page on the store.</summary>

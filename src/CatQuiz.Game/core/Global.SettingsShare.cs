@@ -1,6 +1,5 @@
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Sequences;
-using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Core;
 
@@ -44,14 +43,14 @@ public sealed partial class Global
         });
         float waited = 0f;
         yield return Wait.Until(() => done || (waited += Time.DeltaTime) >= ShareCaptureTimeout);
-        if (png is not { Length: > 0 } || !Platform.Files.Write(FileArea.Cache, ScreenshotShare.FileName, png))
+        if (png is not { Length: > 0 } || !Platform.Files.Write(FileArea.Cache, ScreenshotFile, png))
         {
             Platform.Log.Log("[Share] the share picture could not be captured or written");
             MyShowToastMethod("사진을 공유하지 못했어요.");
             yield break;
         }
 
-        Platform.Log.Log("[Share] " + Platform.Files.PathOf(FileArea.Cache, ScreenshotShare.FileName));
+        Platform.Log.Log("[Share] " + Platform.Files.PathOf(FileArea.Cache, ScreenshotFile));
         Outside.Services.ShareScreenshot();
     }
 }

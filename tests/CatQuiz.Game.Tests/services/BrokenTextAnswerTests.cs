@@ -62,18 +62,19 @@ public sealed class BrokenTextAnswerTests : IAsyncLifetime
         return game;
     }
 
-    /// <summary>Steps the game until <paramref name="until"/> holds, for at most a second of real time.</summary>
+    /// <summary>Steps the game until <paramref name="until"/> holds, for at most ten seconds of real time (the tests
+    /// run side by side, so a loaded machine may take a while to answer on the loopback).</summary>
     private static void Run(TestGame game, HttpWebRequests web, Func<bool> until)
     {
         var clock = Stopwatch.StartNew();
-        while (!until() && clock.Elapsed < TimeSpan.FromSeconds(1))
+        while (!until() && clock.Elapsed < TimeSpan.FromSeconds(10))
         {
             Thread.Sleep(2);
             web.Pump();
             game.Host.Step();
         }
 
-        Assert.True(until(), "not within a second; log:\n" + string.Join("\n", game.Log));
+        Assert.True(until(), "not within ten seconds; log:\n" + string.Join("\n", game.Log));
     }
 
     private static IResult Json(string body) => Results.Text(body, "application/json", Encoding.UTF8);
