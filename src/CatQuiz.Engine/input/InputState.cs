@@ -58,6 +58,13 @@ public sealed class InputState
     }
 
     /// <summary>
+    /// True while typed text is wanted: the key target is a focused field that takes typing. Otherwise every key is
+    /// read by its place, and a host keeps the system's text input (and with it any input method) off, so an input
+    /// method in Hangul mode cannot take the keys; does not change state.
+    /// </summary>
+    public bool WantsText => KeyTarget is InputField { ReadOnly: false };
+
+    /// <summary>
     /// Opens an on-screen keyboard: from now on it gets the keyboard's events, ahead of any keyboard opened before
     /// and of the focused field, while it is live, until <see cref="CloseKeyboard"/> (changes state). Opening an
     /// open keyboard again puts it on top. A keyboard component usually opens itself when activated and closes

@@ -8,4 +8,7 @@ public interface IPlayScreen
 
     /// <summary>Sets up stage <paramref name="idx"/> and presents its first problem (changes state).</summary>
     void SettingStage(int idx);
+
+    /// <summary>The gift's toast at once, when no stage follows to show it; nothing when no gift is pending (changes state).</summary>
+    void ThankForGiftNow();
 }

@@ -71,6 +71,29 @@ public sealed class VirtualKeyboardTests
     }
 
     [Fact]
+    public void The_seven_double_jamo_keys_show_their_shifted_jamo_in_a_corner_and_swap_with_shift()
+    {
+        var stage = new PlayStage();
+        stage.Keyboard.OpenKeyBorad(stage.Play.AnswerText);
+        stage.Game.Host.Step();
+        const string keys = "PopupCanvas/Keyboard/InBox/";
+        string Corners() => string.Concat("qwertyuiopasdfghjklzxcvbnm"
+            .Where(k => stage.Game.Host.Engine.Find(keys + k + "/ShiftedText") is { ActiveInHierarchy: true })
+            .Select(k => stage.Game.Host.LabelText(keys + k + "/ShiftedText")));
+
+        Assert.Equal("ㅃㅉㄸㄲㅆㅒㅖ", Corners());
+        stage.Tap("kShift");
+        stage.Game.Host.Step();
+        Assert.Equal("ㅂㅈㄷㄱㅅㅐㅔ", Corners());
+        Assert.Equal("ㄲ", stage.Game.Host.LabelText(keys + "r/Text"));
+        stage.Tap("kShift", "kHangul");
+        stage.Game.Host.Step();
+        Assert.Equal("", Corners());
+        stage.Tap("kHangul", "q", "kShift", "q");
+        Assert.Equal("ㅂㅃ", stage.Answer);
+    }
+
+    [Fact]
     public void Opening_the_keyboard_slides_it_in_moves_the_answer_box_up_and_resets_shift_and_language()
     {
         var stage = new PlayStage();

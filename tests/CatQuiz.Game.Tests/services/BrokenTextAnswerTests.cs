@@ -62,19 +62,21 @@ public sealed class BrokenTextAnswerTests : IAsyncLifetime
         return game;
     }
 
-    /// <summary>Steps the game until <paramref name="until"/> holds, for at most ten seconds of real time (the tests
-    /// run side by side, so a loaded machine may take a while to answer on the loopback).</summary>
+    /// <summary>
+    /// Steps the game until <paramref name="until"/> holds, for at most four seconds of real time: half the requests'
+    /// own time-out, so an answer refused at once is told apart from one that timed out, with room for a busy machine.
+    /// </summary>
     private static void Run(TestGame game, HttpWebRequests web, Func<bool> until)
     {
         var clock = Stopwatch.StartNew();
-        while (!until() && clock.Elapsed < TimeSpan.FromSeconds(10))
+        while (!until() && clock.Elapsed < TimeSpan.FromSeconds(4))
         {
             Thread.Sleep(2);
             web.Pump();
             game.Host.Step();
         }
 
-        Assert.True(until(), "not within ten seconds; log:\n" + string.Join("\n", game.Log));
+        Assert.True(until(), "not within four seconds; log:\n" + string.Join("\n", game.Log));
     }
 
     private static IResult Json(string body) => Results.Text(body, "application/json", Encoding.UTF8);
