@@ -12,6 +12,7 @@
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
 #                                      sqlite3, sox; tesseract with the kor data is used when present)
+# It builds and plays the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug plays the Debug build instead).
 # Prints one PASS/FAIL line per check and exits 1 when any check failed.
 set -u
 
@@ -22,7 +23,8 @@ fi
 
 repo="$(cd "$(dirname "$0")/../.." && pwd)"
 out="$(mkdir -p "${1:-play-check}" && cd "${1:-play-check}" && pwd)"
-game="$repo/src/CatQuiz.Desktop/bin/Debug/net10.0/CatQuiz"
+config="${CATQUIZ_PLAY_CONFIGURATION:-Release}"
+game="$repo/src/CatQuiz.Desktop/bin/$config/net10.0/CatQuiz"
 failed=0
 pid=""
 
@@ -30,7 +32,7 @@ pass() { echo "PASS $*"; }
 fail() { echo "FAIL $*"; failed=1; }
 check() { local name="$1"; shift; if "$@"; then pass "$name"; else fail "$name"; fi; }
 
-dotnet build "$repo/src/CatQuiz.Desktop" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }
+dotnet build "$repo/src/CatQuiz.Desktop" -c "$config" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }
 
 printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$out/sound.wav" >"$out/alsoft.conf"
 export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"

@@ -102,7 +102,7 @@ internal static class MainScreenBuilder
         for (var i = 0; i < buttons.Length; i++)
         {
             var (name, colour, icon, caption, click) = buttons[i];
-            var button = Ui.RoundButton(row, name, Ui.Bottom, new Vector2((i - 2) * 268, 70), 196, colour, icon, caption, click);
+            var button = Ui.RoundButton(row, name, Ui.Bottom, new Vector2((i - 2) * 268, 90), 196, colour, icon, caption, click);
             button.Rect.Pivot = Ui.Bottom;
             if (i < 4)
             {

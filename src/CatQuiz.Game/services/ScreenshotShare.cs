@@ -5,8 +5,9 @@ using CatQuiz.Game.Platform;
 namespace CatQuiz.Game.Services;
 
 /// <summary>
-/// The desktop's share sheet: the screenshot in the cache folder goes to the share target (the Pictures folder
-/// under a dated name, the share text with the store address to the clipboard) and a toast says where it went.
+/// The desktop's share sheet: the picture in the cache folder goes to the share target (the Pictures folder
+/// under a dated name, the share text with the store address to the clipboard) and a toast says where it went and
+/// whether the text was copied.
 /// </summary>
 public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDebugLog log)
 {
@@ -34,8 +35,16 @@ public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDe
             return;
         }
 
-        string? kept = target.Share(files.PathOf(FileArea.Cache, FileName), ScreenshotText + global.StoreAddress);
-        log.Log("Share result: " + (kept is null ? "Fail" : "Success") + ", selected app: " + (kept ?? ""));
-        global.MyShowToastMethod(kept is null ? "사진을 공유하지 못했어요." : $"사진을 {kept}에 저장하고 공유 문구를 복사했어요.");
+        var kept = target.Share(files.PathOf(FileArea.Cache, FileName), ScreenshotText + global.StoreAddress);
+        log.Log("Share result: " + (kept is null ? "Fail" : "Success") + ", selected app: " + (kept?.Path ?? ""));
+        global.MyShowToastMethod(Told(kept));
     }
+
+    /// <summary>The toast of a picture share: where the picture went, on a line of its own, and the text only if copied; pure.</summary>
+    public static string Told(SharedPicture? kept) => kept switch
+    {
+        null => "사진을 저장하지 못했어요.",
+        { TextCopied: true } => "사진을 저장하고 공유 문구를 복사했어요.\n" + kept.Shown,
+        _ => "사진을 저장했어요. 공유 문구는 복사하지 못했어요.\n" + kept.Shown,
+    };
 }

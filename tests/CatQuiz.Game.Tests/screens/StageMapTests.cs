@@ -191,4 +191,23 @@ public sealed class StageMapTests
         game.Game.Host.Wheel(game.Map.Scroll.Rect.WorldRect.Center, -3);
         Assert.True(scroll.ScrollPosition > StageScreen.PageStep * 0.75f);
     }
+
+    /// <summary>The update popup at the end of the map says that every stage is cleared only when it is.</summary>
+    [Theory]
+    [InlineData(0, "아직 깨지 않은 스테이지가 60개 남았어요.")]
+    [InlineData(2, "아직 깨지 않은 스테이지가 58개 남았어요.")]
+    [InlineData(59, "아직 깨지 않은 스테이지가 1개 남았어요.")]
+    [InlineData(60, "지금 있는 스테이지를 모두 깼어요!")]
+    public void The_update_popup_says_what_is_left_to_clear(int cleared, string firstLine)
+    {
+        var game = new MapGame(cleared);
+        game.OpenMap();
+        game.Game.Host.Advance(0.1f);
+
+        game.Map.DoUpdate();
+        var popup = game.Game.Scene.Popups.StageUpdatePopup;
+
+        Assert.True(popup.ActiveSelf);
+        Assert.Equal(firstLine, popup.GetComponent<StageUpdateText>()!.Message.Text.Split('\n')[0]);
+    }
 }
