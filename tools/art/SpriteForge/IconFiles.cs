@@ -15,9 +15,10 @@ internal static class IconFiles
         BinaryPrimitives.WriteUInt16LittleEndian(header[4..], (ushort)list.Count);
         file.Write(header);
         var offset = 6 + (16 * list.Count);
+        Span<byte> entry = stackalloc byte[16];
         foreach (var (size, png) in list)
         {
-            Span<byte> entry = stackalloc byte[16];
+            entry.Clear();
             entry[0] = (byte)(size >= 256 ? 0 : size);
             entry[1] = (byte)(size >= 256 ? 0 : size);
             BinaryPrimitives.WriteUInt16LittleEndian(entry[4..], 1);
@@ -40,9 +41,9 @@ internal static class IconFiles
     public static byte[] Icns(IEnumerable<(int Size, byte[] Png)> images)
     {
         using var body = new MemoryStream();
+        Span<byte> element = stackalloc byte[8];
         foreach (var (size, png) in images)
         {
-            Span<byte> element = stackalloc byte[8];
             System.Text.Encoding.ASCII.GetBytes(IcnsType(size)!, element);
             BinaryPrimitives.WriteUInt32BigEndian(element[4..], (uint)(png.Length + 8));
             body.Write(element);
