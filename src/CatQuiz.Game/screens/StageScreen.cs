@@ -71,7 +71,7 @@ public sealed partial class StageScreen : Component, IStageMap
 
         var screens = ScreenManager.Instance!;
         screens.PlayScreen.SetActive(true);
-        screens.Play.SettingStage(start_idx);
+        screens.PlayScreen.GetComponent<IPlayScreen>()!.SettingStage(start_idx);
         Object.SetActive(false);
     }
 

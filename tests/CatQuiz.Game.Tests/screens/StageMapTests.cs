@@ -134,7 +134,7 @@ public sealed class StageMapTests
         Assert.False(game.Screens.PlayScreen.ActiveSelf);
         game.Game.Host.Advance(1.6f);
         Assert.True(game.Screens.PlayScreen.ActiveSelf, "the next stage did not start by itself");
-        Assert.Equal(stage + 1, game.Screens.Play.CurrentStage);
+        Assert.Equal(stage + 1, game.Game.Scene.Play.CurrentStage);
         Assert.Equal(Current, game.Cover(stage + 1));
         Assert.False(game.Map.is_finish);
     }
