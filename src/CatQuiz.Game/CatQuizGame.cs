@@ -7,8 +7,9 @@ using CatQuiz.Game.Services.House;
 namespace CatQuiz.Game;
 
 /// <summary>
-/// The game's entry point: builds the whole scene on an engine that has not started yet and makes it the loaded
-/// scene. The host then starts the engine and runs its frames.
+/// The game's entry point: builds the whole scene on an engine that has not started yet and makes that engine the
+/// current one of this flow of work, whose singletons the game finds. The host then starts the engine and runs its
+/// frames.
 /// </summary>
 public static class CatQuizGame
 {
@@ -39,7 +40,7 @@ public static class CatQuizGame
         config ??= GameConfigLoader.Parse(platform.Texts.Load(ConfigResource), platform.Log);
         outside ??= new OutsideServices(
             HouseNetwork(config), new AdComponents(), new OfflineGameServices(platform.Log), new NoVibrator(), new LocalWallClock());
-        LoadedScene.Load(engine);
+        engine.MakeCurrent();
         return GameSceneBuilder.Build(engine, config, outside, splash);
     }
 

@@ -12,6 +12,7 @@
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
 #                                      sqlite3, sox; tesseract with the kor data is used when present)
+# It builds and plays the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug plays the Debug build instead).
 # Prints one PASS/FAIL line per check and exits 1 when any check failed.
 set -u
 
@@ -22,7 +23,8 @@ fi
 
 repo="$(cd "$(dirname "$0")/../.." && pwd)"
 out="$(mkdir -p "${1:-play-check}" && cd "${1:-play-check}" && pwd)"
-game="$repo/src/CatQuiz.Desktop/bin/Debug/net10.0/CatQuiz"
+config="${CATQUIZ_PLAY_CONFIGURATION:-Release}"
+game="$repo/src/CatQuiz.Desktop/bin/$config/net10.0/CatQuiz"
 failed=0
 pid=""
 
@@ -30,14 +32,17 @@ pass() { echo "PASS $*"; }
 fail() { echo "FAIL $*"; failed=1; }
 check() { local name="$1"; shift; if "$@"; then pass "$name"; else fail "$name"; fi; }
 
-dotnet build "$repo/src/CatQuiz.Desktop" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }
+dotnet build "$repo/src/CatQuiz.Desktop" -c "$config" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }
 
 printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$out/sound.wav" >"$out/alsoft.conf"
 export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"
 
 # launch DATA_DIR LOGNAME [OPTION...]: starts the game and waits for its first shown frame and its window in its final size
-# (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh.
+# (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh. A data folder without a
+# window.json gets a 540 x 960 one unless first_window is set.
 launch() {
+    # the spots below are measured in a 540 x 960 window (check-window.sh checks how a first window fits its screen)
+    [ -n "${first_window:-}" ] || [ -e "$1/window.json" ] || { mkdir -p "$1" && echo '{"Width":540,"Height":960,"FullScreen":false}' >"$1/window.json"; }
     # shellcheck disable=SC2086  # CATQUIZ_PLAY_ARGS holds extra arguments, split on purpose
     "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$out/$2.log" 2>&1 &
     pid=$!
@@ -207,6 +212,8 @@ stop
 . "$repo/tools/play/check-map.sh"
 . "$repo/tools/play/check-ads.sh"
 . "$repo/tools/play/check-engine.sh"
+. "$repo/tools/play/check-keys.sh"
+. "$repo/tools/play/check-window.sh"
 
 
 rm -f "$out/tmp.png" "$out/ocr.png"

@@ -96,6 +96,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         UpdateMouseScale();
+        FollowTextInput();
         _start.Scene.BuildFirstFrame(_engine, _services);
     }
 
@@ -123,8 +124,10 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         CheckFullScreen();
         PreloadPictures();
         _start.Web.Pump();
+        TakeHandedOverLinks();
         _engine.SetPaused(IsMinimised());
         _engine.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        FollowTextInput();
         _services!.Rumble.Update(_engine.HostTime.NowPrecise);
         SaveWindowWhenSettled();
         if (_platform.QuitRequested)

@@ -9,9 +9,10 @@ namespace CatQuiz.Desktop.Render;
 
 /// <summary>
 /// The game's two typefaces from assets/fonts, by the names labels use: "title" (BM JUA) and "body"
-/// (NanumSquareRound). Each face is a FontStashSharp font system holding the other face's files too, so a glyph
-/// one font lacks is drawn from the next; every font system shares one parsed copy of each file
-/// (<see cref="SharedFontSources"/>). Glyphs are rasterised at whole pixel sizes and scaled by the remainder.
+/// (NanumSquareRound). Each face is a FontStashSharp font system holding its own file, then its fill (the
+/// syllables and marks the face draws as nothing, from a full-coverage face matched to its size), then the other
+/// files, so a glyph one font lacks or leaves without an outline is drawn from the next; every font system shares
+/// one parsed copy of each file (<see cref="SharedFontSources"/>). Glyphs are rasterised at whole pixel sizes and scaled by the remainder.
 /// An unknown name draws with the body face (logged once); with no font file at all, text draws nothing. Outlines
 /// come from a second font system per face and outline width, whose glyphs are grown (<see cref="OutlineGlyphs"/>)
 /// and packed into the face's own glyph atlas, so an outlined caption costs one more run, from the same texture.
@@ -23,15 +24,15 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
 
     private static readonly Dictionary<string, string[]> FilesByFace = new(StringComparer.Ordinal)
     {
-        [Title] = ["BMJUA.ttf", "NanumSquareRoundB.ttf", "NanumSquareRoundR.ttf"],
-        [Body] = ["NanumSquareRoundR.ttf", "NanumSquareRoundB.ttf", "BMJUA.ttf"],
+        [Title] = ["BMJUA.ttf", "CatQuizFill-Title.ttf", "NanumSquareRoundB.ttf", "NanumSquareRoundR.ttf"],
+        [Body] = ["NanumSquareRoundR.ttf", "CatQuizFill-Body.ttf", "NanumSquareRoundB.ttf", "BMJUA.ttf"],
     };
 
     private readonly Dictionary<string, FontSystem> _faces = new(StringComparer.Ordinal);
     private readonly Dictionary<FontSystem, byte[][]> _filesInOrder = [];
     private readonly Dictionary<(FontSystem Face, float Width), FontSystem> _outlines = [];
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
-    private readonly SharedFontSources _sources = new();
+    private readonly SharedFontSources _sources;
     private readonly IDebugLog _log;
 
     /// <summary>
@@ -42,6 +43,7 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
     public FontLibrary(FontFiles fonts, IDebugLog log, (Texture2D Texture, Rectangle Used)? titleGlyphPage = null)
     {
         _log = log;
+        _sources = new SharedFontSources(fonts.Blank);
         var bytes = fonts.Bytes;
         if (bytes.Count == 0)
         {

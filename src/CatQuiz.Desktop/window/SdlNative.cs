@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace CatQuiz.Desktop.Window;
 
 /// <summary>
-/// The few SDL2 calls MonoGame does not offer (window icon, window flags, event watch, clipboard, message box, the displays' bounds), bound at run time to the SDL2 library
+/// The few SDL2 calls MonoGame does not offer (window icon, window flags, event watch, clipboard, message box, raising
+/// the window, the displays' bounds, text input), bound at run time to the SDL2 library
 /// MonoGame ships and has already loaded. <see cref="TryBind"/> returns null when that library cannot be found.
 /// </summary>
 internal sealed class SdlNative
@@ -19,7 +20,11 @@ internal sealed class SdlNative
         AddEventWatch = Bind<EventWatchCall>(library, "SDL_AddEventWatch");
         DelEventWatch = Bind<EventWatchCall>(library, "SDL_DelEventWatch");
         SetClipboardText = Bind<SetClipboardTextCall>(library, "SDL_SetClipboardText");
+        StartTextInput = Bind<VoidCall>(library, "SDL_StartTextInput");
+        StopTextInput = Bind<VoidCall>(library, "SDL_StopTextInput");
+        IsTextInputActive = Bind<BoolCall>(library, "SDL_IsTextInputActive");
         ShowSimpleMessageBox = Bind<ShowSimpleMessageBoxCall>(library, "SDL_ShowSimpleMessageBox");
+        RaiseWindow = Bind<RaiseWindowCall>(library, "SDL_RaiseWindow");
         GetNumVideoDisplays = Bind<GetNumVideoDisplaysCall>(library, "SDL_GetNumVideoDisplays");
         GetDisplayBounds = Bind<GetDisplayBoundsCall>(library, "SDL_GetDisplayBounds");
         GetDisplayUsableBounds = Bind<GetDisplayBoundsCall>(library, "SDL_GetDisplayUsableBounds");
@@ -101,7 +106,17 @@ internal sealed class SdlNative
     public delegate int SetClipboardTextCall([MarshalAs(UnmanagedType.LPUTF8Str)] string text);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate void VoidCall();
+
+    /// <summary>An SDL_bool answer: 0 false, 1 true.</summary>
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int BoolCall();
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int ShowSimpleMessageBoxCall(uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, IntPtr window);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate void RaiseWindowCall(IntPtr window);
 
     /// <summary>SDL_MESSAGEBOX_ERROR: the message box's error look.</summary>
     public const uint MessageBoxError = 0x10;
@@ -124,8 +139,21 @@ internal sealed class SdlNative
     /// <summary>Puts UTF-8 text on the system clipboard; 0 on success.</summary>
     public SetClipboardTextCall SetClipboardText { get; }
 
+    /// <summary>
+    /// Turns the system's text input on: key strokes also go to the input method (IBus, Fcitx, XIM, the Windows
+    /// IME), which may keep them, and typed text arrives as text events. SDL starts with it on.
+    /// </summary>
+    public VoidCall StartTextInput { get; }
+
+    /// <summary>Turns the system's text input off: the input method sees no key, every key arrives as a key event.</summary>
+    public VoidCall StopTextInput { get; }
+
+    /// <summary>Whether the system's text input is on; 0 off.</summary>
+    public BoolCall IsTextInputActive { get; }
+
     /// <summary>Shows a native message box and waits until it is closed (works before SDL is started); 0 on success.</summary>
     public ShowSimpleMessageBoxCall ShowSimpleMessageBox { get; }
+
     public GetNumVideoDisplaysCall GetNumVideoDisplays { get; }
 
     public GetDisplayBoundsCall GetDisplayBounds { get; }
@@ -135,6 +163,9 @@ internal sealed class SdlNative
     public GetWindowDisplayIndexCall GetWindowDisplayIndex { get; }
 
     public GetWindowWmInfoCall GetWindowWmInfo { get; }
+
+    /// <summary>Brings the window to the front and gives it the keyboard.</summary>
+    public RaiseWindowCall RaiseWindow { get; }
 
     public static SdlNative? TryBind()
     {

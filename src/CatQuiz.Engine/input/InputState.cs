@@ -58,6 +58,13 @@ public sealed class InputState
     }
 
     /// <summary>
+    /// True while typed text is wanted: the key target is a focused field that takes typing. Otherwise every key is
+    /// read by its place, and a host keeps the system's text input (and with it any input method) off, so an input
+    /// method in Hangul mode cannot take the keys; does not change state.
+    /// </summary>
+    public bool WantsText => KeyTarget is InputField { ReadOnly: false };
+
+    /// <summary>
     /// Opens an on-screen keyboard: from now on it gets the keyboard's events, ahead of any keyboard opened before
     /// and of the focused field, while it is live, until <see cref="CloseKeyboard"/> (changes state). Opening an
     /// open keyboard again puts it on top. A keyboard component usually opens itself when activated and closes
@@ -83,6 +90,12 @@ public sealed class InputState
     /// and the back key see none of them. A key held when the capture began is let go without a release.
     /// </summary>
     public object? KeyCapture { get; set; }
+
+    /// <summary>
+    /// Asked about each key and text event as the frame takes it (after <see cref="KeyCapture"/>); an event it
+    /// answers true for is the filter's alone, like a captured one. The engine's keyboard focus sits here.
+    /// </summary>
+    internal Func<InputEvent, bool>? KeyFilter { get; set; }
 
     /// <summary>This frame's key and text events taken by <see cref="KeyCapture"/>, in arrival order; does not change state.</summary>
     public IReadOnlyList<InputEvent> CapturedKeys => capturedKeys;
@@ -125,6 +138,12 @@ public sealed class InputState
             if (KeyCapture is not null && e.IsKeyboard)
             {
                 capturedKeys.Add(e);
+                if (e.Kind == InputEventKind.KeyUp) held.Remove(e.Key);
+                continue;
+            }
+
+            if (e.IsKeyboard && KeyFilter is { } filter && filter(e))
+            {
                 if (e.Kind == InputEventKind.KeyUp) held.Remove(e.Key);
                 continue;
             }

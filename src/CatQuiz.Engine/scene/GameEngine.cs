@@ -10,10 +10,10 @@ namespace CatQuiz.Engine.Scene;
 /// <summary>
 /// The engine: one scene of persistent objects under <see cref="Root"/>, and the frame loop. Each frame runs, in
 /// this fixed order: the clock; input (queued events taken, pointer events routed, clicks raised, keyboard
-/// events handed to the key target); timed
+/// events handed to the key target, the keys of the keyboard focus taken before that); timed
 /// sequences, then delayed calls; tweens; every live component's frame step, in scene order; end-of-frame
 /// sequence steps; structural changes (objects whose destruction has come due are removed); layout (the dirty
-/// layout groups rebuild, see <see cref="Layout"/>). Drawing (<see cref="Render"/>) is a separate call of the
+/// layout groups rebuild, see <see cref="Layout"/>); the focus ring leaves a button that went out of reach. Drawing (<see cref="Render"/>) is a separate call of the
 /// host after the frame. While the game clock is held (<see cref="HoldClock"/>) a frame runs only what keeps its
 /// own clock; the rest of the scene stands still.
 /// </summary>
@@ -30,6 +30,9 @@ public sealed class GameEngine
     private readonly KeyRouter keys;
     private bool inFrame;
 
+    /// <summary>The engine this flow of work (a thread, or an async flow across threads) last built a game on or ran.</summary>
+    private static readonly AsyncLocal<GameEngine?> current = new();
+
     public GameEngine(IPlatform platform, EngineErrors errors = EngineErrors.LogAndContinue)
     {
         Platform = platform ?? throw new ArgumentNullException(nameof(platform));
@@ -42,11 +45,20 @@ public sealed class GameEngine
         canvasRenderer = new CanvasRenderer(this);
         keys = new KeyRouter(this);
         Root = new SceneObject("", this);
+        Focus = new FocusNavigator(this);
+        Input.KeyFilter = Focus.Take;
         var screen = platform.Screen;
         WindowSize = new Vector2(screen.Width, screen.Height);
     }
 
     public IPlatform Platform { get; }
+
+    /// <summary>
+    /// The engine that this flow of work last made current: the one whose game it built (<see cref="MakeCurrent"/>)
+    /// or whose frame or pause it ran last. Several engines can live in one process, one per flow; game code that
+    /// is not handed its engine finds its own game through this. Does not change state.
+    /// </summary>
+    public static GameEngine? Current => current.Value;
 
     public EngineErrors Errors { get; }
 
@@ -68,6 +80,9 @@ public sealed class GameEngine
     public InputState Input { get; } = new();
 
     public TweenManager Tweens { get; }
+
+    /// <summary>The keyboard focus over the buttons (Tab, arrows, Enter, Space) and its ring.</summary>
+    public FocusNavigator Focus { get; }
 
     /// <summary>The scene root; top-level objects (canvases) are its children. Its path is the empty string.</summary>
     public SceneObject Root { get; }
@@ -103,9 +118,13 @@ public sealed class GameEngine
     /// <summary>Finds an object by its path from the root ("Canvas/Main/Start"); null when missing.</summary>
     public SceneObject? Find(string path) => Root.Find(path);
 
+    /// <summary>Makes this engine <see cref="Current"/> for this flow of work (changes state).</summary>
+    public void MakeCurrent() => current.Value = this;
+
     /// <summary>Runs every creation step, then brings the active components to life (once; changes state).</summary>
     public void Start()
     {
+        MakeCurrent();
         if (IsStarted) return;
         IsStarted = true;
         Lifecycle.StartScene(Root);
@@ -115,6 +134,7 @@ public sealed class GameEngine
     public void Frame(float deltaSeconds)
     {
         if (inFrame) throw new InvalidOperationException("a frame cannot start inside another frame");
+        MakeCurrent();
         Start();
         inFrame = true;
         try
@@ -125,6 +145,7 @@ public sealed class GameEngine
             if (IsStanding) Time.Stand();
             else Time.Advance(delta);
             Input.BeginFrame();
+            HideFocusOnPointerPress();
             pointer.Dispatch(Input.Events);
             keys.Dispatch(Input.Events);
             Sequences.Step();
@@ -134,6 +155,7 @@ public sealed class GameEngine
             Sequences.StepEndOfFrame();
             ApplyDestroys();
             Layout();
+            Focus.Validate();
         }
         finally
         {
@@ -168,9 +190,20 @@ public sealed class GameEngine
     /// <summary>True when something on that clock stands still this frame.</summary>
     internal bool Stands(FrameClock clock) => IsStanding && clock == Time;
 
+    /// <summary>A press of the pointer this frame hides the focus ring: the player has gone back to the mouse.</summary>
+    private void HideFocusOnPointerPress()
+    {
+        var events = Input.Events;
+        for (var i = 0; i < events.Count; i++)
+        {
+            if (events[i].Kind == InputEventKind.PointerDown) Focus.Hide();
+        }
+    }
+
     /// <summary>Tells live components that the application was paused or resumed (changes state).</summary>
     public void SetPaused(bool paused)
     {
+        MakeCurrent();
         if (IsPaused == paused) return;
         IsPaused = paused;
         foreach (var c in LiveComponents()) Guard(() => c.OnAppPause(paused), c, nameof(Component.OnAppPause));

@@ -2,6 +2,7 @@ using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.Hangul;
 
@@ -30,8 +31,23 @@ public sealed class VirtualKey : Component, IPointerDownHandler, IPointerUpHandl
     /// <summary>Seconds between the repeats of a held backspace.</summary>
     public const float RepeatInterval = 0.15f;
 
-    /// <summary>The keyboard every key reports to; set by the keyboard when it is created.</summary>
-    public static VirtualKeyboard? _Keybord;
+    /// <summary>The current game's keyboard, that every key of the game reports to; set by the keyboard when it is
+    /// created. Each game has its own (changes the game's registration when set).</summary>
+    public static VirtualKeyboard? _Keybord
+    {
+        get => SingletonRegistry.Current?.Registered<VirtualKeyboard>();
+        set
+        {
+            if (value is not null)
+            {
+                SingletonRegistry.Of(value.Engine).Replace(value);
+            }
+            else
+            {
+                SingletonRegistry.Current?.Replace<VirtualKeyboard>(null);
+            }
+        }
+    }
 
     /// <summary>The grey of a label that is not in force (117/255 for red, green and blue).</summary>
     public static readonly Color Color_Deactivate = new(0.45882353f, 0.45882353f, 0.45882353f, 1f);
@@ -52,6 +68,7 @@ public sealed class VirtualKey : Component, IPointerDownHandler, IPointerUpHandl
     private Label? mKeyText;
     private Label? mShiftedText;
     private KeyLabels labels;
+    private SingletonRegistry? registry;
 
     /// <summary>True while the key is held down; does not change state.</summary>
     public bool IsPressed => mIsPressed;
@@ -74,7 +91,7 @@ public sealed class VirtualKey : Component, IPointerDownHandler, IPointerUpHandl
         Vibration.Vibrate(1);
         var sound = SoundController.Instance;
         sound?.SoundPlayClip(sound.eff_keyboard);
-        _Keybord?.KeyDown(this);
+        Keyboard?.KeyDown(this);
         mIsPressed = true;
         misTime = Time.DeltaTime;
     }
@@ -92,6 +109,7 @@ public sealed class VirtualKey : Component, IPointerDownHandler, IPointerUpHandl
 
     protected override void OnCreate()
     {
+        registry = SingletonRegistry.Of(Engine);
         mKeyText = Object.Find("Text")?.GetComponent<Label>();
         mShiftedText = Object.Find("ShiftedText")?.GetComponent<Label>();
         labels = KeyLabels.Of(KeyCharacter);
@@ -104,6 +122,9 @@ public sealed class VirtualKey : Component, IPointerDownHandler, IPointerUpHandl
     /// <summary>A key that goes away while held forgets the hold, so it does not repeat when it comes back.</summary>
     protected override void OnDeactivated() => Release();
 
+    /// <summary>This key's game's keyboard, or none. Does not change state.</summary>
+    private VirtualKeyboard? Keyboard => (registry ??= SingletonRegistry.Of(Engine)).Registered<VirtualKeyboard>();
+
     protected override void OnFrame()
     {
         if (KeyType == kType.kBackspace && mIsPressed)
@@ -112,7 +133,7 @@ public sealed class VirtualKey : Component, IPointerDownHandler, IPointerUpHandl
             if (misTime >= RepeatInterval)
             {
                 misTime = 0f;
-                _Keybord?.KeyDown(this);
+                Keyboard?.KeyDown(this);
             }
         }
 
@@ -121,9 +142,9 @@ public sealed class VirtualKey : Component, IPointerDownHandler, IPointerUpHandl
             Cap.Sprite = mIsPressed && CapPressedSprite.Length > 0 ? CapPressedSprite : CapSprite;
         }
 
-        if (_Keybord != null)
+        if (Keyboard is { } keyboard)
         {
-            ShowLabels(_Keybord);
+            ShowLabels(keyboard);
         }
     }
 

@@ -117,8 +117,22 @@ internal static class KeyboardBuilder
         text.Object.Rect.OffsetMin = new Vector2(0, 12);
         if (spec.Type == kOther && VirtualKeyboard.CHARACTER_TABLE.TryGetValue(spec.Label[0], out var shifted))
         {
-            var corner = Ui.Node(obj, "ShiftedText", Ui.TopRight, new Vector2(-10, -8), new Vector2(50, 50));
-            Ui.Text(corner, shifted.ToString(), 34, VirtualKey.Color_Deactivate, title: true).RichText = false;
+            Corner(obj, shifted.ToString(), 34);
         }
+        else if (spec.Type == kCharacter && HasDoubleJamo(spec.Label[0]))
+        {
+            // the key's shifted jamo (ㅃ ㅉ ㄸ ㄲ ㅆ ㅒ ㅖ), so a player sees how to type it; the key sets its text
+            Corner(obj, "", 42);
+        }
+    }
+
+    /// <summary>True for the seven letter keys whose shifted jamo differs from their own; pure.</summary>
+    internal static bool HasDoubleJamo(char letter) =>
+        AutomateKR.GetHangulSound(char.ToUpperInvariant(letter)) is var shifted && shifted != '\0' && shifted != AutomateKR.GetHangulSound(letter);
+
+    private static void Corner(SceneObject key, string text, float size)
+    {
+        var corner = Ui.Node(key, "ShiftedText", Ui.TopRight, new Vector2(-10, -8), new Vector2(size + 16, size + 16));
+        Ui.Text(corner, text, size, VirtualKey.Color_Deactivate, title: true).RichText = false;
     }
 }

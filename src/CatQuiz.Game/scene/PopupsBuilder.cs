@@ -15,7 +15,7 @@ internal static class PopupsBuilder
         popups.HintImagePopup = HintPopupsBuilder.PictureHint(canvas);
 
         var update = PopupShell.Build(canvas, "StageUpdatePopup", new Vector2(1160, 900), "새 스테이지 준비 중");
-        update.Message("지금 있는 스테이지를 모두 깼어요!\n새로운 문제를 열심히 만들고 있으니\n조금만 기다려 주세요.");
+        update.Root.AddComponent<StageUpdateText>().Message = update.Message("");
         update.Buttons(("업데이트 확인", "mint", update.Common.GoUpdate), ("닫기", "sky", update.Common.BtnClose));
         popups.StageUpdatePopup = update.Root;
 

@@ -10,7 +10,7 @@ internal static class WarningPopupBuilder
 {
     /// <summary>
     /// Where the text block starts: its first line just under the window's top edge, so the popup opens on words,
-    /// not on an empty window; the line spacing stretches the text over the whole scroll, so it also ends on words.
+    /// not on an empty window; the popup spreads the text over the whole scroll, so it also ends on words.
     /// </summary>
     public const float TextStartY = -40f;
 
@@ -38,7 +38,7 @@ internal static class WarningPopupBuilder
 
         var movement = Ui.Node(window, "Movement", Ui.Top, new Vector2(0, TextStartY), new Vector2(1060, 4300));
         var text = Ui.Text(movement, ExplanationText.Body, 54, SceneArt.Ink, alignment: TextAnchor.UpperCenter);
-        text.LineSpacing = 1.6f;
+        warning.Text = text;
         warning.Movement = movement.Rect;
 
         var buttons = Ui.Node(inner, "Buttons", Ui.Bottom, new Vector2(0, 70), new Vector2(1100, 170));

@@ -6,13 +6,13 @@ using CatQuiz.Game.Services.House;
 namespace CatQuiz.Game.Services;
 
 /// <summary>
-/// What the four ad components share: one live component per class (<see cref="instance"/>; a second one removes
-/// its own object), the test switch and the unit chosen at each load.
+/// What the four ad components share: one live component per class and game (<see cref="instance"/>, kept in the
+/// game's <see cref="SingletonRegistry"/>; a second one removes its own object), the test switch and the unit chosen at each load.
 /// </summary>
 public abstract class AdComponent<T> : Component where T : AdComponent<T>
 {
-    /// <summary>The one live component of this class.</summary>
-    public static T? instance;
+    /// <summary>The current game's one live component of this class (none before its creation step ran).</summary>
+    public static T? instance => SingletonRegistry.Current?.Registered<T>();
 
     /// <summary>When set, every load uses <see cref="TestID"/> instead of the production unit.</summary>
     public bool Test_Mode;
@@ -37,12 +37,9 @@ public abstract class AdComponent<T> : Component where T : AdComponent<T>
     /// <summary>Creation: the first component of the class becomes <see cref="instance"/>; a second one removes itself.</summary>
     protected override void OnCreate()
     {
-        if (instance is { } live && live != this && !live.Object.IsDestroyed && live.Object.Engine == LoadedScene.Current)
+        if (!SingletonRegistry.Of(Engine).TryRegister((T)this))
         {
             Object.Destroy();
-            return;
         }
-
-        instance = (T)this;
     }
 }

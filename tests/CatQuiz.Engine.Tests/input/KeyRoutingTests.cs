@@ -51,7 +51,10 @@ public sealed class KeyRoutingTests
         Assert.True(input.WasPressed(Key.Backspace));
     }
 
-    /// <summary>Who gets the keys: the keyboard opened last that is live, then the focused field unless read-only.</summary>
+    /// <summary>
+    /// Who gets the keys: the keyboard opened last that is live, then the focused field unless read-only; typed text
+    /// (the system's text input) is wanted only while that field is the target.
+    /// </summary>
     [Fact]
     public void KeysGoToTheOpenKeyboardAheadOfTheFocusedField()
     {
@@ -62,12 +65,15 @@ public sealed class KeyRoutingTests
 
         host.Type("a");
         Assert.Equal(["play:'a'"], journal);
+        Assert.False(host.Engine.Input.WantsText);
 
         play.Object.SetActive(false); // closes itself
         host.Type("b");
         naming.Object.SetActive(false);
+        Assert.True(host.Engine.Input.WantsText);
         host.Type("c");
         field.ReadOnly = true;
+        Assert.False(host.Engine.Input.WantsText);
         host.Type("d");
         naming.Object.SetActive(true);
         naming.Object.Destroy();

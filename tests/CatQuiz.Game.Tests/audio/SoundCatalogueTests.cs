@@ -4,7 +4,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Audio;
 
-[Collection(SceneCollection.Name)]
 public class SoundCatalogueTests
 {
     /// <summary>Every clip field of the two sound controllers (one clip or a list of clips).</summary>

@@ -4,7 +4,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Audio;
 
-[Collection(SceneCollection.Name)]
 public sealed class SoundSwitchTests
 {
     [Theory]
@@ -36,6 +35,26 @@ public sealed class SoundSwitchTests
 
         Assert.Equal(1f, fanfare.Volume);
         Assert.True(fanfare.IsPlaying);
+    }
+
+    /// <summary>The effects switch clicks before it changes: turning effects off is heard, turning them on is not.</summary>
+    [Theory]
+    [InlineData(1, 0, 1f)]
+    [InlineData(0, 1, 0f)]
+    public void The_effects_switch_clicks_as_it_was_before_the_press(int isSound, int after, float clickVolume)
+    {
+        var game = new TestGame(online: false, prefs => prefs.SetInt("IsSound", isSound)).Start();
+        game.Host.Step();
+        var setting = game.Scene.Screens.SettingScreen;
+        setting.SetActive(true);
+        game.Host.Step();
+
+        setting.GetComponent<CatQuiz.Game.Screens.SettingScreen>()!.OnOff_Sound();
+        var click = game.Host.Platform.RecordedAudio.OneShots.Last(s => s.Clip == SoundCatalogue.eff_button);
+
+        Assert.Equal(after, game.Scene.Global.IsSound);
+        Assert.Equal(clickVolume, click.Volume);
+        Assert.Equal((float)after, game.Scene.Sound.AudioSound.Volume);
     }
 
     [Fact]

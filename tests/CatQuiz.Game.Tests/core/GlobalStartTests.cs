@@ -3,7 +3,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Core;
 
-[Collection(SceneCollection.Name)]
 public sealed class GlobalStartTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using CatQuiz.Game.Tests.Scene;
 namespace CatQuiz.Game.Tests.Core;
 
 /// <summary>The start of the game asks the configured quiz server, and only when the device is online.</summary>
-[Collection(SceneCollection.Name)]
 public sealed class QuizUpdateStartTests
 {
     private static readonly string QuizServer = ShippedConfig.Load().Servers.QuizServerURL;

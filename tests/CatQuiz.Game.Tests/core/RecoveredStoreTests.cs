@@ -11,7 +11,6 @@ namespace CatQuiz.Game.Tests.Core;
 /// The real preference file, damaged, whole or in a folder that cannot be written, under the game: the player hears
 /// once about a fresh start or about progress that will not be kept.
 /// </summary>
-[Collection(SceneCollection.Name)]
 public sealed class RecoveredStoreTests : IDisposable
 {
     private readonly string folder = Path.Combine(Path.GetTempPath(), "catquiz-recovered-" + Guid.NewGuid().ToString("N"));

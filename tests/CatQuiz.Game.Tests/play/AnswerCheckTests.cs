@@ -1,8 +1,6 @@
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Play;
 
-[Collection(SceneCollection.Name)]
 public sealed class AnswerCheckTests
 {
     /// <summary>Stage 1 of two problems: 고양이 (or 냥이 as its third answer), then 시계.</summary>

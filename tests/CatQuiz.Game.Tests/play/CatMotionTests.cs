@@ -1,10 +1,8 @@
 using CatQuiz.Engine.Animation;
 using CatQuiz.Game.Play;
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Play;
 
-[Collection(SceneCollection.Name)]
 public sealed class CatMotionTests
 {
     [Fact]

@@ -1,10 +1,8 @@
 using CatQuiz.Engine.Input;
-using CatQuiz.Game.Tests.Scene;
 using static CatQuiz.Engine.Input.Key;
 
 namespace CatQuiz.Game.Tests.Play;
 
-[Collection(SceneCollection.Name)]
 public sealed class PhysicalKeyTests
 {
     /// <summary>"+K" holds a key down, "-K" lets it go, "~K" is an auto-repeat of a held key, "K" strikes it.</summary>

@@ -3,13 +3,11 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Hangul;
 using CatQuiz.Game.Screens;
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Play;
 
 /// <summary>The play screen's mends: one check at a time, Enter and Escape only where they belong, a left screen
 /// stays left, the answer box cleared, a held key let go, typed text never markup.</summary>
-[Collection(SceneCollection.Name)]
 public sealed class PlayMendTests
 {
     private const string TwoProblems = AnswerCheckTests.TwoProblems;

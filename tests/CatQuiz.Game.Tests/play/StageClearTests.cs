@@ -1,10 +1,8 @@
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Play;
 
-[Collection(SceneCollection.Name)]
 public sealed class StageClearTests
 {
     private const string OneEach = "1,ㄱ,힌트,가,,,,,\n5,ㄱ,힌트,가,,,,,\n7,ㄱ,힌트,가,,,,,\n8,ㄱ,힌트,가,,,,,\n";

@@ -1,9 +1,8 @@
 using CatQuiz.Game.Hangul;
-using CatQuiz.Game.Tests.Scene;
+using CatQuiz.Game.Play;
 
 namespace CatQuiz.Game.Tests.Play;
 
-[Collection(SceneCollection.Name)]
 public sealed class VirtualKeyboardTests
 {
     public static TheoryData<string, string> Typing => new()
@@ -72,6 +71,29 @@ public sealed class VirtualKeyboardTests
     }
 
     [Fact]
+    public void The_seven_double_jamo_keys_show_their_shifted_jamo_in_a_corner_and_swap_with_shift()
+    {
+        var stage = new PlayStage();
+        stage.Keyboard.OpenKeyBorad(stage.Play.AnswerText);
+        stage.Game.Host.Step();
+        const string keys = "PopupCanvas/Keyboard/InBox/";
+        string Corners() => string.Concat("qwertyuiopasdfghjklzxcvbnm"
+            .Where(k => stage.Game.Host.Engine.Find(keys + k + "/ShiftedText") is { ActiveInHierarchy: true })
+            .Select(k => stage.Game.Host.LabelText(keys + k + "/ShiftedText")));
+
+        Assert.Equal("ㅃㅉㄸㄲㅆㅒㅖ", Corners());
+        stage.Tap("kShift");
+        stage.Game.Host.Step();
+        Assert.Equal("ㅂㅈㄷㄱㅅㅐㅔ", Corners());
+        Assert.Equal("ㄲ", stage.Game.Host.LabelText(keys + "r/Text"));
+        stage.Tap("kShift", "kHangul");
+        stage.Game.Host.Step();
+        Assert.Equal("", Corners());
+        stage.Tap("kHangul", "q", "kShift", "q");
+        Assert.Equal("ㅂㅃ", stage.Answer);
+    }
+
+    [Fact]
     public void Opening_the_keyboard_slides_it_in_moves_the_answer_box_up_and_resets_shift_and_language()
     {
         var stage = new PlayStage();
@@ -87,6 +109,20 @@ public sealed class VirtualKeyboardTests
         stage.Game.Host.Advance(0.4f);
         Assert.Equal(0, keyboard.InBox.AnchoredPosition.Y);
         Assert.Equal((false, true, VirtualKeyboard.kLanguage.kKorean), (keyboard.PressedShift, keyboard.CapLockOn, keyboard.Language));
+    }
+
+    [Fact]
+    public void The_screenshot_button_leaves_while_the_keyboard_is_up_on_the_play_screen_and_comes_back_after()
+    {
+        var stage = new PlayStage();
+        var shot = stage.Play.BtnShot;
+        stage.Keyboard.OpenKeyBorad(stage.Play.AnswerText);
+        stage.Game.Host.Advance(0.5f);
+        Assert.Equal(PlayScreen.ShotButtonAway, shot.AnchoredPosition.X);
+
+        stage.Keyboard.CloseKeyBoard();
+        stage.Game.Host.Advance(0.5f);
+        Assert.Equal(0f, shot.AnchoredPosition.X);
     }
 
     [Fact]

@@ -1,11 +1,9 @@
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Rooms;
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Rooms;
 
-[Collection(SceneCollection.Name)]
 public sealed class AlbumReplayTests
 {
     [Theory]

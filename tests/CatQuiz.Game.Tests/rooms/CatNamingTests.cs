@@ -5,7 +5,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Rooms;
 
-[Collection(SceneCollection.Name)]
 public sealed class CatNamingTests
 {
     [Fact]

@@ -1,8 +1,6 @@
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Rooms;
 
-[Collection(SceneCollection.Name)]
 public sealed class RoomListTests
 {
     [Theory]

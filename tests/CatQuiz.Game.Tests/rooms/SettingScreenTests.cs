@@ -3,7 +3,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Rooms;
 
-[Collection(SceneCollection.Name)]
 public sealed class SettingScreenTests
 {
     [Theory]

@@ -1,11 +1,9 @@
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Screens;
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Rooms;
 
 /// <summary>A chosen gift that is not owned is not worn; a name with markup shows as typed.</summary>
-[Collection(SceneCollection.Name)]
 public sealed class StoredValueMendTests
 {
     [Theory]

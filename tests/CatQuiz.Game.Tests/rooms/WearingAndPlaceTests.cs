@@ -4,7 +4,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Rooms;
 
-[Collection(SceneCollection.Name)]
 public sealed class WearingAndPlaceTests
 {
     [Fact]

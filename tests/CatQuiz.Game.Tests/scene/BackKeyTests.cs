@@ -9,7 +9,6 @@ namespace CatQuiz.Game.Tests.Scene;
 /// One release of the back key on a settled main screen (the start-up chain has run and the intro motion has
 /// started once), with the objects of each case shown first: the first matching row acts, and only it.
 /// </summary>
-[Collection(SceneCollection.Name)]
 public sealed class BackKeyTests
 {
     public static TheoryData<string, int> Cases => new()

@@ -6,7 +6,6 @@ namespace CatQuiz.Game.Tests.Scene;
 /// A later launch online (the explanation dismissed for good, the intro motion seen before): the notice and the
 /// promotion texts arrive from the publisher's server, and every path still ends in exactly one intro motion.
 /// </summary>
-[Collection(SceneCollection.Name)]
 public sealed class NoticeChainTests
 {
     private const string NoticeUrl = "http://127.0.0.1:5080/notice/ko.txt";

@@ -10,7 +10,6 @@ namespace CatQuiz.Game.Tests.Scene;
 /// When the splash closes, measured from its first check: the art fades in over 1 s, the wait begins, and the
 /// first check comes two frames later.
 /// </summary>
-[Collection(SceneCollection.Name)]
 public sealed class SplashTests
 {
     private const float Frame = 1f / 59f;

@@ -2,7 +2,6 @@ using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.Tests.Scene;
 
-[Collection(SceneCollection.Name)]
 public sealed class StartupChainTests
 {
     [Fact]

@@ -2,11 +2,9 @@ using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Scene;
 using CatQuiz.Game.Screens;
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Screens;
 
-[Collection(SceneCollection.Name)]
 public sealed class FeedingTests
 {
     /// <summary>Opens the stage-clear screen on a meal of <paramref name="stage"/> and lets the food rise in.</summary>

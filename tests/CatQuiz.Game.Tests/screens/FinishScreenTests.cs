@@ -1,10 +1,8 @@
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Screens;
 
-[Collection(SceneCollection.Name)]
 public sealed class FinishScreenTests
 {
     [Theory]

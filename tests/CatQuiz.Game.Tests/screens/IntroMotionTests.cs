@@ -7,7 +7,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Screens;
 
-[Collection(SceneCollection.Name)]
 public sealed class IntroMotionTests
 {
     /// <summary>The player leaves the main screen in the 0.2 s between the end of the start-up chain and the motion.</summary>

@@ -5,7 +5,6 @@ using CatQuiz.Game.Tests.Services;
 
 namespace CatQuiz.Game.Tests.Screens;
 
-[Collection(SceneCollection.Name)]
 public sealed class LeaderboardPanelTests
 {
     private static readonly string[] Cats = ["나비", "치즈", "까망", "보리", "콩이", "두부", "호두", "모카", "라떼", "밤이", "별이", "달이", "구름",
@@ -32,6 +31,18 @@ public sealed class LeaderboardPanelTests
     {
         var (_, board) = Opened(new HeldGameServices { Board = page });
         Assert.True(expected == Describe(board), situation + ": " + Describe(board));
+    }
+
+    /// <summary>A load that failed (refused, unreadable, unanswered) is said in a toast as well as by the offline state.</summary>
+    [Theory]
+    [InlineData(true, "offline", true)]
+    [InlineData(false, "-", false)]
+    public void A_failed_load_shows_the_offline_state_and_the_failure_toast(bool failed, string state, bool toast)
+    {
+        var (_, board) = Opened(new HeldGameServices { Board = failed ? null : Page(3, me: 1) });
+
+        Assert.EndsWith("state " + state, Describe(board), StringComparison.Ordinal);
+        Assert.Equal(toast, ToastMassage.Instance!.Massage.Text == CatQuiz.Game.Core.Global.LeaderboardFailedToast);
     }
 
     [Fact]

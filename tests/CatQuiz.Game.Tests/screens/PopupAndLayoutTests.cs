@@ -11,7 +11,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Screens;
 
-[Collection(SceneCollection.Name)]
 public sealed class PopupAndLayoutTests
 {
     [Theory]

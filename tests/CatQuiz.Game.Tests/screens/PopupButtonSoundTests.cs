@@ -11,7 +11,6 @@ namespace CatQuiz.Game.Tests.Screens;
 /// Every button of every popup the popup manager knows plays the click exactly once when tapped, whatever else it
 /// does (the keys of the keyboards play their own key sound instead).
 /// </summary>
-[Collection(SceneCollection.Name)]
 public sealed class PopupButtonSoundTests
 {
     public static TheoryData<string> Popups()

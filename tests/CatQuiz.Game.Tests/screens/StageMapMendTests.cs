@@ -7,7 +7,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Screens;
 
-[Collection(SceneCollection.Name)]
 public sealed class StageMapMendTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Screens;
 
-[Collection(SceneCollection.Name)]
 public sealed class ToastAndLoadingTests
 {
     private static TestGame Settled()

@@ -7,7 +7,6 @@ using CatQuiz.Game.Tests.Scene;
 namespace CatQuiz.Game.Tests.Services;
 
 /// <summary>The interstitial, banner and app-open components over the house network, on the headless clock.</summary>
-[Collection(SceneCollection.Name)]
 public sealed class AdComponentTests
 {
     [Fact]

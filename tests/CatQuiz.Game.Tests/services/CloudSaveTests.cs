@@ -5,7 +5,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Services;
 
-[Collection(SceneCollection.Name)]
 public sealed class CloudSaveTests
 {
     private const string Name = "나(비){냥}";

@@ -1,12 +1,10 @@
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Services.House;
-using CatQuiz.Game.Tests.Scene;
 using CatQuiz.Game.Tests.Screens;
 
 namespace CatQuiz.Game.Tests.Services;
 
-[Collection(SceneCollection.Name)]
 public sealed class FullScreenAdHoldTests
 {
     [Fact]
@@ -36,7 +34,7 @@ public sealed class FullScreenAdHoldTests
         Assert.True(game.Screens.StageScreen.ActiveSelf, "stage 4 started before the walk");
         host.Advance(1.2f);
         Assert.True(game.Screens.PlayScreen.ActiveSelf);
-        Assert.Equal(4, game.Screens.Play.CurrentStage);
+        Assert.Equal(4, game.Game.Scene.Play.CurrentStage);
     }
 
     private static bool CatOn(MapGame game, int stage) =>

@@ -6,7 +6,6 @@ using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Services;
 
-[Collection(SceneCollection.Name)]
 public sealed class HouseAdNetworkTests
 {
     [Fact]

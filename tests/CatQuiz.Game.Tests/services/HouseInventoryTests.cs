@@ -8,7 +8,6 @@ using CatQuiz.Tests.Support;
 namespace CatQuiz.Game.Tests.Services;
 
 /// <summary>The house network's inventory from the publisher: pictures checked by hash, cached, shipped ones as the fallback.</summary>
-[Collection(SceneCollection.Name)]
 public sealed class HouseInventoryTests
 {
     private const string Inventory = "http://127.0.0.1:5080/ads/inventory.json";

@@ -1,11 +1,9 @@
 using CatQuiz.Engine.Input;
 using CatQuiz.Game.Services;
 using CatQuiz.Game.Services.House;
-using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Services;
 
-[Collection(SceneCollection.Name)]
 public sealed class RewardedAdTests
 {
     public enum Outcome

@@ -6,7 +6,6 @@ namespace CatQuiz.Game.Tests.Scene.Checks;
 /// Expectations: "screen:X" (the screen manager's screen X is shown and the tapped state is gone), "closed" (the
 /// state's object was hidden), "quit" (the game asked to end), "log:text" (the debug log has a line containing it).
 /// </summary>
-[Collection(SceneCollection.Name)]
 public sealed class TapPathTests
 {
     public static TheoryData<string, string, string> Rows => new()
