@@ -62,11 +62,13 @@ internal static class AwardPopupsBuilder
         var popup = shell.Root.AddComponent<PlacePopup>();
         popup.sp = [.. config.PlacePicture.Select(SceneArt.PlaceBackground)];
 
-        var frame = Ui.Node(shell.Inner, "Frame", Ui.Center, new Vector2(0, 110), new Vector2(560, 800));
+        // the frame has the place background's own 9:16 shape, so the picture fills it edge to edge
+        const float pictureHeight = 752f, border = 24f;
+        var frame = Ui.Node(shell.Inner, "Frame", Ui.Center, new Vector2(0, 110), new Vector2((pictureHeight * 9f / 16f) + (2 * border), pictureHeight + (2 * border)));
         Ui.Picture(frame, PictureNames.PanelInset, sliced: true).Color = SceneArt.Orange;
         var picture = Ui.Fill(frame, "PlaceFrame");
-        picture.Rect.OffsetMin = new Vector2(24, 24);
-        picture.Rect.OffsetMax = new Vector2(-24, -24);
+        picture.Rect.OffsetMin = new Vector2(border, border);
+        picture.Rect.OffsetMax = new Vector2(-border, -border);
         popup.PlaceFrame = Ui.Picture(picture, popup.sp.Count > 0 ? popup.sp[0] : PictureNames.White, keepAspect: true);
         popup.PlaceFrame.RaycastTarget = false;
 

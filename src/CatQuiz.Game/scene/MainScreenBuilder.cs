@@ -68,6 +68,7 @@ internal static class MainScreenBuilder
         motion.Texts.Add(PlayCatBuilder.Bubble(cat, new Vector2(470, 520)));
         motion.Enabled = false;
         main.MyCat = animator;
+        main.MyCatMotion = motion;
     }
 
     private static void BuildNamePlate(SceneObject root, MainScreen main)
@@ -102,7 +103,7 @@ internal static class MainScreenBuilder
         for (var i = 0; i < buttons.Length; i++)
         {
             var (name, colour, icon, caption, click) = buttons[i];
-            var button = Ui.RoundButton(row, name, Ui.Bottom, new Vector2((i - 2) * 268, 70), 196, colour, icon, caption, click);
+            var button = Ui.RoundButton(row, name, Ui.Bottom, new Vector2((i - 2) * 268, 90), 196, colour, icon, caption, click);
             button.Rect.Pivot = Ui.Bottom;
             if (i < 4)
             {

@@ -24,6 +24,7 @@ internal static class PlayScreenBuilder
     {
         var root = Ui.Fill(canvas, "PlayScreen");
         var play = root.AddComponent<PlayScreen>();
+        play.QuizPicture = PictureCatalogue.BuiltIn.QuizPicture;
 
         BuildTitle(root, play);
         BuildProblem(root, play);
@@ -142,9 +143,7 @@ internal static class PlayScreenBuilder
             var button = Ui.Node(row, name, Ui.Top, new Vector2((i - 1) * 320, 0), new Vector2(220, 220));
             var body = Ui.Fill(button, PlayAnimations.Body);
             var face = Ui.RoundButton(body, "Round", Ui.Center, Vector2.Zero, 220, colour, icon, "", click);
-            var label = Ui.Text(Ui.Node(body, i == 2 ? "Caption" : "Text", Ui.Bottom, new Vector2(0, -70), new Vector2(320, 72)), caption, 50, Color.White, title: true);
-            label.OutlineColor = SceneArt.Ink;
-            label.OutlineWidth = 3f;
+            Ui.Halo(Ui.Text(Ui.Node(body, i == 2 ? "Caption" : "Text", Ui.Bottom, new Vector2(0, -70), new Vector2(320, 72)), caption, 52, SceneArt.Ink, title: true));
             var hint = button.AddComponent<HintButton>();
             hint.img = face.Find("Face")!.GetComponent<Image>()!;
             hint.sp = i == 0 ? [.. FirstHintLooks.Select(SceneArt.RoundButton)] : [SceneArt.RoundButton(colour)];
@@ -157,10 +156,10 @@ internal static class PlayScreenBuilder
 
             if (i == 2)
             {
-                var text = Ui.Node(button, "Text", Ui.Bottom, new Vector2(0, -70), new Vector2(320, 72));
-                var count = Ui.Text(text, "광고 보고 열기", 40, SceneArt.Cream, title: true);
-                count.OutlineColor = SceneArt.Ink;
-                body.Find("Caption")!.Rect.AnchoredPosition = new Vector2(0, -130);
+                // under the caption, a small tag saying how the letter is earned
+                var text = Ui.Node(button, "Text", Ui.Bottom, new Vector2(0, -148), new Vector2(250, 66));
+                Ui.Picture(text, PictureNames.ButtonButter, sliced: true).RaycastTarget = false;
+                Ui.Text(text, "광고 보고 열기", 42, SceneArt.Ink, title: true);
             }
 
             if (i == 0)
@@ -182,7 +181,7 @@ internal static class PlayScreenBuilder
 
     private static void BuildAnswerBox(SceneObject root, PlayScreen play)
     {
-        var box = Ui.Node(root, VirtualKeyboard.AnswerBoxName, Ui.Bottom, VirtualKeyboard.AnswerBoxHome, new Vector2(1240, 210));
+        var box = Ui.Node(root, VirtualKeyboard.AnswerBoxName, Ui.Bottom, PlayScreen.AnswerBoxHome, new Vector2(1240, 210));
         box.Rect.Pivot = new Vector2(0.5f, 0f);
         Ui.Shadow(box, PictureNames.PanelInset, box.Rect.SizeDelta, sliced: true);
         Ui.Picture(box, PictureNames.PanelInset, sliced: true);

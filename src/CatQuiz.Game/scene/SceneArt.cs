@@ -8,7 +8,7 @@ internal static class SceneArt
     public const string CatFace = "cat/face_smile";
 
     public static readonly Color Ink = Hex("#5A3E2B");
-    public static readonly Color InkSoft = Hex("#9C7B62");
+    public static readonly Color InkSoft = Hex("#76573F");
     public static readonly Color Cream = Hex("#FFF4E4");
     public static readonly Color Orange = Hex("#FFA94D");
     public static readonly Color OrangeDark = Hex("#E8832F");

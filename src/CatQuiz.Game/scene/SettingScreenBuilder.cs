@@ -99,8 +99,8 @@ internal static class SettingScreenBuilder
         Ui.Picture(Ui.Node(card, "Icon", Ui.TopLeft, new Vector2(50, -36), new Vector2(120, 120)), SceneArt.Icon("cloud"), keepAspect: true);
         Ui.Text(Ui.Node(card, "Caption", Ui.TopLeft, new Vector2(200, -40), new Vector2(500, 110)), "게임 저장", 64, SceneArt.Ink, title: true, TextAnchor.MiddleLeft);
         var time = Ui.Node(card, "DataSaveTime", Ui.TopRight, new Vector2(-50, -40), new Vector2(560, 110));
-        setting.DataSaveTime = Ui.Text(time, "", 44, SceneArt.InkSoft, alignment: TextAnchor.MiddleRight);
-        time.AddComponent<EmptyLabelHint>().Hint = Ui.Text(Ui.Fill(time, "Never"), "아직 저장한 적 없어요", 44, SceneArt.InkSoft, alignment: TextAnchor.MiddleRight).Object;
+        setting.DataSaveTime = Ui.Text(time, "", 44, SceneArt.Ink, alignment: TextAnchor.MiddleRight);
+        time.AddComponent<EmptyLabelHint>().Hint = Ui.Text(Ui.Fill(time, "Never"), "아직 저장한 적 없어요", 44, SceneArt.Ink, alignment: TextAnchor.MiddleRight).Object;
 
         (string Name, string Colour, string Caption, Action Click)[] buttons =
         [
@@ -130,7 +130,7 @@ internal static class SettingScreenBuilder
         for (var i = 0; i < entries.Length; i++)
         {
             var (name, colour, icon, caption, click) = entries[i];
-            var button = Ui.RoundButton(card, name, Ui.Center, new Vector2((i - 2) * 240, 40), 180, colour, icon, caption, click);
+            var button = Ui.RoundButton(card, name, Ui.Center, new Vector2((i - 2) * 240, 45), 180, colour, icon, caption, click, onPaper: true);
             button.Rect.Pivot = Ui.Center;
         }
     }

@@ -50,9 +50,7 @@ internal static class StageScreenBuilder
         var paper = Ui.Fill(board, "Board");
         paper.Rect.OffsetMin = new Vector2(30, 30);
         paper.Rect.OffsetMax = new Vector2(-30, -20);
-        var paperImage = Ui.Picture(paper, PictureNames.Panel, sliced: true);
-        paperImage.Color = Color.White.WithAlpha(0.55f);
-        paperImage.RaycastTarget = false;
+        Ui.Picture(paper, PictureNames.Panel, sliced: true).RaycastTarget = false;
 
         map.LineBox = Grid(board, "LineBox", columns: 1, new Vector2(1440, 456), new Vector2(0, Pitch - 456),
             new Vector4(0, Top + Cell / 2 - RoadInPiece, 0, 0));
