@@ -28,7 +28,7 @@ public class ShippedTableTests
         using var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(Assets, "game.json")));
         var cipher = new AESCrypto(settings.RootElement.GetProperty("PassPhrase").GetString()!);
 
-        var pool = CatQuiz.Game.Daily.DailyTables.ReadPool(QuizResources.ReadText(CatQuiz.Game.Daily.DailyTables.PoolResource), cipher);
+        var pool = DailyTables.ReadPool(QuizResources.ReadText(DailyTables.PoolResource), cipher);
 
         var source = CSVReader.StageBinding(File.ReadAllText(Path.Combine(Assets, "quiz", "daily.csv")));
         Assert.Equal(TableDescriber.Describe(source), TableDescriber.Describe(pool));

@@ -1,8 +1,7 @@
-using CatQuiz.Game.Daily;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Tests.Scene;
 
-namespace CatQuiz.Game.Tests.Daily;
+namespace CatQuiz.Game.Tests.QuizData;
 
 public sealed class DailyBookTests
 {

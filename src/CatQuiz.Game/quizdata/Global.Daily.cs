@@ -1,4 +1,3 @@
-using CatQuiz.Game.Daily;
 using CatQuiz.Game.QuizData;
 
 namespace CatQuiz.Game.Core;

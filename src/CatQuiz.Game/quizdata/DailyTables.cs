@@ -1,9 +1,8 @@
 using System.Security.Cryptography;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.QuizData;
 
-namespace CatQuiz.Game.Daily;
+namespace CatQuiz.Game.QuizData;
 
 /// <summary>
 /// Reads the two tables of daily problems: the built-in pool (the game's text resource "daily", encrypted like the

@@ -1,4 +1,4 @@
-namespace CatQuiz.Game.Daily;
+namespace CatQuiz.Game.QuizData;
 
 /// <summary>
 /// Which problem each day has: the publisher's for a day its table covers, else the built-in pool's, taken in
