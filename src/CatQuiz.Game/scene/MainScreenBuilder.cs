@@ -68,6 +68,7 @@ internal static class MainScreenBuilder
         motion.Texts.Add(PlayCatBuilder.Bubble(cat, new Vector2(470, 520)));
         motion.Enabled = false;
         main.MyCat = animator;
+        main.MyCatMotion = motion;
     }
 
     private static void BuildNamePlate(SceneObject root, MainScreen main)

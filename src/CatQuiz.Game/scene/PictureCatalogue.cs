@@ -87,6 +87,11 @@ public sealed class PictureCatalogue
 
     public bool Contains(string name) => pictures.ContainsKey(name);
 
+    /// <summary>The quiz picture a row's picture cell names ("cat_face" is "quiz/cat_face"), or null when the cell
+    /// is empty or names no shipped picture. Does not change state.</summary>
+    public string? QuizPicture(string name) =>
+        name.Length > 0 && Contains(PictureNames.QuizFolder + name) ? PictureNames.QuizFolder + name : null;
+
     public PictureInfo Info(string name) =>
         pictures.TryGetValue(name, out var info) ? info : throw new KeyNotFoundException($"no picture '{name}'");
 

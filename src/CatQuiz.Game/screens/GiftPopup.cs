@@ -61,7 +61,7 @@ public sealed class GiftPopup : Component
         var progress = Global.Instance!.Progress;
         if (progress.ClearedCount() >= progress.StageTotal)
         {
-            screens.Play.ThankForGiftNow();
+            screens.PlayScreen.GetComponent<IPlayScreen>()!.ThankForGiftNow();
         }
     }
 

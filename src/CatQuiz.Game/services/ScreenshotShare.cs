@@ -11,9 +11,6 @@ namespace CatQuiz.Game.Services;
 /// </summary>
 public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDebugLog log)
 {
-    /// <summary>The screenshot's file in the cache folder.</summary>
-    public const string FileName = "shared_img.png";
-
     /// <summary>The screenshot share's text, followed directly by the store address.</summary>
     public const string ScreenshotText = "잼있는 초성퀴즈 풀고~\r\n길냥이에게 맛있는 간식을 주세요!\r\n<보리냥>\r\n";
 
@@ -29,13 +26,13 @@ public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDe
     public void ShareScreenshot()
     {
         var global = Global.Instance!;
-        if (!files.Exists(FileArea.Cache, FileName))
+        if (!files.Exists(FileArea.Cache, Global.ScreenshotFile))
         {
             log.Log("[Share] there is no screenshot to share");
             return;
         }
 
-        var kept = target.Share(files.PathOf(FileArea.Cache, FileName), ScreenshotText + global.StoreAddress);
+        var kept = target.Share(files.PathOf(FileArea.Cache, Global.ScreenshotFile), ScreenshotText + global.StoreAddress);
         log.Log("Share result: " + (kept is null ? "Fail" : "Success") + ", selected app: " + (kept?.Path ?? ""));
         global.MyShowToastMethod(Told(kept));
     }

@@ -30,7 +30,7 @@ public sealed class StageLoopTests
         popups.GiftPopup.GetComponent<GiftPopup>()!.ClosePopup();
         game.Game.Host.Advance(1.6f);
         Assert.True(game.Screens.PlayScreen.ActiveSelf);
-        Assert.Equal(6, game.Screens.Play.CurrentStage);
+        Assert.Equal(6, game.Game.Scene.Play.CurrentStage);
         game.Game.Host.Advance(0.6f);
         Assert.Equal("보리냥에게 '빨간 리본'을 선물했어요!", game.Game.Scene.Toast.Massage.Text);
     }

@@ -1,6 +1,6 @@
 using CatQuiz.Game.Platform;
 
-namespace CatQuiz.Game.Services.House;
+namespace CatQuiz.Game.Core;
 
 /// <summary>
 /// One creative of the house network: a game of the publisher with its card and banner pictures (sprite names),

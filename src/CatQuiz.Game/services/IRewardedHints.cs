@@ -1,4 +1,4 @@
-namespace CatQuiz.Game.Screens;
+namespace CatQuiz.Game.Services;
 
 /// <summary>What a completed rewarded showing unlocks on the play screen (on <c>ScreenManager.PlayScreen</c>).</summary>
 public interface IRewardedHints

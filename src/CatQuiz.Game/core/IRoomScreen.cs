@@ -1,4 +1,4 @@
-namespace CatQuiz.Game.Screens;
+namespace CatQuiz.Game.Core;
 
 /// <summary>What the game state and the back key ask of the album, the gift room and the place room.</summary>
 public interface IRoomScreen

@@ -1,4 +1,4 @@
-namespace CatQuiz.Game.Screens;
+namespace CatQuiz.Game.Core;
 
 /// <summary>What the game state asks of the settings screen.</summary>
 public interface ISettingScreen

@@ -1,4 +1,4 @@
-namespace CatQuiz.Game.Screens;
+namespace CatQuiz.Game.Core;
 
 /// <summary>What the review popup, the album and the end of a stage ask of the stage-clear screen.</summary>
 public interface IFinishScreen
@@ -35,4 +35,7 @@ public interface IFinishScreen
     /// <c>is_album</c>, so that the complete button returns to the album. Called right after the screen is shown.
     /// </summary>
     void SettingAlbum(int stage, int amount, int wordIndex, int faceIndex, float addLoving, float totalLoving);
+
+    /// <summary>The screenshot share is done with the screen: its share and complete buttons come back.</summary>
+    void CompleteScreenShot();
 }

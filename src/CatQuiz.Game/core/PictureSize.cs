@@ -2,7 +2,7 @@ using System.Numerics;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Widgets;
 
-namespace CatQuiz.Game.Screens;
+namespace CatQuiz.Game.Core;
 
 /// <summary>The pixel size of the picture an image shows.</summary>
 internal static class PictureSize

@@ -2,7 +2,9 @@ using CatQuiz.Game.QuizData;
 
 namespace CatQuiz.Game.Core;
 
-public sealed partial class Global
+/// <summary>The game state's part in the quiz data: it chooses the table at creation and holds it for the quiz
+/// server's updates.</summary>
+public sealed partial class Global : IQuizTableHolder
 {
     /// <summary>How the start-up's table choice wants the quiz server asked (none when offline).</summary>
     public QuizUpdateStep QuizUpdateNext { get; private set; } = QuizUpdateStep.None;
@@ -22,6 +24,7 @@ public sealed partial class Global
         StageAllData = choice.Table;
         QuizUpdateNext = choice.Next;
         quizCipher = cipher;
+        DailyLoad(cipher);
     }
 
     /// <summary>Hands the quiz-server steps to the stage manager and starts the sequence the table choice asked

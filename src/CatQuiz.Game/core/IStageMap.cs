@@ -1,4 +1,4 @@
-namespace CatQuiz.Game.Screens;
+namespace CatQuiz.Game.Core;
 
 /// <summary>What the game state and the back key ask of the stage map.</summary>
 public interface IStageMap
