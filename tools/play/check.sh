@@ -38,8 +38,11 @@ printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$out/sound.wav" >"$out/also
 export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"
 
 # launch DATA_DIR LOGNAME [OPTION...]: starts the game and waits for its first shown frame and its window in its final size
-# (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh.
+# (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh. A data folder without a
+# window.json gets a 540 x 960 one unless first_window is set.
 launch() {
+    # the spots below are measured in a 540 x 960 window (check-window.sh checks how a first window fits its screen)
+    [ -n "${first_window:-}" ] || [ -e "$1/window.json" ] || { mkdir -p "$1" && echo '{"Width":540,"Height":960,"FullScreen":false}' >"$1/window.json"; }
     # shellcheck disable=SC2086  # CATQUIZ_PLAY_ARGS holds extra arguments, split on purpose
     "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$out/$2.log" 2>&1 &
     pid=$!
@@ -209,6 +212,8 @@ stop
 . "$repo/tools/play/check-map.sh"
 . "$repo/tools/play/check-ads.sh"
 . "$repo/tools/play/check-engine.sh"
+. "$repo/tools/play/check-keys.sh"
+. "$repo/tools/play/check-window.sh"
 
 
 rm -f "$out/tmp.png" "$out/ocr.png"

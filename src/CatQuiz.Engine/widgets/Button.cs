@@ -12,6 +12,9 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
 {
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether the keyboard focus visits the button (false for one the keyboard works another way).</summary>
+    public bool Focusable { get; set; } = true;
+
     /// <summary>The look on the button's object, added with its defaults when there is none (changes state then).</summary>
     public ButtonLook Look => GetComponent<ButtonLook>() ?? Object.AddComponent(new ButtonLook());
 
