@@ -1,11 +1,9 @@
-using CatQuiz.Formats.Quiz;
-
 namespace CatQuiz.Game.Core;
 
 public sealed partial class Progress
 {
     /// <summary>What solving a day's problem adds to the cat's loving, in tenths of a point.</summary>
-    public const int DailyBonusTenths = 5;
+    public const int DailyBonusTenths = DailyTableRules.BonusTenths;
 
     /// <summary>The longest run of days a streak walk looks back over (ten years).</summary>
     private const int LongestWalk = 3660;

@@ -58,6 +58,7 @@ public sealed partial class PlayScreen
         {
             Platform.Log.Log($"[Daily] {problem.Date:yyyy-MM-dd} solved with {hintsUsed} hint(s)");
             Text_MyCatLoving.Text = ShownNumber.LovingLabel(global.MyCatLoving);
+            global.RecordBoard(global.MyCatLoving);
         }
     }
 

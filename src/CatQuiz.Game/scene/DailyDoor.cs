@@ -13,7 +13,7 @@ internal static class DailyDoor
     public static SceneObject Add(SceneObject parent, SceneObject screen, Vector2 anchor, Vector2 position, float diameter, string caption)
     {
         DailyButton? door = null;
-        var button = Ui.RoundButton(parent, Name, anchor, position, diameter, "butter", "daily", caption, () => door!.Go());
+        var button = Ui.RoundButton(parent, Name, anchor, position, diameter, PictureNames.RoundButter, PictureNames.IconDaily, caption, () => door!.Go());
         door = button.AddComponent<DailyButton>();
         door.Screen = screen;
         door.Mark = Ui.NewMark(button);

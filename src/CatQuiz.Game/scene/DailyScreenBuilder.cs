@@ -20,7 +20,7 @@ internal static class DailyScreenBuilder
         var root = Ui.Fill(screenCanvas, "DailyScreen");
         var daily = root.AddComponent<DailyScreen>();
         daily.Play = play;
-        TitleBar.Build(root, PlayScreen.DailyTitle, "daily", daily.Back);
+        TitleBar.Build(root, PlayScreen.DailyTitle, PictureNames.IconDaily, daily.Back);
 
         BuildToday(root, daily);
         BuildStreak(root, daily);
@@ -37,16 +37,16 @@ internal static class DailyScreenBuilder
         daily.Text_Date = Ui.Text(Ui.Node(panel, "Text_Date", Ui.Top, new Vector2(0, -30), new Vector2(1200, 90)), "", 66, SceneArt.InkSoft, title: true);
         daily.Text_Clue = Ui.Text(Ui.Node(panel, "Text_Clue", Ui.Top, new Vector2(0, -120), new Vector2(1200, 150)), "", 128, SceneArt.OrangeDark, title: true);
         daily.Text_Status = Ui.Text(Ui.Node(panel, "Text_Status", Ui.Top, new Vector2(0, -270), new Vector2(1200, 70)), "", 52, SceneArt.Ink);
-        daily.BtnPlay = Ui.PillButton(panel, "BtnDailyPlay", Ui.Bottom, new Vector2(0, 30), new Vector2(560, 160), "orange", "play", "풀기", daily.PlayToday);
+        daily.BtnPlay = Ui.PillButton(panel, "BtnDailyPlay", Ui.Bottom, new Vector2(0, 30), new Vector2(560, 160), PictureNames.ButtonOrange, PictureNames.IconPlay, "풀기", daily.PlayToday);
         daily.BtnPlay.Rect.Pivot = Ui.Bottom;
-        daily.BtnShare = Ui.PillButton(panel, "BtnDailyShare", Ui.Bottom, new Vector2(0, 30), new Vector2(560, 160), "sky", "share", "자랑하기", daily.OpenCard);
+        daily.BtnShare = Ui.PillButton(panel, "BtnDailyShare", Ui.Bottom, new Vector2(0, 30), new Vector2(560, 160), PictureNames.ButtonSky, PictureNames.IconShare, "자랑하기", daily.OpenCard);
         daily.BtnShare.Rect.Pivot = Ui.Bottom;
     }
 
     private static void BuildStreak(SceneObject root, DailyScreen daily)
     {
         var row = Ui.Node(root, "Streak", Ui.Top, new Vector2(0, -850), new Vector2(1320, 100));
-        Ui.Picture(Ui.Node(row, "Icon", Ui.Left, new Vector2(60, 0), new Vector2(90, 90)), SceneArt.Icon("fire"), keepAspect: true);
+        Ui.Picture(Ui.Node(row, "Icon", Ui.Left, new Vector2(60, 0), new Vector2(90, 90)), PictureNames.IconFire, keepAspect: true);
         var text = Ui.Text(Ui.Node(row, "Text_Streak", Ui.Center, new Vector2(50, 0), new Vector2(1120, 90)), "", 56, SceneArt.Ink, title: true);
         Ui.Halo(text);
         daily.Text_Streak = text;
@@ -57,9 +57,9 @@ internal static class DailyScreenBuilder
         var panel = Panel(root, "Calendar", -980, new Vector2(1320, 1180));
         var calendar = panel.AddComponent<DailyCalendar>();
         calendar.Text_Month = Ui.Text(Ui.Node(panel, "Text_Month", Ui.Top, new Vector2(0, -40), new Vector2(700, 100)), "", 70, SceneArt.Ink, title: true);
-        calendar.BtnPrev = Ui.PillButton(panel, "BtnPrevMonth", Ui.TopLeft, new Vector2(140, -90), new Vector2(180, 120), "butter", null, "<", calendar.Prev);
+        calendar.BtnPrev = Ui.PillButton(panel, "BtnPrevMonth", Ui.TopLeft, new Vector2(140, -90), new Vector2(180, 120), PictureNames.ButtonButter, null, "<", calendar.Prev);
         calendar.BtnPrev.Rect.Pivot = Ui.Center;
-        calendar.BtnNext = Ui.PillButton(panel, "BtnNextMonth", Ui.TopRight, new Vector2(-140, -90), new Vector2(180, 120), "butter", null, ">", calendar.Next);
+        calendar.BtnNext = Ui.PillButton(panel, "BtnNextMonth", Ui.TopRight, new Vector2(-140, -90), new Vector2(180, 120), PictureNames.ButtonButter, null, ">", calendar.Next);
         calendar.BtnNext.Rect.Pivot = Ui.Center;
 
         const string weekdays = "일월화수목금토";
@@ -74,7 +74,7 @@ internal static class DailyScreenBuilder
             var cell = Ui.Node(panel, "Day" + c, Ui.Top, new Vector2((c % 7 - 3) * CellWidth, -250 - (c / 7 + 0.5f) * CellHeight), new Vector2(CellWidth, CellHeight));
             cell.Rect.Pivot = Ui.Center;
             var today = Ui.Node(cell, "Today", Ui.Center, Vector2.Zero, new Vector2(140, 140));
-            Ui.Picture(today, SceneArt.RoundButton("butter")).RaycastTarget = false;
+            Ui.Picture(today, PictureNames.RoundButter).RaycastTarget = false;
             var paw = Ui.Node(cell, "Paw", Ui.Center, new Vector2(0, -8), new Vector2(112, 112));
             Ui.Picture(paw, PictureNames.Paw, keepAspect: true).RaycastTarget = false;
             Ui.Text(Ui.Node(cell, "Day", Ui.TopLeft, new Vector2(44, -30), new Vector2(80, 56)), "", 44, DailyCalendar.DayInk, title: true);
@@ -95,8 +95,8 @@ internal static class DailyScreenBuilder
         celebration.Text_Answer = Ui.Text(Ui.Node(shell.Inner, "Text_Answer", Ui.Bottom, new Vector2(0, 520), new Vector2(1000, 90)), "", 64, SceneArt.Ink, title: true);
         celebration.Text_Bonus = Ui.Text(Ui.Node(shell.Inner, "Text_Bonus", Ui.Bottom, new Vector2(-220, 400), new Vector2(420, 90)), "", 64, SceneArt.Ink, title: true);
         celebration.Text_Streak = Ui.Text(Ui.Node(shell.Inner, "Text_Streak", Ui.Bottom, new Vector2(260, 400), new Vector2(420, 90)), "", 64, SceneArt.OrangeDark, title: true);
-        Ui.Picture(Ui.Node(shell.Inner, "Fire", Ui.Bottom, new Vector2(60, 400), new Vector2(90, 90)), SceneArt.Icon("fire"), keepAspect: true);
-        shell.Buttons(("확인", "orange", celebration.Close));
+        Ui.Picture(Ui.Node(shell.Inner, "Fire", Ui.Bottom, new Vector2(60, 400), new Vector2(90, 90)), PictureNames.IconFire, keepAspect: true);
+        shell.Buttons(("확인", PictureNames.ButtonOrange, celebration.Close));
         return celebration;
     }
 

@@ -23,15 +23,15 @@ internal static class DailyShareCardBuilder
 
         DailyScreenBuilder.CatPicture(root, new Vector2(0, 60), 640, config);
 
-        Icon(root, "CheckIcon", new Vector2(-300, -1610), "check");
-        card.HintMark = Icon(root, "HintIcon", new Vector2(-170, -1610), "hint_text");
+        Icon(root, "CheckIcon", new Vector2(-300, -1610), PictureNames.IconCheck);
+        card.HintMark = Icon(root, "HintIcon", new Vector2(-170, -1610), PictureNames.IconHintText);
         card.Text_Hints = Line(root, "Text_Hints", -1610);
-        Icon(root, "FireIcon", new Vector2(-300, -1770), "fire");
+        Icon(root, "FireIcon", new Vector2(-300, -1770), PictureNames.IconFire);
         card.Text_Streak = Line(root, "Text_Streak", -1770);
 
         var buttons = Ui.Node(root, "Buttons", Ui.Bottom, new Vector2(0, 160), new Vector2(1200, 170));
-        Ui.PillButton(buttons, "BtnCardShare", Ui.Left, Vector2.Zero, new Vector2(580, 170), "orange", "share", "공유하기", card.Share);
-        Ui.PillButton(buttons, "BtnCardClose", Ui.Right, Vector2.Zero, new Vector2(580, 170), "sky", "close", "닫기", card.Close);
+        Ui.PillButton(buttons, "BtnCardShare", Ui.Left, Vector2.Zero, new Vector2(580, 170), PictureNames.ButtonOrange, PictureNames.IconShare, "공유하기", card.Share);
+        Ui.PillButton(buttons, "BtnCardClose", Ui.Right, Vector2.Zero, new Vector2(580, 170), PictureNames.ButtonSky, PictureNames.IconClose, "닫기", card.Close);
         card.Buttons = buttons;
         root.SetActive(false);
         return card;
@@ -41,7 +41,7 @@ internal static class DailyShareCardBuilder
     private static SceneObject Icon(SceneObject root, string name, Vector2 position, string icon)
     {
         var picture = Ui.Node(root, name, Ui.Top, position, new Vector2(120, 120));
-        Ui.Picture(picture, SceneArt.Icon(icon), keepAspect: true).RaycastTarget = false;
+        Ui.Picture(picture, icon, keepAspect: true).RaycastTarget = false;
         return picture;
     }
 
