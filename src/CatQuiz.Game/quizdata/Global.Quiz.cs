@@ -24,6 +24,7 @@ public sealed partial class Global : IQuizTableHolder
         StageAllData = choice.Table;
         QuizUpdateNext = choice.Next;
         quizCipher = cipher;
+        DailyLoad(cipher);
     }
 
     /// <summary>Hands the quiz-server steps to the stage manager and starts the sequence the table choice asked

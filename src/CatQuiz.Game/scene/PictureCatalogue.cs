@@ -103,6 +103,10 @@ public sealed class PictureCatalogue
     public GiftPictures Gift(string name) =>
         gifts.TryGetValue(name, out var gift) ? gift : throw new KeyNotFoundException($"no gift picture '{name}'");
 
+    /// <summary>The full background of a place by the picture name the settings file gives it; none ("") for a name the
+    /// catalogue does not hold. Does not change state.</summary>
+    public string PlaceBackground(string name) => places.TryGetValue(name, out var place) ? place.Background : "";
+
     /// <summary>A place by the picture name the settings file gives it ("place_alley").</summary>
     public PlacePictures Place(string name) =>
         places.TryGetValue(name, out var place) ? place : throw new KeyNotFoundException($"no place picture '{name}'");
