@@ -88,16 +88,16 @@ public class SlotGroupCommitTests
     }
 
     /// <summary>SQLite whose commits can be held at the door (the first held commit says so) and are counted.</summary>
-    private sealed class GatedDialect(string connectionString) : SqliteDialect(connectionString)
+    private sealed class GatedDialect(string file) : SqliteDialect(ForFile(file))
     {
         private TaskCompletionSource gate = Open();
 
         public GatedDialect()
-            : this(ForFile(Path.Combine(Path.GetTempPath(), "catquiz-group-" + Guid.NewGuid().ToString("N") + ".db")))
+            : this(Path.Combine(Path.GetTempPath(), "catquiz-group-" + Guid.NewGuid().ToString("N") + ".db"))
         {
         }
 
-        public string ConnectionString => connectionString;
+        public string ConnectionString => ForFile(file);
 
         public SemaphoreSlim Waiting { get; } = new(0);
 
