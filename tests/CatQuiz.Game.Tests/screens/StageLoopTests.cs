@@ -31,7 +31,7 @@ public sealed class StageLoopTests
         Assert.True(game.Screens.PlayScreen.ActiveSelf);
         Assert.Equal(6, game.Screens.Play.CurrentStage);
         game.Game.Host.Advance(0.6f);
-        Assert.Equal("보리냥에게 '빨간 리본'을 선물했어요!", game.Game.Scene.Toast.Massage.Text);
+        Assert.Equal("보리냥에게 '빨간 리본'을 선물했어요!", game.Game.Scene.Toast.Massage.Text.Replace(CatNameTexts.Join, ' '));
     }
 
     [Fact]
