@@ -10,7 +10,8 @@ namespace CatQuiz.Desktop;
 
 /// <summary>
 /// The game's entry: the command line first (--help and --version answer and quit, a mistyped line gets the usage and
-/// exit code 2), then the folders, the log and the window. Whatever stops the game from starting, or stops it later,
+/// exit code 2), then the folders (a game already running on the data folder is handed this start's link, and this
+/// start ends with exit code 0), the log and the window. Whatever stops the game from starting, or stops it later,
 /// is told as a message (<see cref="StartupReport"/>) with exit code 1, never as a stack trace.
 /// </summary>
 internal static class Program
@@ -41,12 +42,28 @@ internal static class Program
         }
 
         FileDebugLog? log = null;
+        SingleInstance? instance = null;
         try
         {
-            var folders = DataFolders.ForThisProcess(line.DataDir);
+            var (folders, moved) = DataFolderMove.Apply(DataFolders.ForThisProcess(line.DataDir));
             var writable = DataFolderCheck.Prepare(folders);
+            instance = SingleInstance.TryClaim(folders.Data);
+            if (instance is null)
+            {
+                var answered = SingleInstance.HandOver(folders.Data, line.DeepLink);
+                Console.Error.WriteLine(answered
+                    ? $"CatQuiz is already running on {folders.Data}; it was told of this start"
+                    : $"CatQuiz is already running on {folders.Data} but did not answer; this start ends");
+                return 0;
+            }
+
             log = new FileDebugLog(Path.Combine(folders.Data, FileDebugLog.FileName), echo: Console.Error);
             log.Log($"CatQuiz {SystemFacts.AppVersion()} starting; data {folders.Data}, cache {folders.Cache}");
+            if (moved is not null)
+            {
+                log.Log(moved);
+            }
+
             if (!writable)
             {
                 log.Log($"data: {folders.Data} cannot be written (read-only or full); this game's progress will not be kept");
@@ -59,7 +76,7 @@ internal static class Program
 
             var assets = AssetFolder.BesideProgram();
             InstallCheck.Require(assets);
-            Play(line, folders, writable, assets, log, started);
+            Play(line, folders, writable, assets, log, instance, started);
             return 0;
         }
 #pragma warning disable CA1031 // the one place where anything that escaped the game becomes a message instead of a stack trace
@@ -71,13 +88,20 @@ internal static class Program
         finally
         {
             log?.Dispose();
+            instance?.Dispose();
         }
     }
 
-    private static void Play(CommandLine line, DataFolders folders, bool writable, AssetFolder assets, FileDebugLog log, DateTime started)
+    private static void Play(CommandLine line, DataFolders folders, bool writable, AssetFolder assets, FileDebugLog log, SingleInstance instance, DateTime started)
     {
         using var loads = StartupLoads.Begin(folders, writable, assets, $"CatQuiz/{SystemFacts.AppVersion()}", log);
-        var start = new HostStart(line, folders, log, loads, SceneFor(line), GameTitle.From(assets.GameSettings), started);
+        var start = new HostStart(line, folders, log, loads, SceneFor(line), GameTitle.From(assets.GameSettings), started) { Instance = instance };
+        if (!instance.IsGuarded)
+        {
+            log.Log($"data: {SingleInstance.LockName} cannot be made in {folders.Data}; a second start here is not stopped");
+        }
+
+        instance.Listen();
         using var game = new DesktopGame(start);
         using var signals = QuitSignals.Register(game.Exit, log);
         try

@@ -11,9 +11,7 @@ internal static class GameProcess
     /// <summary>Runs the game to its end and returns its exit code and what it printed.</summary>
     public static async Task<(int ExitCode, string Output, string Errors)> Run(params string[] arguments)
     {
-        var start = DotnetChild.Exec(Path.Combine(AppContext.BaseDirectory, "CatQuiz.dll"), arguments);
-        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
-        using var game = Process.Start(start)!;
+        using var game = Start(arguments);
         var output = game.StandardOutput.ReadToEndAsync();
         var errors = game.StandardError.ReadToEndAsync();
         try
@@ -27,5 +25,14 @@ internal static class GameProcess
         }
 
         return (game.ExitCode, await output, await errors);
+    }
+
+    /// <summary>Starts the game and returns at once; the caller reads (or drains) its output and waits for it.</summary>
+    public static Process Start(params string[] arguments)
+    {
+        var start = DotnetChild.Exec(Path.Combine(AppContext.BaseDirectory, "CatQuiz.dll"), arguments);
+        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
+        start.Environment["CI"] = "1";
+        return Process.Start(start)!;
     }
 }

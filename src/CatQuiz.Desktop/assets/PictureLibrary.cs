@@ -60,6 +60,24 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     /// <summary>The file of a picture; null when there is none of that name; does not change state.</summary>
     public string? FileOf(string sprite) => _canonical.TryGetValue(sprite, out var name) ? _files[name] : null;
 
+    public byte[]? ShippedPng(string sprite)
+    {
+        if (FileOf(sprite) is not { } file)
+        {
+            return null;
+        }
+
+        try
+        {
+            return File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Log($"pictures: {file} cannot be read: {e.Message}");
+            return null;
+        }
+    }
+
     public bool TryGetInfo(string sprite, out SpriteInfo info)
     {
         info = default;

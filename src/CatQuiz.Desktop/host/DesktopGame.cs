@@ -124,6 +124,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         CheckFullScreen();
         PreloadPictures();
         _start.Web.Pump();
+        TakeHandedOverLinks();
         _engine.SetPaused(IsMinimised());
         _engine.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
         FollowTextInput();

@@ -15,11 +15,14 @@ namespace CatQuiz.Desktop.Host;
 /// profile. The splash page comes first, so the window shows it while the rest is built.</summary>
 internal sealed class GameWindowScene(CommandLine line) : IWindowScene
 {
+    private readonly DeepLinkInbox _links = new(line.DeepLink);
     private SplashPage? _splash;
     private GameScene? _scene;
 
     /// <summary>The current place's background, behind the letterbox bars.</summary>
     public string? LetterboxSprite => _scene?.Screens.BGPlace.Sprite is { Length: > 0 } sprite ? sprite : null;
+
+    public void OpenLink(string link) => _links.Deliver(link);
 
     public void BuildFirstFrame(GameEngine engine, DesktopServices services) => _splash = CatQuizGame.BuildSplash(engine);
 
@@ -59,7 +62,7 @@ internal sealed class GameWindowScene(CommandLine line) : IWindowScene
             log.Log("game services: the local profile in " + LocalProfile.FileName);
             return new LocalGameServices(new LocalProfile(Path.Combine(services.Folders.Data, LocalProfile.FileName), log), analytics, share, log)
             {
-                DeepLink = new StartupDeepLink(line.DeepLink),
+                DeepLink = _links,
             };
         }
 
@@ -67,7 +70,7 @@ internal sealed class GameWindowScene(CommandLine line) : IWindowScene
         var calls = new ServiceCalls(server, services.Web, (request, done) => Global.Instance!.WhenDone(request, done));
         return new ServerGameServices(calls, new DeviceToken(services.Files, log), analytics, share, log, line.LinkCode)
         {
-            DeepLink = new StartupDeepLink(line.DeepLink),
+            DeepLink = _links,
         };
     }
 }

@@ -18,6 +18,9 @@ internal sealed record HostStart(
     string Title,
     DateTime ProcessStarted)
 {
+    /// <summary>This game's hold on its data folder, through which later starts hand over their links; null in tests.</summary>
+    public SingleInstance? Instance { get; init; }
+
     /// <summary>The preference store, waiting for it to finish opening.</summary>
     public SqlitePreferenceStore Preferences => Loads.OpeningPreferences.Result;
 

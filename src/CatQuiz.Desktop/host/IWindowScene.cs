@@ -17,6 +17,11 @@ internal interface IWindowScene
     {
     }
 
+    /// <summary>Opens a deep link a later start handed over while the game runs; main thread.</summary>
+    void OpenLink(string link)
+    {
+    }
+
     /// <summary>The sprite to show behind the letterbox bars now (the current place's background); null for none.</summary>
     string? LetterboxSprite { get; }
 }

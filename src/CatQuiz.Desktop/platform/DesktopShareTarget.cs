@@ -7,11 +7,11 @@ namespace CatQuiz.Desktop.Platform;
 
 /// <summary>
 /// The desktop's share target: the picture is copied into the player's Pictures folder under a dated name
-/// ("CatQuiz-20261223-204512.png"), the text goes to the clipboard.
+/// ("CatQuiz-20261223-204512.png"), the text goes to the clipboard (when the system takes it).
 /// </summary>
 internal sealed class DesktopShareTarget(SdlNative? sdl, Func<DateTime> now, IDebugLog log) : IShareTarget
 {
-    public string? Share(string picturePath, string text)
+    public SharedPicture? Share(string picturePath, string text)
     {
         string folder = PicturesFolder();
         string target = Path.Combine(folder, "CatQuiz-" + now().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture) + ".png");
@@ -26,9 +26,20 @@ internal sealed class DesktopShareTarget(SdlNative? sdl, Func<DateTime> now, IDe
             return null;
         }
 
-        ShareText(text);
+        bool copied = ShareText(text);
         log.Log("[Share] picture saved as " + target);
-        return target;
+        return new SharedPicture(target, Shown(target, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)), copied);
+    }
+
+    /// <summary>A path as the player reads it: under the home folder it starts with "~"; pure.</summary>
+    public static string Shown(string path, string home)
+    {
+        if (home.Length > 0 && path.StartsWith(home.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            return "~" + path[home.TrimEnd(Path.DirectorySeparatorChar).Length..];
+        }
+
+        return path;
     }
 
     public bool ShareText(string text)

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace CatQuiz.Desktop.Window;
 
 /// <summary>
-/// The few SDL2 calls MonoGame does not offer (window icon, window flags, event watch, clipboard, message box, the displays' bounds, text input), bound at run time to the SDL2 library
+/// The few SDL2 calls MonoGame does not offer (window icon, window flags, event watch, clipboard, message box, raising
+/// the window, the displays' bounds, text input), bound at run time to the SDL2 library
 /// MonoGame ships and has already loaded. <see cref="TryBind"/> returns null when that library cannot be found.
 /// </summary>
 internal sealed class SdlNative
@@ -23,6 +24,7 @@ internal sealed class SdlNative
         StopTextInput = Bind<VoidCall>(library, "SDL_StopTextInput");
         IsTextInputActive = Bind<BoolCall>(library, "SDL_IsTextInputActive");
         ShowSimpleMessageBox = Bind<ShowSimpleMessageBoxCall>(library, "SDL_ShowSimpleMessageBox");
+        RaiseWindow = Bind<RaiseWindowCall>(library, "SDL_RaiseWindow");
         GetNumVideoDisplays = Bind<GetNumVideoDisplaysCall>(library, "SDL_GetNumVideoDisplays");
         GetDisplayBounds = Bind<GetDisplayBoundsCall>(library, "SDL_GetDisplayBounds");
         GetDisplayUsableBounds = Bind<GetDisplayBoundsCall>(library, "SDL_GetDisplayUsableBounds");
@@ -113,6 +115,9 @@ internal sealed class SdlNative
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int ShowSimpleMessageBoxCall(uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title, [MarshalAs(UnmanagedType.LPUTF8Str)] string message, IntPtr window);
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate void RaiseWindowCall(IntPtr window);
+
     /// <summary>SDL_MESSAGEBOX_ERROR: the message box's error look.</summary>
     public const uint MessageBoxError = 0x10;
 
@@ -148,6 +153,7 @@ internal sealed class SdlNative
 
     /// <summary>Shows a native message box and waits until it is closed (works before SDL is started); 0 on success.</summary>
     public ShowSimpleMessageBoxCall ShowSimpleMessageBox { get; }
+
     public GetNumVideoDisplaysCall GetNumVideoDisplays { get; }
 
     public GetDisplayBoundsCall GetDisplayBounds { get; }
@@ -157,6 +163,9 @@ internal sealed class SdlNative
     public GetWindowDisplayIndexCall GetWindowDisplayIndex { get; }
 
     public GetWindowWmInfoCall GetWindowWmInfo { get; }
+
+    /// <summary>Brings the window to the front and gives it the keyboard.</summary>
+    public RaiseWindowCall RaiseWindow { get; }
 
     public static SdlNative? TryBind()
     {

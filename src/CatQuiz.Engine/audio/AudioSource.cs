@@ -11,7 +11,7 @@ namespace CatQuiz.Engine.Audio;
 public sealed class AudioSource : Component
 {
     private IAudioVoice? voice;
-    private List<(IAudioVoice Voice, float Scale)> oneShots = [];
+    private List<(IAudioVoice Voice, float Scale, bool KeepsVolume)> oneShots = [];
     private float volume = 1f;
     private bool paused;
     private bool mute;
@@ -62,19 +62,27 @@ public sealed class AudioSource : Component
     /// Plays a clip once over whatever is playing, at volume × <paramref name="volumeScale"/> (silently while muted
     /// or at volume 0; a later volume change reaches it while it plays).
     /// </summary>
-    public void PlayOneShot(string clip, float volumeScale = 1f)
+    public void PlayOneShot(string clip, float volumeScale = 1f) => StartOneShot(clip, volumeScale, keepsVolume: false);
+
+    /// <summary>
+    /// Plays a short clip once at the volume of this moment: later volume and mute changes do not reach it (a
+    /// switch's own click stays as the switch was when it was pressed); pause and stop still do.
+    /// </summary>
+    public void PlayOneShotAtCurrentVolume(string clip) => StartOneShot(clip, 1f, keepsVolume: true);
+
+    private void StartOneShot(string clip, float volumeScale, bool keepsVolume)
     {
         if (string.IsNullOrEmpty(clip) || !IsLive) return;
         var scale = Math.Clamp(volumeScale, 0f, 1f);
         ForgetEnded();
-        if (Platform.Audio.PlayOneShot(clip, EffectiveVolume * scale) is { } shot) oneShots.Add((shot, scale));
+        if (Platform.Audio.PlayOneShot(clip, EffectiveVolume * scale) is { } shot) oneShots.Add((shot, scale, keepsVolume));
     }
 
     /// <summary>Stops the main clip and every one-shot.</summary>
     public void Stop()
     {
         StopMain();
-        foreach (var (shot, _) in oneShots) shot.Stop();
+        foreach (var (shot, _, _) in oneShots) shot.Stop();
         oneShots.Clear();
     }
 
@@ -85,7 +93,7 @@ public sealed class AudioSource : Component
         ForgetEnded();
         if (voice == null && oneShots.Count == 0) return;
         voice?.Pause();
-        foreach (var (shot, _) in oneShots) shot.Pause();
+        foreach (var (shot, _, _) in oneShots) shot.Pause();
         paused = true;
     }
 
@@ -93,7 +101,7 @@ public sealed class AudioSource : Component
     {
         if (!paused) return;
         voice?.Resume();
-        foreach (var (shot, _) in oneShots) shot.Resume();
+        foreach (var (shot, _, _) in oneShots) shot.Resume();
         paused = false;
     }
 
@@ -108,7 +116,10 @@ public sealed class AudioSource : Component
     {
         ForgetEnded();
         if (voice != null) voice.Volume = EffectiveVolume;
-        foreach (var (shot, scale) in oneShots) shot.Volume = EffectiveVolume * scale;
+        foreach (var (shot, scale, keeps) in oneShots)
+        {
+            if (!keeps) shot.Volume = EffectiveVolume * scale;
+        }
     }
 
     /// <summary>Lets go of one-shots that have played to their end (while paused, none has).</summary>

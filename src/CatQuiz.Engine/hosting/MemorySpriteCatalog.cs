@@ -12,6 +12,7 @@ public sealed class MemorySpriteCatalog : ISpriteCatalog
 {
     private readonly Dictionary<string, SpriteInfo> sprites = [];
     private readonly Dictionary<string, Func<float, float, float>> alpha = [];
+    private readonly Dictionary<string, byte[]> shipped = [];
 
     /// <summary>When set, an unregistered sprite counts as existing with this size.</summary>
     public SpriteInfo? AnySpriteSize { get; set; } = new SpriteInfo(100, 100);
@@ -34,6 +35,11 @@ public sealed class MemorySpriteCatalog : ISpriteCatalog
     }
 
     public float AlphaAt(string sprite, float u, float v) => alpha.TryGetValue(sprite, out var f) ? f(u, v) : 1f;
+
+    /// <summary>Makes a picture one that ships as a file with these bytes.</summary>
+    public void AddShipped(string sprite, byte[] png) => shipped[sprite] = png;
+
+    public byte[]? ShippedPng(string sprite) => shipped.GetValueOrDefault(sprite);
 
     public bool AddPng(string sprite, byte[] png)
     {

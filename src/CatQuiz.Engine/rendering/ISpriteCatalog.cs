@@ -11,4 +11,10 @@ public interface ISpriteCatalog
 
     /// <summary>Registers a picture from PNG bytes under a name (replacing one of that name); false when it cannot be decoded.</summary>
     bool AddPng(string sprite, byte[] png);
+
+    /// <summary>
+    /// The PNG file a picture is shipped as, its bytes; null when it ships as no file of its own or the file cannot
+    /// be read (logged); does not change state.
+    /// </summary>
+    byte[]? ShippedPng(string sprite);
 }

@@ -43,8 +43,12 @@ public sealed class SoundController : SingletonComponent<SoundController>
     public string eff_box1 = "";
     public string eff_box2 = "";
 
-    /// <summary>Plays the click of every button, <see cref="eff_button"/>.</summary>
-    public static void Click() => Instance?.SoundPlayClip(Instance.eff_button);
+    /// <summary>
+    /// Plays the click of every button, <see cref="eff_button"/>, at the effect volume of the moment: the effects
+    /// switch changed right after it does not reach it, so turning effects off still clicks and turning them on is
+    /// silent.
+    /// </summary>
+    public static void Click() => Instance?.AudioSound.PlayOneShotAtCurrentVolume(Instance.eff_button);
 
     /// <summary>Plays <paramref name="clip"/> once, overlapping whatever else is playing.</summary>
     public void SoundPlayClip(string clip) => AudioSound.PlayOneShot(clip);

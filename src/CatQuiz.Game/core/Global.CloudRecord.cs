@@ -1,4 +1,3 @@
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Core;
 
@@ -10,7 +9,7 @@ public sealed partial class Global
     {
         get
         {
-            var finish = ScreenManager.Instance!.Finish;
+            var finish = Screens.Finish;
             return new(StageTotal, finish.WordCount, finish.FaceCount);
         }
     }

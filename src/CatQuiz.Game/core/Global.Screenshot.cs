@@ -1,5 +1,4 @@
 using CatQuiz.Engine.Sequences;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Core;
 
@@ -17,7 +16,7 @@ public sealed partial class Global
     public void KakaoShareScreen()
     {
         AnalyticsLogEventSingle("KakaoShare");
-        if (!ScreenManager.Instance!.FinishScreen.ActiveSelf)
+        if (!Screens.FinishScreen.ActiveSelf)
         {
             Outside.Ads.HideBanner();
         }
@@ -41,10 +40,10 @@ public sealed partial class Global
         var written = WriteScreenshot(png);
 
         yield return Wait.Seconds(0.1f);
-        var screens = ScreenManager.Instance!;
+        var screens = Screens;
         if (screens.FinishScreen.ActiveSelf)
         {
-            screens.FinishScreen.GetComponent<FinishScreen>()!.CompleteScreenShot();
+            screens.Finish.CompleteScreenShot();
         }
         else
         {

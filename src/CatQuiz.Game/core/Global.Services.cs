@@ -1,5 +1,4 @@
 using CatQuiz.Engine.Platform;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Core;
 
@@ -8,7 +7,13 @@ public sealed partial class Global
     /// <summary>Activates the game-services client and starts the sign-in; the result is only logged.</summary>
     public void ConneterGoogle() => Outside.Services.SignIn(OnSignInResult);
 
-    /// <summary>Opens the in-game leaderboard panel: the top 20 and the player's own rank.</summary>
+    /// <summary>The toast of a leaderboard that could not be loaded (a refused or unreadable answer, no answer).</summary>
+    public const string LeaderboardFailedToast = "순위를 불러오지 못했어요. 잠시 후 다시 해 보세요.";
+
+    /// <summary>
+    /// Opens the in-game leaderboard panel: the top 20 and the player's own rank; a load that fails shows the
+    /// panel's offline state and says so in a toast.
+    /// </summary>
     public void ShowLeaderboard()
     {
         if (!BeginServicePanel())
@@ -16,9 +21,15 @@ public sealed partial class Global
             return;
         }
 
-        var panel = PopupManager.Instance!.ServicePanel;
-        panel.ShowLeaderboard(LeaderboardTitle);
-        Outside.Services.LoadLeaderboard(config.Pages.LeaderboardId, panel.Leaderboard.ShowPage);
+        var showPage = Popups.ShowLeaderboard(LeaderboardTitle);
+        Outside.Services.LoadLeaderboard(config.Pages.LeaderboardId, page =>
+        {
+            showPage(page);
+            if (page is null)
+            {
+                MyShowToastMethod(LeaderboardFailedToast);
+            }
+        });
     }
 
     /// <summary>Opens the game's page on the store.</summary>

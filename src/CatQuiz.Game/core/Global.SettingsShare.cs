@@ -1,25 +1,20 @@
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Sequences;
-using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Core;
 
 public sealed partial class Global
 {
-    /// <summary>How long the settings share waits for the host's capture.</summary>
-    private const float ShareCaptureTimeout = 2f;
-
     /// <summary>
-    /// The settings screen's share: at the end of the frame the window (which shows the share card) is captured to
-    /// the cache folder's "shared_img.png", and the share target gets it with the share text: the Pictures folder,
-    /// the clipboard and a toast. The desktop engine draws sprites on the graphics card and cannot copy one sprite's
-    /// pixels, so the picture is the window's.
+    /// The settings screen's share: at the end of the frame the game's share picture (<see cref="ShareImage"/>, which
+    /// ships as a file of its own) is written to the cache folder's "shared_img.png", and the share target gets it
+    /// with the share text: the Pictures folder, the clipboard and a toast that says where it went.
     /// </summary>
     public void BaseKakaoShare()
     {
         AnalyticsLogEventSingle("KakaoShare");
         OpenAdFlag = true;
-        StartSequence(CaptureAndShare(), nameof(BaseKakaoShare));
+        StartSequence(WriteAndShare(), nameof(BaseKakaoShare));
     }
 
     /// <summary>The plain-text share text, followed directly by the store address.</summary>
@@ -32,26 +27,17 @@ public sealed partial class Global
         Outside.Services.ShareText(PlainShareText + StoreAddress);
     }
 
-    private IEnumerator<Wait?> CaptureAndShare()
+    private IEnumerator<Wait?> WriteAndShare()
     {
         yield return Wait.EndOfFrame;
-        byte[]? png = null;
-        bool done = false;
-        Platform.CaptureScreen(picture =>
+        if (Platform.Sprites.ShippedPng(ShareImage) is not { Length: > 0 } png || !Platform.Files.Write(FileArea.Cache, ScreenshotFile, png))
         {
-            png = picture;
-            done = true;
-        });
-        float waited = 0f;
-        yield return Wait.Until(() => done || (waited += Time.DeltaTime) >= ShareCaptureTimeout);
-        if (png is not { Length: > 0 } || !Platform.Files.Write(FileArea.Cache, ScreenshotShare.FileName, png))
-        {
-            Platform.Log.Log("[Share] the share picture could not be captured or written");
-            MyShowToastMethod("사진을 공유하지 못했어요.");
+            Platform.Log.Log("[Share] the share picture '" + ShareImage + "' could not be read or written");
+            MyShowToastMethod("사진을 저장하지 못했어요.");
             yield break;
         }
 
-        Platform.Log.Log("[Share] " + Platform.Files.PathOf(FileArea.Cache, ScreenshotShare.FileName));
+        Platform.Log.Log("[Share] " + Platform.Files.PathOf(FileArea.Cache, ScreenshotFile));
         Outside.Services.ShareScreenshot();
     }
 }

@@ -6,6 +6,9 @@ namespace CatQuiz.Game.Platform;
 /// </summary>
 public interface IGameServices
 {
+    /// <summary>Whether the services live on this machine (the local profile), so they need no network.</summary>
+    bool IsOnThisMachine => false;
+
     /// <summary>A messaging token arrived.</summary>
     event Action<string>? TokenReceived;
 

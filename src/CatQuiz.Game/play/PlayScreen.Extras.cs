@@ -41,6 +41,18 @@ public sealed partial class PlayScreen
         is_get_massage = 0;
     }
 
+    /// <summary>
+    /// The gift's toast at once, when no stage follows to show it at its set-up (the last stage's gift, thanked as
+    /// its popup closes); nothing when no gift is pending (changes state).
+    /// </summary>
+    public void ThankForGiftNow()
+    {
+        if (is_get_massage > 0)
+        {
+            DelayToast();
+        }
+    }
+
     /// <summary>Slides the screenshot button out (true) or back in (false).</summary>
     public void ShotButtonMove(bool is_hide)
     {

@@ -3,7 +3,6 @@ using CatQuiz.Engine.Sequences;
 using CatQuiz.Engine.Tweens;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Scene;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Play;
@@ -24,16 +23,11 @@ public sealed partial class PlayScreen
     /// <summary>The picture-hint popup's behaviour.</summary>
     public HintPopup PictureHintPopup => PopupManager.Instance!.HintImagePopup.GetComponent<HintPopup>()!;
 
+    /// <summary>The shipped picture a row's picture cell names, or null when it names none.</summary>
+    public Func<string, string?> QuizPicture = _ => null;
+
     /// <summary>The picture of the current problem's hint, or null when its cell names no shipped picture.</summary>
-    public string? HintPicture
-    {
-        get
-        {
-            var name = QuizCells.Text(Row, PictureColumn);
-            var sprite = PictureNames.QuizFolder + name;
-            return name.Length > 0 && PictureCatalogue.BuiltIn.Contains(sprite) ? sprite : null;
-        }
-    }
+    public string? HintPicture => QuizPicture(QuizCells.Text(Row, PictureColumn));
 
     private SceneObject AdMark(int hint) => Hints[hint].Find("AD")!;
 

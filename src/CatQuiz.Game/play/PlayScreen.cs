@@ -9,6 +9,7 @@ using CatQuiz.Game.Core;
 using CatQuiz.Game.Hangul;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Screens;
+using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Play;
 
@@ -17,7 +18,7 @@ namespace CatQuiz.Game.Play;
 /// another, checks the answers (<see cref="DoRight"/>), offers the three hints, and when the last problem is
 /// answered records the first clear and opens the stage-clear screen (<see cref="NextStep"/>).
 /// </summary>
-public sealed partial class PlayScreen : Component, IRewardedHints
+public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
 {
     public int CurrentStage;
     public Label Text_Title = null!;

@@ -45,6 +45,7 @@ internal static class GameSceneBuilder
         var screenCanvas = Canvas(root, "ScreenCanvas", 1, screens);
         var main = MainScreenBuilder.Build(screenCanvas, config);
         screens.MainScreen = main.Object;
+        cross.IntroMotionRequested += main.DelayStartMotion;
         var play = PlayScreenBuilder.Build(screenCanvas, config);
         screens.PlayScreen = play.Object;
         var stageMap = StageScreenBuilder.Build(screenCanvas);

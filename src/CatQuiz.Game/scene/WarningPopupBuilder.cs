@@ -10,7 +10,7 @@ internal static class WarningPopupBuilder
 {
     /// <summary>
     /// Where the text block starts: its first line just under the window's top edge, so the popup opens on words,
-    /// not on an empty window; the line spacing stretches the text over the whole scroll, so it also ends on words.
+    /// not on an empty window; the popup spreads the text over the whole scroll, so it also ends on words.
     /// </summary>
     public const float TextStartY = -40f;
 
@@ -26,7 +26,7 @@ internal static class WarningPopupBuilder
 
         var cat = Ui.Node(inner, "Cat", Ui.Top, new Vector2(0, 150), new Vector2(330, 330));
         cat.Rect.Pivot = Ui.Center;
-        Ui.Picture(cat, SceneArt.CatFace, keepAspect: true);
+        Ui.Picture(cat, PictureNames.CatFaceSmile, keepAspect: true);
         warning.Cat = cat.Rect;
 
         Ui.Text(Ui.Node(inner, "Title", Ui.Top, new Vector2(0, -60), new Vector2(1000, 110)), ExplanationText.Title, 84, SceneArt.OrangeDark, title: true);
@@ -38,12 +38,12 @@ internal static class WarningPopupBuilder
 
         var movement = Ui.Node(window, "Movement", Ui.Top, new Vector2(0, TextStartY), new Vector2(1060, 4300));
         var text = Ui.Text(movement, ExplanationText.Body, 54, SceneArt.Ink, alignment: TextAnchor.UpperCenter);
-        text.LineSpacing = 1.6f;
+        warning.Text = text;
         warning.Movement = movement.Rect;
 
         var buttons = Ui.Node(inner, "Buttons", Ui.Bottom, new Vector2(0, 70), new Vector2(1100, 170));
-        Ui.PillButton(buttons, "BtnNeverAgain", Ui.Left, Vector2.Zero, new Vector2(520, 170), "sky", null, "다시 보지 않기", warning.NeverAgain);
-        Ui.PillButton(buttons, "BtnSkip", Ui.Right, Vector2.Zero, new Vector2(520, 170), "orange", null, "건너뛰기", warning.Skip);
+        Ui.PillButton(buttons, "BtnNeverAgain", Ui.Left, Vector2.Zero, new Vector2(520, 170), PictureNames.ButtonSky, null, "다시 보지 않기", warning.NeverAgain);
+        Ui.PillButton(buttons, "BtnSkip", Ui.Right, Vector2.Zero, new Vector2(520, 170), PictureNames.ButtonOrange, null, "건너뛰기", warning.Skip);
 
         root.SetActive(false);
         return root;

@@ -1,4 +1,3 @@
-using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
@@ -8,11 +7,10 @@ namespace CatQuiz.Game.Screens;
 
 /// <summary>
 /// "기기 연결": shows this installation's single-use link code and takes another installation's code on the popup's
-/// own code keys (the letters and digits codes are made of). Joining replaces this installation's account with the
-/// other one's; the progress itself moves with a cloud save there and a load here. While it is open the physical
-/// keyboard types the code too: its letters and digits, Backspace (repeating while held) and Enter to join.
+/// own code keys (the letters and digits codes are made of) or the keyboard's. Joining replaces this installation's account with the
+/// other one's; the progress itself moves with a cloud save there and a load here.
 /// </summary>
-public sealed class DeviceLinkPopup : Component, IKeyReceiver
+public sealed partial class DeviceLinkPopup : Component
 {
     /// <summary>The characters a link code is made of (no 0/O, 1/I/L).</summary>
     public const string CodeCharacters = "ABCDEFGHJKMNPQRSTUVWXYZ23456789";
@@ -61,39 +59,6 @@ public sealed class DeviceLinkPopup : Component, IKeyReceiver
         SoundController.Click();
         Global.Instance!.JoinDevice(typed);
     }
-
-    /// <summary>A physical key while the popup is open: a code character, Backspace or Enter (changes state).</summary>
-    public void OnKeyInput(InputEvent e)
-    {
-        if (e.Kind != InputEventKind.KeyDown)
-        {
-            return;
-        }
-
-        if (e.Key == Key.Backspace)
-        {
-            Erase();
-        }
-        else if (!e.Repeat && e.Key is Key.Enter or Key.KeypadEnter)
-        {
-            Join();
-        }
-        else if (!e.Repeat && CharacterOf(e.Key) is var c and not '\0')
-        {
-            Type(c);
-        }
-    }
-
-    protected override void OnActivated() => Input.OpenKeyboard(this);
-
-    protected override void OnDeactivated() => Input.CloseKeyboard(this);
-
-    private static char CharacterOf(Key key) => key switch
-    {
-        >= Key.A and <= Key.Z => (char)('A' + (key - Key.A)),
-        >= Key.D0 and <= Key.D9 => (char)('0' + (key - Key.D0)),
-        _ => '\0',
-    };
 
     /// <summary>The close button.</summary>
     public void Close()

@@ -48,12 +48,21 @@ public sealed class GiftPopup : Component
         }
     }
 
-    /// <summary>Close: the click, the cat's walk on the map, the popup hidden.</summary>
+    /// <summary>
+    /// Close: the click, the cat's walk on the map, the popup hidden. After the last stage no stage starts to thank
+    /// for the gift, so its toast shows now.
+    /// </summary>
     public void ClosePopup()
     {
         SoundController.Click();
-        ScreenManager.Instance!.StageScreen.GetComponent<StageScreen>()!.PostionCat();
+        var screens = ScreenManager.Instance!;
+        screens.StageScreen.GetComponent<StageScreen>()!.PostionCat();
         Object.SetActive(false);
+        var progress = Global.Instance!.Progress;
+        if (progress.ClearedCount() >= progress.StageTotal)
+        {
+            screens.PlayScreen.GetComponent<IPlayScreen>()!.ThankForGiftNow();
+        }
     }
 
     protected override void OnActivated()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using CatQuiz.Engine.Rendering;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
@@ -24,11 +25,39 @@ public sealed class WarningPopup : Component
     /// <summary>The cat picture.</summary>
     public RectTransform Cat = null!;
 
+    /// <summary>The text of <see cref="Movement"/>; its line spacing is fitted to the scroll.</summary>
+    public Label Text = null!;
+
     private Tween? scroll;
 
-    /// <summary>Starts the scroll from where the text is; its end skips the popup.</summary>
-    public void Texting() =>
+    /// <summary>
+    /// Starts the scroll from where the text is; its end skips the popup. The text is first spread over the whole
+    /// scroll, so its last lines are still passing the middle of the window when the scroll ends.
+    /// </summary>
+    public void Texting()
+    {
+        FitTextToScroll();
         scroll = Movement.AnchorPosYTo(ScrollEndY, ScrollSeconds, Ease.Linear).OnComplete(Skip);
+    }
+
+    /// <summary>
+    /// The text's height for the scroll: its top ends at <see cref="ScrollEndY"/> above the window's top, its last
+    /// line then at the window's middle; the line spacing stretches the laid-out lines to it (changes state).
+    /// </summary>
+    private void FitTextToScroll()
+    {
+        var window = Movement.Object.Parent!.Rect.Height;
+        var height = ScrollEndY + window / 2f;
+        Text.LineSpacing = 1f;
+        var natural = TextLayout.Measure(Text, Platform.Fonts, Movement.Width).Y;
+        if (natural <= 0f)
+        {
+            return;
+        }
+
+        Text.LineSpacing = height / natural;
+        Movement.SizeDelta = new Vector2(Movement.SizeDelta.X, height);
+    }
 
     /// <summary>Skip button, end of the scroll, back key: stops the text where it is and goes on.</summary>
     public void Skip()

@@ -10,6 +10,8 @@ namespace CatQuiz.Game.Services;
 /// </summary>
 public sealed class LocalGameServices(LocalProfile profile, AnalyticsLog analytics, ScreenshotShare share, IDebugLog log) : IGameServices
 {
+    public bool IsOnThisMachine => true;
+
     /// <summary>The player id of the local profile.</summary>
     public const string LocalPlayerId = "local";
 
@@ -22,7 +24,7 @@ public sealed class LocalGameServices(LocalProfile profile, AnalyticsLog analyti
     public event Action<string>? DeepLinkReceived { add => DeepLink.Subscribe(value); remove { } }
 
     /// <summary>The link the game was started with, delivered to the first subscriber.</summary>
-    public StartupDeepLink DeepLink { get; init; } = new(null);
+    public DeepLinkInbox DeepLink { get; init; } = new(null);
 
     public bool IsSignedIn => signedIn;
 

@@ -5,14 +5,12 @@ using CatQuiz.Game.Platform;
 namespace CatQuiz.Game.Services;
 
 /// <summary>
-/// The desktop's share sheet: the screenshot in the cache folder goes to the share target (the Pictures folder
-/// under a dated name, the share text with the store address to the clipboard) and a toast says where it went.
+/// The desktop's share sheet: the picture in the cache folder goes to the share target (the Pictures folder
+/// under a dated name, the share text with the store address to the clipboard) and a toast says where it went and
+/// whether the text was copied.
 /// </summary>
 public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDebugLog log)
 {
-    /// <summary>The screenshot's file in the cache folder.</summary>
-    public const string FileName = "shared_img.png";
-
     /// <summary>The screenshot share's text, followed directly by the store address.</summary>
     public const string ScreenshotText = "잼있는 초성퀴즈 풀고~\r\n길냥이에게 맛있는 간식을 주세요!\r\n<보리냥>\r\n";
 
@@ -28,14 +26,22 @@ public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDe
     public void ShareScreenshot()
     {
         var global = Global.Instance!;
-        if (!files.Exists(FileArea.Cache, FileName))
+        if (!files.Exists(FileArea.Cache, Global.ScreenshotFile))
         {
             log.Log("[Share] there is no screenshot to share");
             return;
         }
 
-        string? kept = target.Share(files.PathOf(FileArea.Cache, FileName), ScreenshotText + global.StoreAddress);
-        log.Log("Share result: " + (kept is null ? "Fail" : "Success") + ", selected app: " + (kept ?? ""));
-        global.MyShowToastMethod(kept is null ? "사진을 공유하지 못했어요." : $"사진을 {kept}에 저장하고 공유 문구를 복사했어요.");
+        var kept = target.Share(files.PathOf(FileArea.Cache, Global.ScreenshotFile), ScreenshotText + global.StoreAddress);
+        log.Log("Share result: " + (kept is null ? "Fail" : "Success") + ", selected app: " + (kept?.Path ?? ""));
+        global.MyShowToastMethod(Told(kept));
     }
+
+    /// <summary>The toast of a picture share: where the picture went, on a line of its own, and the text only if copied; pure.</summary>
+    public static string Told(SharedPicture? kept) => kept switch
+    {
+        null => "사진을 저장하지 못했어요.",
+        { TextCopied: true } => "사진을 저장하고 공유 문구를 복사했어요.\n" + kept.Shown,
+        _ => "사진을 저장했어요. 공유 문구는 복사하지 못했어요.\n" + kept.Shown,
+    };
 }

@@ -24,7 +24,7 @@ public sealed partial class ServerGameServices(
     public event Action<string>? DeepLinkReceived { add => DeepLink.Subscribe(value); remove { } }
 
     /// <summary>The link the game was started with, delivered to the first subscriber.</summary>
-    public StartupDeepLink DeepLink { get; init; } = new(null);
+    public DeepLinkInbox DeepLink { get; init; } = new(null);
 
     public bool IsSignedIn => playerId.Length > 0;
 

@@ -21,5 +21,8 @@ public sealed class LimitSettings
     /// <summary>Quiz and text requests per address per second.</summary>
     public int AddressRequestsPerSecond { get; set; } = 200;
 
+    /// <summary>Wrong admin tokens per address per minute before the address is held back.</summary>
+    public int AdminFailuresPerMinute { get; set; } = 10;
+
     public int RequestTimeoutSeconds { get; set; } = 8;
 }

@@ -8,14 +8,18 @@ public sealed partial class SqlServerStore(SqlDialect dialect) : IServerStore
 
     public SqlDialect Dialect => dialect;
 
-    public async Task MigrateAsync(CancellationToken ct)
+    public Task MigrateAsync(CancellationToken ct) => Migrations.MigrateAsync(dialect, ct);
+
+    public async Task<int> SchemaVersionAsync(CancellationToken ct)
     {
         await using var connection = await dialect.OpenAsync(ct);
-        await dialect.PrepareAsync(connection, ct);
-        foreach (string statement in Schema.Statements(dialect))
-        {
-            await connection.ExecAsync(statement, null, ct);
-        }
+        return await dialect.ReadVersionAsync(connection, null, ct);
+    }
+
+    public async Task BackupAsync(string file, CancellationToken ct)
+    {
+        await using var connection = await dialect.OpenAsync(ct);
+        await dialect.BackupAsync(connection, file, ct);
     }
 
     public async Task<QuizVersionRow?> FindQuizVersionAsync(int version, CancellationToken ct)

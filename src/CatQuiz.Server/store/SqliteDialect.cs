@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace CatQuiz.Server.Store;
@@ -19,7 +20,7 @@ public sealed class SqliteDialect(string connectionString) : SqlDialect
         DefaultTimeout = 10,
     }.ToString();
 
-    public override async Task<DbConnection> OpenAsync(CancellationToken ct)
+    protected override async Task<DbConnection> OpenConnectionAsync(CancellationToken ct)
     {
         var connection = new SqliteConnection(connectionString);
         await connection.OpenAsync(ct);
@@ -34,5 +35,24 @@ public sealed class SqliteDialect(string connectionString) : SqlDialect
         await using var wal = connection.CreateCommand();
         wal.CommandText = "PRAGMA journal_mode=WAL;";
         await wal.ExecuteNonQueryAsync(ct);
+    }
+
+    public override async Task<int> ReadVersionAsync(DbConnection connection, DbTransaction? transaction, CancellationToken ct)
+    {
+        var rows = await connection.QueryAsync("PRAGMA user_version", r => r.Long(0), transaction, ct);
+        return (int)rows[0];
+    }
+
+    public override Task WriteVersionAsync(DbConnection connection, DbTransaction transaction, int version, CancellationToken ct) =>
+        connection.ExecAsync(string.Create(CultureInfo.InvariantCulture, $"PRAGMA user_version = {version}"), transaction, ct);
+
+    public override async Task BackupAsync(DbConnection connection, string file, CancellationToken ct)
+    {
+        if (File.Exists(file))
+        {
+            throw new Hosting.StartupException($"{file} exists already; a backup is written to a new file");
+        }
+
+        await connection.ExecAsync("VACUUM INTO @f", null, ct, ("@f", Path.GetFullPath(file)));
     }
 }

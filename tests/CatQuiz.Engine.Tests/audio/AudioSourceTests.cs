@@ -61,6 +61,27 @@ public sealed class AudioSourceTests
         Assert.True(tada.IsStopped && audio.OneShots[2].IsStopped);
     }
 
+    /// <summary>A switch's own click: heard as loud as the source was when it started, whatever comes after.</summary>
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(0f, 1f)]
+    public void AOneShotAtTheCurrentVolumeKeepsItAndStillStops(float before, float after)
+    {
+        var host = new HeadlessHost();
+        var obj = new SceneObject("Effects", host.Root);
+        var source = obj.AddComponent(new AudioSource { Volume = before });
+        host.Start();
+
+        source.PlayOneShotAtCurrentVolume("eff_button");
+        source.Volume = after;
+        source.Mute = true;
+        var click = Assert.Single(host.Platform.RecordedAudio.OneShots);
+        Assert.Equal(before, click.Volume);
+
+        source.Stop();
+        Assert.True(click.IsStopped);
+    }
+
     [Fact]
     public void SilentBackendLogsOnceAndPlaysNothing()
     {

@@ -37,6 +37,26 @@ public sealed class SoundSwitchTests
         Assert.True(fanfare.IsPlaying);
     }
 
+    /// <summary>The effects switch clicks before it changes: turning effects off is heard, turning them on is not.</summary>
+    [Theory]
+    [InlineData(1, 0, 1f)]
+    [InlineData(0, 1, 0f)]
+    public void The_effects_switch_clicks_as_it_was_before_the_press(int isSound, int after, float clickVolume)
+    {
+        var game = new TestGame(online: false, prefs => prefs.SetInt("IsSound", isSound)).Start();
+        game.Host.Step();
+        var setting = game.Scene.Screens.SettingScreen;
+        setting.SetActive(true);
+        game.Host.Step();
+
+        setting.GetComponent<CatQuiz.Game.Screens.SettingScreen>()!.OnOff_Sound();
+        var click = game.Host.Platform.RecordedAudio.OneShots.Last(s => s.Clip == SoundCatalogue.eff_button);
+
+        Assert.Equal(after, game.Scene.Global.IsSound);
+        Assert.Equal(clickVolume, click.Volume);
+        Assert.Equal((float)after, game.Scene.Sound.AudioSound.Volume);
+    }
+
     [Fact]
     public void Switching_music_on_restarts_music_zero_and_off_leaves_it_playing_silently()
     {

@@ -39,7 +39,7 @@ internal sealed class PlayStage
 
     public TestGame Game { get; }
 
-    public PlayScreen Play => Game.Scene.Screens.Play;
+    public PlayScreen Play => Game.Scene.Play;
 
     public VirtualKeyboard Keyboard => Play.VKeyBoard;
 

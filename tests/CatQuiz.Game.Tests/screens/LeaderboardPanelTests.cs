@@ -33,6 +33,18 @@ public sealed class LeaderboardPanelTests
         Assert.True(expected == Describe(board), situation + ": " + Describe(board));
     }
 
+    /// <summary>A load that failed (refused, unreadable, unanswered) is said in a toast as well as by the offline state.</summary>
+    [Theory]
+    [InlineData(true, "offline", true)]
+    [InlineData(false, "-", false)]
+    public void A_failed_load_shows_the_offline_state_and_the_failure_toast(bool failed, string state, bool toast)
+    {
+        var (_, board) = Opened(new HeldGameServices { Board = failed ? null : Page(3, me: 1) });
+
+        Assert.EndsWith("state " + state, Describe(board), StringComparison.Ordinal);
+        Assert.Equal(toast, ToastMassage.Instance!.Massage.Text == CatQuiz.Game.Core.Global.LeaderboardFailedToast);
+    }
+
     [Fact]
     public void A_row_shows_medal_or_rank_the_name_as_typed_and_the_loving_with_a_red_heart()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
@@ -29,9 +30,29 @@ public sealed class StageLoopTests
         popups.GiftPopup.GetComponent<GiftPopup>()!.ClosePopup();
         game.Game.Host.Advance(1.6f);
         Assert.True(game.Screens.PlayScreen.ActiveSelf);
-        Assert.Equal(6, game.Screens.Play.CurrentStage);
+        Assert.Equal(6, game.Game.Scene.Play.CurrentStage);
         game.Game.Host.Advance(0.6f);
         Assert.Equal("보리냥에게 '빨간 리본'을 선물했어요!", game.Game.Scene.Toast.Massage.Text.Replace(CatNameTexts.Join, ' '));
+    }
+
+    [Fact]
+    public void The_last_stage_s_gift_is_thanked_when_its_popup_closes()
+    {
+        var game = new MapGame(59, prefs: p => p.SetInt(PreferenceKeys.IsReview.Name, 10));
+        game.Play(60);
+        game.Eat();
+        game.Panel.BtnComplete.GetComponent<Button>()!.Click();
+        var popups = game.Game.Scene.Popups;
+        Assert.True(popups.GiftPopup.ActiveSelf);
+        var toast = game.Game.Scene.Toast;
+        Assert.DoesNotContain("선물했어요", toast.Massage.Text, StringComparison.Ordinal);
+
+        popups.GiftPopup.GetComponent<GiftPopup>()!.ClosePopup();
+        game.Game.Host.Advance(0.4f);
+
+        var gift = game.Game.Scene.Global.GiftName[game.Game.Scene.Global.MyGift - 1];
+        Assert.Equal($"보리냥에게 '{gift}'을 선물했어요!", toast.Massage.Text);
+        Assert.Equal(Vector2.One, toast.Rect.Scale);
     }
 
     [Fact]

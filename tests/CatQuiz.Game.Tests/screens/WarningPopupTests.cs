@@ -1,4 +1,5 @@
 using CatQuiz.Engine.Input;
+using CatQuiz.Engine.Rendering;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Tests.Scene;
@@ -38,6 +39,25 @@ public sealed class WarningPopupTests
         Assert.Equal(stoppedAt, warning.Movement.AnchoredPosition.Y);
         Assert.Equal(way == "scroll end" ? WarningPopup.ScrollEndY : startY + (WarningPopup.ScrollEndY - startY) * after / 36f, stoppedAt, 15f);
         Assert.Equal(neverAgain, game.Host.Platform.Prefs.Durable.TryGetValue("FirstIntroFlag", out var flag) && (int)flag == 10);
+    }
+
+    /// <summary>The window shows words from the first second to the last: the text is spread over the whole scroll.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(18f)]
+    [InlineData(35.9f)]
+    public void The_window_shows_words_all_through_the_scroll(float after)
+    {
+        var game = new TestGame(online: false).Start();
+        game.RunPastSplash();
+        var warning = game.Scene.Popups.WarningPopup.GetComponent<WarningPopup>()!;
+        game.Host.Advance(after);
+
+        var window = warning.Movement.Object.Parent!.Rect.Height;
+        var top = warning.Movement.AnchoredPosition.Y;
+        var bottom = top - TextLayout.Measure(warning.Text, game.Host.Platform.Fonts, warning.Movement.Width).Y;
+
+        Assert.True(top > -window && bottom < 0f, $"no text in the window at {after} s: text from {top} to {bottom}, window 0 to {-window}");
     }
 
     [Fact]

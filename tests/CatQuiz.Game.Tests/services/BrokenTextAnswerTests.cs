@@ -62,18 +62,21 @@ public sealed class BrokenTextAnswerTests : IAsyncLifetime
         return game;
     }
 
-    /// <summary>Steps the game until <paramref name="until"/> holds, for at most a second of real time.</summary>
+    /// <summary>
+    /// Steps the game until <paramref name="until"/> holds, for at most four seconds of real time: half the requests'
+    /// own time-out, so an answer refused at once is told apart from one that timed out, with room for a busy machine.
+    /// </summary>
     private static void Run(TestGame game, HttpWebRequests web, Func<bool> until)
     {
         var clock = Stopwatch.StartNew();
-        while (!until() && clock.Elapsed < TimeSpan.FromSeconds(1))
+        while (!until() && clock.Elapsed < TimeSpan.FromSeconds(4))
         {
             Thread.Sleep(2);
             web.Pump();
             game.Host.Step();
         }
 
-        Assert.True(until(), "not within a second; log:\n" + string.Join("\n", game.Log));
+        Assert.True(until(), "not within four seconds; log:\n" + string.Join("\n", game.Log));
     }
 
     private static IResult Json(string body) => Results.Text(body, "application/json", Encoding.UTF8);

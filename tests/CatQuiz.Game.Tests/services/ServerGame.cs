@@ -24,7 +24,7 @@ internal static class ServerGame
 
     private sealed class NoShareTarget : IShareTarget
     {
-        public string? Share(string picturePath, string text) => null;
+        public SharedPicture? Share(string picturePath, string text) => null;
 
         public bool ShareText(string text) => false;
     }

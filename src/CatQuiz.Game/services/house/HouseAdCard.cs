@@ -2,6 +2,7 @@ using System.Globalization;
 using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
 
 namespace CatQuiz.Game.Services.House;
