@@ -51,7 +51,7 @@ public sealed class StageLoopTests
         game.Game.Host.Advance(0.4f);
 
         var gift = game.Game.Scene.Global.GiftName[game.Game.Scene.Global.MyGift - 1];
-        Assert.Equal($"보리냥에게 '{gift}'을 선물했어요!", toast.Massage.Text);
+        Assert.Equal($"보리냥에게 '{gift}'을 선물했어요!", toast.Massage.Text.Replace(CatNameTexts.Join, ' '));
         Assert.Equal(Vector2.One, toast.Rect.Scale);
     }
 
