@@ -4,8 +4,9 @@
 #   (music), the quit popup, every room and back; the store after quitting by the quit button; never-again +
 #   SIGKILL; a relaunch that skips the explanation and shows the house app-open ad at once (Escape closes it, not
 #   the game), then the banner; a damaged store and an emptied one set aside with one toast; on a seeded store the
-#   gift and place rooms, the album and the settings switches (check-rooms.sh); a published quiz pack, the sign-in
-#   and the leaderboard panel against the publisher server (check-server.sh), twenty seeded players in its rows, the
+#   gift and place rooms, the album and the settings switches (check-rooms.sh); the command line's answers, start-up
+#   problems, a read-only data folder and a second start handing over its link (check-startup.sh); a published quiz
+#   pack, the sign-in and the leaderboard panel against the publisher server (check-server.sh), twenty seeded players in its rows, the
 #   player's own row inside and below them, its offline state (check-leaderboard.sh); the play path from the map's stage 1
 #   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh); the stage map and
 #   the feeding screen (check-map.sh). Screenshots and sound stats go to OUT.
@@ -205,6 +206,7 @@ check "emptied store kept aside" bash -c "ls '$data'/prefs.db.damaged-* >/dev/nu
 check "emptied store: the toast says so" reads 14-emptied-toast "손상" "${toast_box[@]}"
 stop
 
+. "$repo/tools/play/check-startup.sh"
 . "$repo/tools/play/check-rooms.sh"
 . "$repo/tools/play/check-server.sh"
 . "$repo/tools/play/check-leaderboard.sh"

@@ -78,19 +78,20 @@ public static class SceneChecks
     }
 
     /// <summary>
-    /// Every live, interactable button under <paramref name="root"/> that a tap at its centre reaches but that the
-    /// Tab key never brings the keyboard focus to: "'Path/Button' cannot be focused". Walks the focus once round
+    /// Every live, interactable button or text field under <paramref name="root"/> that a tap at its centre reaches but
+    /// that the Tab key never brings the keyboard focus to: "'Path/Button' cannot be focused". Walks the focus once round
     /// (scroll views follow it) and leaves no ring; lay the scene out first.
     /// </summary>
     public static List<string> UnfocusableButtons(GameEngine engine, SceneObject root)
     {
-        var tappable = ComponentsUnder(root).OfType<Button>().Where(b => b.IsInteractable && ButtonReach.ByTap(engine, b)).ToList();
+        var tappable = ComponentsUnder(root)
+            .Where(c => (c is Button { IsInteractable: true } || c is InputField { IsLive: true, Interactable: true }) && ButtonReach.ByTap(engine, c)).ToList();
         var focus = engine.Focus;
-        var visited = new HashSet<Button>();
+        var visited = new HashSet<Component>();
         focus.Hide();
         for (var i = focus.Order().Count; i > 0 && focus.Move(FocusMove.Next); i--) visited.Add(focus.Focused!);
         focus.Hide();
-        return [.. tappable.Where(b => !visited.Contains(b)).Select(b => $"'{b.Object.Path}' cannot be focused{(b.Focusable ? "" : " (not focusable)")}")];
+        return [.. tappable.Where(c => !visited.Contains(c)).Select(c => $"'{c.Object.Path}' cannot be focused{(c is Button { Focusable: false } ? " (not focusable)" : "")}")];
     }
 
     /// <summary>The components of the object and everything below it, active or not, in scene order.</summary>

@@ -4,13 +4,13 @@ using CatQuiz.Engine.Widgets;
 
 namespace CatQuiz.Engine.Input;
 
-/// <summary>Whether a player can get at a button now: by a tap at its centre, or after scrolling it into view.</summary>
+/// <summary>Whether a player can get at a button (any click handler) now: by a tap at its centre, or after scrolling it into view.</summary>
 internal static class ButtonReach
 {
     /// <summary>True when a tap at the button's centre, which lies on the screen and inside every mask above it, reaches it.</summary>
-    public static bool ByTap(GameEngine engine, Button button)
+    public static bool ByTap(GameEngine engine, Component button)
     {
-        var centre = button.Rect.WorldRect.Center;
+        var centre = button.Object.Rect.WorldRect.Center;
         return IsShown(engine, button.Object, centre) && TapAt(engine, centre) == button;
     }
 
@@ -18,9 +18,9 @@ internal static class ButtonReach
     /// True when a tap reaches the button, or when it lies outside the window of a scroll view that a tap reaches
     /// (scrolling brings it there).
     /// </summary>
-    public static bool ByTapOrScroll(GameEngine engine, Button button)
+    public static bool ByTapOrScroll(GameEngine engine, Component button)
     {
-        var centre = button.Rect.WorldRect.Center;
+        var centre = button.Object.Rect.WorldRect.Center;
         if (IsShown(engine, button.Object, centre))
         {
             return TapAt(engine, centre) == button;

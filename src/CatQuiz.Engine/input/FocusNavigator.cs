@@ -4,7 +4,7 @@ using CatQuiz.Engine.Widgets;
 namespace CatQuiz.Engine.Input;
 
 /// <summary>
-/// The keyboard's way through the menus. The focus visits the buttons a player can get at now (those a tap at their
+/// The keyboard's way through the menus. The focus visits the buttons (and text fields) a player can get at now (those a tap at their
 /// centre reaches, and those a scroll view a tap reaches would scroll into view), so it stays among the buttons of
 /// the screen or popup on top. Tab and Shift+Tab follow the reading order, the arrows go to the nearest button
 /// their way, Enter or Space presses the focused button; the first of those keys shows the ring on the first button.
@@ -16,18 +16,18 @@ namespace CatQuiz.Engine.Input;
 public sealed class FocusNavigator
 {
     private readonly GameEngine engine;
-    private readonly List<Button> reachable = [];
+    private readonly List<Component> reachable = [];
     private readonly List<SceneObject> walk = [];
     private readonly HashSet<Key> heldByFocus = [];
     private bool tabbedSinceTyping;
 
     internal FocusNavigator(GameEngine engine) => this.engine = engine;
 
-    /// <summary>The button the ring is on, or null while no ring shows; does not change state.</summary>
-    public Button? Focused { get; private set; }
+    /// <summary>The button (or text field) the ring is on, or null while no ring shows; does not change state.</summary>
+    public Component? Focused { get; private set; }
 
     /// <summary>The buttons the focus visits now, in Tab order (lays the scene out first; otherwise does not change state).</summary>
-    public List<Button> Order()
+    public List<Component> Order()
     {
         Collect();
         return [.. reachable];
@@ -49,10 +49,10 @@ public sealed class FocusNavigator
         {
             FocusMove.Next => (at + 1) % n,
             FocusMove.Previous => (at + n - 1) % n,
-            _ => FocusOrder.Nearest([.. reachable.Select(b => b.Rect.WorldRect)], at, move) ?? at,
+            _ => FocusOrder.Nearest([.. reachable.Select(c => c.Object.Rect.WorldRect)], at, move) ?? at,
         };
         Focused = reachable[to];
-        ButtonReach.ScrollViewAbove(Focused.Object)?.Reveal(Focused.Rect);
+        ButtonReach.ScrollViewAbove(Focused.Object)?.Reveal(Focused.Object.Rect);
         return true;
     }
 
@@ -84,14 +84,14 @@ public sealed class FocusNavigator
             case Key.Up or Key.Down or Key.Left or Key.Right when !typing:
                 Move(e.Key switch { Key.Up => FocusMove.Up, Key.Down => FocusMove.Down, Key.Left => FocusMove.Left, _ => FocusMove.Right });
                 return Held(e.Key);
-            case Key.Enter or Key.KeypadEnter or Key.Space when Focused is { } button && (!typing || (tabbedSinceTyping && e.Key != Key.Space)):
-                if (!IsReachable(button))
+            case Key.Enter or Key.KeypadEnter or Key.Space when Focused is { } focused && (!typing || (tabbedSinceTyping && e.Key != Key.Space)):
+                if (!IsReachable(focused))
                 {
                     Hide();
                     return false;
                 }
                 Held(e.Key);
-                button.Click();
+                ((IKeyboardPressable)focused).PressByKeyboard();
                 return true;
             case Key.Shift:
                 return false;
@@ -104,7 +104,7 @@ public sealed class FocusNavigator
     /// <summary>Per frame: the ring leaves a button that is gone, disabled or covered (changes state).</summary>
     internal void Validate()
     {
-        if (Focused is { } button && !IsReachable(button)) Hide();
+        if (Focused is { } focused && !IsReachable(focused)) Hide();
     }
 
     private bool Held(Key key)
@@ -113,8 +113,8 @@ public sealed class FocusNavigator
         return true;
     }
 
-    private bool IsReachable(Button button) =>
-        button is { IsInteractable: true, Focusable: true } && !button.Object.IsDestroyed && ButtonReach.ByTapOrScroll(engine, button);
+    private bool IsReachable(Component widget) =>
+        widget is IKeyboardPressable { CanBePressed: true } && !widget.Object.IsDestroyed && ButtonReach.ByTapOrScroll(engine, widget);
 
     /// <summary>Every reachable button in the scene, in reading order.</summary>
     private void Collect()
@@ -125,7 +125,7 @@ public sealed class FocusNavigator
         var tops = walk.ToArray();
         walk.Clear();
         foreach (var top in tops) Gather(top);
-        var rects = reachable.Select(b => b.Rect.WorldRect).ToList();
+        var rects = reachable.Select(c => c.Object.Rect.WorldRect).ToList();
         var order = FocusOrder.Reading(rects);
         var sorted = order.Select(i => reachable[i]).ToList();
         reachable.Clear();
@@ -137,7 +137,7 @@ public sealed class FocusNavigator
         if (!obj.ActiveSelf) return;
         foreach (var c in obj.ComponentList)
         {
-            if (c is Button button && IsReachable(button)) reachable.Add(button);
+            if (c is IKeyboardPressable && IsReachable(c)) reachable.Add(c);
         }
         foreach (var child in obj.ChildList) Gather(child);
     }

@@ -35,7 +35,7 @@ internal sealed partial class CanvasRenderer(GameEngine engine)
         var (coverTop, coverChild) = OpaqueCover.Find(topLevel, new RectF(0f, 0f, engine.ScreenSize.X, engine.ScreenSize.Y));
         for (var t = coverTop; t < topLevel.Count; t++) Visit(topLevel[t], Matrix3x2.Identity, 1f, t == coverTop ? coverChild : 0);
         topLevel.Clear();
-        if (engine.Focus.Focused is { } focused) FocusRing.Draw(renderer, RectTransform.Bounds(focused.Rect.WorldRect, worldToWindow), viewport.Scale);
+        if (engine.Focus.Focused is { } focused) FocusRing.Draw(renderer, RectTransform.Bounds(focused.Object.Rect.WorldRect, worldToWindow), viewport.Scale);
         PopClip();
         renderer = null!;
     }

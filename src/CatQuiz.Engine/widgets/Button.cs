@@ -8,7 +8,7 @@ namespace CatQuiz.Engine.Widgets;
 /// when the button is interactable and no canvas group above it forbids interaction. How it looks pressed or
 /// disabled is its <see cref="Look"/>'s business (press scale, tint, sprite swap), not the button's.
 /// </summary>
-public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IKeyboardPressable
 {
     public bool Interactable { get; set; } = true;
 
@@ -40,6 +40,10 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         Clicked?.Invoke();
         return true;
     }
+
+    bool IKeyboardPressable.CanBePressed => IsInteractable && Focusable;
+
+    void IKeyboardPressable.PressByKeyboard() => Click();
 
     void IPointerDownHandler.OnPointerDown(PointerEvent e) => IsPressed = IsInteractable;
 

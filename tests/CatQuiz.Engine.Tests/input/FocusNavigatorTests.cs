@@ -112,7 +112,7 @@ public sealed class FocusNavigatorTests
         Press(Key.Tab);
         Press(Key.Tab);
         Assert.Equal("Play", Focused);
-        Focus.Focused!.Interactable = false;
+        ((Button)Focus.Focused!).Interactable = false;
         ui.Host.Step();
         Assert.Null(Focused);
 

@@ -89,4 +89,32 @@ public sealed class KeyboardMenuTests
         Press(game.Host, Key.Enter);
         Assert.Equal("ABC", link.Typed.Text);
     }
+
+    [Fact]
+    public void The_cat_is_renamed_from_the_keyboard_alone_and_Space_and_Enter_type_in_the_name()
+    {
+        var game = SceneStates.Settled((540, 960));
+        var host = game.Host;
+        game.Scene.Main.GoSetting();
+        host.Advance(1f);
+        TabTo(host, "BtnRename");
+        Press(host, Key.Enter);
+        host.Advance(1f);
+        TabTo(host, "IF");
+        Press(host, Key.Enter);
+        host.Advance(0.5f);
+        foreach (var key in new[] { Key.S, Key.K, Key.Space, Key.Q, Key.L })
+        {
+            Press(host, key);
+        }
+
+        Press(host, Key.Enter); // the keyboard's return: the typing layer closes
+        Assert.False(game.Scene.Popups.Keyboard.ActiveSelf);
+        Assert.True(game.Scene.Popups.CatNamingPopup.ActiveSelf);
+        TabTo(host, "Btn1");
+        Press(host, Key.Enter);
+
+        Assert.False(game.Scene.Popups.CatNamingPopup.ActiveSelf);
+        Assert.Equal("나 비", game.Scene.Global.MyCatName);
+    }
 }
