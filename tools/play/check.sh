@@ -9,10 +9,12 @@
 #   pack, the sign-in and the leaderboard panel against the publisher server (check-server.sh), twenty seeded players in its rows, the
 #   player's own row inside and below them, its offline state (check-leaderboard.sh); the play path from the map's stage 1
 #   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh); the stage map and
-#   the feeding screen (check-map.sh). Screenshots and sound stats go to OUT.
+#   the feeding screen (check-map.sh); Korean names, rare syllables and the system input method (check-korean.sh).
+#   Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
-#                                      sqlite3, sox; tesseract with the kor data is used when present)
+#                                      sqlite3, sox; tesseract with the kor data is used when present;
+#                                      ibus and ibus-hangul for the input method checks)
 # It builds and plays the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug plays the Debug build instead).
 # Prints one PASS/FAIL line per check and exits 1 when any check failed.
 set -u
@@ -211,6 +213,7 @@ stop
 . "$repo/tools/play/check-server.sh"
 . "$repo/tools/play/check-leaderboard.sh"
 . "$repo/tools/play/check-play.sh"
+. "$repo/tools/play/check-korean.sh"
 . "$repo/tools/play/check-map.sh"
 . "$repo/tools/play/check-ads.sh"
 . "$repo/tools/play/check-engine.sh"

@@ -75,8 +75,6 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
 
     public int Problem => CurrentProblem;
 
-    public int ProblemCount => ProblemAmount;
-
     /// <summary>The star instances made in this stage; does not change state.</summary>
     public IReadOnlyList<SceneObject> StarInstances => Stars_On;
 
