@@ -4,14 +4,17 @@
 #   (music), the quit popup, every room and back; the store after quitting by the quit button; never-again +
 #   SIGKILL; a relaunch that skips the explanation and shows the house app-open ad at once (Escape closes it, not
 #   the game), then the banner; a damaged store and an emptied one set aside with one toast; on a seeded store the
-#   gift and place rooms, the album and the settings switches (check-rooms.sh); a published quiz pack, the sign-in
-#   and the leaderboard panel against the publisher server (check-server.sh), twenty seeded players in its rows, the
+#   gift and place rooms, the album and the settings switches (check-rooms.sh); the command line's answers, start-up
+#   problems, a read-only data folder and a second start handing over its link (check-startup.sh); a published quiz
+#   pack, the sign-in and the leaderboard panel against the publisher server (check-server.sh), twenty seeded players in its rows, the
 #   player's own row inside and below them, its offline state (check-leaderboard.sh); the play path from the map's stage 1
 #   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh); the stage map and
-#   the feeding screen (check-map.sh). Screenshots and sound stats go to OUT.
+#   the feeding screen (check-map.sh); Korean names, rare syllables and the system input method (check-korean.sh).
+#   Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
-#                                      sqlite3, sox; tesseract with the kor data is used when present)
+#                                      sqlite3, sox; tesseract with the kor data is used when present;
+#                                      ibus and ibus-hangul for the input method checks)
 # It builds and plays the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug plays the Debug build instead).
 # Prints one PASS/FAIL line per check and exits 1 when any check failed.
 set -u
@@ -205,10 +208,12 @@ check "emptied store kept aside" bash -c "ls '$data'/prefs.db.damaged-* >/dev/nu
 check "emptied store: the toast says so" reads 14-emptied-toast "손상" "${toast_box[@]}"
 stop
 
+. "$repo/tools/play/check-startup.sh"
 . "$repo/tools/play/check-rooms.sh"
 . "$repo/tools/play/check-server.sh"
 . "$repo/tools/play/check-leaderboard.sh"
 . "$repo/tools/play/check-play.sh"
+. "$repo/tools/play/check-korean.sh"
 . "$repo/tools/play/check-map.sh"
 . "$repo/tools/play/check-ads.sh"
 . "$repo/tools/play/check-engine.sh"

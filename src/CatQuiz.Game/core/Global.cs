@@ -12,6 +12,9 @@ public sealed partial class Global : SingletonComponent<Global>
 {
     private readonly GameConfig config;
 
+    /// <summary>The game's name: the window's title, the explanation's heading, the review prompt's words.</summary>
+    public const string Title = "보리냥 초성퀴즈";
+
     public Global(GameConfig config, OutsideServices outside)
     {
         this.config = config;

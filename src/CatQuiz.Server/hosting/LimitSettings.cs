@@ -25,4 +25,7 @@ public sealed class LimitSettings
     public int AdminFailuresPerMinute { get; set; } = 10;
 
     public int RequestTimeoutSeconds { get; set; } = 8;
+
+    /// <summary>How long a token lookup is believed (0 to 5 s); a revocation on this server drops it at once.</summary>
+    public int TokenCacheSeconds { get; set; } = 5;
 }

@@ -32,6 +32,7 @@ public static class ServerApp
         services.AddSingleton<RefusalLog>();
         services.AddSingleton(settings.Limits);
         services.AddSingleton<AdminGuard>();
+        services.AddSingleton<Accounts.DeviceCache>();
         services.AddSingleton<AnalyticsTally>();
         services.AddSingleton<ServerMetrics>();
         services.AddSingleton<AnalyticsRetention>();

@@ -38,6 +38,13 @@ public abstract class SqlDialect
     /// <summary>The column type of an auto-numbered key.</summary>
     public abstract string AutoKey { get; }
 
+    /// <summary>True when concurrent slot writes should share one transaction and one commit (a database with one
+    /// writer at a time, where each commit waits for the disk).</summary>
+    public virtual bool GroupsCommits => false;
+
+    /// <summary>Commits a transaction; returns once the commit is durable.</summary>
+    public virtual Task CommitAsync(DbTransaction transaction, CancellationToken ct) => transaction.CommitAsync(ct);
+
     /// <summary>Run once before the tables are created (SQLite switches to write-ahead logging).</summary>
     public virtual Task PrepareAsync(DbConnection connection, CancellationToken ct) => Task.CompletedTask;
 

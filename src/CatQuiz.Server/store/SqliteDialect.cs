@@ -1,15 +1,22 @@
 using System.Data.Common;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
 namespace CatQuiz.Server.Store;
 
-/// <summary>SQLite in write-ahead-log mode with full synchronous commits, so a commit survives a crash.</summary>
-public sealed class SqliteDialect(string connectionString) : SqlDialect
+/// <summary>SQLite in write-ahead-log mode with full synchronous commits, so a commit survives a crash. Slot writes
+/// share commits (<see cref="GroupsCommits"/>).</summary>
+public class SqliteDialect(string connectionString) : SqlDialect
 {
+    /// <summary>The pooled database handles that have their settings already (a handle keeps them while pooled).</summary>
+    private readonly ConditionalWeakTable<object, object> prepared = [];
+
     public override string Name => "SQLite";
 
     public override string AutoKey => "INTEGER PRIMARY KEY AUTOINCREMENT";
+
+    public override bool GroupsCommits => true;
 
     /// <summary>The connection string of a database file.</summary>
     public static string ForFile(string path) => new SqliteConnectionStringBuilder
@@ -24,9 +31,14 @@ public sealed class SqliteDialect(string connectionString) : SqlDialect
     {
         var connection = new SqliteConnection(connectionString);
         await connection.OpenAsync(ct);
-        await using var pragma = connection.CreateCommand();
-        pragma.CommandText = "PRAGMA synchronous=FULL; PRAGMA busy_timeout=10000;";
-        await pragma.ExecuteNonQueryAsync(ct);
+        if (connection.Handle is { } handle && !prepared.TryGetValue(handle, out _))
+        {
+            await using var pragma = connection.CreateCommand();
+            pragma.CommandText = "PRAGMA synchronous=FULL; PRAGMA busy_timeout=10000;";
+            await pragma.ExecuteNonQueryAsync(ct);
+            prepared.AddOrUpdate(handle, handle);
+        }
+
         return connection;
     }
 
