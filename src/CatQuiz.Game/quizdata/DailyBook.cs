@@ -8,7 +8,7 @@ namespace CatQuiz.Game.QuizData;
 public sealed class DailyBook
 {
     /// <summary>The day that plays the pool's first problem.</summary>
-    public static readonly DateOnly PoolStart = new(2026, 1, 1);
+    public static readonly DateOnly PoolStart = DailyTableRules.FirstDay;
 
     private readonly IReadOnlyList<StageRow> pool;
     private readonly IReadOnlyDictionary<int, StageRow> published;
