@@ -1,12 +1,13 @@
-# Korean text and input (sourced by check.sh after check-rooms.sh and check-play.sh, whose seed, to_main, typed,
-# the boxes and the spots it uses):
+# Korean text and input (sourced by check.sh after check-rooms.sh, check-play.sh and check-map.sh, whose seed,
+# to_main, typed, seed_store, play, feed, the boxes and the spots it uses):
 # a cat named 똠이 on the main screen, the settings, the naming popup and the play screen; stage 2 typed on the
 # physical keyboard shows the rare syllable 앚 on the way to 강아지; a 21-character name in the quit popup, the
-# settings, the naming popup and the gift room (screenshots to look at); then, when ibus and ibus-hangul are
-# installed, the same typing with the system input method in Hangul mode and in English mode (the game keeps the
-# system's text input off, so neither takes a key), and the Hangul key switching the game's own keyboard.
+# settings, the naming popup, the gift room, the gift popup and its toast (screenshots to look at); when ibus and
+# ibus-hangul are installed, the same typing with the system input method in Hangul mode and in English mode (the
+# game keeps the system's text input off, so neither takes a key), and the Hangul key switching the game's keyboard.
 
 name_cancel=(0.674 0.632)               # the naming popup's cancel button
+typed_box=(0.2 0.57 0.6 0.075)          # the answer box's text above the open keyboard
 stage_2=(0.37 0.208)                    # stage 2's button on the map after one clear
 quit_text=(0.12 0.43 0.76 0.14)         # the quit popup's message
 gift_room_text=(0.1 0.35 0.8 0.3)       # the gift room's message while it is empty
@@ -42,9 +43,9 @@ check "the naming popup: 똠이 with both syllables drawn" inked 62-naming-ttom 
 tap "${name_cancel[@]}"; sleep 0.8; key Escape; sleep 1; to_stage_2; shot 63-play-ttom
 check "the play screen: 똠이 with both syllables drawn" inked 63-play-ttom "${play_name_box[@]}"
 typed rkddkw; sleep 0.3; shot 64-typed-rkddkw
-check "rkddkw shows 강 and a visible 앚" inked 64-typed-rkddkw "${answer_box[@]}"
+check "rkddkw shows 강 and a visible 앚" inked 64-typed-rkddkw "${typed_box[@]}"
 typed l; sleep 0.3; shot 65-typed-rkddkwl
-check "then l gives 강아지" reads 65-typed-rkddkwl "강아지" "${answer_box[@]}"
+check "then l gives 강아지" reads 65-typed-rkddkwl "강아지" "${typed_box[@]}"
 stop
 
 # K2. A 21-character name in the popups and rooms that name the cat: the screenshots are for the eye; OCR checks
@@ -72,7 +73,7 @@ ime_run() {
     to_main; to_stage_2
     ibus engine "$engine"; sleep 0.5
     xdotool type --delay 40 rkddkwl; sleep 0.3; shot "71-ime-$mode"
-    check "ibus in $mode mode: rkddkwl gives 강아지" reads "71-ime-$mode" "강아지" "${answer_box[@]}"
+    check "ibus in $mode mode: rkddkwl gives 강아지" reads "71-ime-$mode" "강아지" "${typed_box[@]}"
     key Return; sleep 3; xdotool type --delay 40 r; sleep 0.5; shot "72-ime-$mode-korean"
     xdotool key Hangul; sleep 0.3; shot "73-ime-$mode-hangul-key"
     check "ibus in $mode mode: the Hangul key switches the game's keyboard (its letter keys change)" \
@@ -89,10 +90,24 @@ ime_checks() {
 }
 if command -v ibus-daemon >/dev/null && [ -d /usr/share/ibus/component ] && grep -qs hangul /usr/share/ibus/component/*.xml; then
     export -f ime_run ime_checks named to_main to_stage_2 launch shot tap key check pass fail reads ocr stop ends seed differs
-    export out game korean answer_box_s="${answer_box[*]}" stage_2_s="${stage_2[*]}"
+    export out game korean typed_box_s="${typed_box[*]}" stage_2_s="${stage_2[*]}"
     failed_before=$failed
-    dbus-run-session -- bash -c 'answer_box=($answer_box_s); stage_2=($stage_2_s); failed=0; ime_checks; exit $failed' 2>/dev/null || failed=1
+    dbus-run-session -- bash -c 'typed_box=($typed_box_s); stage_2=($stage_2_s); failed=0; ime_checks; exit $failed' 2>/dev/null || failed=1
     [ "$failed" = "$failed_before" ] || failed=1
 else
     echo "SKIP the system input method: ibus and ibus-hangul are not installed (apt-get install ibus ibus-hangul)"
 fi
+
+# K4. The gift stage 5 with a 21-character name (check-map.sh's seed_store, play and feed): the gift popup keeps
+#     "…에게 줄" whole on its first line and the toast names the gift.
+seed_store "$korean" FirstIntroFlag=10 StageComplete1=10 StageComplete2=10 StageComplete3=10 StageComplete4=10 || exit 1
+sqlite3 "$korean/prefs.db" "INSERT OR REPLACE INTO prefs VALUES ('MyCatName',3,'$long');"
+launch "$korean" korean-gift || exit 1
+sleep 5; tap 0.574 0.75; sleep 1.5
+tap "$(map_x 3)" "$(map_y 1 110)"; sleep 1.5
+play "원숭이" "가위" "달팽이" "촛불" "텔레비전"; sleep 0.5
+feed; sleep 3.5; tap "${eat_button[@]}"; sleep 1; tap 0.67 0.607; sleep 1.2; shot 74-gift-popup-long
+check "the gift popup holds a 21-character name with 에게 줄" reads 74-gift-popup-long "마바사에게줄" 0.1 0.55 0.8 0.12
+tap 0.5 0.68; sleep 2.3; shot 75-gift-toast-long
+check "the gift toast holds a 21-character name" reads 75-gift-toast-long "리본'을선물했어요" "${toast_box[@]}"
+stop
