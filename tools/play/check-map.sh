@@ -165,7 +165,7 @@ sleep 0.5; feed; sleep 3.5; tap "${eat_button[@]}"; sleep 1
 tap 0.67 0.607; sleep 1.2; shot 37-last-gift
 check "stage 60: the gift popup shows" reads 37-last-gift "선물을받았어요" "${gift_title_box[@]}"
 tap 0.5 0.68; sleep 0.5; shot 37-last-thanks
-check "stage 60: the gift toast shows as its popup closes" reads 37-last-thanks "을선물했어요" "${toast_box[@]}"
+check "stage 60: the gift toast shows as its popup closes" reads 37-last-thanks "을선물했어요" 0.05 0.81 0.9 0.05 dark
 sleep 1.3; shot 38-at-update
 key Escape; sleep 1; shot 39-last-escape
 check "after the last stage the back key leaves the map" reads 39-last-escape "게임시작" "${start_box[@]}"

@@ -106,7 +106,7 @@ body_box=(0.1 0.15 0.8 0.3)             # the explanation's text window, top par
 toast_box=(0.05 0.805 0.9 0.05 dark)    # the toast
 ad_title_box=(0.1 0.59 0.8 0.075)       # the full-screen house ad's title under its picture
 banner_box=(0.07 0.942 0.6 0.032)       # the banner strip's title at the bottom
-house_titles="퍼즐|카페|타자"             # words of the shipped creatives' titles (one is drawn at random)
+house_titles="퍼즐|카페|타자|냥냥|낱말|날발"  # words of the shipped creatives' titles (one is drawn at random; OCR reads 낱말 퍼즐 as 날발 퍼을)
 
 # after NAME: shot NAME once the screen has settled; leaving a room shows the house interstitial one time in
 # ten, which Escape closes first (noted in OUT/ads-closed.txt).
