@@ -40,6 +40,9 @@ dotnet build "$repo/src/CatQuiz.Desktop" -c "$config" -v q -nologo >"$out/build.
 printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$out/sound.wav" >"$out/alsoft.conf"
 export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"
 
+# launch_wrap: a command the game runs under (check-daily.sh sets the clock with faketime), empty for none.
+launch_wrap=()
+
 # launch DATA_DIR LOGNAME [OPTION...]: starts the game and waits for its first shown frame and its window in its final size
 # (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh. A data folder without a
 # window.json gets a 540 x 960 one unless first_window is set.
@@ -47,7 +50,7 @@ launch() {
     # the spots below are measured in a 540 x 960 window (check-window.sh checks how a first window fits its screen)
     [ -n "${first_window:-}" ] || [ -e "$1/window.json" ] || { mkdir -p "$1" && echo '{"Width":540,"Height":960,"FullScreen":false}' >"$1/window.json"; }
     # shellcheck disable=SC2086  # CATQUIZ_PLAY_ARGS holds extra arguments, split on purpose
-    "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$out/$2.log" 2>&1 &
+    "${launch_wrap[@]}" "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$out/$2.log" 2>&1 &
     pid=$!
     win=""
     for _ in $(seq 1 100); do
@@ -219,6 +222,7 @@ stop
 . "$repo/tools/play/check-engine.sh"
 . "$repo/tools/play/check-keys.sh"
 . "$repo/tools/play/check-window.sh"
+. "$repo/tools/play/check-daily.sh"
 
 
 rm -f "$out/tmp.png" "$out/ocr.png"
