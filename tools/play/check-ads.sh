@@ -3,8 +3,8 @@
 # server shows the app-open ad, then the notice with its title, then the promotion picture, whose click opens its
 # link; the chain ends on the main screen.
 
-dotnet build "$repo/src/CatQuiz.Server" -v q -nologo >"$out/ads-server-build.log" 2>&1 || fail "server build (see $out/ads-server-build.log)"
-server="$repo/src/CatQuiz.Server/bin/Debug/net10.0/CatQuiz.Server.dll"
+dotnet build "$repo/src/CatQuiz.Server" -c "$config" -v q -nologo >"$out/ads-server-build.log" 2>&1 || fail "server build (see $out/ads-server-build.log)"
+server="$repo/src/CatQuiz.Server/bin/$config/net10.0/CatQuiz.Server.dll"
 srv="$out/ads-server"; rm -rf "$srv" "$out/ads-data"
 printf '%s' '{노출}1{/노출}{제목}새 소식{/제목}{내용}겨울 스테이지가 곧 열려요!{/내용}{버튼개수}2{/버튼개수}{버튼1}닫기{/버튼1}{버튼2}자세히{/버튼2}{버튼2링크}https://catquiz.example/news{/버튼2링크}' >"$out/ads-notice.txt"
 printf '%s' '{AppTotal}1{/AppTotal}{AppBanner_0}cafe.png{/AppBanner_0}{AppPackage_0}com.catquiz.catcafe{/AppPackage_0}{AppLink_0}https://catquiz.example/cafe{/AppLink_0}{UnitTotal}1{/UnitTotal}{Unit_0}0{/Unit_0}' >"$out/ads-cross.txt"

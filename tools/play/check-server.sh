@@ -3,8 +3,8 @@
 # Escape closes only it; the settings screen saves to the server and shows this installation's link code; no
 # token or code reaches a log; the device token file is the owner's alone.
 
-server_bin="$repo/src/CatQuiz.Server/bin/Debug/net10.0/CatQuiz.Server"
-dotnet build "$repo/src/CatQuiz.Server" -v q -nologo >"$out/server-build.log" 2>&1 || fail "server build (see $out/server-build.log)"
+server_bin="$repo/src/CatQuiz.Server/bin/$config/net10.0/CatQuiz.Server"
+dotnet build "$repo/src/CatQuiz.Server" -c "$config" -v q -nologo >"$out/server-build.log" 2>&1 || fail "server build (see $out/server-build.log)"
 server_data="$out/server-data"
 rm -rf "$server_data"
 port=5180

@@ -5,6 +5,7 @@
 # stayed under 200 MB and flat (the last round at most 5 MB above the first).
 #
 #   tools/play/memory.sh [OUT]       (default OUT: ./play-memory; needs xvfb-run, xdotool, imagemagick, tesseract)
+# It builds and measures the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug measures the Debug build instead).
 set -u
 
 if [ -z "${CATQUIZ_PLAY_INNER:-}" ]; then
@@ -14,8 +15,9 @@ fi
 
 repo="$(cd "$(dirname "$0")/../.." && pwd)"
 out="$(mkdir -p "${1:-play-memory}" && cd "${1:-play-memory}" && pwd)"
-game="$repo/src/CatQuiz.Desktop/bin/Debug/net10.0/CatQuiz"
-dotnet build "$repo/src/CatQuiz.Desktop" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }
+config="${CATQUIZ_PLAY_CONFIGURATION:-Release}"
+game="$repo/src/CatQuiz.Desktop/bin/$config/net10.0/CatQuiz"
+dotnet build "$repo/src/CatQuiz.Desktop" -c "$config" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }
 export LIBGL_ALWAYS_SOFTWARE=1
 
 data="$out/data"

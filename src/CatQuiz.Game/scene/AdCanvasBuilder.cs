@@ -53,10 +53,10 @@ internal static class AdCanvasBuilder
         text.LineSpacing = 1.2f;
         card.Text = text;
 
-        var action = Ui.PillButton(panel, "Action", Ui.Bottom, new Vector2(0, 80), new Vector2(820, 190), "orange", "play", "", card.Click);
+        var action = Ui.PillButton(panel, "Action", Ui.Bottom, new Vector2(0, 80), new Vector2(820, 190), PictureNames.ButtonOrange, PictureNames.IconPlay, "", card.Click);
         card.ActionCaption = action.Find("Face/Caption")!.GetComponent<Label>()!;
 
-        var close = Ui.RoundButton(root, "BtnClose", Ui.TopRight, new Vector2(-50, -50), 150, "lock", "close", "", card.Close);
+        var close = Ui.RoundButton(root, "BtnClose", Ui.TopRight, new Vector2(-50, -50), 150, PictureNames.RoundLock, PictureNames.IconClose, "", card.Close);
         close.Rect.Pivot = Ui.TopRight;
 
         var countdown = Ui.Text(Ui.Node(root, "Countdown", Ui.Top, new Vector2(0, -80), new Vector2(1000, 110)), "", 64, Color.White, title: true);
@@ -89,7 +89,7 @@ internal static class AdCanvasBuilder
         strip.Picture = Ui.Picture(Ui.Node(root, "Picture", Ui.Left, new Vector2(20, 0), new Vector2(height - 24, height - 24)), "", keepAspect: true);
         strip.Picture.RaycastTarget = false;
         strip.Title = Ui.Text(Ui.Node(root, "Title", Ui.TopLeft, new Vector2(height + 10, -12), new Vector2(1000, 64)), "", 52, SceneArt.Ink, title: true, TextAnchor.MiddleLeft);
-        strip.Text = Ui.Text(Ui.Node(root, "Text", Ui.BottomLeft, new Vector2(height + 10, 12), new Vector2(1000, 54)), "", 38, SceneArt.InkSoft, alignment: TextAnchor.MiddleLeft);
+        strip.Text = Ui.Text(Ui.Node(root, "Text", Ui.BottomLeft, new Vector2(height + 10, 12), new Vector2(1000, 54)), "", 38, SceneArt.Ink, alignment: TextAnchor.MiddleLeft);
         Ui.Picture(Ui.Node(root, "AdBadge", Ui.Right, new Vector2(-24, 0), new Vector2(112, 72)), PictureNames.AdBadge).RaycastTarget = false;
         strip.TestMark = TestMark(root, Ui.Right, new Vector2(-160, 0), 50);
         root.SetActive(false);

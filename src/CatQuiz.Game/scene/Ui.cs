@@ -84,6 +84,13 @@ internal static class Ui
         return label;
     }
 
+    /// <summary>Keeps a wrapped label's words whole and its lines inside its box, shrinking it when they would not be.</summary>
+    public static Label Fitted(Label label)
+    {
+        label.Object.AddComponent<FitWrapped>().MaxSize = label.FontSize;
+        return label;
+    }
+
     /// <summary>A button on the object, calling <paramref name="onClick"/>.</summary>
     public static Button Clicks(SceneObject obj, Action onClick)
     {
@@ -92,27 +99,30 @@ internal static class Ui
         return button;
     }
 
+    /// <summary>How far a drop shadow reaches below its shape.</summary>
+    public const float ShadowDrop = 14f;
+
     /// <summary>A soft drop shadow behind a rounded shape (a darker copy, offset down).</summary>
     public static void Shadow(SceneObject parent, string sprite, Vector2 size, bool sliced = false)
     {
-        var shadow = Node(parent, "Shadow", Center, new Vector2(0, -14), size);
+        var shadow = Node(parent, "Shadow", Center, new Vector2(0, -ShadowDrop), size);
         var image = Picture(shadow, sprite, sliced);
         image.Color = SceneArt.SoftShadow;
         image.RaycastTarget = false;
     }
 
-    /// <summary>A pill button with a colour, an optional icon and a caption.</summary>
-    public static SceneObject PillButton(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, string colour, string? icon, string caption, Action onClick)
+    /// <summary>A pill button of a nine-sliced button picture, with an optional icon picture and a caption.</summary>
+    public static SceneObject PillButton(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, string picture, string? icon, string caption, Action onClick)
     {
         var root = Node(parent, name, anchor, position, size);
-        Shadow(root, SceneArt.Button(colour), size, sliced: true);
+        Shadow(root, picture, size, sliced: true);
         var face = Fill(root, "Face");
-        Picture(face, SceneArt.Button(colour), sliced: true);
+        Picture(face, picture, sliced: true);
         var textLeft = 0f;
         if (icon is not null)
         {
             var iconSize = size.Y * 0.62f;
-            Picture(Node(face, "Icon", Left, new Vector2(size.Y * 0.28f, 6), new Vector2(iconSize, iconSize)), SceneArt.Icon(icon), keepAspect: true);
+            Picture(Node(face, "Icon", Left, new Vector2(size.Y * 0.28f, 6), new Vector2(iconSize, iconSize)), icon, keepAspect: true);
             textLeft = size.Y * 0.28f + iconSize * 0.8f;
         }
 
@@ -125,23 +135,37 @@ internal static class Ui
         return root;
     }
 
-    /// <summary>A round icon button with a small caption below it.</summary>
-    public static SceneObject RoundButton(SceneObject parent, string name, Vector2 anchor, Vector2 position, float diameter, string colour, string icon, string caption, Action onClick)
+    /// <summary>The height of a round button's caption, which hangs below the button and its shadow.</summary>
+    public const float CaptionHeight = 76f;
+
+    /// <summary>A round icon button with a small caption below it: ink with a cream halo over scenery, plain ink on a
+    /// paper card (<paramref name="onPaper"/>).</summary>
+    public static SceneObject RoundButton(SceneObject parent, string name, Vector2 anchor, Vector2 position, float diameter, string picture, string icon, string caption, Action onClick, bool onPaper = false)
     {
         var root = Node(parent, name, anchor, position, new Vector2(diameter, diameter));
-        Shadow(root, SceneArt.RoundButton(colour), new Vector2(diameter, diameter));
+        Shadow(root, picture, new Vector2(diameter, diameter));
         var face = Fill(root, "Face");
-        Picture(face, SceneArt.RoundButton(colour));
-        Picture(Node(face, "Icon", Center, new Vector2(0, 8), new Vector2(diameter * 0.56f, diameter * 0.56f)), SceneArt.Icon(icon), keepAspect: true);
+        Picture(face, picture);
+        Picture(Node(face, "Icon", Center, new Vector2(0, 8), new Vector2(diameter * 0.56f, diameter * 0.56f)), icon, keepAspect: true);
         if (caption.Length > 0)
         {
-            var label = Text(Node(root, "Caption", Bottom, new Vector2(0, -diameter * 0.36f), new Vector2(diameter * 1.6f, 76)), caption, 54, Color.White, title: true);
-            label.OutlineColor = SceneArt.Ink;
-            label.OutlineWidth = 3f;
+            var label = Text(Node(root, "Caption", Bottom, new Vector2(0, -ShadowDrop - 4 - CaptionHeight), new Vector2(diameter * 1.6f, CaptionHeight)), caption, 54, SceneArt.Ink, title: true);
+            if (!onPaper)
+            {
+                Halo(label);
+            }
         }
 
         Clicks(root, onClick);
         return root;
+    }
+
+    /// <summary>A cream halo around an ink caption, so it reads over any scenery.</summary>
+    public static Label Halo(Label label)
+    {
+        label.OutlineColor = SceneArt.Cream;
+        label.OutlineWidth = 3f;
+        return label;
     }
 
     /// <summary>The red "new" dot at a button's upper right corner, hidden until its mark is set.</summary>

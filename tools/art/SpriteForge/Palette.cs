@@ -9,7 +9,7 @@ internal static class Palette
     public static readonly SKColor Paper = SKColor.Parse("#FFFDF7");
     public static readonly SKColor PaperEdge = SKColor.Parse("#F2DCC0");
     public static readonly SKColor Ink = SKColor.Parse("#5A3E2B");
-    public static readonly SKColor InkSoft = SKColor.Parse("#9C7B62");
+    public static readonly SKColor InkSoft = SKColor.Parse("#76573F");
     public static readonly SKColor Orange = SKColor.Parse("#FFA94D");
     public static readonly SKColor OrangeDark = SKColor.Parse("#E8832F");
     public static readonly SKColor Mint = SKColor.Parse("#63D2A1");

@@ -25,7 +25,7 @@ internal static class BackgroundSprites
 
         foreach (var place in places)
         {
-            using var scenery = forge.Load(place.Scenery);
+            using var scenery = Unplated(forge.Load(place.Scenery), place.Ground);
             using var bitmap = Forge.NewBitmap(Width, Height);
             using (var c = new SKCanvas(bitmap))
             {
@@ -56,6 +56,30 @@ internal static class BackgroundSprites
             Draw.Picture(c, scenery, Width * 0.2f, Height * 0.74f, 190, far, -4);
         using var near = new SKPaint { ImageFilter = Draw.Shadow(10, 12, 50) };
         Draw.Picture(c, scenery, Width * 0.86f, Height * 0.63f, 250, near);
+    }
+
+    /// <summary>
+    /// The scenery without the flat ground plate it was drawn on: from <paramref name="ground"/> (a fraction of its
+    /// height) down the picture fades out within a few pixels; the picture itself is disposed of.
+    /// </summary>
+    private static SKBitmap Unplated(SKBitmap scenery, float? ground)
+    {
+        if (ground is not { } fraction)
+            return scenery;
+        var result = new SKBitmap(new SKImageInfo(scenery.Width, scenery.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var cut = fraction * scenery.Height;
+        const float fade = 5;
+        for (var y = 0; y < scenery.Height; y++)
+        {
+            var keep = Math.Clamp((cut - y) / fade, 0, 1);
+            for (var x = 0; x < scenery.Width; x++)
+            {
+                var p = scenery.GetPixel(x, y);
+                result.SetPixel(x, y, p.WithAlpha((byte)(p.Alpha * keep)));
+            }
+        }
+        scenery.Dispose();
+        return result;
     }
 
     /// <summary>A square scenery tile seen through a round window with a riveted frame.</summary>

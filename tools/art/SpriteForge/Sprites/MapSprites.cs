@@ -5,7 +5,8 @@ namespace CatQuiz.Tools.SpriteForge.Sprites;
 /// <summary>
 /// The stage map: path pieces, the three stage-button covers and the gift and place icons. A path piece is drawn
 /// for a map 720 px wide (half the canvas) with stage columns at x = 90, 270, 450, 630 and a row pitch of 180 px:
-/// its road runs along its top row (y = 24) and turns down at one end into the next row (y = 204).
+/// its road runs along its top row (y = 24) and turns down at one end into the next row (y = 204), in a half
+/// ellipse narrow enough that the road's edge stays inside the map's board (15 px from the piece's sides).
 /// </summary>
 internal static class MapSprites
 {
@@ -13,6 +14,7 @@ internal static class MapSprites
     public const int PieceHeight = 228;
     private const float RoadY = 24;
     private const float Pitch = 180;
+    private const float Turn = 48;
 
     public static void Render(Forge forge)
     {
@@ -51,18 +53,17 @@ internal static class MapSprites
     private static void Path(SKCanvas c, bool right)
     {
         using var road = new SKPath();
-        const float r = Pitch / 2;
         if (right)
         {
             road.MoveTo(90, RoadY);
             road.LineTo(630, RoadY);
-            road.ArcTo(new SKRect(630 - r, RoadY, 630 + r, RoadY + Pitch), -90, 180, false);
+            road.ArcTo(new SKRect(630 - Turn, RoadY, 630 + Turn, RoadY + Pitch), -90, 180, false);
         }
         else
         {
             road.MoveTo(630, RoadY);
             road.LineTo(90, RoadY);
-            road.ArcTo(new SKRect(90 - r, RoadY, 90 + r, RoadY + Pitch), -90, -180, false);
+            road.ArcTo(new SKRect(90 - Turn, RoadY, 90 + Turn, RoadY + Pitch), -90, -180, false);
         }
         using (var edge = Draw.Stroke(Palette.Road, 44))
         {

@@ -1,0 +1,82 @@
+# The finished look of every screen, at 540 x 960 and in the tall layout (540 x 1178, the 1440 x 3140 canvas),
+# sourced by check.sh (its helpers; check-rooms.sh gives seed, pixels and more): the main screen, the place room,
+# the settings, the map's top and bottom, the play screen with all three hint buttons, the place award after
+# clearing stage 7, and the leaderboard, shot as OUT/looks-*.png; then every small text (under 18 px at 540 x 960)
+# measured by tools/play/contrast.py against the mean colour behind it, at least 4.5:1.
+
+# up U / down U: the fraction of the window's height U canvas units from its top / bottom; mid U: U units above
+# the middle (popups are centred). The canvas is 2560 units tall at 540 x 960 and 3140 in the tall layout.
+up() { awk "BEGIN{print $1 / $canvas_h}"; }
+down() { awk "BEGIN{print 1 - $1 / $canvas_h}"; }
+mid() { awk "BEGIN{print 0.5 - $1 / $canvas_h}"; }
+
+# current NAME: "FX FY" of the current stage on the map: the middle of its orange cover (eroded, so the thin orange
+# rings of the gift and place badges drop out).
+current() {
+    convert "$out/$1.png" -fx 'r>0.97 && g>0.6 && g<0.72 && b>0.25 && b<0.36 ? 1 : 0' -morphology Erode Disk:4 -trim \
+        -format '%X %Y %w %h %W %H' info: | awk '{gsub(/\+/, "", $1); gsub(/\+/, "", $2); print ($1 + $3 / 2) / $5, ($2 + $4 / 2) / $6}'
+}
+
+# answer KEYS...: opens the answer box and types the 2-set keys (a "+" before a letter holds Shift), then Enter.
+answer() {
+    tap 0.5 "$(down 609)"; sleep 0.8
+    local part
+    for part in "$@"; do
+        case "$part" in
+            +*) key "shift+${part#+}" ;;
+            *) xdotool type --window "$win" --delay 12 "$part" ;;
+        esac
+    done
+    sleep 0.3; key Return; sleep 3
+}
+
+# tour SUFFIX WIDTH HEIGHT CANVAS: shoots every screen in one window size.
+tour() {
+    local suffix="$1" dir="$out/looks$1"
+    canvas_h=$4
+    rm -rf "$dir"; seed "$dir" 6
+    printf '{"Width":%d,"Height":%d,"FullScreen":false}' "$2" "$3" >"$dir/window.json"
+    launch "$dir" "looks$suffix" || return 1
+    to_main; shot "looks-main$suffix"
+    tap 0.5 "$(down 348)"; sleep 1.2; shot "looks-place-room$suffix"
+    key Escape; sleep 1; after "looks-back$suffix"
+    tap 0.872 "$(down 348)"; sleep 1.2; shot "looks-settings$suffix"
+    key Escape; sleep 1
+    tap 0.574 "$(down 640)"; sleep 1.5; shot "looks-map-top$suffix"
+    for _ in $(seq 1 60); do xdotool mousemove --window "$win" "$((ww / 2))" "$((wh / 2))" click 5; done
+    sleep 1; shot "looks-map-bottom$suffix"
+    for _ in $(seq 1 60); do xdotool mousemove --window "$win" "$((ww / 2))" "$((wh / 2))" click 4; done
+    sleep 1; shot "looks-map-back$suffix"
+    # shellcheck disable=SC2046  # two numbers
+    tap $(current "looks-map-back$suffix"); sleep 5
+    tap 0.278 "$(up 1140)"; sleep 1.5; key Escape; sleep 1.5; after "looks-play-hint1$suffix"   # the hint text
+    # the picture hint after the rewarded card (its close button rewards once the countdown is over)
+    for _ in 1 2; do
+        tap 0.5 "$(up 1140)"; sleep 9; tap 0.913 "$(up 125)"; sleep 1.5; shot "looks-play-picture$suffix"
+        reads "looks-play-picture$suffix" "그림힌트" 0.1 "$(mid 590)" 0.8 0.05 && break
+    done
+    key Escape; sleep 1.5; shot "looks-play-hints$suffix"
+    answer gbwl; answer ansdj; answer qkrnsl; answer zh +r lfl; answer wkwjsrj
+    for i in $(seq 1 15); do tap 0.5 "$(down 410)"; sleep 0.5; done
+    sleep 3.5; tap 0.5 "$(down 410)"; sleep 1.5; shot "looks-place-award$suffix"
+    if ! reads "looks-place-award$suffix" "새로운장소" 0.1 "$(mid 600)" 0.8 0.06; then
+        tap 0.67 "$(mid -275)"; sleep 1.5; shot "looks-place-award$suffix"     # the review prompt came first
+    fi
+    check "looks$suffix: clearing stage 7 shows the place award" reads "looks-place-award$suffix" "새로운장소" 0.1 "$(mid 600)" 0.8 0.06
+    key Escape; sleep 3; key Escape; sleep 1; key Escape; sleep 1.5; after "looks-main-again$suffix"
+    tap 0.686 "$(down 348)"; sleep 1.5; shot "looks-leaderboard$suffix"
+    check "looks$suffix: the leaderboard shows the player's own row" red "looks-leaderboard$suffix" 0.6 "$(mid 1070)" 0.3 0.035
+    stop
+}
+
+tour "" 540 960 2560
+# tour "-tall" 540 1178 3140
+
+# contrast SHOT NAME=X,Y,W,H...: one check per box of small text (fractions of the shot) with its measured ratio.
+contrast() {
+    local shot="$1" name ratio rest
+    shift
+    while read -r name ratio rest; do
+        check "contrast: $shot $name $ratio:1 ($rest)" awk "BEGIN{exit !($ratio >= 4.5)}"
+    done < <(python3 "$repo/tools/play/contrast.py" "$out/$shot.png" "$@")
+}
