@@ -8,7 +8,8 @@
 #   and the leaderboard panel against the publisher server (check-server.sh), twenty seeded players in its rows, the
 #   player's own row inside and below them, its offline state (check-leaderboard.sh); the play path from the map's stage 1
 #   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh); the stage map and
-#   the feeding screen (check-map.sh). Screenshots and sound stats go to OUT.
+#   the feeding screen (check-map.sh); every screen shot at 540 x 960 and in the tall layout, and the contrast of
+#   its small text (check-looks.sh). Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
 #                                      sqlite3, sox; tesseract with the kor data is used when present)
@@ -209,6 +210,7 @@ stop
 . "$repo/tools/play/check-map.sh"
 . "$repo/tools/play/check-ads.sh"
 . "$repo/tools/play/check-engine.sh"
+. "$repo/tools/play/check-looks.sh"
 
 
 rm -f "$out/tmp.png" "$out/ocr.png"
