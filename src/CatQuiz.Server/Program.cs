@@ -1,20 +1,9 @@
-using CatQuiz.Server.Hosting;
-using CatQuiz.Server.Operator;
+using CatQuiz.Server.Cli;
 
 namespace CatQuiz.Server;
 
-/// <summary>The server's entry point: an operator command when the first argument is one, else the server.</summary>
+/// <summary>The server's entry point: the command line (<see cref="ServerCli"/>) gives the exit code.</summary>
 internal static class Program
 {
-    private static async Task<int> Main(string[] args)
-    {
-        if (OperatorCommands.IsCommand(args))
-        {
-            return await OperatorCommands.RunAsync(args);
-        }
-
-        var app = await ServerApp.BuildAsync(args);
-        await app.RunAsync();
-        return 0;
-    }
+    private static Task<int> Main(string[] args) => ServerCli.RunAsync(args);
 }

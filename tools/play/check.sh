@@ -4,15 +4,18 @@
 #   (music), the quit popup, every room and back; the store after quitting by the quit button; never-again +
 #   SIGKILL; a relaunch that skips the explanation and shows the house app-open ad at once (Escape closes it, not
 #   the game), then the banner; a damaged store and an emptied one set aside with one toast; on a seeded store the
-#   gift and place rooms, the album and the settings switches (check-rooms.sh); a published quiz pack, the sign-in
-#   and the leaderboard panel against the publisher server (check-server.sh), twenty seeded players in its rows, the
+#   gift and place rooms, the album and the settings switches (check-rooms.sh); the command line's answers, start-up
+#   problems, a read-only data folder and a second start handing over its link (check-startup.sh); a published quiz
+#   pack, the sign-in and the leaderboard panel against the publisher server (check-server.sh), twenty seeded players in its rows, the
 #   player's own row inside and below them, its offline state (check-leaderboard.sh); the play path from the map's stage 1
 #   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh); the stage map and
-#   the feeding screen (check-map.sh); every screen shot at 540 x 960 and in the tall layout, and the contrast of
-#   its small text (check-looks.sh). Screenshots and sound stats go to OUT.
+#   the feeding screen (check-map.sh); Korean names, rare syllables and the system input method (check-korean.sh);
+#   every screen shot at 540 x 960 and in the tall layout, and the contrast of its small text (check-looks.sh).
+#   Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
-#                                      sqlite3, sox; tesseract with the kor data is used when present)
+#                                      sqlite3, sox; tesseract with the kor data is used when present;
+#                                      ibus and ibus-hangul for the input method checks)
 # It builds and plays the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug plays the Debug build instead).
 # Prints one PASS/FAIL line per check and exits 1 when any check failed.
 set -u
@@ -38,11 +41,17 @@ dotnet build "$repo/src/CatQuiz.Desktop" -c "$config" -v q -nologo >"$out/build.
 printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$out/sound.wav" >"$out/alsoft.conf"
 export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"
 
+# launch_wrap: a command the game runs under (check-daily.sh sets the clock with faketime), empty for none.
+launch_wrap=()
+
 # launch DATA_DIR LOGNAME [OPTION...]: starts the game and waits for its first shown frame and its window in its final size
-# (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh.
+# (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh. A data folder without a
+# window.json gets a 540 x 960 one unless first_window is set.
 launch() {
+    # the spots below are measured in a 540 x 960 window (check-window.sh checks how a first window fits its screen)
+    [ -n "${first_window:-}" ] || [ -e "$1/window.json" ] || { mkdir -p "$1" && echo '{"Width":540,"Height":960,"FullScreen":false}' >"$1/window.json"; }
     # shellcheck disable=SC2086  # CATQUIZ_PLAY_ARGS holds extra arguments, split on purpose
-    "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$out/$2.log" 2>&1 &
+    "${launch_wrap[@]}" "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$out/$2.log" 2>&1 &
     pid=$!
     win=""
     for _ in $(seq 1 100); do
@@ -203,13 +212,18 @@ check "emptied store kept aside" bash -c "ls '$data'/prefs.db.damaged-* >/dev/nu
 check "emptied store: the toast says so" reads 14-emptied-toast "손상" "${toast_box[@]}"
 stop
 
+. "$repo/tools/play/check-startup.sh"
 . "$repo/tools/play/check-rooms.sh"
 . "$repo/tools/play/check-server.sh"
 . "$repo/tools/play/check-leaderboard.sh"
 . "$repo/tools/play/check-play.sh"
 . "$repo/tools/play/check-map.sh"
+. "$repo/tools/play/check-korean.sh"
 . "$repo/tools/play/check-ads.sh"
 . "$repo/tools/play/check-engine.sh"
+. "$repo/tools/play/check-keys.sh"
+. "$repo/tools/play/check-window.sh"
+. "$repo/tools/play/check-daily.sh"
 . "$repo/tools/play/check-looks.sh"
 
 

@@ -37,7 +37,7 @@ public class PlayScreenBenchmarks
         var screens = scene.Screens;
         screens.MainScreen.SetActive(false);
         screens.PlayScreen.SetActive(true);
-        play = screens.Play;
+        play = scene.Play;
         play.SettingStage(1);
         play.VKeyBoard.OpenKeyBorad(play.AnswerText);
         host.Advance(1f);

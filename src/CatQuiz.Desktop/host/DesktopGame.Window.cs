@@ -8,6 +8,7 @@ internal sealed partial class DesktopGame
     private bool _resizing;
     private Microsoft.Xna.Framework.Point _syncedClientSize;
     private WindowSettings? _savedWindow;
+    private int _placeAsked;
     private WindowSettings? _pendingWindow;
     private int _settlingFrames;
 
@@ -45,9 +46,14 @@ internal sealed partial class DesktopGame
     /// </summary>
     private void SaveWindowWhenSettled()
     {
-        if (!IsFullScreen && Window.Position is var place && (place.X != _window.X || place.Y != _window.Y))
+        // the place is asked for twice a second (asking allocates a little, and nothing moves faster than a hand)
+        if (!IsFullScreen && ++_placeAsked >= 30 && Window.Position is var place)
         {
-            _window = _window with { X = place.X, Y = place.Y };
+            _placeAsked = 0;
+            if (place.X != _window.X || place.Y != _window.Y)
+            {
+                _window = _window with { X = place.X, Y = place.Y };
+            }
         }
 
         if (_window == _savedWindow)

@@ -2,6 +2,8 @@ using System.Numerics;
 using CatQuiz.Desktop.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Scene;
 
 namespace CatQuiz.Desktop.Host;
 
@@ -12,7 +14,7 @@ namespace CatQuiz.Desktop.Host;
 /// </summary>
 internal sealed class TestScene : IWindowScene
 {
-    private const string Background = "bg/place_alley";
+    private static readonly string Background = TestMapScene.Background;
 
     public string? LetterboxSprite => Background;
 
@@ -33,16 +35,16 @@ internal sealed class TestScene : IWindowScene
 
         var panel = Child(canvas, "Panel", new Vector2(0f, 300f), new Vector2(1200f, 900f));
         var panelImage = panel.AddComponent<Image>();
-        panelImage.Sprite = "ui/panel";
+        panelImage.Sprite = PictureNames.Panel;
         panelImage.Type = ImageType.Sliced;
         panelImage.Color = new Color(1f, 1f, 1f, 0.92f);
 
-        Text(panel, "Title", new Vector2(0f, 300f), "고양이 초성 퀴즈", Label.TitleFont, 110f, new Color(0.45f, 0.25f, 0.12f));
+        Text(panel, "Title", new Vector2(0f, 300f), Global.Title, Label.TitleFont, 110f, new Color(0.45f, 0.25f, 0.12f));
         Text(panel, "Body", new Vector2(0f, 120f), "ㄱㅇㅇ → 고양이  <color=#ff0000ff>♥</color> 0.1", Label.BodyFont, 64f, new Color(0.2f, 0.2f, 0.2f));
 
         var cat = Child(panel, "Cat", new Vector2(0f, -180f), new Vector2(360f, 360f));
         var catImage = cat.AddComponent<Image>();
-        catImage.Sprite = "cat/face_smile";
+        catImage.Sprite = PictureNames.CatFaceSmile;
         catImage.PreserveAspect = true;
 
         var dial = Child(canvas, "Dial", new Vector2(-380f, -600f), new Vector2(360f, 360f));

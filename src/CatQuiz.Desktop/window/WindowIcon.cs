@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using CatQuiz.Engine.Platform;
+using CatQuiz.Game.Scene;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace CatQuiz.Desktop.Window;
@@ -7,14 +8,17 @@ namespace CatQuiz.Desktop.Window;
 /// <summary>The window's icon: a cat picture of the game, or a small cat face drawn here when there is none.</summary>
 internal static class WindowIcon
 {
-    private const string Preferred = "cat/face_smile";
+    private const string Preferred = PictureNames.CatFaceSmile;
+
+    /// <summary>The preferred picture's folder, whose pictures come next ("cat/").</summary>
+    private static readonly string PreferredFolder = Preferred[..(Preferred.IndexOf('/') + 1)];
 
     /// <summary>The picture to use: the smiling cat face, else any picture in cat/, else any with "cat" in its name; pure.</summary>
     public static string? ChoosePicture(IEnumerable<string> names)
     {
         var all = names.Order(StringComparer.Ordinal).ToList();
         return all.FirstOrDefault(name => name == Preferred)
-            ?? all.FirstOrDefault(name => name.StartsWith("cat/", StringComparison.Ordinal))
+            ?? all.FirstOrDefault(name => name.StartsWith(PreferredFolder, StringComparison.Ordinal))
             ?? all.FirstOrDefault(name => name.Contains("cat", StringComparison.OrdinalIgnoreCase));
     }
 

@@ -67,16 +67,31 @@ public static class SceneChecks
     public static List<string> UnreachableButtons(GameEngine engine, SceneObject root)
     {
         var found = new List<string>();
-        var screen = new RectF(0f, 0f, engine.ScreenSize.X, engine.ScreenSize.Y);
         foreach (var c in ComponentsUnder(root))
         {
             if (c is not Button { IsInteractable: true } button) continue;
             var centre = button.Rect.WorldRect.Center;
-            if (!screen.Contains(centre) || !InsideMasks(button.Object, centre)) continue;
-            var hit = HitTester.Hit(engine, centre)?.Object;
-            if (ClickHandlerOf(hit) != button) found.Add($"'{button.Object.Path}' is covered by '{hit?.Path ?? "nothing"}'");
+            if (!ButtonReach.IsShown(engine, button.Object, centre)) continue;
+            if (ButtonReach.TapAt(engine, centre) != button) found.Add($"'{button.Object.Path}' is covered by '{HitTester.Hit(engine, centre)?.Object.Path ?? "nothing"}'");
         }
         return found;
+    }
+
+    /// <summary>
+    /// Every live, interactable button or text field under <paramref name="root"/> that a tap at its centre reaches but
+    /// that the Tab key never brings the keyboard focus to: "'Path/Button' cannot be focused". Walks the focus once round
+    /// (scroll views follow it) and leaves no ring; lay the scene out first.
+    /// </summary>
+    public static List<string> UnfocusableButtons(GameEngine engine, SceneObject root)
+    {
+        var tappable = ComponentsUnder(root)
+            .Where(c => (c is Button { IsInteractable: true } || c is InputField { IsLive: true, Interactable: true }) && ButtonReach.ByTap(engine, c)).ToList();
+        var focus = engine.Focus;
+        var visited = new HashSet<Component>();
+        focus.Hide();
+        for (var i = focus.Order().Count; i > 0 && focus.Move(FocusMove.Next); i--) visited.Add(focus.Focused!);
+        focus.Hide();
+        return [.. tappable.Where(c => !visited.Contains(c)).Select(c => $"'{c.Object.Path}' cannot be focused{(c is Button { Focusable: false } ? " (not focusable)" : "")}")];
     }
 
     /// <summary>The components of the object and everything below it, active or not, in scene order.</summary>
@@ -114,25 +129,4 @@ public static class SceneChecks
 
     private static string Name(FieldInfo field) =>
         field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>', StringComparison.Ordinal)] : field.Name;
-
-    private static bool InsideMasks(SceneObject obj, System.Numerics.Vector2 world)
-    {
-        for (var o = obj.Parent; o != null; o = o.Parent)
-        {
-            if (o.GetComponent<RectMask>() is { Enabled: true } && !o.Rect.WorldRect.Contains(world)) return false;
-        }
-        return true;
-    }
-
-    private static Component? ClickHandlerOf(SceneObject? hit)
-    {
-        for (var o = hit; o != null; o = o.Parent)
-        {
-            foreach (var c in o.Components)
-            {
-                if (c is IPointerClickHandler && c.IsLive) return c;
-            }
-        }
-        return null;
-    }
 }

@@ -9,4 +9,10 @@ namespace CatQuiz.Engine.Input;
 public interface IKeyReceiver
 {
     void OnKeyInput(InputEvent e);
+
+    /// <summary>
+    /// True while typed keys are the receiver's now: then Space, Enter and the arrows are left to it and only Tab
+    /// moves the keyboard focus (<see cref="FocusNavigator"/>); does not change state.
+    /// </summary>
+    bool TakesTyping => true;
 }

@@ -91,6 +91,12 @@ public sealed class InputState
     /// </summary>
     public object? KeyCapture { get; set; }
 
+    /// <summary>
+    /// Asked about each key and text event as the frame takes it (after <see cref="KeyCapture"/>); an event it
+    /// answers true for is the filter's alone, like a captured one. The engine's keyboard focus sits here.
+    /// </summary>
+    internal Func<InputEvent, bool>? KeyFilter { get; set; }
+
     /// <summary>This frame's key and text events taken by <see cref="KeyCapture"/>, in arrival order; does not change state.</summary>
     public IReadOnlyList<InputEvent> CapturedKeys => capturedKeys;
 
@@ -132,6 +138,12 @@ public sealed class InputState
             if (KeyCapture is not null && e.IsKeyboard)
             {
                 capturedKeys.Add(e);
+                if (e.Kind == InputEventKind.KeyUp) held.Remove(e.Key);
+                continue;
+            }
+
+            if (e.IsKeyboard && KeyFilter is { } filter && filter(e))
+            {
                 if (e.Kind == InputEventKind.KeyUp) held.Remove(e.Key);
                 continue;
             }

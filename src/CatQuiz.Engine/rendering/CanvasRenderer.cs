@@ -9,7 +9,8 @@ namespace CatQuiz.Engine.Rendering;
 /// group alpha multiplied down, masks as clip rectangles, a live look (<see cref="IDrawLook"/>) scaling the object
 /// and tinting or swapping its images. A subtree
 /// whose bounds miss the current clip (the screen, or a mask above it) is skipped whole, and so is everything under
-/// a screen-filling opaque cover (<see cref="OpaqueCover"/>). One per engine, reused every frame.
+/// a screen-filling opaque cover (<see cref="OpaqueCover"/>). The keyboard focus's ring comes last, over everything.
+/// One per engine, reused every frame.
 /// </summary>
 internal sealed partial class CanvasRenderer(GameEngine engine)
 {
@@ -34,6 +35,7 @@ internal sealed partial class CanvasRenderer(GameEngine engine)
         var (coverTop, coverChild) = OpaqueCover.Find(topLevel, new RectF(0f, 0f, engine.ScreenSize.X, engine.ScreenSize.Y));
         for (var t = coverTop; t < topLevel.Count; t++) Visit(topLevel[t], Matrix3x2.Identity, 1f, t == coverTop ? coverChild : 0);
         topLevel.Clear();
+        if (engine.Focus.Focused is { } focused) FocusRing.Draw(renderer, RectTransform.Bounds(focused.Object.Rect.WorldRect, worldToWindow), viewport.Scale);
         PopClip();
         renderer = null!;
     }

@@ -10,10 +10,10 @@ namespace CatQuiz.Engine.Scene;
 /// <summary>
 /// The engine: one scene of persistent objects under <see cref="Root"/>, and the frame loop. Each frame runs, in
 /// this fixed order: the clock; input (queued events taken, pointer events routed, clicks raised, keyboard
-/// events handed to the key target); timed
+/// events handed to the key target, the keys of the keyboard focus taken before that); timed
 /// sequences, then delayed calls; tweens; every live component's frame step, in scene order; end-of-frame
 /// sequence steps; structural changes (objects whose destruction has come due are removed); layout (the dirty
-/// layout groups rebuild, see <see cref="Layout"/>). Drawing (<see cref="Render"/>) is a separate call of the
+/// layout groups rebuild, see <see cref="Layout"/>); the focus ring leaves a button that went out of reach. Drawing (<see cref="Render"/>) is a separate call of the
 /// host after the frame. While the game clock is held (<see cref="HoldClock"/>) a frame runs only what keeps its
 /// own clock; the rest of the scene stands still.
 /// </summary>
@@ -45,6 +45,8 @@ public sealed class GameEngine
         canvasRenderer = new CanvasRenderer(this);
         keys = new KeyRouter(this);
         Root = new SceneObject("", this);
+        Focus = new FocusNavigator(this);
+        Input.KeyFilter = Focus.Take;
         var screen = platform.Screen;
         WindowSize = new Vector2(screen.Width, screen.Height);
     }
@@ -78,6 +80,9 @@ public sealed class GameEngine
     public InputState Input { get; } = new();
 
     public TweenManager Tweens { get; }
+
+    /// <summary>The keyboard focus over the buttons (Tab, arrows, Enter, Space) and its ring.</summary>
+    public FocusNavigator Focus { get; }
 
     /// <summary>The scene root; top-level objects (canvases) are its children. Its path is the empty string.</summary>
     public SceneObject Root { get; }
@@ -140,6 +145,7 @@ public sealed class GameEngine
             if (IsStanding) Time.Stand();
             else Time.Advance(delta);
             Input.BeginFrame();
+            HideFocusOnPointerPress();
             pointer.Dispatch(Input.Events);
             keys.Dispatch(Input.Events);
             Sequences.Step();
@@ -149,6 +155,7 @@ public sealed class GameEngine
             Sequences.StepEndOfFrame();
             ApplyDestroys();
             Layout();
+            Focus.Validate();
         }
         finally
         {
@@ -182,6 +189,16 @@ public sealed class GameEngine
 
     /// <summary>True when something on that clock stands still this frame.</summary>
     internal bool Stands(FrameClock clock) => IsStanding && clock == Time;
+
+    /// <summary>A press of the pointer this frame hides the focus ring: the player has gone back to the mouse.</summary>
+    private void HideFocusOnPointerPress()
+    {
+        var events = Input.Events;
+        for (var i = 0; i < events.Count; i++)
+        {
+            if (events[i].Kind == InputEventKind.PointerDown) Focus.Hide();
+        }
+    }
 
     /// <summary>Tells live components that the application was paused or resumed (changes state).</summary>
     public void SetPaused(bool paused)

@@ -8,9 +8,12 @@ namespace CatQuiz.Engine.Widgets;
 /// when the button is interactable and no canvas group above it forbids interaction. How it looks pressed or
 /// disabled is its <see cref="Look"/>'s business (press scale, tint, sprite swap), not the button's.
 /// </summary>
-public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IKeyboardPressable
 {
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether the keyboard focus visits the button (false for one the keyboard works another way).</summary>
+    public bool Focusable { get; set; } = true;
 
     /// <summary>The look on the button's object, added with its defaults when there is none (changes state then).</summary>
     public ButtonLook Look => GetComponent<ButtonLook>() ?? Object.AddComponent(new ButtonLook());
@@ -37,6 +40,10 @@ public sealed class Button : Component, IPointerDownHandler, IPointerUpHandler, 
         Clicked?.Invoke();
         return true;
     }
+
+    bool IKeyboardPressable.CanBePressed => IsInteractable && Focusable;
+
+    void IKeyboardPressable.PressByKeyboard() => Click();
 
     void IPointerDownHandler.OnPointerDown(PointerEvent e) => IsPressed = IsInteractable;
 

@@ -9,7 +9,7 @@ namespace CatQuiz.Engine.Widgets;
 /// keyboard is open (<see cref="InputState.OpenKeyboard"/>), typed characters are appended and Backspace
 /// (held: repeated by the system) removes the last one.
 /// </summary>
-public sealed class InputField : Component, IPointerClickHandler, IKeyReceiver
+public sealed class InputField : Component, IPointerClickHandler, IKeyReceiver, IKeyboardPressable
 {
     private string text = "";
 
@@ -46,7 +46,14 @@ public sealed class InputField : Component, IPointerClickHandler, IKeyReceiver
         }
     }
 
-    void IPointerClickHandler.OnPointerClick(PointerEvent e)
+    bool IKeyboardPressable.CanBePressed => IsLive && Interactable && CanvasGroup.AllowsInteraction(Object);
+
+    void IKeyboardPressable.PressByKeyboard() => Select();
+
+    void IPointerClickHandler.OnPointerClick(PointerEvent e) => Select();
+
+    /// <summary>A click: the field takes the focus and says so, when interactable (changes state).</summary>
+    private void Select()
     {
         if (!Interactable || !CanvasGroup.AllowsInteraction(Object)) return;
         Input.Focused = this;

@@ -44,7 +44,25 @@ public sealed class ScrollView : Component, IDragHandler, IScrollHandler
         }
     }
 
-    private RectTransform ViewRect => Viewport ?? Rect;
+    /// <summary>The visible window's rectangle.</summary>
+    internal RectTransform ViewRect => Viewport ?? Rect;
+
+    /// <summary>
+    /// Scrolls the least that shows <paramref name="target"/> (a rectangle in the content) whole in the window, with
+    /// <paramref name="margin"/> canvas units to spare where there is room; nothing when it shows already (changes state).
+    /// </summary>
+    public void Reveal(RectTransform target, float margin = 40f)
+    {
+        if (Content == null) return;
+        var view = ViewRect.WorldRect;
+        var shown = target.WorldRect;
+        var unit = Content.WorldMatrix.M22;
+        if (unit <= 0f) return;
+        var pad = margin * unit;
+        if (shown.Y < view.Y) ScrollPosition += (view.Y - shown.Y + pad) / unit;
+        else if (shown.Y + shown.Height > view.Y + view.Height) ScrollPosition -= (shown.Y + shown.Height - view.Y - view.Height + pad) / unit;
+        velocity = 0f;
+    }
 
     protected internal override void OnCreate()
     {

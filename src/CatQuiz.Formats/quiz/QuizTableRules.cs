@@ -48,7 +48,9 @@ public static class QuizTableRules
         return null;
     }
 
-    private static string? RowFault(StageRow row)
+    /// <summary>Null when the row carries the seven read columns, its question and main answer as text and the
+    /// answer at least as long as the question, else why not. Pure.</summary>
+    public static string? RowFault(StageRow row)
     {
         foreach (string column in Columns)
         {

@@ -1,5 +1,3 @@
-using CatQuiz.Game.Services.House;
-
 namespace CatQuiz.Game.Core;
 
 /// <summary>The four ad units of the game; with <see cref="TestMode"/> set every load uses the house network's test unit of the format (its ads carry a "TEST" mark).</summary>

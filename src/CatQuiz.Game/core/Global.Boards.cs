@@ -1,6 +1,4 @@
 using System.Globalization;
-using CatQuiz.Game.Screens;
-using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Core;
 
@@ -13,7 +11,7 @@ public sealed partial class Global
     /// what the stages can give is not posted (logged).</summary>
     public void RecordBoard(float score)
     {
-        if (LeaderboardScore.FromLoving(score, StageTotal) is not { } points)
+        if (LeaderboardScore.FromLoving(score, StageTotal, Progress.Daily(Today).Solved) is not { } points)
         {
             Platform.Log.Log("[Leaderboard] a loving of " + score.ToString(CultureInfo.InvariantCulture) + " is not a score; nothing was posted");
             return;
@@ -40,12 +38,12 @@ public sealed partial class Global
     {
         if (BeginServicePanel())
         {
-            PopupManager.Instance!.ServicePanel.Show(AchievementTitle, Achievements.Text(Progress));
+            Popups.ShowPanel(AchievementTitle, Achievements.Text(Progress));
         }
     }
 
     /// <summary>The settings screen's "기기 연결" button: shows this installation's code and takes another's.</summary>
-    public void ShowDeviceLink() => PopupManager.Instance!.DeviceLink.Show();
+    public void ShowDeviceLink() => Popups.ShowDeviceLink(true);
 
     /// <summary>Joins this installation to the player of <paramref name="code"/> (the popup's join button and
     /// <c>--link CODE</c>); the toast tells how it went.</summary>
@@ -63,7 +61,7 @@ public sealed partial class Global
             MyShowToastMethod(joined ? "기기를 연결했어요. 이제 저장한 게임을 불러올 수 있어요." : "코드가 맞지 않거나 시간이 지났어요.");
             if (joined)
             {
-                PopupManager.Instance!.DeviceLink.Object.SetActive(false);
+                Popups.ShowDeviceLink(false);
             }
         });
     }
@@ -73,7 +71,7 @@ public sealed partial class Global
     private bool BeginServicePanel()
     {
         OpenAdFlag = true;
-        if (Outside.Services is not LocalGameServices && NetwordTest(true))
+        if (!Outside.Services.IsOnThisMachine && NetwordTest(true))
         {
             return false;
         }

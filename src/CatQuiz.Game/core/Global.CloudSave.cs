@@ -2,8 +2,6 @@ using System.Globalization;
 using System.Text;
 using CatQuiz.Engine.Sequences;
 using CatQuiz.Game.Platform;
-using CatQuiz.Game.Screens;
-using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Core;
 
@@ -34,7 +32,7 @@ public sealed partial class Global
     /// and no network it only shows the network toast; the local profile needs no network.</summary>
     public void SaveToCloud()
     {
-        if (Outside.Services is not LocalGameServices && NetwordTest(true))
+        if (!Outside.Services.IsOnThisMachine && NetwordTest(true))
         {
             return;
         }
@@ -128,7 +126,7 @@ public sealed partial class Global
             var prefs = Platform.Preferences;
             prefs.WriteText(PreferenceKeys.DataSaveTime, Outside.Clock.Now.ToString(SaveTimeFormat, CultureInfo.InvariantCulture));
             prefs.Flush();
-            ScreenManager.Instance!.Setting.DefaultSetting();
+            Screens.Setting.DefaultSetting();
         }
 
         EndPass(pass, written ? SaveSucceededToast : SaveFailedToast);
@@ -185,14 +183,14 @@ public sealed partial class Global
     /// <summary>Starts a pass: shows the overlay with its failure text; earlier passes' answers are dropped.</summary>
     private int BeginPass(string failure)
     {
-        PopupManager.Instance!.Loading.GetComponent<Loading>()!.SetTingLoading(failure);
+        Popups.SetTingLoading(failure);
         return ++cloudPass;
     }
 
     /// <summary>True while a pass's answers still count: it is the newest and its overlay has not given up.</summary>
     private bool IsPassLive(int pass)
     {
-        if (pass == cloudPass && PopupManager.Instance!.Loading.ActiveSelf)
+        if (pass == cloudPass && Popups.Loading.ActiveSelf)
         {
             return true;
         }
@@ -210,5 +208,5 @@ public sealed partial class Global
         }
     }
 
-    private static void HideLoading() => PopupManager.Instance!.Loading.SetActive(false);
+    private void HideLoading() => Popups.Loading.SetActive(false);
 }

@@ -1,5 +1,4 @@
 using CatQuiz.Engine.Prefs;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Core;
 
@@ -30,7 +29,7 @@ public sealed partial class Global
     }
 
     /// <summary>Shows <paramref name="message"/> in the game's toast.</summary>
-    public void MyShowToastMethod(string message) => ToastMassage.Instance!.SetMassage(message);
+    public void MyShowToastMethod(string message) => Popups.ShowToast(message);
 
     private void TellAboutTheStore()
     {

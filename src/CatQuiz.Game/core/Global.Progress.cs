@@ -1,4 +1,3 @@
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Core;
 
@@ -13,7 +12,7 @@ public sealed partial class Global
     {
         var prefs = Platform.Preferences;
         Progress.GrantWhatClearsEarn();
-        ScreenManager.Instance!.Place_Changer(MyPlace);
+        Screens.Place_Changer(MyPlace);
         prefs.Write(PreferenceKeys.IsSaveDataRefresh1, PreferenceKeys.Granted);
         prefs.Flush();
     }
@@ -25,14 +24,14 @@ public sealed partial class Global
         SaveDataRefresh();
         Progress.ForgetGiftNotOwned();
 
-        var screens = ScreenManager.Instance!;
+        var screens = Screens;
         screens.Setting.DefaultSetting();
         screens.StageMap.ReLoadStage(true);
         screens.Album.ReloadList();
         screens.Gift.ReloadList();
         screens.Place.ReloadList();
 
-        PopupManager.Instance!.DataLoadPopup.SetActive(false);
+        Popups.DataLoadPopup.SetActive(false);
         MyShowToastMethod("게임데이터 덮어쓰기 성공!");
     }
 }

@@ -1,5 +1,4 @@
 using CatQuiz.Engine.Platform;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Core;
 
@@ -22,11 +21,10 @@ public sealed partial class Global
             return;
         }
 
-        var panel = PopupManager.Instance!.ServicePanel;
-        panel.ShowLeaderboard(LeaderboardTitle);
+        var showPage = Popups.ShowLeaderboard(LeaderboardTitle);
         Outside.Services.LoadLeaderboard(config.Pages.LeaderboardId, page =>
         {
-            panel.Leaderboard.ShowPage(page);
+            showPage(page);
             if (page is null)
             {
                 MyShowToastMethod(LeaderboardFailedToast);

@@ -1,6 +1,5 @@
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Sequences;
-using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Core;
 
@@ -31,14 +30,14 @@ public sealed partial class Global
     private IEnumerator<Wait?> WriteAndShare()
     {
         yield return Wait.EndOfFrame;
-        if (Platform.Sprites.ShippedPng(ShareImage) is not { Length: > 0 } png || !Platform.Files.Write(FileArea.Cache, ScreenshotShare.FileName, png))
+        if (Platform.Sprites.ShippedPng(ShareImage) is not { Length: > 0 } png || !Platform.Files.Write(FileArea.Cache, ScreenshotFile, png))
         {
             Platform.Log.Log("[Share] the share picture '" + ShareImage + "' could not be read or written");
             MyShowToastMethod("사진을 저장하지 못했어요.");
             yield break;
         }
 
-        Platform.Log.Log("[Share] " + Platform.Files.PathOf(FileArea.Cache, ScreenshotShare.FileName));
+        Platform.Log.Log("[Share] " + Platform.Files.PathOf(FileArea.Cache, ScreenshotFile));
         Outside.Services.ShareScreenshot();
     }
 }

@@ -1,6 +1,4 @@
 using CatQuiz.Engine.Sequences;
-using CatQuiz.Game.QuizData;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Core;
 
@@ -10,9 +8,12 @@ namespace CatQuiz.Game.Core;
 /// Creation reads the store and chooses the quiz table; the first run signs in, loads the ads and builds the
 /// progress screens.
 /// </summary>
-public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolder
+public sealed partial class Global : SingletonComponent<Global>
 {
     private readonly GameConfig config;
+
+    /// <summary>The game's name: the window's title, the explanation's heading, the review prompt's words.</summary>
+    public const string Title = "보리냥 초성퀴즈";
 
     public Global(GameConfig config, OutsideServices outside)
     {
@@ -96,6 +97,12 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
 
     private Progress? progress;
 
+    /// <summary>The screen manager, as the game state drives it (found in this game's scene).</summary>
+    private IGameScreens Screens => SingletonRegistry.Of(Engine).Find<IGameScreens>()!;
+
+    /// <summary>The popup manager, as the game state drives it (found in this game's scene).</summary>
+    private IGamePopups Popups => SingletonRegistry.Of(Engine).Find<IGamePopups>()!;
+
     /// <summary>
     /// Creation: frame rate, single touch, the settings from the store, the chosen place, the quiz table,
     /// once per installation the gift and place migration, and no gift worn that is not owned. Found by the first lookup, not registered here.
@@ -110,7 +117,7 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
         IsBGM = prefs.Read(PreferenceKeys.IsBGM);
         IsVibration = prefs.Read(PreferenceKeys.IsVibration);
 
-        ScreenManager.Instance!.Place_Changer(MyPlace);
+        Screens.Place_Changer(MyPlace);
         QuizDataLoad();
 
         if (prefs.Read(PreferenceKeys.IsSaveDataRefresh1) <= 0)
@@ -131,8 +138,9 @@ public sealed partial class Global : SingletonComponent<Global>, IQuizTableHolde
         Outside.Services.DeepLinkReceived += OnDynamicLink;
         StartSequence(LoadAds(), nameof(LoadAds));
         StartQuizUpdate();
+        StartDailyUpdate();
 
-        var screens = ScreenManager.Instance!;
+        var screens = Screens;
         screens.Setting.DefaultSetting();
         screens.StageMap.MakeStages();
         screens.Album.MakeList(false);

@@ -59,6 +59,15 @@ public static class PreferenceKeys
     public static readonly PreferenceKey GetPlaceNumber = new("GetPlaceNumber", PreferenceKind.Int, 0, IsFamily: true);
     public static readonly PreferenceKey PlaceListNew = new("PlaceListNew", PreferenceKind.Int, 0, IsFamily: true);
 
+    // the daily problem (suffix of the families: the day as yyyyMMdd)
+    public static readonly PreferenceKey DailySolved = new("DailySolved", PreferenceKind.Int, 0, IsFamily: true);
+    public static readonly PreferenceKey DailyHints = new("DailyHints", PreferenceKind.Int, 0, IsFamily: true);
+    public static readonly PreferenceKey DailyStreak = new("DailyStreak", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey DailyBestStreak = new("DailyBestStreak", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey DailySolvedCount = new("DailySolvedCount", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey SaveDailyPack = new("SaveDailyPack", PreferenceKind.Text, "");
+    public static readonly PreferenceKey DailyPackSha = new("DailyPackSha", PreferenceKind.Text, "");
+
     /// <summary>The whole table, in the order above.</summary>
     public static IReadOnlyList<PreferenceKey> All { get; } =
     [
@@ -67,6 +76,7 @@ public static class PreferenceKeys
         RankNewMark, AlbumNewMark, GiftNewMark, PlaceNewMark, CrossCheckDate, CrossCsr,
         StageComplete, StageCompleteWord, StageCompleteFace, StageCompleteAddLoving, StageCompleteTotalLoving, AlbumListNew,
         GetGiftNumber, GiftListNew, GetPlaceNumber, PlaceListNew,
+        DailySolved, DailyHints, DailyStreak, DailyBestStreak, DailySolvedCount, SaveDailyPack, DailyPackSha,
     ];
 
     /// <summary>Reads an int key with its table default; does not change state.</summary>

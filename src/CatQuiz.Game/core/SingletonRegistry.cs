@@ -28,15 +28,15 @@ public sealed class SingletonRegistry
     public static SingletonRegistry Of(GameEngine engine) => Registries.GetValue(engine, e => new SingletonRegistry(e));
 
     /// <summary>The registered live component of class <typeparamref name="T"/>, or none. Does not change state.</summary>
-    public T? Registered<T>() where T : Component =>
-        registered.TryGetValue(typeof(T), out var component) && !component.Object.IsDestroyed ? (T)component : null;
+    public T? Registered<T>() where T : class =>
+        registered.TryGetValue(typeof(T), out var component) && !component.Object.IsDestroyed ? (T)(object)component : null;
 
     /// <summary>
-    /// The registered live component of class <typeparamref name="T"/>; when there is none, the first active one
-    /// in the scene (a component on an inactive object is not found) is registered and returned; none when the
-    /// scene has none (changes the registration).
+    /// The registered live component of class (or interface) <typeparamref name="T"/>; when there is none, the first
+    /// active one in the scene (a component on an inactive object is not found) is registered and returned; none
+    /// when the scene has none (changes the registration).
     /// </summary>
-    public T? Find<T>() where T : Component
+    public T? Find<T>() where T : class
     {
         if (Registered<T>() is { } live)
         {
@@ -44,9 +44,9 @@ public sealed class SingletonRegistry
         }
 
         var found = Engine.Root.GetComponentInChildren<T>();
-        if (found is not null)
+        if (found is Component component)
         {
-            registered[typeof(T)] = found;
+            registered[typeof(T)] = component;
         }
 
         return found;

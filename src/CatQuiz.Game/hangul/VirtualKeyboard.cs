@@ -6,14 +6,14 @@ using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Play;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Hangul;
 
 /// <summary>
 /// The on-screen keyboard: owns the keys' modifier state (shift one-shot, caps lock, language) and feeds the text
 /// box that has the focus. It slides in from below when opened for a text box; while shown the banner is hidden.
+/// It tells the screens and popups when it opens and closes (<see cref="Opened"/>, <see cref="Closed"/>); they move
+/// their own widgets.
 /// </summary>
 public sealed partial class VirtualKeyboard : Component
 {
@@ -23,13 +23,7 @@ public sealed partial class VirtualKeyboard : Component
         kEnglish = 1,
     }
 
-    /// <summary>Where the answer box sits above the keyboard, by aspect-ratio class (2 is the tallest).</summary>
-    public static readonly Vector2 AnswerBoxOverKeyboard = new(0, 910);
-    public static readonly Vector2 AnswerBoxOverTallKeyboard = new(0, 1080);
-
-    /// <summary>The answer box's own place while the keyboard is closed.</summary>
-    public static readonly Vector2 AnswerBoxHome = new(0, 504);
-
+    /// <summary>The name of the play screen's answer box, whose Enter key the play screen handles.</summary>
     public const string AnswerBoxName = "AnswerBox";
 
     /// <summary>The shifted character of each digit and punctuation key (the US layout's shifted row).</summary>
@@ -56,6 +50,12 @@ public sealed partial class VirtualKeyboard : Component
     private bool mCapsLocked;
     private kLanguage mLanguage;
 
+    /// <summary>Raised each time the keyboard is shown, after it took over the modifier state.</summary>
+    public event Action? Opened;
+
+    /// <summary>Raised each time the keyboard is hidden.</summary>
+    public event Action? Closed;
+
     /// <summary>Raised by the return key; listeners subscribe while their screen or popup is open.</summary>
     public event Action? OnReturn;
 
@@ -65,35 +65,19 @@ public sealed partial class VirtualKeyboard : Component
 
     public kLanguage Language => mLanguage;
 
-    /// <summary>Shows the keyboard for <paramref name="box"/>: it slides in, the answer box moves above it (changes state).</summary>
+    /// <summary>Shows the keyboard for <paramref name="box"/>: it slides in (changes state).</summary>
     public void OpenKeyBorad(VirtualTextInputBox box)
     {
         TextInputBox = box;
         Object.SetActive(true);
         InBox.AnchoredPosition = new Vector2(0, -870);
         InBox.AnchorPosYTo(0, 0.3f, Ease.OutCirc);
-        PlaceAnswerBox();
     }
 
-    /// <summary>The answer box sits above the keyboard, higher on the tallest layout (changes state).</summary>
-    private void PlaceAnswerBox()
-    {
-        if (TextInputBox is { } box && box.Object.Name == AnswerBoxName)
-        {
-            box.Rect.AnchoredPosition = ScreenManager.Instance!.ratio_idx == 2 ? AnswerBoxOverTallKeyboard : AnswerBoxOverKeyboard;
-        }
-    }
-
-    /// <summary>The close control: hides the naming popup's focus layer if shown, then the keyboard (changes state).</summary>
+    /// <summary>The close control: the keyboard goes away (changes state).</summary>
     public void CloseKeyBoard()
     {
         SoundController.Click();
-        var focus = PopupManager.Instance?.CatNaming?.Focus_Outer;
-        if (focus is { ActiveSelf: true })
-        {
-            focus.SetActive(false);
-        }
-
         Object.SetActive(false);
     }
 
@@ -165,49 +149,25 @@ public sealed partial class VirtualKeyboard : Component
     /// <summary>Creation: every key reports to this keyboard.</summary>
     protected override void OnCreate() => VirtualKey._Keybord = this;
 
-    /// <summary>Each showing: the answer box follows a change of layout, no banner, multi-touch on, shift off, the default language, the screenshot button away.</summary>
+    /// <summary>Each showing: no banner, multi-touch on, shift off, the default language; then <see cref="Opened"/>.</summary>
     protected override void OnActivated()
     {
         Input.OpenKeyboard(this);
-        if (ScreenManager.Instance is { } screens)
-        {
-            screens.RatioChanged += PlaceAnswerBox;
-        }
-
         Global.Instance?.Outside.Ads.HideBanner();
         Input.MultiTouchEnabled = true;
         mPressShift = false;
         mLanguage = DefaultLanguage;
-        if (ActivePlayScreen() is { } play)
-        {
-            play.ShotButtonMove(true);
-        }
+        Opened?.Invoke();
     }
 
-    /// <summary>Each hiding: the banner again, multi-touch off, the answer box home, the screenshot button back.</summary>
+    /// <summary>Each hiding: the banner again, multi-touch off; then <see cref="Closed"/>.</summary>
     protected override void OnDeactivated()
     {
         Input.CloseKeyboard(this);
-        if (ScreenManager.Instance is { } screens)
-        {
-            screens.RatioChanged -= PlaceAnswerBox;
-        }
-
         Global.Instance?.Outside.Ads.ShowBanner();
         Input.MultiTouchEnabled = false;
-        if (TextInputBox is { } box && box.Object.Name == AnswerBoxName)
-        {
-            box.Rect.AnchoredPosition = AnswerBoxHome;
-        }
-
-        if (ActivePlayScreen() is { } play)
-        {
-            play.ShotButtonMove(false);
-        }
+        Closed?.Invoke();
     }
-
-    private static PlayScreen? ActivePlayScreen() =>
-        ScreenManager.Instance?.PlayScreen is { ActiveSelf: true } screen ? screen.GetComponent<PlayScreen>() : null;
 
     private void TypeLetter(VirtualTextInputBox box, char c, bool shift)
     {

@@ -6,6 +6,9 @@ namespace CatQuiz.Game.Platform;
 /// </summary>
 public interface IGameServices
 {
+    /// <summary>Whether the services live on this machine (the local profile), so they need no network.</summary>
+    bool IsOnThisMachine => false;
+
     /// <summary>A messaging token arrived.</summary>
     event Action<string>? TokenReceived;
 
@@ -63,6 +66,9 @@ public interface IGameServices
     /// <summary>Hands the screenshot just written to the cache folder ("shared_img.png") and the share text to the
     /// share target, and tells the player where the picture went.</summary>
     void ShareScreenshot();
+
+    /// <summary>The same with <paramref name="text"/> as the share text (a daily result's, without the store address).</summary>
+    void ShareScreenshot(string text);
 
     /// <summary>Hands a text to the share target (the clipboard on the desktop) and tells the player.</summary>
     void ShareText(string text);

@@ -3,7 +3,6 @@ using CatQuiz.Engine.Sequences;
 using CatQuiz.Engine.Tweens;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Scene;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Play;
@@ -24,16 +23,11 @@ public sealed partial class PlayScreen
     /// <summary>The picture-hint popup's behaviour.</summary>
     public HintPopup PictureHintPopup => PopupManager.Instance!.HintImagePopup.GetComponent<HintPopup>()!;
 
+    /// <summary>The shipped picture a row's picture cell names, or null when it names none.</summary>
+    public Func<string, string?> QuizPicture = _ => null;
+
     /// <summary>The picture of the current problem's hint, or null when its cell names no shipped picture.</summary>
-    public string? HintPicture
-    {
-        get
-        {
-            var name = QuizCells.Text(Row, PictureColumn);
-            var sprite = PictureNames.QuizFolder + name;
-            return name.Length > 0 && PictureCatalogue.BuiltIn.Contains(sprite) ? sprite : null;
-        }
-    }
+    public string? HintPicture => QuizPicture(QuizCells.Text(Row, PictureColumn));
 
     private SceneObject AdMark(int hint) => Hints[hint].Find("AD")!;
 
@@ -41,6 +35,7 @@ public sealed partial class PlayScreen
     public void Hint1_Open()
     {
         SoundController.Click();
+        CountTextHint();
         TextHintPopup.SettingHint1(0, QuizCells.Text(Row, "hint"), false);
         PopupManager.Instance!.HintPopup.SetActive(true);
     }
@@ -103,6 +98,7 @@ public sealed partial class PlayScreen
 
         Text_Problem.Text = new string(shown);
         is_hint3_count = i + 1;
+        hintsUsed++;
         if (is_hint3_count >= clue.Length)
         {
             AdMark(2).SetActive(false);
@@ -176,6 +172,7 @@ public sealed partial class PlayScreen
         PictureHintPopup.SettingHint2(1, picture, false);
         PopupManager.Instance!.HintImagePopup.SetActive(true);
         AdMark(1).SetActive(false);
+        hintsUsed += is_hint2 ? 1 : 0;
         is_hint2 = false;
     }
 

@@ -27,6 +27,9 @@ public sealed partial class PlayScreen : IKeyReceiver
         VKeyBoard.OnKeyInput(e);
     }
 
+    /// <summary>Typing is the play screen's while nothing is in front of it; under a popup the keys are the menus'.</summary>
+    bool IKeyReceiver.TakesTyping => NothingInFront();
+
     private static bool AnyPopupOpen()
     {
         var popups = PopupManager.Instance!;

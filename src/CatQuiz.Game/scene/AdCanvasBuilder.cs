@@ -53,10 +53,10 @@ internal static class AdCanvasBuilder
         text.LineSpacing = 1.2f;
         card.Text = text;
 
-        var action = Ui.PillButton(panel, "Action", Ui.Bottom, new Vector2(0, 80), new Vector2(820, 190), "orange", "play", "", card.Click);
+        var action = Ui.PillButton(panel, "Action", Ui.Bottom, new Vector2(0, 80), new Vector2(820, 190), PictureNames.ButtonOrange, PictureNames.IconPlay, "", card.Click);
         card.ActionCaption = action.Find("Face/Caption")!.GetComponent<Label>()!;
 
-        var close = Ui.RoundButton(root, "BtnClose", Ui.TopRight, new Vector2(-50, -50), 150, "lock", "close", "", card.Close);
+        var close = Ui.RoundButton(root, "BtnClose", Ui.TopRight, new Vector2(-50, -50), 150, PictureNames.RoundLock, PictureNames.IconClose, "", card.Close);
         close.Rect.Pivot = Ui.TopRight;
 
         var countdown = Ui.Text(Ui.Node(root, "Countdown", Ui.Top, new Vector2(0, -80), new Vector2(1000, 110)), "", 64, Color.White, title: true);

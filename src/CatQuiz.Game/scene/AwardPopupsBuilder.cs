@@ -25,7 +25,7 @@ internal static class AwardPopupsBuilder
     {
         var shell = PopupShell.Build(canvas, "GiftPopup", new Vector2(1160, 1240), "선물을 받았어요!");
         var popup = shell.Root.AddComponent<GiftPopup>();
-        popup.sp = [.. config.GiftPicture.Select(name => "gift/" + name)];
+        popup.sp = [.. config.GiftPicture.Select(name => PictureCatalogue.BuiltIn.Gift(name).Picture)];
 
         var glow = Ui.Node(shell.Inner, "Glow", Ui.Center, new Vector2(0, 140), new Vector2(640, 640));
         Ui.Picture(glow, PictureNames.LightBurst).RaycastTarget = false;
@@ -39,8 +39,9 @@ internal static class AwardPopupsBuilder
         popup.Comment = Ui.Text(comment, "", 64, SceneArt.Ink, title: true);
         popup.Comment.LineSpacing = 1.2f;
         popup.Comment.RichText = false;
+        Ui.Fitted(popup.Comment);
 
-        Ui.PillButton(shell.Inner, "BtnClose", Ui.Bottom, new Vector2(0, 70), new Vector2(560, 180), "orange", "heart", "고마워요!", popup.ClosePopup)
+        Ui.PillButton(shell.Inner, "BtnClose", Ui.Bottom, new Vector2(0, 70), new Vector2(560, 180), PictureNames.ButtonOrange, PictureNames.IconHeart, "고마워요!", popup.ClosePopup)
             .Rect.Pivot = Ui.Bottom;
 
         popup.ani = shell.Root.AddComponent<Animator>();
@@ -60,7 +61,7 @@ internal static class AwardPopupsBuilder
     {
         var shell = PopupShell.Build(canvas, "PlacePopup", new Vector2(1160, 1340), "새로운 장소!");
         var popup = shell.Root.AddComponent<PlacePopup>();
-        popup.sp = [.. config.PlacePicture.Select(SceneArt.PlaceBackground)];
+        popup.sp = [.. config.PlacePicture.Select(PictureCatalogue.BuiltIn.PlaceBackground)];
 
         // the frame has the place background's own 9:16 shape, so the picture fills it edge to edge
         const float pictureHeight = 752f, border = 24f;
@@ -75,7 +76,7 @@ internal static class AwardPopupsBuilder
         var name = Ui.Node(shell.Inner, "PlaceName", Ui.Bottom, new Vector2(0, 270), new Vector2(1000, 110));
         popup.PlaceTitle = Ui.Text(name, "", 72, SceneArt.OrangeDark, title: true);
 
-        Ui.PillButton(shell.Inner, "BtnClose", Ui.Bottom, new Vector2(0, 70), new Vector2(560, 180), "mint", "place", "좋아요!", popup.ClosePopup)
+        Ui.PillButton(shell.Inner, "BtnClose", Ui.Bottom, new Vector2(0, 70), new Vector2(560, 180), PictureNames.ButtonMint, PictureNames.IconPlace, "좋아요!", popup.ClosePopup)
             .Rect.Pivot = Ui.Bottom;
         return shell.Root;
     }

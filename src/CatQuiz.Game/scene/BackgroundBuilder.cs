@@ -25,7 +25,7 @@ internal static class BackgroundBuilder
         for (var i = 0; i < config.PlaceStage.Length; i++)
         {
             var picture = i < config.PlacePicture.Length ? config.PlacePicture[i] : "";
-            screens.BGs_Place_Sprite.Add(SceneArt.PlaceBackground(picture));
+            screens.BGs_Place_Sprite.Add(PictureCatalogue.BuiltIn.PlaceBackground(picture));
             var decoration = Ui.Fill(decorations, "Place" + i);
             Twinkles(decoration, SceneArt.PlaceTints[i % SceneArt.PlaceTints.Length]);
             decoration.SetActive(false);

@@ -17,7 +17,7 @@ internal static class CatNamingPopupBuilder
         var shell = PopupShell.Build(canvas, "CatNamingPopup", new Vector2(1200, 1000), "고양이 이름 짓기");
         var naming = shell.Root.AddComponent<CatNamingPopup>();
 
-        Ui.Picture(Ui.Node(shell.Inner, "Face", Ui.Top, new Vector2(-400, -240), new Vector2(220, 220)), SceneArt.CatFace, keepAspect: true);
+        Ui.Picture(Ui.Node(shell.Inner, "Face", Ui.Top, new Vector2(-400, -240), new Vector2(220, 220)), PictureNames.CatFaceSmile, keepAspect: true);
         var box = Ui.Node(shell.Inner, "IF", Ui.Top, new Vector2(110, -250), new Vector2(780, 200));
         Ui.Picture(box, PictureNames.PanelInset, sliced: true);
         naming.IF = Field(box, 80);
@@ -25,11 +25,11 @@ internal static class CatNamingPopupBuilder
         naming.IF.TextLabel.Rect.OffsetMax = new Vector2(-130, 0);
         naming.IF.ReadOnly = true;
         naming.IF.Selected += naming.OnFocus;
-        Ui.Picture(Ui.Node(box, "Pencil", Ui.Right, new Vector2(-30, 0), new Vector2(90, 90)), SceneArt.Icon("rename"), keepAspect: true).RaycastTarget = false;
+        Ui.Picture(Ui.Node(box, "Pencil", Ui.Right, new Vector2(-30, 0), new Vector2(90, 90)), PictureNames.IconRename, keepAspect: true).RaycastTarget = false;
 
         var advice = Ui.Node(shell.Inner, "Advice", Ui.Top, new Vector2(0, -520), new Vector2(1040, 160));
         Ui.Text(advice, "이름 칸을 눌러 새 이름을 지어 주세요.\n" + CatNameRules.MaxLength + "자까지 지을 수 있어요.", 48, SceneArt.InkSoft).LineSpacing = 1.25f;
-        shell.Buttons(("저장", "mint", naming.SaveName), ("취소", "sky", shell.Common.BtnClose));
+        shell.Buttons(("저장", PictureNames.ButtonMint, naming.SaveName), ("취소", PictureNames.ButtonSky, shell.Common.BtnClose));
 
         naming.Focus_Outer = BuildFocus(shell.Root, naming);
         return naming;

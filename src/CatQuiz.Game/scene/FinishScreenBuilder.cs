@@ -162,7 +162,7 @@ internal static class FinishScreenBuilder
         row.Rect.SetAnchors(new Vector2(0, 0), new Vector2(1, 0));
         row.Rect.SizeDelta = new Vector2(0, 240);
 
-        box.BtnEat = Ui.PillButton(row, "BtnEat", Ui.Center, Vector2.Zero, new Vector2(640, 230), "orange", "heart", "냠냠 먹이기", box.EatActive);
+        box.BtnEat = Ui.PillButton(row, "BtnEat", Ui.Center, Vector2.Zero, new Vector2(640, 230), PictureNames.ButtonOrange, PictureNames.IconHeart, "냠냠 먹이기", box.EatActive);
         box.BtnEat.SetActive(false);
 
         var handSpot = Ui.Node(row, "HandSpot", Ui.Center, new Vector2(300, -150), new Vector2(200, 200));
@@ -174,10 +174,10 @@ internal static class FinishScreenBuilder
         FeedingAnimations.AddTap(hand.AddComponent<Animator>());
         hand.SetActive(false);
 
-        box.BtnComplete = Ui.PillButton(row, "BtnComplete", Ui.Center, new Vector2(568, 0), new Vector2(600, 230), "mint", "stage", "완료", finish.GoStage);
+        box.BtnComplete = Ui.PillButton(row, "BtnComplete", Ui.Center, new Vector2(568, 0), new Vector2(600, 230), PictureNames.ButtonMint, PictureNames.IconStage, "완료", finish.GoStage);
         box.BtnComplete.SetActive(false);
 
-        box.BtnShare = Ui.RoundButton(row, "BtnShare", Ui.Right, new Vector2(190, 0), 210, "sky", "share", "", finish.DoScreenShot);
+        box.BtnShare = Ui.RoundButton(row, "BtnShare", Ui.Right, new Vector2(190, 0), 210, PictureNames.RoundSky, PictureNames.IconShare, "", finish.DoScreenShot);
         box.BtnShare.Rect.Pivot = Ui.Center;
         box.BtnShare.SetActive(false);
     }

@@ -1,6 +1,7 @@
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Play;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Services;
 
@@ -23,4 +24,7 @@ public sealed record GameScene(
 {
     /// <summary>The picture behind the window's letterbox bars: the chosen place's background.</summary>
     public string? LetterboxSprite => Screens.BGPlace.Sprite;
+
+    /// <summary>The play screen's component.</summary>
+    public PlayScreen Play => Screens.PlayScreen.GetComponent<PlayScreen>()!;
 }

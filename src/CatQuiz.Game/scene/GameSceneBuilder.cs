@@ -45,6 +45,7 @@ internal static class GameSceneBuilder
         var screenCanvas = Canvas(root, "ScreenCanvas", 1, screens);
         var main = MainScreenBuilder.Build(screenCanvas, config);
         screens.MainScreen = main.Object;
+        cross.IntroMotionRequested += main.DelayStartMotion;
         var play = PlayScreenBuilder.Build(screenCanvas, config);
         screens.PlayScreen = play.Object;
         var stageMap = StageScreenBuilder.Build(screenCanvas);
@@ -57,6 +58,9 @@ internal static class GameSceneBuilder
         RoomScreensBuilder.Build(screenCanvas, screens, config);
 
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
+        var daily = DailyScreenBuilder.Build(screenCanvas, popupCanvas, play, config);
+        screens.DailyScreen = daily.Object;
+        screens.Daily = daily;
         PopupsBuilder.Build(popupCanvas, popups);
         AwardPopupsBuilder.Build(popupCanvas, popups, config);
         var keyboard = KeyboardBuilder.Build(popupCanvas);

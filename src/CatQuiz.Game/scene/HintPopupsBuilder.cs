@@ -16,13 +16,13 @@ internal static class HintPopupsBuilder
 
         var ball = Ui.Node(shell.Inner, "Ball", Ui.Top, new Vector2(0, 190), new Vector2(200, 200));
         var body = Ui.Fill(ball, PlayAnimations.Body);
-        Ui.Picture(body, SceneArt.RoundButton("butter"));
-        Ui.Picture(Ui.Node(body, "Icon", Ui.Center, new Vector2(0, 6), new Vector2(130, 130)), SceneArt.Icon("hint_text"), keepAspect: true);
+        Ui.Picture(body, PictureNames.RoundButter);
+        Ui.Picture(Ui.Node(body, "Icon", Ui.Center, new Vector2(0, 6), new Vector2(130, 130)), PictureNames.IconHintText, keepAspect: true);
         popup.Ball = PlayAnimations.AddBallStates(ball.AddComponent<Animator>());
 
         popup.Text_Hint = shell.Message("", top: 230, bottom: 290, size: 60);
         popup.Text_Hint!.RichText = false;
-        shell.Buttons(("확인", "mint", popup.BtnADConfirm));
+        shell.Buttons(("확인", PictureNames.ButtonMint, popup.BtnADConfirm));
         return shell.Root;
     }
 
@@ -33,7 +33,7 @@ internal static class HintPopupsBuilder
         var frame = Ui.Node(shell.Inner, "Frame", Ui.Center, new Vector2(0, 40), new Vector2(680, 680));
         Ui.Picture(frame, PictureNames.PanelInset, sliced: true);
         popup.HintImage = Ui.Picture(Ui.Node(frame, "HintImage", Ui.Center, Vector2.Zero, new Vector2(560, 560)), PictureNames.White, keepAspect: true);
-        shell.Buttons(("확인", "mint", popup.BtnADConfirm));
+        shell.Buttons(("확인", PictureNames.ButtonMint, popup.BtnADConfirm));
         return shell.Root;
     }
 }

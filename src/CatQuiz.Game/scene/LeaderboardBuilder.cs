@@ -41,7 +41,7 @@ internal static class LeaderboardBuilder
             "스테이지를 깨고 첫 번째 주인공이 되어 보세요!");
         board.Offline = State(root, "Offline", middle, PictureNames.CatFaceSad, "순위를 불러오지 못했어요",
             "인터넷 연결을 확인하고 다시 불러와 주세요.");
-        Ui.PillButton(board.Offline, "BtnRetry", Ui.Center, new Vector2(0, -330), new Vector2(560, 160), "sky", null, "다시 불러오기", retry);
+        Ui.PillButton(board.Offline, "BtnRetry", Ui.Center, new Vector2(0, -330), new Vector2(560, 160), PictureNames.ButtonSky, null, "다시 불러오기", retry);
         return board;
     }
 

@@ -37,14 +37,16 @@ internal static class MainScreenBuilder
 
         var shot = Ui.Node(root, "BtnPicture", Ui.TopRight, new Vector2(188, -1000), new Vector2(210, 210));
         shot.Rect.Pivot = Ui.Center;
-        Ui.Picture(shot, SceneArt.Icon("screenshot"), keepAspect: true).Color = Color.White.WithAlpha(0);
+        Ui.Picture(shot, PictureNames.IconScreenshot, keepAspect: true).Color = Color.White.WithAlpha(0);
         Ui.Clicks(shot, main.DoScreenShot);
         main.BtnPicture = shot.Rect;
 
-        var start = Ui.PillButton(root, "BtnStage", Ui.Bottom, new Vector2(100, 525), new Vector2(640, 230), "orange", "play", "게임 시작", main.GoStage);
+        var start = Ui.PillButton(root, "BtnStage", Ui.Bottom, new Vector2(100, 525), new Vector2(640, 230), PictureNames.ButtonOrange, PictureNames.IconPlay, "게임 시작", main.GoStage);
         start.Rect.Pivot = Ui.Bottom;
 
         BuildRoomRow(root, main);
+        // across from the screenshot button, clear of the person who walks in at the lower left
+        DailyDoor.Add(root, root, Ui.TopLeft, new Vector2(170, -1000), 196, "오늘의 초성").Rect.Pivot = Ui.Center;
         return main;
     }
 
@@ -52,7 +54,7 @@ internal static class MainScreenBuilder
     {
         var spot = Ui.Node(root, "CatShadow", Ui.Bottom, new Vector2(0, 1010), new Vector2(560, 80));
         spot.Rect.Pivot = Ui.Center;
-        Ui.Picture(spot, SceneArt.RoundButton("lock")).Color = SceneArt.SoftShadow;
+        Ui.Picture(spot, PictureNames.RoundLock).Color = SceneArt.SoftShadow;
 
         var cat = Ui.Node(root, "MyCat", Ui.Bottom, new Vector2(0, 1010), new Vector2(660, 660));
         var body = Ui.Fill(cat, CatAnimations.Body);
@@ -68,6 +70,7 @@ internal static class MainScreenBuilder
         motion.Texts.Add(PlayCatBuilder.Bubble(cat, new Vector2(470, 520)));
         motion.Enabled = false;
         main.MyCat = animator;
+        main.MyCatMotion = motion;
     }
 
     private static void BuildNamePlate(SceneObject root, MainScreen main)
@@ -91,18 +94,18 @@ internal static class MainScreenBuilder
         var row = Ui.Node(root, "Rooms", Ui.Bottom, new Vector2(0, HouseBannerStrip.Height + 20), new Vector2(1360, 260));
         (string Name, string Colour, string Icon, string Caption, Action Click)[] buttons =
         [
-            ("BtnAlbum", "pink", "album", "앨범", main.GoAlbum),
-            ("BtnGift", "butter", "gift", "선물방", main.GoGiftRoom),
-            ("BtnPlace", "mint", "place", "장소방", main.GoPlaceRoom),
-            ("BtnRank", "sky", "rank", "랭킹", main.GoLeaderboard),
-            ("BtnSetting", "orange", "settings", "설정", main.GoSetting),
+            ("BtnAlbum", PictureNames.RoundPink, PictureNames.IconAlbum, "앨범", main.GoAlbum),
+            ("BtnGift", PictureNames.RoundButter, PictureNames.IconGift, "선물방", main.GoGiftRoom),
+            ("BtnPlace", PictureNames.RoundMint, PictureNames.IconPlace, "장소방", main.GoPlaceRoom),
+            ("BtnRank", PictureNames.RoundSky, PictureNames.IconRank, "랭킹", main.GoLeaderboard),
+            ("BtnSetting", PictureNames.RoundOrange, PictureNames.IconSettings, "설정", main.GoSetting),
         ];
 
         var marks = new SceneObject?[buttons.Length];
         for (var i = 0; i < buttons.Length; i++)
         {
-            var (name, colour, icon, caption, click) = buttons[i];
-            var button = Ui.RoundButton(row, name, Ui.Bottom, new Vector2((i - 2) * 268, 90), 196, colour, icon, caption, click);
+            var (name, picture, icon, caption, click) = buttons[i];
+            var button = Ui.RoundButton(row, name, Ui.Bottom, new Vector2((i - 2) * 268, 90), 196, picture, icon, caption, click);
             button.Rect.Pivot = Ui.Bottom;
             if (i < 4)
             {

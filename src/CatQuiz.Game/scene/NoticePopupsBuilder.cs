@@ -11,7 +11,7 @@ internal static class NoticePopupsBuilder
     public static PopDialog Dialog(SceneObject canvas, string name, bool twoButtons)
     {
         var shell = PopupShell.Build(canvas, name, new Vector2(1180, 1200), "");
-        Ui.Picture(Ui.Node(shell.Inner, "Icon", Ui.Top, new Vector2(0, 90), new Vector2(200, 200)), SceneArt.Icon("notice"), keepAspect: true)
+        Ui.Picture(Ui.Node(shell.Inner, "Icon", Ui.Top, new Vector2(0, 90), new Vector2(200, 200)), PictureNames.IconNotice, keepAspect: true)
             .Object.Rect.Pivot = Ui.Center;
         var dialog = shell.Root.AddComponent<PopDialog>();
         dialog.Title = Ui.Text(Ui.Node(shell.Inner, "Title", Ui.Top, new Vector2(0, -80), new Vector2(1000, 110)), "", 76, SceneArt.Ink, title: true);
@@ -19,12 +19,12 @@ internal static class NoticePopupsBuilder
 
         if (twoButtons)
         {
-            shell.Buttons(("", "sky", dialog.PopClose), ("", "orange", dialog.BtnUpdate));
+            shell.Buttons(("", PictureNames.ButtonSky, dialog.PopClose), ("", PictureNames.ButtonOrange, dialog.BtnUpdate));
             dialog.Btn2 = shell.Inner.Find("Btn2/Face/Caption")!.GetComponent<Label>();
         }
         else
         {
-            shell.Buttons(("", "mint", dialog.PopClose));
+            shell.Buttons(("", PictureNames.ButtonMint, dialog.PopClose));
         }
 
         dialog.Btn1 = shell.Inner.Find("Btn1/Face/Caption")!.GetComponent<Label>()!;

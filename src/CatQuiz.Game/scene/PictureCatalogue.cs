@@ -87,6 +87,11 @@ public sealed class PictureCatalogue
 
     public bool Contains(string name) => pictures.ContainsKey(name);
 
+    /// <summary>The quiz picture a row's picture cell names ("cat_face" is "quiz/cat_face"), or null when the cell
+    /// is empty or names no shipped picture. Does not change state.</summary>
+    public string? QuizPicture(string name) =>
+        name.Length > 0 && Contains(PictureNames.QuizFolder + name) ? PictureNames.QuizFolder + name : null;
+
     public PictureInfo Info(string name) =>
         pictures.TryGetValue(name, out var info) ? info : throw new KeyNotFoundException($"no picture '{name}'");
 
@@ -97,6 +102,10 @@ public sealed class PictureCatalogue
     /// <summary>A gift by the picture name the settings file gives it ("gift_ribbon").</summary>
     public GiftPictures Gift(string name) =>
         gifts.TryGetValue(name, out var gift) ? gift : throw new KeyNotFoundException($"no gift picture '{name}'");
+
+    /// <summary>The full background of a place by the picture name the settings file gives it; none ("") for a name the
+    /// catalogue does not hold. Does not change state.</summary>
+    public string PlaceBackground(string name) => places.TryGetValue(name, out var place) ? place.Background : "";
 
     /// <summary>A place by the picture name the settings file gives it ("place_alley").</summary>
     public PlacePictures Place(string name) =>

@@ -1,8 +1,9 @@
 namespace CatQuiz.Game.Scene;
 
 /// <summary>
-/// Sprite names of the fixed pictures the scene is built from (the engine loads assets/pictures/NAME.png).
-/// Per-stage, per-gift and per-place pictures come from <see cref="PictureCatalogue"/> instead.
+/// The names of the fixed pictures the game is built from (the engine loads assets/pictures/NAME.png), the one table
+/// through which code names them; every name is a picture of the catalogue. Per-stage, per-gift and per-place
+/// pictures come from <see cref="PictureCatalogue"/> instead.
 /// Nine-sliced pictures carry their borders in the catalogue.
 /// </summary>
 public static class PictureNames
@@ -22,7 +23,6 @@ public static class PictureNames
     public const string ButtonPink = "ui/button_pink";
     public const string ButtonSky = "ui/button_sky";
     public const string ButtonButter = "ui/button_butter";
-    public const string ButtonLock = "ui/button_lock";
     public const string RoundOrange = "ui/button_round_orange";
     public const string RoundMint = "ui/button_round_mint";
     public const string RoundPink = "ui/button_round_pink";
@@ -44,7 +44,6 @@ public static class PictureNames
     public const string LightBurst = "ui/light_burst";
     public const string Sparkle = "ui/sparkle";
     public const string Logo = "ui/logo";
-    public const string ShareCard = "ui/share_card";
 
     // the leaderboard's first three places
     public const string MedalGold = "ui/medal_gold";
@@ -81,7 +80,6 @@ public static class PictureNames
 
     // the cat and the person beside it
     public const string CatBody = "cat/body";
-    public const string CatBodyBlack = "cat/body_black";
     public const string CatFaceSad = "cat/face_sad";
     public const string CatFacePout = "cat/face_pout";
     public const string CatFaceSmile = "cat/face_smile";
@@ -95,7 +93,6 @@ public static class PictureNames
     public const string PersonWave = "person/wave";
     public const string PersonOk = "person/ok";
     public const string PersonNo = "person/no";
-    public const string PersonTip = "person/tip";
 
     // button icons
     public const string IconStage = "icon/stage";
@@ -107,13 +104,9 @@ public static class PictureNames
     public const string IconRank = "icon/rank";
     public const string IconScreenshot = "icon/screenshot";
     public const string IconSoundOn = "icon/sound_on";
-    public const string IconSoundOff = "icon/sound_off";
     public const string IconMusicOn = "icon/music";
-    public const string IconMusicOff = "ui/icon_music_off";
     public const string IconVibrationOn = "icon/vibration_on";
-    public const string IconVibrationOff = "icon/vibration_off";
-    public const string IconCloudSave = "ui/icon_cloud_save";
-    public const string IconCloudLoad = "ui/icon_cloud_load";
+    public const string IconCloud = "icon/cloud";
     public const string IconShare = "icon/share";
     public const string IconReview = "icon/review";
     public const string IconInfo = "icon/info";
@@ -125,12 +118,13 @@ public static class PictureNames
     public const string IconHintText = "icon/hint_text";
     public const string IconHintImage = "icon/hint_image";
     public const string IconHintLetter = "icon/hint_letter";
-    public const string IconAd = "icon/ad";
     public const string IconGiveUp = "icon/giveup";
     public const string IconUpdate = "icon/update";
-    public const string IconNew = "icon/new";
     public const string IconNotice = "icon/notice";
     public const string IconHeart = "icon/heart";
+    public const string IconDaily = "icon/daily";
+    public const string IconCheck = "icon/check";
+    public const string IconFire = "icon/fire";
 
     /// <summary>Folder of the picture hints: a quiz row's image cell names assets/pictures/quiz/NAME.png.</summary>
     public const string QuizFolder = "quiz/";

@@ -30,7 +30,7 @@ internal static class PlayCatBuilder
     {
         var spot = Ui.Node(root, "CatShadow", Ui.Center, new Vector2(-330, -225), new Vector2(380, 60));
         spot.Rect.Pivot = Ui.Center;
-        Ui.Picture(spot, SceneArt.RoundButton("lock")).Color = SceneArt.SoftShadow;
+        Ui.Picture(spot, PictureNames.RoundLock).Color = SceneArt.SoftShadow;
 
         var cat = Ui.Node(root, "MyCat", Ui.Center, new Vector2(-330, -5), new Vector2(440, 440));
         Ui.Tint(cat, Color.Clear);

@@ -18,12 +18,13 @@ internal static class PlayScreenBuilder
     public const int StarSlots = 5;
 
     /// <summary>The text-hint button wears one of these colours in each problem.</summary>
-    private static readonly string[] FirstHintLooks = ["butter", "orange", "mint", "pink", "sky"];
+    private static readonly string[] FirstHintLooks = [PictureNames.RoundButter, PictureNames.RoundOrange, PictureNames.RoundMint, PictureNames.RoundPink, PictureNames.RoundSky];
 
     public static PlayScreen Build(SceneObject canvas, GameConfig config)
     {
         var root = Ui.Fill(canvas, "PlayScreen");
         var play = root.AddComponent<PlayScreen>();
+        play.QuizPicture = PictureCatalogue.BuiltIn.QuizPicture;
 
         BuildTitle(root, play);
         BuildProblem(root, play);
@@ -36,9 +37,9 @@ internal static class PlayScreenBuilder
         BuildStars(root, play);
 
         var shot = Ui.Node(root, "BtnShot", Ui.Left, new Vector2(0, 60), new Vector2(190, 170));
-        Ui.Shadow(shot, SceneArt.Button("sky"), shot.Rect.SizeDelta, sliced: true);
-        Ui.Picture(Ui.Fill(shot, "Face"), SceneArt.Button("sky"), sliced: true);
-        Ui.Picture(Ui.Node(shot, "Icon", Ui.Center, new Vector2(18, 4), new Vector2(110, 110)), SceneArt.Icon("screenshot"), keepAspect: true);
+        Ui.Shadow(shot, PictureNames.ButtonSky, shot.Rect.SizeDelta, sliced: true);
+        Ui.Picture(Ui.Fill(shot, "Face"), PictureNames.ButtonSky, sliced: true);
+        Ui.Picture(Ui.Node(shot, "Icon", Ui.Center, new Vector2(18, 4), new Vector2(110, 110)), PictureNames.IconScreenshot, keepAspect: true);
         Ui.Clicks(shot, play.DoScreenShot);
         play.BtnShot = shot.Rect;
 
@@ -64,7 +65,7 @@ internal static class PlayScreenBuilder
         Ui.Picture(Ui.Fill(bar, "Panel"), PictureNames.Panel, sliced: true);
         var title = Ui.Text(Ui.Node(bar, "Text_Title", Ui.Center, new Vector2(0, 0), new Vector2(760, 140)), "", 92, SceneArt.Ink, title: true);
         play.Text_Title = title;
-        var giveUp = Ui.RoundButton(bar, "BtnGiveUp", Ui.Left, new Vector2(30, 0), 160, "pink", "giveup", "", play.DoGiveup);
+        var giveUp = Ui.RoundButton(bar, "BtnGiveUp", Ui.Left, new Vector2(30, 0), 160, PictureNames.RoundPink, PictureNames.IconGiveUp, "", play.DoGiveup);
         giveUp.Rect.Pivot = Ui.Left;
     }
 
@@ -90,8 +91,13 @@ internal static class PlayScreenBuilder
         Ui.Shadow(box, PictureNames.PanelPopup, box.Rect.SizeDelta, sliced: true);
         Ui.Picture(Ui.Fill(box, "Panel"), PictureNames.PanelPopup, sliced: true);
         var caption = Ui.Node(box, "Caption", Ui.Top, new Vector2(0, -36), new Vector2(420, 96));
+<<<<<<< HEAD
         Ui.Picture(caption, SceneArt.Button("butter"), sliced: true).RaycastTarget = false;
         Ui.Text(caption, "초성 퀴즈", 56, SceneArt.Ink, title: true);
+=======
+        Ui.Picture(caption, PictureNames.ButtonOrange, sliced: true).RaycastTarget = false;
+        Ui.Text(caption, "초성 퀴즈", 56, Color.White, title: true).OutlineColor = SceneArt.OrangeDark;
+>>>>>>> main
 
         var clue = Ui.Node(box, "Text_Problem", Ui.Center, new Vector2(0, -30), new Vector2(1160, 300));
         var label = Ui.Text(clue, "", 210, SceneArt.Ink, title: true);
@@ -132,20 +138,20 @@ internal static class PlayScreenBuilder
         var row = Ui.Node(root, "Hints", Ui.Top, new Vector2(0, -1030), new Vector2(1000, 300));
         (string Name, string Colour, string Icon, string Caption, Action Click)[] hints =
         [
-            ("BtnHint1", "butter", "hint_text", "힌트", play.Hint1_Open),
-            ("BtnHint2", "sky", "hint_image", "그림 힌트", play.Hint2_Open),
-            ("BtnHint3", "pink", "hint_letter", "한 글자", play.Hint3_Open),
+            ("BtnHint1", PictureNames.RoundButter, PictureNames.IconHintText, "힌트", play.Hint1_Open),
+            ("BtnHint2", PictureNames.RoundSky, PictureNames.IconHintImage, "그림 힌트", play.Hint2_Open),
+            ("BtnHint3", PictureNames.RoundPink, PictureNames.IconHintLetter, "한 글자", play.Hint3_Open),
         ];
         for (var i = 0; i < hints.Length; i++)
         {
-            var (name, colour, icon, caption, click) = hints[i];
+            var (name, picture, icon, caption, click) = hints[i];
             var button = Ui.Node(row, name, Ui.Top, new Vector2((i - 1) * 320, 0), new Vector2(220, 220));
             var body = Ui.Fill(button, PlayAnimations.Body);
-            var face = Ui.RoundButton(body, "Round", Ui.Center, Vector2.Zero, 220, colour, icon, "", click);
+            var face = Ui.RoundButton(body, "Round", Ui.Center, Vector2.Zero, 220, picture, icon, "", click);
             Ui.Halo(Ui.Text(Ui.Node(body, i == 2 ? "Caption" : "Text", Ui.Bottom, new Vector2(0, -70), new Vector2(320, 72)), caption, 52, SceneArt.Ink, title: true));
             var hint = button.AddComponent<HintButton>();
             hint.img = face.Find("Face")!.GetComponent<Image>()!;
-            hint.sp = i == 0 ? [.. FirstHintLooks.Select(SceneArt.RoundButton)] : [SceneArt.RoundButton(colour)];
+            hint.sp = i == 0 ? [.. FirstHintLooks] : [picture];
             if (i > 0)
             {
                 var ad = Ui.Node(button, "AD", Ui.TopRight, new Vector2(16, 16), new Vector2(110, 110));
@@ -180,7 +186,7 @@ internal static class PlayScreenBuilder
 
     private static void BuildAnswerBox(SceneObject root, PlayScreen play)
     {
-        var box = Ui.Node(root, VirtualKeyboard.AnswerBoxName, Ui.Bottom, VirtualKeyboard.AnswerBoxHome, new Vector2(1240, 210));
+        var box = Ui.Node(root, VirtualKeyboard.AnswerBoxName, Ui.Bottom, PlayScreen.AnswerBoxHome, new Vector2(1240, 210));
         box.Rect.Pivot = new Vector2(0.5f, 0f);
         Ui.Shadow(box, PictureNames.PanelInset, box.Rect.SizeDelta, sliced: true);
         Ui.Picture(box, PictureNames.PanelInset, sliced: true);
@@ -210,7 +216,7 @@ internal static class PlayScreenBuilder
         var gift = Ui.Node(root, "GiftBox", Ui.BottomRight, new Vector2(-90, 230), new Vector2(600, 190));
         Ui.Shadow(gift, PictureNames.Panel, gift.Rect.SizeDelta, sliced: true);
         Ui.Picture(Ui.Fill(gift, "Panel"), PictureNames.Panel, sliced: true);
-        Ui.Picture(Ui.Node(gift, "Icon", Ui.Left, new Vector2(30, 0), new Vector2(140, 140)), SceneArt.Icon("gift"), keepAspect: true);
+        Ui.Picture(Ui.Node(gift, "Icon", Ui.Left, new Vector2(30, 0), new Vector2(140, 140)), PictureNames.IconGift, keepAspect: true);
         var comment = Ui.Text(Ui.Node(gift, "GiftComment", Ui.Right, new Vector2(-24, 0), new Vector2(400, 160)), "", 52, SceneArt.Ink, title: true);
         comment.LineSpacing = 1.1f;
         play.GiftBox = gift;

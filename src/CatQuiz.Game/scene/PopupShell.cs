@@ -55,14 +55,14 @@ internal sealed class PopupShell
     }
 
     /// <summary>One or two buttons along the panel's bottom edge, the first on the left.</summary>
-    public void Buttons(params (string Caption, string Colour, Action Click)[] buttons)
+    public void Buttons(params (string Caption, string Picture, Action Click)[] buttons)
     {
         var width = buttons.Length == 1 ? 560f : (Inner.Rect.SizeDelta.X - 260f) / 2f;
         for (var i = 0; i < buttons.Length; i++)
         {
             var x = buttons.Length == 1 ? 0f : (i == 0 ? -1 : 1) * (width / 2f + 20f);
-            var (caption, colour, click) = buttons[i];
-            Ui.PillButton(Inner, "Btn" + (i + 1), Ui.Bottom, new Vector2(x, 70), new Vector2(width, 170), colour, null, caption, click)
+            var (caption, picture, click) = buttons[i];
+            Ui.PillButton(Inner, "Btn" + (i + 1), Ui.Bottom, new Vector2(x, 70), new Vector2(width, 170), picture, null, caption, click)
                 .Rect.Pivot = Ui.Bottom;
         }
     }
@@ -70,7 +70,7 @@ internal sealed class PopupShell
     /// <summary>The round close button at the panel's upper right corner.</summary>
     public SceneObject CloseButton(Action click)
     {
-        var close = Ui.RoundButton(Inner, "BtnClose", Ui.TopRight, new Vector2(40, 40), 150, "pink", "close", "", click);
+        var close = Ui.RoundButton(Inner, "BtnClose", Ui.TopRight, new Vector2(40, 40), 150, PictureNames.RoundPink, PictureNames.IconClose, "", click);
         close.Rect.Pivot = Ui.TopRight;
         return close;
     }

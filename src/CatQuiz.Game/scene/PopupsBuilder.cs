@@ -1,6 +1,7 @@
 using System.Numerics;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
@@ -16,12 +17,12 @@ internal static class PopupsBuilder
 
         var update = PopupShell.Build(canvas, "StageUpdatePopup", new Vector2(1160, 900), "새 스테이지 준비 중");
         update.Root.AddComponent<StageUpdateText>().Message = update.Message("");
-        update.Buttons(("업데이트 확인", "mint", update.Common.GoUpdate), ("닫기", "sky", update.Common.BtnClose));
+        update.Buttons(("업데이트 확인", PictureNames.ButtonMint, update.Common.GoUpdate), ("닫기", PictureNames.ButtonSky, update.Common.BtnClose));
         popups.StageUpdatePopup = update.Root;
 
         var giveUp = PopupShell.Build(canvas, "GiveUpPopup", new Vector2(1120, 760), "그만둘까요?");
         giveUp.Message("지금 그만두면 이 스테이지는\n처음부터 다시 풀어야 해요.");
-        giveUp.Buttons(("그만두기", "pink", giveUp.Common.GoMain), ("계속하기", "mint", giveUp.Common.BtnClose));
+        giveUp.Buttons(("그만두기", PictureNames.ButtonPink, giveUp.Common.GoMain), ("계속하기", PictureNames.ButtonMint, giveUp.Common.BtnClose));
         popups.GiveUpPopup = giveUp.Root;
 
         var naming = CatNamingPopupBuilder.Build(canvas);
@@ -32,17 +33,18 @@ internal static class PopupsBuilder
 
         var load = PopupShell.Build(canvas, "DataLoadPopup", new Vector2(1160, 820), "게임 불러오기");
         load.Message("저장해 둔 게임을 불러오면\n지금 기기의 기록은 덮어써져요.");
-        load.Buttons(("불러오기", "orange", load.Common.LoadDataOverride), ("닫기", "sky", load.Common.BtnClose));
+        load.Buttons(("불러오기", PictureNames.ButtonOrange, load.Common.LoadDataOverride), ("닫기", PictureNames.ButtonSky, load.Common.BtnClose));
         popups.DataLoadPopup = load.Root;
 
         var quit = PopupShell.Build(canvas, "QuitPopup", new Vector2(1120, 720), "게임 종료");
-        quit.Message("벌써 가시게요?\n보리냥이 기다리고 있을게요.");
-        quit.Buttons(("종료", "pink", quit.Common.QuitApp), ("취소", "mint", quit.Common.BtnClose));
+        var farewell = Ui.Fitted(quit.Message(""));
+        quit.Root.AddComponent<NamesTheCat>().Set(farewell, CatNameTexts.Quit);
+        quit.Buttons(("종료", PictureNames.ButtonPink, quit.Common.QuitApp), ("취소", PictureNames.ButtonMint, quit.Common.BtnClose));
         popups.QuitPopup = quit.Root;
 
         var review = PopupShell.Build(canvas, "ReviewPopup", new Vector2(1160, 860), "응원해 주세요!");
-        review.Message("보리냥 초성퀴즈가 재미있나요?\n별점과 한마디를 남겨 주시면\n큰 힘이 돼요.");
-        review.Buttons(("평가하기", "orange", review.Common.GoReview), ("다음에", "sky", review.Common.BtnClose));
+        review.Message(Global.Title + "가 재미있나요?\n별점과 한마디를 남겨 주시면\n큰 힘이 돼요.");
+        review.Buttons(("평가하기", PictureNames.ButtonOrange, review.Common.GoReview), ("다음에", PictureNames.ButtonSky, review.Common.BtnClose));
         popups.ReviewPopup = review.Root;
     }
 
@@ -67,7 +69,7 @@ internal static class PopupsBuilder
         info.Message(
             "글꼴: 배민 주아체, 나눔스퀘어라운드 (SIL OFL 1.1)\n그림: Fluent Emoji 3D (MIT)\n\n고양이와 함께해 주셔서 고마워요!",
             top: 330, bottom: 280, size: 44);
-        info.Buttons(("확인", "mint", info.Common.BtnClose));
+        info.Buttons(("확인", PictureNames.ButtonMint, info.Common.BtnClose));
         return info.Root;
     }
 }

@@ -2,11 +2,9 @@ using CatQuiz.Engine.Widgets;
 
 namespace CatQuiz.Game.Scene;
 
-/// <summary>The colours of the scene and the picture names it forms from a colour or an icon name (fixed pictures: <see cref="PictureNames"/>).</summary>
+/// <summary>The colours of the scene (its pictures are named in <see cref="PictureNames"/> and the picture catalogue).</summary>
 internal static class SceneArt
 {
-    public const string CatFace = "cat/face_smile";
-
     public static readonly Color Ink = Hex("#5A3E2B");
     public static readonly Color InkSoft = Hex("#76573F");
     public static readonly Color Cream = Hex("#FFF4E4");
@@ -20,18 +18,6 @@ internal static class SceneArt
     [
         Hex("#FFF4B0"), Hex("#FFD6E0"), Hex("#C8F0FF"), Hex("#E2FFC8"), Hex("#FFE0F0"), Hex("#FFE2B8"), Hex("#E0F4FF"), Hex("#F0E0FF"),
     ];
-
-    /// <summary>A nine-sliced pill button of one of the palette colours: "orange", "mint", "pink", "sky", "butter".</summary>
-    public static string Button(string colour) => "ui/button_" + colour;
-
-    /// <summary>A round button of one of the palette colours.</summary>
-    public static string RoundButton(string colour) => "ui/button_round_" + colour;
-
-    /// <summary>An icon of the icon list ("stage", "album", ...).</summary>
-    public static string Icon(string name) => "icon/" + name;
-
-    /// <summary>The full-screen background of a place picture name ("place_alley").</summary>
-    public static string PlaceBackground(string placePicture) => "bg/" + placePicture;
 
     private static Color Hex(string text) => Color.TryParseHex(text, out var colour) ? colour : Color.White;
 }

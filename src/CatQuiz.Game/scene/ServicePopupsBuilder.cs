@@ -28,7 +28,7 @@ internal static class ServicePopupsBuilder
         body.Alignment = TextAnchor.UpperLeft;
         panel.Body = body;
         panel.Leaderboard = LeaderboardBuilder.Build(shell.Inner, panel.Leaderboard_Retry);
-        shell.Buttons(("닫기", "sky", panel.Close));
+        shell.Buttons(("닫기", PictureNames.ButtonSky, panel.Close));
         return panel;
     }
 
@@ -49,12 +49,12 @@ internal static class ServicePopupsBuilder
         {
             char c = keys[i];
             var position = new Vector2(((i % KeysPerRow) - ((KeysPerRow - 1) / 2f)) * 140f, -680 - (i / KeysPerRow * 150f));
-            Ui.PillButton(shell.Inner, "Key" + c, Ui.Top, position, new Vector2(128, 136), "sky", null, c.ToString(), () => popup.Type(c));
+            Ui.PillButton(shell.Inner, "Key" + c, Ui.Top, position, new Vector2(128, 136), PictureNames.ButtonSky, null, c.ToString(), () => popup.Type(c));
         }
 
         var erasePosition = new Vector2(((keys.Length % KeysPerRow) - ((KeysPerRow - 1) / 2f)) * 140f, -680 - (keys.Length / KeysPerRow * 150f));
-        Ui.PillButton(shell.Inner, "KeyErase", Ui.Top, erasePosition, new Vector2(128, 136), "pink", null, "지움", popup.Erase);
-        shell.Buttons(("연결하기", "mint", popup.Join), ("닫기", "sky", popup.Close));
+        Ui.PillButton(shell.Inner, "KeyErase", Ui.Top, erasePosition, new Vector2(128, 136), PictureNames.ButtonPink, null, "지움", popup.Erase);
+        shell.Buttons(("연결하기", PictureNames.ButtonMint, popup.Join), ("닫기", PictureNames.ButtonSky, popup.Close));
         return popup;
     }
 }

@@ -22,7 +22,7 @@ internal static class SettingScreenBuilder
         var setting = root.AddComponent<SettingScreen>();
         setting.ImgOn = PictureNames.SwitchOn;
         setting.ImgOff = PictureNames.SwitchOff;
-        TitleBar.Build(root, "설정", "settings", setting.GoMain);
+        TitleBar.Build(root, "설정", PictureNames.IconSettings, setting.GoMain);
 
         var area = Ui.Fill(root, "Area");
         area.Rect.OffsetMin = new Vector2(0, HouseBannerStrip.Height);
@@ -58,29 +58,29 @@ internal static class SettingScreenBuilder
 
     private static void BuildCat(SceneObject card, SettingScreen setting)
     {
-        Ui.Picture(Ui.Node(card, "Face", Ui.Left, new Vector2(50, 0), new Vector2(210, 210)), SceneArt.CatFace, keepAspect: true);
+        Ui.Picture(Ui.Node(card, "Face", Ui.Left, new Vector2(50, 0), new Vector2(210, 210)), PictureNames.CatFaceSmile, keepAspect: true);
         var caption = Ui.Node(card, "Caption", Ui.TopLeft, new Vector2(300, -50), new Vector2(520, 70));
         Ui.Text(caption, "우리 고양이 이름", 46, SceneArt.InkSoft, title: true, TextAnchor.MiddleLeft);
         var name = Ui.Node(card, "CatName", Ui.BottomLeft, new Vector2(300, 60), new Vector2(560, 110));
         setting.CatName = Ui.Text(name, "", 80, SceneArt.Ink, title: true, TextAnchor.MiddleLeft);
         setting.CatName.RichText = false;
         Ui.OneLine(setting.CatName);
-        var rename = Ui.PillButton(card, "BtnRename", Ui.Right, new Vector2(-44, 0), new Vector2(400, 160), "orange", "rename", "이름 짓기", setting.ChangeCatName);
+        var rename = Ui.PillButton(card, "BtnRename", Ui.Right, new Vector2(-44, 0), new Vector2(400, 160), PictureNames.ButtonOrange, PictureNames.IconRename, "이름 짓기", setting.ChangeCatName);
         rename.Rect.Pivot = Ui.Right;
     }
 
     private static void BuildSwitches(SceneObject card, SettingScreen setting)
     {
-        setting.ImgSound = SwitchRow(card, 0, "Sound", "sound_on", "효과음", setting.OnOff_Sound);
-        setting.ImgBGM = SwitchRow(card, 1, "BGM", "music", "배경 음악", setting.OnOff_BGM);
-        setting.ImgVibration = SwitchRow(card, 2, "Vibration", "vibration_on", "진동 (게임패드)", setting.OnOff_Vibration);
+        setting.ImgSound = SwitchRow(card, 0, "Sound", PictureNames.IconSoundOn, "효과음", setting.OnOff_Sound);
+        setting.ImgBGM = SwitchRow(card, 1, "BGM", PictureNames.IconMusicOn, "배경 음악", setting.OnOff_BGM);
+        setting.ImgVibration = SwitchRow(card, 2, "Vibration", PictureNames.IconVibrationOn, "진동 (게임패드)", setting.OnOff_Vibration);
     }
 
     /// <summary>One switch row: icon, caption and the switch picture, which is the button.</summary>
     private static Image SwitchRow(SceneObject card, int row, string name, string icon, string caption, Action toggle)
     {
         var line = Ui.Node(card, "Row" + name, Ui.Top, new Vector2(0, -40 - row * 170), new Vector2(Width - 100, 160));
-        Ui.Picture(Ui.Node(line, "Icon", Ui.Left, new Vector2(10, 0), new Vector2(120, 120)), SceneArt.Icon(icon), keepAspect: true);
+        Ui.Picture(Ui.Node(line, "Icon", Ui.Left, new Vector2(10, 0), new Vector2(120, 120)), icon, keepAspect: true);
         Ui.Text(Ui.Node(line, "Caption", Ui.Left, new Vector2(170, 0), new Vector2(640, 110)), caption, 64, SceneArt.Ink, title: true, TextAnchor.MiddleLeft);
         var toggleNode = Ui.Node(line, "Img" + name, Ui.Right, new Vector2(-10, 0), new Vector2(250, 140));
         var image = Ui.Picture(toggleNode, PictureNames.SwitchOn, keepAspect: true);
@@ -96,7 +96,7 @@ internal static class SettingScreenBuilder
 
     private static void BuildCloud(SceneObject card, SettingScreen setting)
     {
-        Ui.Picture(Ui.Node(card, "Icon", Ui.TopLeft, new Vector2(50, -36), new Vector2(120, 120)), SceneArt.Icon("cloud"), keepAspect: true);
+        Ui.Picture(Ui.Node(card, "Icon", Ui.TopLeft, new Vector2(50, -36), new Vector2(120, 120)), PictureNames.IconCloud, keepAspect: true);
         Ui.Text(Ui.Node(card, "Caption", Ui.TopLeft, new Vector2(200, -40), new Vector2(500, 110)), "게임 저장", 64, SceneArt.Ink, title: true, TextAnchor.MiddleLeft);
         var time = Ui.Node(card, "DataSaveTime", Ui.TopRight, new Vector2(-50, -40), new Vector2(560, 110));
         setting.DataSaveTime = Ui.Text(time, "", 44, SceneArt.Ink, alignment: TextAnchor.MiddleRight);
@@ -104,15 +104,15 @@ internal static class SettingScreenBuilder
 
         (string Name, string Colour, string Caption, Action Click)[] buttons =
         [
-            ("BtnSave", "mint", "저장하기", setting.DataSave),
-            ("BtnLoad", "sky", "불러오기", setting.DataLoad),
-            ("BtnLink", "butter", "기기 연결", setting.LinkDevice),
+            ("BtnSave", PictureNames.ButtonMint, "저장하기", setting.DataSave),
+            ("BtnLoad", PictureNames.ButtonSky, "불러오기", setting.DataLoad),
+            ("BtnLink", PictureNames.ButtonButter, "기기 연결", setting.LinkDevice),
         ];
         var width = (Width - 160) / buttons.Length;
         for (var i = 0; i < buttons.Length; i++)
         {
-            var (name, colour, caption, click) = buttons[i];
-            Ui.PillButton(card, name, Ui.Bottom, new Vector2((i - 1) * (width + 20), 50), new Vector2(width, 180), colour, null, caption, click)
+            var (name, picture, caption, click) = buttons[i];
+            Ui.PillButton(card, name, Ui.Bottom, new Vector2((i - 1) * (width + 20), 50), new Vector2(width, 180), picture, null, caption, click)
                 .Rect.Pivot = Ui.Bottom;
         }
     }
@@ -121,16 +121,16 @@ internal static class SettingScreenBuilder
     {
         (string Name, string Colour, string Icon, string Caption, Action Click)[] entries =
         [
-            ("BtnShare", "pink", "share", "공유", setting.DoShare),
-            ("BtnRate", "butter", "review", "평가", setting.DoRateUs),
-            ("BtnCompany", "mint", "company", "개발사", setting.GoCompany),
-            ("BtnTerms", "sky", "terms", "약관", setting.ViewProvision),
-            ("BtnInfo", "orange", "info", "정보", setting.ViewCopyRight),
+            ("BtnShare", PictureNames.RoundPink, PictureNames.IconShare, "공유", setting.DoShare),
+            ("BtnRate", PictureNames.RoundButter, PictureNames.IconReview, "평가", setting.DoRateUs),
+            ("BtnCompany", PictureNames.RoundMint, PictureNames.IconCompany, "개발사", setting.GoCompany),
+            ("BtnTerms", PictureNames.RoundSky, PictureNames.IconTerms, "약관", setting.ViewProvision),
+            ("BtnInfo", PictureNames.RoundOrange, PictureNames.IconInfo, "정보", setting.ViewCopyRight),
         ];
         for (var i = 0; i < entries.Length; i++)
         {
-            var (name, colour, icon, caption, click) = entries[i];
-            var button = Ui.RoundButton(card, name, Ui.Center, new Vector2((i - 2) * 240, 45), 180, colour, icon, caption, click, onPaper: true);
+            var (name, picture, icon, caption, click) = entries[i];
+            var button = Ui.RoundButton(card, name, Ui.Center, new Vector2((i - 2) * 240, 45), 180, picture, icon, caption, click, onPaper: true);
             button.Rect.Pivot = Ui.Center;
         }
     }

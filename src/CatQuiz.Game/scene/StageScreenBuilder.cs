@@ -57,7 +57,7 @@ internal static class StageScreenBuilder
         map.StageBox = Grid(board, "StageBox", columns: 4, new Vector2(Cell, Cell), new Vector2(Pitch - Cell, Pitch - Cell),
             new Vector4((Pitch - Cell) / 2, Top, (Pitch - Cell) / 2, Bottom));
 
-        var update = Ui.PillButton(board, "BtnUpdate", Ui.TopLeft, Vector2.Zero, new Vector2(StageScreen.UpdateCatWidth, 230), "butter", "update", "새 스테이지", map.DoUpdate);
+        var update = Ui.PillButton(board, "BtnUpdate", Ui.TopLeft, Vector2.Zero, new Vector2(StageScreen.UpdateCatWidth, 230), PictureNames.ButtonButter, PictureNames.IconUpdate, "새 스테이지", map.DoUpdate);
         update.Rect.Pivot = Ui.Center;
         map.BtnUpdate = update.Rect;
 
@@ -71,7 +71,9 @@ internal static class StageScreenBuilder
         map.GiftBox_Obj = Icon(templates, "GiftBox_Obj", PictureNames.GiftClosed, Ui.TopRight, wiggles: true);
         map.PlaceBox_Obj = Icon(templates, "PlaceBox_Obj", PictureNames.PlaceClosed, Ui.TopLeft, wiggles: false);
 
-        map.BtnClose = TitleBar.Build(root, "스테이지", "stage", () => map.GoMain()).FindChild("BtnBack")!;
+        var bar = TitleBar.Build(root, "스테이지", PictureNames.IconStage, () => map.GoMain());
+        map.BtnClose = bar.FindChild("BtnBack")!;
+        DailyDoor.Add(bar, root, Ui.Right, new Vector2(-30, 0), 160, "");
 
         var block = Ui.Fill(root, "DoNotTouch");
         Ui.Tint(block, Color.White.WithAlpha(0f));

@@ -13,7 +13,7 @@ namespace CatQuiz.Game.Scene;
 public static class TestMapScene
 {
     public const int Stages = 64;
-    public const string Background = "bg/place_alley";
+    public static readonly string Background = PictureCatalogue.BuiltIn.PlaceBackground("place_alley");
 
     private const int Columns = 4;
     private const float Cell = 260f;
@@ -54,19 +54,19 @@ public static class TestMapScene
 
     private static void StageButton(SceneObject content, int stage)
     {
-        var state = stage < 30 ? "mint" : stage == 30 ? "orange" : "lock";
+        var state = stage < 30 ? PictureNames.RoundMint : stage == 30 ? PictureNames.RoundOrange : PictureNames.RoundLock;
         var button = new SceneObject($"Stage{stage}", content);
         if ((stage % Columns) != 0) PathPiece(button, stage);
-        Ui.Shadow(button, SceneArt.RoundButton(state), new Vector2(Cell, Cell));
+        Ui.Shadow(button, state, new Vector2(Cell, Cell));
         var face = Ui.Fill(button, "Face");
-        Ui.Picture(face, SceneArt.RoundButton(state));
+        Ui.Picture(face, state);
         var cover = Ui.Fill(face, "Cover");
-        Ui.Picture(cover, stage < 30 ? "map/cover_cleared" : stage == 30 ? "map/cover_current" : "map/cover_locked", keepAspect: true).Color = Color.White.WithAlpha(0.85f);
+        Ui.Picture(cover, stage < 30 ? PictureNames.CoverCleared : stage == 30 ? PictureNames.CoverCurrent : PictureNames.CoverLocked, keepAspect: true).Color = Color.White.WithAlpha(0.85f);
         var number = Ui.Text(Ui.Fill(face, "Number"), stage.ToString(CultureInfo.InvariantCulture), 110f, Color.White, title: true);
         number.OutlineColor = SceneArt.Ink;
         number.OutlineWidth = 4f;
-        if (stage % 8 == 0) Icon(button, stage < 30 ? "map/gift_opened" : "map/gift_closed");
-        else if (stage % 12 == 6) Icon(button, stage < 30 ? "map/place_opened" : "map/place_closed");
+        if (stage % 8 == 0) Icon(button, stage < 30 ? PictureNames.GiftOpened : PictureNames.GiftClosed);
+        else if (stage % 12 == 6) Icon(button, stage < 30 ? PictureNames.PlaceOpened : PictureNames.PlaceClosed);
         Ui.Clicks(button, () => { });
     }
 
@@ -74,7 +74,7 @@ public static class TestMapScene
     {
         var row = (stage - 1) / Columns;
         var path = Ui.Node(button, "Path", Ui.Right, new Vector2(Spacing.X + 20f, 0f), new Vector2(Spacing.X + 80f, 60f));
-        Ui.Picture(path, row % 2 == 0 ? "map/path_right" : "map/path_left", keepAspect: true).RaycastTarget = false;
+        Ui.Picture(path, row % 2 == 0 ? PictureNames.PathRight : PictureNames.PathLeft, keepAspect: true).RaycastTarget = false;
     }
 
     private static void Icon(SceneObject button, string sprite)

@@ -14,10 +14,10 @@ internal static class TitleBar
         var bar = Ui.Node(screen, "TitleBar", Ui.Top, new Vector2(0, -60), new Vector2(1320, 200));
         Ui.Shadow(bar, PictureNames.Panel, bar.Rect.SizeDelta, sliced: true);
         Ui.Picture(Ui.Fill(bar, "Panel"), PictureNames.Panel, sliced: true);
-        Ui.Picture(Ui.Node(bar, "Icon", Ui.Center, new Vector2(-260, 0), new Vector2(130, 130)), SceneArt.Icon(icon), keepAspect: true);
+        Ui.Picture(Ui.Node(bar, "Icon", Ui.Center, new Vector2(-260, 0), new Vector2(130, 130)), icon, keepAspect: true);
         Ui.Text(Ui.Node(bar, "Title", Ui.Center, new Vector2(60, 0), new Vector2(700, 130)), title, 84, SceneArt.Ink, title: true);
 
-        var button = Ui.RoundButton(bar, "BtnBack", Ui.Left, new Vector2(30, 0), 160, "sky", "back", "", back);
+        var button = Ui.RoundButton(bar, "BtnBack", Ui.Left, new Vector2(30, 0), 160, PictureNames.RoundSky, PictureNames.IconBack, "", back);
         button.Rect.Pivot = Ui.Left;
         return bar;
     }

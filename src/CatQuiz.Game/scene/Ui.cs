@@ -84,6 +84,13 @@ internal static class Ui
         return label;
     }
 
+    /// <summary>Keeps a wrapped label's words whole and its lines inside its box, shrinking it when they would not be.</summary>
+    public static Label Fitted(Label label)
+    {
+        label.Object.AddComponent<FitWrapped>().MaxSize = label.FontSize;
+        return label;
+    }
+
     /// <summary>A button on the object, calling <paramref name="onClick"/>.</summary>
     public static Button Clicks(SceneObject obj, Action onClick)
     {
@@ -104,18 +111,18 @@ internal static class Ui
         image.RaycastTarget = false;
     }
 
-    /// <summary>A pill button with a colour, an optional icon and a caption.</summary>
-    public static SceneObject PillButton(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, string colour, string? icon, string caption, Action onClick)
+    /// <summary>A pill button of a nine-sliced button picture, with an optional icon picture and a caption.</summary>
+    public static SceneObject PillButton(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, string picture, string? icon, string caption, Action onClick)
     {
         var root = Node(parent, name, anchor, position, size);
-        Shadow(root, SceneArt.Button(colour), size, sliced: true);
+        Shadow(root, picture, size, sliced: true);
         var face = Fill(root, "Face");
-        Picture(face, SceneArt.Button(colour), sliced: true);
+        Picture(face, picture, sliced: true);
         var textLeft = 0f;
         if (icon is not null)
         {
             var iconSize = size.Y * 0.62f;
-            Picture(Node(face, "Icon", Left, new Vector2(size.Y * 0.28f, 6), new Vector2(iconSize, iconSize)), SceneArt.Icon(icon), keepAspect: true);
+            Picture(Node(face, "Icon", Left, new Vector2(size.Y * 0.28f, 6), new Vector2(iconSize, iconSize)), icon, keepAspect: true);
             textLeft = size.Y * 0.28f + iconSize * 0.8f;
         }
 
@@ -133,13 +140,13 @@ internal static class Ui
 
     /// <summary>A round icon button with a small caption below it: ink with a cream halo over scenery, plain ink on a
     /// paper card (<paramref name="onPaper"/>).</summary>
-    public static SceneObject RoundButton(SceneObject parent, string name, Vector2 anchor, Vector2 position, float diameter, string colour, string icon, string caption, Action onClick, bool onPaper = false)
+    public static SceneObject RoundButton(SceneObject parent, string name, Vector2 anchor, Vector2 position, float diameter, string picture, string icon, string caption, Action onClick, bool onPaper = false)
     {
         var root = Node(parent, name, anchor, position, new Vector2(diameter, diameter));
-        Shadow(root, SceneArt.RoundButton(colour), new Vector2(diameter, diameter));
+        Shadow(root, picture, new Vector2(diameter, diameter));
         var face = Fill(root, "Face");
-        Picture(face, SceneArt.RoundButton(colour));
-        Picture(Node(face, "Icon", Center, new Vector2(0, 8), new Vector2(diameter * 0.56f, diameter * 0.56f)), SceneArt.Icon(icon), keepAspect: true);
+        Picture(face, picture);
+        Picture(Node(face, "Icon", Center, new Vector2(0, 8), new Vector2(diameter * 0.56f, diameter * 0.56f)), icon, keepAspect: true);
         if (caption.Length > 0)
         {
             var label = Text(Node(root, "Caption", Bottom, new Vector2(0, -ShadowDrop - 4 - CaptionHeight), new Vector2(diameter * 1.6f, CaptionHeight)), caption, 54, SceneArt.Ink, title: true);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
@@ -26,10 +27,10 @@ internal static class WarningPopupBuilder
 
         var cat = Ui.Node(inner, "Cat", Ui.Top, new Vector2(0, 150), new Vector2(330, 330));
         cat.Rect.Pivot = Ui.Center;
-        Ui.Picture(cat, SceneArt.CatFace, keepAspect: true);
+        Ui.Picture(cat, PictureNames.CatFaceSmile, keepAspect: true);
         warning.Cat = cat.Rect;
 
-        Ui.Text(Ui.Node(inner, "Title", Ui.Top, new Vector2(0, -60), new Vector2(1000, 110)), ExplanationText.Title, 84, SceneArt.OrangeDark, title: true);
+        Ui.Text(Ui.Node(inner, "Title", Ui.Top, new Vector2(0, -60), new Vector2(1000, 110)), Global.Title, 84, SceneArt.OrangeDark, title: true);
 
         var window = Ui.Fill(inner, "Window");
         window.Rect.OffsetMin = new Vector2(70, 300);
@@ -42,8 +43,8 @@ internal static class WarningPopupBuilder
         warning.Movement = movement.Rect;
 
         var buttons = Ui.Node(inner, "Buttons", Ui.Bottom, new Vector2(0, 70), new Vector2(1100, 170));
-        Ui.PillButton(buttons, "BtnNeverAgain", Ui.Left, Vector2.Zero, new Vector2(520, 170), "sky", null, "다시 보지 않기", warning.NeverAgain);
-        Ui.PillButton(buttons, "BtnSkip", Ui.Right, Vector2.Zero, new Vector2(520, 170), "orange", null, "건너뛰기", warning.Skip);
+        Ui.PillButton(buttons, "BtnNeverAgain", Ui.Left, Vector2.Zero, new Vector2(520, 170), PictureNames.ButtonSky, null, "다시 보지 않기", warning.NeverAgain);
+        Ui.PillButton(buttons, "BtnSkip", Ui.Right, Vector2.Zero, new Vector2(520, 170), PictureNames.ButtonOrange, null, "건너뛰기", warning.Skip);
 
         root.SetActive(false);
         return root;

@@ -2,6 +2,7 @@ using System.Numerics;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.Screens;
 

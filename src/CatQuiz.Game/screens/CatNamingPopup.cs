@@ -66,10 +66,18 @@ public sealed class CatNamingPopup : Component, ICatNamingPopup
     protected override void OnActivated()
     {
         Keyboard.OnReturn += OnReturnKey;
+        Keyboard.Closed += HideFocus;
         IF.Text = Global.Instance!.MyCatName;
     }
 
-    protected override void OnDeactivated() => Keyboard.OnReturn -= OnReturnKey;
+    protected override void OnDeactivated()
+    {
+        Keyboard.OnReturn -= OnReturnKey;
+        Keyboard.Closed -= HideFocus;
+    }
+
+    /// <summary>The keyboard went away (its close control or the return key): the focus layer goes too.</summary>
+    private void HideFocus() => Focus_Outer.SetActive(false);
 
     /// <summary>The return key while the popup is open: the focus layer and the keyboard close.</summary>
     private void OnReturnKey()

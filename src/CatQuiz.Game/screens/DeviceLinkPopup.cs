@@ -7,10 +7,10 @@ namespace CatQuiz.Game.Screens;
 
 /// <summary>
 /// "기기 연결": shows this installation's single-use link code and takes another installation's code on the popup's
-/// own code keys (the letters and digits codes are made of). Joining replaces this installation's account with the
+/// own code keys (the letters and digits codes are made of) or the keyboard's. Joining replaces this installation's account with the
 /// other one's; the progress itself moves with a cloud save there and a load here.
 /// </summary>
-public sealed class DeviceLinkPopup : Component
+public sealed partial class DeviceLinkPopup : Component
 {
     /// <summary>The characters a link code is made of (no 0/O, 1/I/L).</summary>
     public const string CodeCharacters = "ABCDEFGHJKMNPQRSTUVWXYZ23456789";

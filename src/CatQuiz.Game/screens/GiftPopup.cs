@@ -61,13 +61,13 @@ public sealed class GiftPopup : Component
         var progress = Global.Instance!.Progress;
         if (progress.ClearedCount() >= progress.StageTotal)
         {
-            screens.Play.ThankForGiftNow();
+            screens.PlayScreen.GetComponent<IPlayScreen>()!.ThankForGiftNow();
         }
     }
 
     protected override void OnActivated()
     {
-        Comment.Text = Global.Instance!.MyCatName + "에게 줄\n선물을 획득했어요~♥";
+        Comment.Text = CatNameTexts.GiftPopup(Global.Instance!.MyCatName);
         ani.Play("GiftPopup");
     }
 }

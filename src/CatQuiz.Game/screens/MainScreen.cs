@@ -5,7 +5,6 @@ using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Play;
 
 namespace CatQuiz.Game.Screens;
 
@@ -27,6 +26,9 @@ public sealed partial class MainScreen : Component
     /// <summary>The cat; its object also carries the cat's reactions, enabled with it by the intro motion.</summary>
     public Animator MyCat = null!;
 
+    /// <summary>The cat's reactions to taps, on <see cref="MyCat"/>; woken with it by the intro motion.</summary>
+    public Component? MyCatMotion;
+
     /// <summary>The person figure of the intro motion (its object carries an animator).</summary>
     public RectTransform Person = null!;
 
@@ -41,7 +43,7 @@ public sealed partial class MainScreen : Component
     {
         BGMController.Instance!.StartBGM(0);
         MyCat.Enabled = true;
-        if (MyCat.GetComponent<CatMotion>() is { } motion)
+        if (MyCatMotion is { } motion)
         {
             motion.Enabled = true;
         }

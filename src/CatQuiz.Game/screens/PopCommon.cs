@@ -11,7 +11,7 @@ namespace CatQuiz.Game.Screens;
 /// The behaviour most popups share: sounds chosen by the popup's object name and a pop-in when shown, follow-ups
 /// by name when hidden in any way, and the button actions of the simple popups.
 /// </summary>
-public sealed class PopCommon : Component
+public sealed class PopCommon : Component, IPopup
 {
     /// <summary>The visible panel that pops in.</summary>
     public RectTransform InnerBox = null!;

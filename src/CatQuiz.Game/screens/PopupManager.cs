@@ -1,10 +1,12 @@
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Platform;
 
 namespace CatQuiz.Game.Screens;
 
-/// <summary>The registry of the eighteen popup and overlay objects; no behaviour of its own.</summary>
-public sealed class PopupManager : SingletonComponent<PopupManager>
+/// <summary>The registry of the eighteen popup and overlay objects, and the door through which the game state shows
+/// them.</summary>
+public sealed class PopupManager : SingletonComponent<PopupManager>, IGamePopups
 {
     public SceneObject HintPopup = null!;
     public SceneObject HintImagePopup = null!;
@@ -35,6 +37,34 @@ public sealed class PopupManager : SingletonComponent<PopupManager>
     public ICatNamingPopup CatNaming = null!;
 
     /// <summary>The eighteen objects in their order, for the scene checks.</summary>
+    SceneObject IGamePopups.DataLoadPopup => DataLoadPopup;
+
+    SceneObject IGamePopups.Loading => Loading;
+
+    void IGamePopups.ShowToast(string message) => ToastMassage.Instance!.SetMassage(message);
+
+    void IGamePopups.SetTingLoading(string text) => Loading.GetComponent<Loading>()!.SetTingLoading(text);
+
+    void IGamePopups.ShowPanel(string title, string body) => ServicePanel.Show(title, body);
+
+    Action<LeaderboardPage?> IGamePopups.ShowLeaderboard(string title)
+    {
+        ServicePanel.ShowLeaderboard(title);
+        return ServicePanel.Leaderboard.ShowPage;
+    }
+
+    void IGamePopups.ShowDeviceLink(bool show)
+    {
+        if (show)
+        {
+            DeviceLink.Show();
+        }
+        else
+        {
+            DeviceLink.Object.SetActive(false);
+        }
+    }
+
     public IEnumerable<SceneObject> All =>
     [
         HintPopup, HintImagePopup, StageUpdatePopup, GiveUpPopup, WarningPopup, CatNamingPopup, CopyRightPopup,

@@ -12,7 +12,7 @@ namespace CatQuiz.Game.Screens;
 /// the back key once per frame. Screens are switched by activating and deactivating their objects; which one is
 /// current is only known by asking which are active.
 /// </summary>
-public sealed partial class ScreenManager : SingletonComponent<ScreenManager>
+public sealed partial class ScreenManager : SingletonComponent<ScreenManager>, IGameScreens
 {
     /// <summary>Every canvas whose reference height follows the aspect-ratio class.</summary>
     public List<CanvasScaler> canvas = [];
@@ -37,6 +37,12 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>
     public SceneObject AlbumScreen = null!;
     public SceneObject GiftScreen = null!;
     public SceneObject PlaceScreen = null!;
+
+    /// <summary>The daily problem's screen, beside the eight (reached from the main screen and the stage map).</summary>
+    public SceneObject DailyScreen = null!;
+
+    /// <summary>The daily screen's behaviour (on <see cref="DailyScreen"/>).</summary>
+    public IDailyScreen Daily = null!;
 
     /// <summary>The splash panel: while it is shown the back key does nothing (the start-up chain owns the screen).</summary>
     public SceneObject SplashPanel = null!;
@@ -68,11 +74,22 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>
     /// <summary>The stage-clear screen's behaviour (on <see cref="FinishScreen"/>).</summary>
     public IFinishScreen Finish = null!;
 
-    /// <summary>The play screen's component.</summary>
-    public Play.PlayScreen Play => PlayScreen.GetComponent<Play.PlayScreen>()!;
-
     /// <summary>The main screen's component.</summary>
     public MainScreen Main => MainScreen.GetComponent<MainScreen>()!;
+
+    ISettingScreen IGameScreens.Setting => Setting;
+
+    IStageMap IGameScreens.StageMap => StageMap;
+
+    IRoomScreen IGameScreens.Album => Album;
+
+    IRoomScreen IGameScreens.Gift => Gift;
+
+    IRoomScreen IGameScreens.Place => Place;
+
+    IFinishScreen IGameScreens.Finish => Finish;
+
+    SceneObject IGameScreens.FinishScreen => FinishScreen;
 
     /// <summary>Sets every canvas to width 1440 and the given reference height.</summary>
     public void Changeratio(float height)

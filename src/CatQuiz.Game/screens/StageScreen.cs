@@ -71,7 +71,7 @@ public sealed partial class StageScreen : Component, IStageMap
 
         var screens = ScreenManager.Instance!;
         screens.PlayScreen.SetActive(true);
-        screens.Play.SettingStage(start_idx);
+        screens.PlayScreen.GetComponent<IPlayScreen>()!.SettingStage(start_idx);
         Object.SetActive(false);
     }
 
@@ -136,14 +136,12 @@ public sealed partial class StageScreen : Component, IStageMap
         BtnClose.SetActive(true);
     }
 
-    /// <summary>Per frame: Page Up / Page Down and the arrow keys scroll the board.</summary>
+    /// <summary>Per frame: Page Up / Page Down scroll the board (the arrow keys move the keyboard focus, which the board follows).</summary>
     protected override void OnFrame()
     {
         var step = 0f;
         if (Input.WasPressed(Key.PageDown)) step += PageStep;
         if (Input.WasPressed(Key.PageUp)) step -= PageStep;
-        if (Input.WasPressed(Key.Down)) step += PageStep / 4;
-        if (Input.WasPressed(Key.Up)) step -= PageStep / 4;
         if (step != 0f && !IsTouchBlocked)
         {
             Scroll.ScrollPosition += step;

@@ -1,7 +1,6 @@
 using CatQuiz.Engine.Sequences;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Services;
 

@@ -1,6 +1,5 @@
 using CatQuiz.Formats.Publisher;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Services;
 
@@ -112,5 +111,8 @@ public sealed partial class AppCross : SingletonComponent<AppCross>
         return v >= 1 && TaggedText.VersionNumber(Platform.AppVersion) >= v;
     }
 
-    private static void RequestIntroMotion() => ScreenManager.Instance!.Main.DelayStartMotion();
+    /// <summary>Raised once at the end of the start-up chain: the main screen's intro motion is due.</summary>
+    public event Action? IntroMotionRequested;
+
+    private void RequestIntroMotion() => IntroMotionRequested?.Invoke();
 }

@@ -10,6 +10,8 @@ namespace CatQuiz.Game.Services;
 /// </summary>
 public sealed class LocalGameServices(LocalProfile profile, AnalyticsLog analytics, ScreenshotShare share, IDebugLog log) : IGameServices
 {
+    public bool IsOnThisMachine => true;
+
     /// <summary>The player id of the local profile.</summary>
     public const string LocalPlayerId = "local";
 
@@ -75,6 +77,8 @@ public sealed class LocalGameServices(LocalProfile profile, AnalyticsLog analyti
     }
 
     public void ShareScreenshot() => share.ShareScreenshot();
+
+    public void ShareScreenshot(string text) => share.ShareScreenshot(text);
 
     public void ShareText(string text) => share.ShareText(text);
 }

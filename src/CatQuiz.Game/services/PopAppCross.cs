@@ -3,7 +3,6 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Services;
 
@@ -32,7 +31,7 @@ public sealed class PopAppCross : Component
     /// <summary>Shows the popup and pops it in.</summary>
     public void PopOpen()
     {
-        Object.GetComponent<PopCommon>()!.Show();
+        Object.GetComponent<IPopup>()!.Show();
     }
 
     /// <summary>Tapping the picture: opens the link (leaving the game) and closes the popup, with one click.</summary>

@@ -2,7 +2,6 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Services;
 
@@ -36,7 +35,7 @@ public sealed class PopDialog : Component
     public void PopOpen()
     {
         Platform.Log.Log("PopOpen");
-        Object.GetComponent<PopCommon>()!.Show();
+        Object.GetComponent<IPopup>()!.Show();
     }
 
     /// <summary>Button 2: opens the link (leaving the game) and closes the dialog, with one click.</summary>
@@ -56,7 +55,7 @@ public sealed class PopDialog : Component
 
     private void Close()
     {
-        Object.GetComponent<PopCommon>()!.PopClose();
+        Object.GetComponent<IPopup>()!.PopClose();
         AppCross.Instance!.ViewCrossPopup();
     }
 }

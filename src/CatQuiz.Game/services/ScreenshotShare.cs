@@ -11,9 +11,6 @@ namespace CatQuiz.Game.Services;
 /// </summary>
 public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDebugLog log)
 {
-    /// <summary>The screenshot's file in the cache folder.</summary>
-    public const string FileName = "shared_img.png";
-
     /// <summary>The screenshot share's text, followed directly by the store address.</summary>
     public const string ScreenshotText = "잼있는 초성퀴즈 풀고~\r\n길냥이에게 맛있는 간식을 주세요!\r\n<보리냥>\r\n";
 
@@ -26,16 +23,19 @@ public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDe
     }
 
     /// <summary>Shares the cache folder's screenshot (logged and told when there is none or it fails).</summary>
-    public void ShareScreenshot()
+    public void ShareScreenshot() => ShareScreenshot(ScreenshotText + Global.Instance!.StoreAddress);
+
+    /// <summary>Shares the cache folder's screenshot with <paramref name="text"/> (logged and told when there is none or it fails).</summary>
+    public void ShareScreenshot(string text)
     {
         var global = Global.Instance!;
-        if (!files.Exists(FileArea.Cache, FileName))
+        if (!files.Exists(FileArea.Cache, Global.ScreenshotFile))
         {
             log.Log("[Share] there is no screenshot to share");
             return;
         }
 
-        var kept = target.Share(files.PathOf(FileArea.Cache, FileName), ScreenshotText + global.StoreAddress);
+        var kept = target.Share(files.PathOf(FileArea.Cache, Global.ScreenshotFile), text);
         log.Log("Share result: " + (kept is null ? "Fail" : "Success") + ", selected app: " + (kept?.Path ?? ""));
         global.MyShowToastMethod(Told(kept));
     }

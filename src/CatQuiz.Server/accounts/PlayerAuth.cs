@@ -5,7 +5,8 @@ namespace CatQuiz.Server.Accounts;
 
 /// <summary>
 /// The device token check of the game-service endpoints: "Authorization: Bearer TOKEN" must name a device that is
-/// not revoked; the endpoint then serves that device's player (<see cref="Of"/>). Anything else is 401.
+/// not revoked (a recent lookup is believed for a few seconds, <see cref="DeviceCache"/>); the endpoint then serves
+/// that device's player (<see cref="Of"/>). Anything else is 401.
 /// </summary>
 public static class PlayerAuth
 {
@@ -23,7 +24,8 @@ public static class PlayerAuth
             }
 
             var store = http.RequestServices.GetRequiredService<IServerStore>();
-            if (await store.FindDeviceAsync(Secrets.Hash(token), http.RequestAborted) is not { } device)
+            var cache = http.RequestServices.GetRequiredService<DeviceCache>();
+            if (await cache.FindAsync(Secrets.Hash(token), store.FindDeviceAsync, http.RequestAborted) is not { } device)
             {
                 return Results.Unauthorized();
             }

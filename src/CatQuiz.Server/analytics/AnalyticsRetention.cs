@@ -13,7 +13,7 @@ public sealed class AnalyticsRetention(IServerStore store, ServerSettings settin
     {
         var before = clock.GetUtcNow() - TimeSpan.FromDays(settings.Analytics.RetentionDays);
         int removed = await store.RemoveAnalyticsBeforeAsync(before.ToUnixTimeMilliseconds(), ct);
-        tally.Swept(removed);
+        tally.Swept(removed, await store.CountAnalyticsAsync(ct));
         if (removed > 0)
         {
             logger.LogInformation("Removed {Count} analytics events received before {Before:u}", removed, before);
@@ -25,17 +25,29 @@ public sealed class AnalyticsRetention(IServerStore store, ServerSettings settin
     protected override async Task ExecuteAsync(CancellationToken stoppingToken)
     {
         using var timer = new PeriodicTimer(TimeSpan.FromMinutes(Math.Max(1, settings.Analytics.SweepMinutes)), clock);
-        do
+        try
         {
-            try
+            do
             {
-                await SweepAsync(stoppingToken);
+                await SweepOrWarnAsync(stoppingToken);
             }
-            catch (Exception e) when (e is not OperationCanceledException)
-            {
-                logger.LogWarning("The analytics sweep failed and waits for its next turn: {Reason}", e.Message);
-            }
+            while (await timer.WaitForNextTickAsync(stoppingToken));
         }
-        while (await timer.WaitForNextTickAsync(stoppingToken));
+        catch (OperationCanceledException)
+        {
+            // The server is stopping.
+        }
+    }
+
+    private async Task SweepOrWarnAsync(CancellationToken ct)
+    {
+        try
+        {
+            await SweepAsync(ct);
+        }
+        catch (Exception e) when (e is not OperationCanceledException)
+        {
+            logger.LogWarning("The analytics sweep failed and waits for its next turn: {Reason}", e.Message);
+        }
     }
 }

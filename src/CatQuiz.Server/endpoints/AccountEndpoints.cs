@@ -66,10 +66,16 @@ public static class AccountEndpoints
         return Results.Ok(devices.Select(d => new DeviceInfo(d.DeviceId, d.CreatedAt, d.RevokedAt, d.DeviceId == me.DeviceId)));
     }
 
-    private static async Task<IResult> Revoke(string deviceId, HttpContext http, IServerStore store, TimeProvider clock, CancellationToken ct) =>
-        await store.RevokeDeviceAsync(PlayerAuth.Of(http).PlayerId, deviceId, clock.GetUtcNow().ToUnixTimeMilliseconds(), ct)
-            ? Results.NoContent()
-            : Results.NotFound();
+    private static async Task<IResult> Revoke(string deviceId, HttpContext http, IServerStore store, DeviceCache cache, TimeProvider clock, CancellationToken ct)
+    {
+        if (!await store.RevokeDeviceAsync(PlayerAuth.Of(http).PlayerId, deviceId, clock.GetUtcNow().ToUnixTimeMilliseconds(), ct))
+        {
+            return Results.NotFound();
+        }
+
+        cache.Forget(deviceId);
+        return Results.NoContent();
+    }
 
     private static object Me(DeviceRow device) => new { playerId = device.PlayerId, deviceId = device.DeviceId };
 

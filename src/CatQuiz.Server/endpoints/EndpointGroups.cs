@@ -9,6 +9,7 @@ public static class EndpointGroups
     {
         var root = app.MapGroup("");
         root.WithRequestTimeout(ServerApp.TimeoutPolicy).LimitBody(settings.Limits.SmallBodyBytes);
+        HealthEndpoints.Map(root, settings);
         QuizEndpoints.Map(root);
         AccountEndpoints.Map(root);
         SlotEndpoints.Map(root, settings);
@@ -16,5 +17,6 @@ public static class EndpointGroups
         AnalyticsEndpoints.Map(root);
         AdminEndpoints.Map(root, settings);
         PublisherEndpoints.Map(root, settings);
+        DailyEndpoints.Map(root);
     }
 }

@@ -21,5 +21,11 @@ public sealed class LimitSettings
     /// <summary>Quiz and text requests per address per second.</summary>
     public int AddressRequestsPerSecond { get; set; } = 200;
 
+    /// <summary>Wrong admin tokens per address per minute before the address is held back.</summary>
+    public int AdminFailuresPerMinute { get; set; } = 10;
+
     public int RequestTimeoutSeconds { get; set; } = 8;
+
+    /// <summary>How long a token lookup is believed (0 to 5 s); a revocation on this server drops it at once.</summary>
+    public int TokenCacheSeconds { get; set; } = 5;
 }

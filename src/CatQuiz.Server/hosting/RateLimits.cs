@@ -44,6 +44,8 @@ public static class RateLimits
             {
                 var seconds = context.Lease.TryGetMetadata(MetadataName.RetryAfter, out var retry) ? Math.Max(1, (int)Math.Ceiling(retry.TotalSeconds)) : 1;
                 context.HttpContext.Response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
+                string policy = context.HttpContext.GetEndpoint()?.Metadata.GetMetadata<EnableRateLimitingAttribute>()?.PolicyName ?? "address";
+                context.HttpContext.RequestServices.GetRequiredService<ServerMetrics>().RateLimited(policy);
                 return ValueTask.CompletedTask;
             };
         });

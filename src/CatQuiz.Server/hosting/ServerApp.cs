@@ -3,6 +3,7 @@ using CatQuiz.Server.Endpoints;
 using CatQuiz.Server.Quiz;
 using CatQuiz.Server.Store;
 using Microsoft.AspNetCore.Http.Timeouts;
+using Prometheus;
 
 namespace CatQuiz.Server.Hosting;
 
@@ -17,6 +18,7 @@ public static class ServerApp
     {
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory });
         var settings = ServerConfiguration.Load(builder.Configuration, args, AppContext.BaseDirectory);
+        string? addressWarning = PublicAddress.Resolve(settings);
         builder.Logging.AddConfiguration(builder.Configuration.GetSection("Logging"));
         builder.WebHost.UseUrls(settings.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         ConfigureKestrel(builder, settings.Limits);
@@ -28,7 +30,11 @@ public static class ServerApp
         services.AddSingleton(AdminToken.Resolve(settings));
         services.AddSingleton(TimeProvider.System);
         services.AddSingleton<RefusalLog>();
+        services.AddSingleton(settings.Limits);
+        services.AddSingleton<AdminGuard>();
+        services.AddSingleton<Accounts.DeviceCache>();
         services.AddSingleton<AnalyticsTally>();
+        services.AddSingleton<ServerMetrics>();
         services.AddSingleton<AnalyticsRetention>();
         services.AddHostedService(provider => provider.GetRequiredService<AnalyticsRetention>());
         services.AddSingleton(new QuizTables(settings));
@@ -45,16 +51,35 @@ public static class ServerApp
         adjust?.Invoke(builder);
 
         var app = builder.Build();
+        var metrics = app.Services.GetRequiredService<ServerMetrics>();
+        store.Dialect.Held = metrics.StoreCall;
         await store.MigrateAsync(CancellationToken.None);
         app.UseBadRequestGuard();
         app.UseKnownProxies(settings.Proxies);
+        app.UseHttpMetrics(options => options.SetMetricFactory(Metrics.WithCustomRegistry(metrics.Registry)));
         app.UseRateLimiter();
         app.UseRequestTimeouts();
         EndpointGroups.MapAll(app, settings);
+        app.Lifetime.ApplicationStarted.Register(() => PublicAddress.FollowChosenPort(settings, app.Urls));
+        LogStart(app, settings, store, addressWarning);
+        return app;
+    }
+
+    private static void LogStart(WebApplication app, ServerSettings settings, SqlServerStore store, string? addressWarning)
+    {
+        var admin = app.Services.GetRequiredService<AdminToken>();
         app.Logger.LogInformation(
             "CatQuiz server: data folder {DataDir}, {Store} store, admin token from {TokenSource}, public address {PublicBase}",
-            settings.DataDir, store.Dialect.Name, app.Services.GetRequiredService<AdminToken>().Source, settings.PublicBaseUrl);
-        return app;
+            settings.DataDir, store.Dialect.Name, admin.Source, settings.PublicBaseUrl);
+        if (admin.Problem is { } problem)
+        {
+            app.Logger.LogWarning("Admin endpoints are off: {Problem}", problem);
+        }
+
+        if (addressWarning is not null)
+        {
+            app.Logger.LogWarning("Public address: {Warning}", addressWarning);
+        }
     }
 
     private static void ConfigureKestrel(WebApplicationBuilder builder, LimitSettings limits)

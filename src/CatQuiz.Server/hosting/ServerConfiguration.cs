@@ -28,7 +28,14 @@ public static class ServerConfiguration
             .AddCommandLine(args, Switches)
             .Build();
         string dataDir = Path.GetFullPath(early["Server:DataDir"] is { Length: > 0 } d ? d : DefaultDataDir());
-        CreateOwnerOnly(dataDir);
+        try
+        {
+            CreateOwnerOnly(dataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"the data folder {dataDir} cannot be used: {e.Message}", e);
+        }
 
         configuration.Sources.Clear();
         configuration.AddJsonFile(Path.Combine(baseDirectory, "appsettings.json"), optional: true, reloadOnChange: false);

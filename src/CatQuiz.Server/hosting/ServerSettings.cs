@@ -11,8 +11,8 @@ public sealed class ServerSettings
     public string Urls { get; set; } = "http://127.0.0.1:5080";
 
     /// <summary>The address players reach the server at; table addresses are built from it, never from the
-    /// request's Host header.</summary>
-    public string PublicBaseUrl { get; set; } = "http://127.0.0.1:5080";
+    /// request's Host header. Empty: the first of <see cref="Urls"/> (<see cref="PublicAddress"/>).</summary>
+    public string PublicBaseUrl { get; set; } = "";
 
     /// <summary>The data folder: the SQLite database, the published quiz tables, the generated admin token.</summary>
     public string DataDir { get; set; } = "";
@@ -44,4 +44,6 @@ public sealed class ServerSettings
     public AnalyticsSettings Analytics { get; set; } = new();
 
     public ProxySettings Proxies { get; set; } = new();
+
+    public MetricsSettings Metrics { get; set; } = new();
 }

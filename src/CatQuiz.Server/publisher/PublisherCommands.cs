@@ -1,40 +1,45 @@
+using CatQuiz.Server.Cli;
+
 namespace CatQuiz.Server.Publisher;
 
-/// <summary>
-/// The operator's publish commands for the game's texts, pictures and ads (checked as the game would read them):
-///   publish-notice LANG FILE            the notice text of a language (ko, en)
-///   publish-cross-picture FILE [NAME]   a promotion picture (a PNG of at least 2000 bytes, at most 2 MiB, 2048 x 2048)
-///   publish-cross LANG FILE             the promotion settings of a language; its pictures must be published
-///   publish-ad-picture FILE [NAME]      a house ad picture (a PNG of at most 2 MiB, 2048 x 2048)
-///   publish-ads FILE                    the house ad inventory (JSON); its pictures must be published
-/// </summary>
+/// <summary>The operator's publish commands for the game's texts, pictures and ads, checked as the game would read
+/// them; each prints "published" or every reason it was refused.</summary>
 public static class PublisherCommands
 {
-    public static readonly string[] Verbs = ["publish-notice", "publish-cross-picture", "publish-cross", "publish-ad-picture", "publish-ads"];
+    public static IReadOnlyList<ServerCommand> All { get; } =
+    [
+        new("publish-notice", "LANG FILE", "publish the notice text of a language (ko, en)",
+            OfLanguage((content, language, body, ct) => content.PublishNoticeAsync(language, body, ct))),
+        new("publish-cross-picture", "FILE [NAME]", "publish a promotion picture (PNG, 2000 bytes to 2 MiB, at most 2048 x 2048)",
+            OfPicture((content, name, body, ct) => content.PublishCrossPictureAsync(name, body, ct))),
+        new("publish-cross", "LANG FILE", "publish the promotion settings of a language (their pictures published first)",
+            OfLanguage((content, language, body, ct) => content.PublishCrossAsync(language, body, ct))),
+        new("publish-ad-picture", "FILE [NAME]", "publish a house ad picture (PNG, at most 2 MiB and 2048 x 2048)",
+            OfPicture((content, name, body, ct) => content.PublishAdPictureAsync(name, body, ct))),
+        new("publish-ads", "FILE", "publish the house ad inventory (JSON; its pictures published first)", run => run.Words is [var file]
+            ? PublishAsync(run, file, (content, body) => content.PublishAdsAsync(body, run.Ct))
+            : Task.FromResult(run.UsageError())),
+        new("publish-daily", "FILE", "publish the daily problems (the quiz table's columns and a yyyyMMdd \"date\" column)", run => run.Words is [var file]
+            ? PublishAsync(run, file, (content, body) => content.PublishDailyAsync(body, run.Ct))
+            : Task.FromResult(run.UsageError())),
+    ];
 
-    public const string Usage = "publish-notice LANG FILE | publish-cross-picture FILE [NAME] | publish-cross LANG FILE"
-        + " | publish-ad-picture FILE [NAME] | publish-ads FILE";
+    private delegate Task<IReadOnlyList<string>> Publish(PublisherContent content, string key, byte[] body, CancellationToken ct);
 
-    /// <summary>Runs one command; 0 when published, 1 when refused (the reasons on standard error), 2 on a usage error.</summary>
-    public static async Task<int> RunAsync(string[] words, PublisherContent content, CancellationToken ct)
+    /// <summary>A command of "LANG FILE".</summary>
+    private static Func<CommandRun, Task<int>> OfLanguage(Publish publish) => run => run.Words is [var language, var file]
+        ? PublishAsync(run, file, (content, body) => publish(content, language, body, run.Ct))
+        : Task.FromResult(run.UsageError());
+
+    /// <summary>A command of "FILE [NAME]"; the name is the file's own when not given.</summary>
+    private static Func<CommandRun, Task<int>> OfPicture(Publish publish) => run => run.Words.Count is 1 or 2
+        ? PublishAsync(run, run.Words[0], (content, body) => publish(content, run.Words.Count == 2 ? run.Words[1] : Path.GetFileName(run.Words[0]), body, run.Ct))
+        : Task.FromResult(run.UsageError());
+
+    private static async Task<int> PublishAsync(CommandRun run, string file, Func<PublisherContent, byte[], Task<IReadOnlyList<string>>> publish)
     {
-        IReadOnlyList<string>? problems = words switch
-        {
-            ["publish-notice", var language, var file] => await content.PublishNoticeAsync(language, await File.ReadAllBytesAsync(file, ct), ct),
-            ["publish-cross", var language, var file] => await content.PublishCrossAsync(language, await File.ReadAllBytesAsync(file, ct), ct),
-            ["publish-cross-picture", var file, .. var name] when name.Length <= 1 =>
-                await content.PublishCrossPictureAsync(NameOf(file, name), await File.ReadAllBytesAsync(file, ct), ct),
-            ["publish-ad-picture", var file, .. var name] when name.Length <= 1 =>
-                await content.PublishAdPictureAsync(NameOf(file, name), await File.ReadAllBytesAsync(file, ct), ct),
-            ["publish-ads", var file] => await content.PublishAdsAsync(await File.ReadAllBytesAsync(file, ct), ct),
-            _ => null,
-        };
-        if (problems is null)
-        {
-            Console.Error.WriteLine("usage: " + Usage);
-            return 2;
-        }
-
+        byte[] body = await run.ReadFileAsync(file);
+        var problems = await publish(await run.GetAsync<PublisherContent>(), body);
         foreach (var problem in problems)
         {
             Console.Error.WriteLine("refused: " + problem);
@@ -47,6 +52,4 @@ public static class PublisherCommands
 
         return problems.Count == 0 ? 0 : 1;
     }
-
-    private static string NameOf(string file, string[] name) => name.Length == 1 ? name[0] : Path.GetFileName(file);
 }

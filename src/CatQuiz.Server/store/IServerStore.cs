@@ -6,8 +6,14 @@ namespace CatQuiz.Server.Store;
 /// </summary>
 public interface IServerStore
 {
-    /// <summary>Creates the tables that are missing.</summary>
+    /// <summary>Brings the tables to the server's schema version; a newer database is refused.</summary>
     Task MigrateAsync(CancellationToken ct);
+
+    /// <summary>The schema version the database stores (reachable and current when it is the server's).</summary>
+    Task<int> SchemaVersionAsync(CancellationToken ct);
+
+    /// <summary>Writes an online, consistent copy of the database to a new file (SQLite).</summary>
+    Task BackupAsync(string file, CancellationToken ct);
 
     Task<QuizVersionRow?> FindQuizVersionAsync(int version, CancellationToken ct);
 

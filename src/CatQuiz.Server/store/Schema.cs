@@ -1,9 +1,25 @@
 namespace CatQuiz.Server.Store;
 
-/// <summary>The server's tables; every number is a 64-bit integer and every time Unix milliseconds.</summary>
+/// <summary>
+/// The server's tables by schema version; every number is a 64-bit integer and every time Unix milliseconds. A
+/// version's statements are never changed once released: a change of tables is a new version with its own
+/// statements, run in order by <see cref="Migrations"/>.
+/// </summary>
 internal static class Schema
 {
-    public static string[] Statements(SqlDialect dialect) =>
+    /// <summary>The version the server works with.</summary>
+    public const int Current = 2;
+
+    /// <summary>The statements that take a database from the version before <paramref name="version"/> to it.</summary>
+    public static string[] Step(int version, SqlDialect dialect) => version switch
+    {
+        1 => Version1(dialect),
+        2 => Version2,
+        _ => throw new ArgumentOutOfRangeException(nameof(version)),
+    };
+
+    /// <summary>The first released tables (a database of that time stores no version).</summary>
+    private static string[] Version1(SqlDialect dialect) =>
     [
         """
         CREATE TABLE IF NOT EXISTS quiz_versions (
@@ -49,6 +65,11 @@ internal static class Schema
             id {dialect.AutoKey}, player_id TEXT NOT NULL, name TEXT NOT NULL, parameters TEXT NOT NULL,
             client_at BIGINT NOT NULL, received_at BIGINT NOT NULL)
         """,
+    ];
+
+    /// <summary>Bounded analytics: each player's count per UTC day, and the index the retention sweep uses.</summary>
+    private static readonly string[] Version2 =
+    [
         "CREATE INDEX IF NOT EXISTS analytics_received ON analytics (received_at)",
         """
         CREATE TABLE IF NOT EXISTS analytics_days (

@@ -9,12 +9,53 @@ public abstract class SqlDialect
     /// <summary>The name shown in the server's start-up line.</summary>
     public abstract string Name { get; }
 
-    /// <summary>An open connection with this database's per-connection settings applied.</summary>
-    public abstract Task<DbConnection> OpenAsync(CancellationToken ct);
+    /// <summary>Told how long each connection was held open: one store call, as the metrics show it.</summary>
+    public Action<TimeSpan>? Held { get; set; }
+
+    /// <summary>An open connection with this database's per-connection settings applied; the time it is held is
+    /// told to <see cref="Held"/> when it closes.</summary>
+    public async Task<DbConnection> OpenAsync(CancellationToken ct)
+    {
+        long opened = System.Diagnostics.Stopwatch.GetTimestamp();
+        var connection = await OpenConnectionAsync(ct);
+        if (Held is { } held)
+        {
+            connection.StateChange += (_, change) =>
+            {
+                if (change.CurrentState == System.Data.ConnectionState.Closed)
+                {
+                    held(System.Diagnostics.Stopwatch.GetElapsedTime(opened));
+                }
+            };
+        }
+
+        return connection;
+    }
+
+    /// <summary>Opens a connection with this database's per-connection settings applied.</summary>
+    protected abstract Task<DbConnection> OpenConnectionAsync(CancellationToken ct);
 
     /// <summary>The column type of an auto-numbered key.</summary>
     public abstract string AutoKey { get; }
 
+    /// <summary>True when concurrent slot writes should share one transaction and one commit (a database with one
+    /// writer at a time, where each commit waits for the disk).</summary>
+    public virtual bool GroupsCommits => false;
+
+    /// <summary>Commits a transaction; returns once the commit is durable.</summary>
+    public virtual Task CommitAsync(DbTransaction transaction, CancellationToken ct) => transaction.CommitAsync(ct);
+
     /// <summary>Run once before the tables are created (SQLite switches to write-ahead logging).</summary>
     public virtual Task PrepareAsync(DbConnection connection, CancellationToken ct) => Task.CompletedTask;
+
+    /// <summary>The schema version the database stores; 0 when it stores none.</summary>
+    public abstract Task<int> ReadVersionAsync(DbConnection connection, DbTransaction? transaction, CancellationToken ct);
+
+    public abstract Task WriteVersionAsync(DbConnection connection, DbTransaction transaction, int version, CancellationToken ct);
+
+    /// <summary>Keeps other servers starting on the same database out of the migration until the transaction ends.</summary>
+    public virtual Task LockForMigrationAsync(DbConnection connection, DbTransaction transaction, CancellationToken ct) => Task.CompletedTask;
+
+    /// <summary>Writes an online, consistent copy of the database to a new file.</summary>
+    public abstract Task BackupAsync(DbConnection connection, string file, CancellationToken ct);
 }

@@ -14,36 +14,49 @@ public sealed partial class SqlServerStore
 
     public async Task<SlotRow?> WriteSlotAsync(string playerId, long baseRevision, string data, string description, long now, int keep, CancellationToken ct)
     {
+        var slot = new SlotWrite(playerId, baseRevision, data, description, now, keep);
+        if (groupCommit is not null)
+        {
+            return await groupCommit.WriteAsync(slot);
+        }
+
         await using var connection = await dialect.OpenAsync(ct);
         await using var transaction = await connection.BeginTransactionAsync(ct);
-        long revision = baseRevision + 1;
-        int written = baseRevision == 0
+        var written = await WriteSlotInAsync(connection, transaction, slot, ct);
+        await dialect.CommitAsync(transaction, ct);
+        return written;
+    }
+
+    /// <summary>One slot write inside a transaction: null, having written nothing, when the slot is no longer at
+    /// the write's base revision.</summary>
+    private static async Task<SlotRow?> WriteSlotInAsync(DbConnection connection, DbTransaction transaction, SlotWrite slot, CancellationToken ct)
+    {
+        long revision = slot.BaseRevision + 1;
+        int written = slot.BaseRevision == 0
             ? await connection.ExecAsync(
                 """
                 INSERT INTO slots (player_id, revision, data, description, saved_at) VALUES (@p, 1, @d, @s, @t)
                 ON CONFLICT (player_id) DO NOTHING
                 """,
-                transaction, ct, ("@p", playerId), ("@d", data), ("@s", description), ("@t", now))
+                transaction, ct, ("@p", slot.PlayerId), ("@d", slot.Data), ("@s", slot.Description), ("@t", slot.Now))
             : await connection.ExecAsync(
                 """
                 UPDATE slots SET revision = @r, data = @d, description = @s, saved_at = @t
                 WHERE player_id = @p AND revision = @b
                 """,
-                transaction, ct, ("@r", revision), ("@d", data), ("@s", description), ("@t", now), ("@p", playerId), ("@b", baseRevision));
+                transaction, ct, ("@r", revision), ("@d", slot.Data), ("@s", slot.Description), ("@t", slot.Now), ("@p", slot.PlayerId), ("@b", slot.BaseRevision));
         if (written != 1)
         {
-            await transaction.RollbackAsync(ct);
             return null;
         }
 
         await connection.ExecAsync(
             "INSERT INTO slot_revisions (player_id, revision, data, description, saved_at) VALUES (@p, @r, @d, @s, @t)",
-            transaction, ct, ("@p", playerId), ("@r", revision), ("@d", data), ("@s", description), ("@t", now));
+            transaction, ct, ("@p", slot.PlayerId), ("@r", revision), ("@d", slot.Data), ("@s", slot.Description), ("@t", slot.Now));
         await connection.ExecAsync(
             "DELETE FROM slot_revisions WHERE player_id = @p AND revision <= @r",
-            transaction, ct, ("@p", playerId), ("@r", revision - keep));
-        await transaction.CommitAsync(ct);
-        return new SlotRow(revision, data, description, now);
+            transaction, ct, ("@p", slot.PlayerId), ("@r", revision - slot.Keep));
+        return new SlotRow(revision, slot.Data, slot.Description, slot.Now);
     }
 
     public async Task<IReadOnlyList<SlotRow>> ListSlotRevisionsAsync(string playerId, CancellationToken ct)

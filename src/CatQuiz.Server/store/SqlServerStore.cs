@@ -1,21 +1,35 @@
 namespace CatQuiz.Server.Store;
 
 /// <summary>The store on a SQL database; the statements are shared by SQLite and PostgreSQL, only the connection
-/// and the key column differ (<see cref="SqlDialect"/>).</summary>
-public sealed partial class SqlServerStore(SqlDialect dialect) : IServerStore
+/// and the key column differ (<see cref="SqlDialect"/>). On SQLite concurrent slot writes share commits
+/// (<see cref="SlotGroupCommit"/>).</summary>
+public sealed partial class SqlServerStore : IServerStore
 {
     private const string CurrentQuizKey = "quiz_current";
 
+    private readonly SqlDialect dialect;
+    private readonly SlotGroupCommit? groupCommit;
+
+    public SqlServerStore(SqlDialect dialect)
+    {
+        this.dialect = dialect;
+        groupCommit = dialect.GroupsCommits ? new SlotGroupCommit(dialect, WriteSlotInAsync) : null;
+    }
+
     public SqlDialect Dialect => dialect;
 
-    public async Task MigrateAsync(CancellationToken ct)
+    public Task MigrateAsync(CancellationToken ct) => Migrations.MigrateAsync(dialect, ct);
+
+    public async Task<int> SchemaVersionAsync(CancellationToken ct)
     {
         await using var connection = await dialect.OpenAsync(ct);
-        await dialect.PrepareAsync(connection, ct);
-        foreach (string statement in Schema.Statements(dialect))
-        {
-            await connection.ExecAsync(statement, null, ct);
-        }
+        return await dialect.ReadVersionAsync(connection, null, ct);
+    }
+
+    public async Task BackupAsync(string file, CancellationToken ct)
+    {
+        await using var connection = await dialect.OpenAsync(ct);
+        await dialect.BackupAsync(connection, file, ct);
     }
 
     public async Task<QuizVersionRow?> FindQuizVersionAsync(int version, CancellationToken ct)

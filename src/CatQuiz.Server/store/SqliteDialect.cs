@@ -1,14 +1,22 @@
 using System.Data.Common;
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using Microsoft.Data.Sqlite;
 
 namespace CatQuiz.Server.Store;
 
-/// <summary>SQLite in write-ahead-log mode with full synchronous commits, so a commit survives a crash.</summary>
-public sealed class SqliteDialect(string connectionString) : SqlDialect
+/// <summary>SQLite in write-ahead-log mode with full synchronous commits, so a commit survives a crash. Slot writes
+/// share commits (<see cref="GroupsCommits"/>).</summary>
+public class SqliteDialect(string connectionString) : SqlDialect
 {
+    /// <summary>The pooled database handles that have their settings already (a handle keeps them while pooled).</summary>
+    private readonly ConditionalWeakTable<object, object> prepared = [];
+
     public override string Name => "SQLite";
 
     public override string AutoKey => "INTEGER PRIMARY KEY AUTOINCREMENT";
+
+    public override bool GroupsCommits => true;
 
     /// <summary>The connection string of a database file.</summary>
     public static string ForFile(string path) => new SqliteConnectionStringBuilder
@@ -19,13 +27,18 @@ public sealed class SqliteDialect(string connectionString) : SqlDialect
         DefaultTimeout = 10,
     }.ToString();
 
-    public override async Task<DbConnection> OpenAsync(CancellationToken ct)
+    protected override async Task<DbConnection> OpenConnectionAsync(CancellationToken ct)
     {
         var connection = new SqliteConnection(connectionString);
         await connection.OpenAsync(ct);
-        await using var pragma = connection.CreateCommand();
-        pragma.CommandText = "PRAGMA synchronous=FULL; PRAGMA busy_timeout=10000;";
-        await pragma.ExecuteNonQueryAsync(ct);
+        if (connection.Handle is { } handle && !prepared.TryGetValue(handle, out _))
+        {
+            await using var pragma = connection.CreateCommand();
+            pragma.CommandText = "PRAGMA synchronous=FULL; PRAGMA busy_timeout=10000;";
+            await pragma.ExecuteNonQueryAsync(ct);
+            prepared.AddOrUpdate(handle, handle);
+        }
+
         return connection;
     }
 
@@ -34,5 +47,24 @@ public sealed class SqliteDialect(string connectionString) : SqlDialect
         await using var wal = connection.CreateCommand();
         wal.CommandText = "PRAGMA journal_mode=WAL;";
         await wal.ExecuteNonQueryAsync(ct);
+    }
+
+    public override async Task<int> ReadVersionAsync(DbConnection connection, DbTransaction? transaction, CancellationToken ct)
+    {
+        var rows = await connection.QueryAsync("PRAGMA user_version", r => r.Long(0), transaction, ct);
+        return (int)rows[0];
+    }
+
+    public override Task WriteVersionAsync(DbConnection connection, DbTransaction transaction, int version, CancellationToken ct) =>
+        connection.ExecAsync(string.Create(CultureInfo.InvariantCulture, $"PRAGMA user_version = {version}"), transaction, ct);
+
+    public override async Task BackupAsync(DbConnection connection, string file, CancellationToken ct)
+    {
+        if (File.Exists(file))
+        {
+            throw new Hosting.StartupException($"{file} exists already; a backup is written to a new file");
+        }
+
+        await connection.ExecAsync("VACUUM INTO @f", null, ct, ("@f", Path.GetFullPath(file)));
     }
 }

@@ -13,6 +13,11 @@ public sealed class KeyboardProbe : Component, IKeyReceiver
 
     public string Tag { get; set; } = "";
 
+    /// <summary>Whether it takes typing now (a screen with a popup over it does not).</summary>
+    public bool Typing { get; set; } = true;
+
+    public bool TakesTyping => Typing;
+
     protected internal override void OnActivated() => Input.OpenKeyboard(this);
 
     protected internal override void OnDeactivated() => Input.CloseKeyboard(this);

@@ -3,10 +3,10 @@ using CatQuiz.Game.QuizData;
 namespace CatQuiz.Game.Tests.Content;
 
 /// <summary>
-/// One line of assets/quiz/stage.csv seen twice: as written (<see cref="Raw"/>, split at every comma) and as the
-/// game's reader types it (<see cref="Typed"/>).
+/// One line of a shipped quiz table (assets/quiz/stage.csv or daily.csv) seen twice: as written (<see cref="Raw"/>,
+/// split at every comma, under its file's <see cref="Header"/>) and as the game's reader types it (<see cref="Typed"/>).
 /// </summary>
-internal sealed record QuizRow(int Line, IReadOnlyList<string> Raw, StageRow Typed)
+internal sealed record QuizRow(int Line, IReadOnlyList<string> Header, IReadOnlyList<string> Raw, StageRow Typed)
 {
     public const string StageColumn = "stage";
 
@@ -28,5 +28,8 @@ internal sealed record QuizRow(int Line, IReadOnlyList<string> Raw, StageRow Typ
     /// <summary>The accepted answers that are not empty, "answer1" first.</summary>
     public IEnumerable<string> Answers => AnswerColumns.Select(Text).Where(a => a.Length > 0);
 
-    public override string ToString() => $"line {Line} (stage {Stage}, {Answer1})";
+    /// <summary>The row's number in the file's first column (the stage, or the day of the daily pool), 0 when it is not an int.</summary>
+    public int Number => Typed.TryGetValue(Header[0], out object? v) && v is int n ? n : 0;
+
+    public override string ToString() => $"line {Line} ({Header[0]} {Number}, {Answer1})";
 }

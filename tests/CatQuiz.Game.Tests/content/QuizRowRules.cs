@@ -4,7 +4,9 @@ using CatQuiz.Game.Hangul;
 namespace CatQuiz.Game.Tests.Content;
 
 /// <summary>
-/// The rules every row of the quiz table keeps, by name. A rule gives the reason a row breaks it, or null.
+/// The rules the rows of the shipped tables keep, by name: <see cref="Shared"/> by every row of the quiz table
+/// and of the built-in daily problems, <see cref="All"/> by the quiz table's. A rule gives the reason a row breaks
+/// it, or null.
 /// </summary>
 internal static class QuizRowRules
 {
@@ -12,13 +14,11 @@ internal static class QuizRowRules
     /// syllable of a longer answer could not be finished.</summary>
     public const int MaxAnswerLength = 20;
 
-    public static readonly IReadOnlyDictionary<string, Func<QuizRow, string?>> All = new Dictionary<string, Func<QuizRow, string?>>
+    public static readonly IReadOnlyDictionary<string, Func<QuizRow, string?>> Shared = new Dictionary<string, Func<QuizRow, string?>>
     {
         ["one cell per column"] = row =>
-            row.Raw.Count == QuizTableContent.Header.Count ? null : $"{row.Raw.Count} cells for {QuizTableContent.Header.Count} columns",
+            row.Raw.Count == row.Header.Count ? null : $"{row.Raw.Count} cells for {row.Header.Count} columns",
         ["cells keep their text through the reader"] = CellsKeepText,
-        ["stage number within the game"] = row =>
-            row.Stage >= 1 && row.Stage <= QuizTableContent.StageTotal ? null : $"stage cell \"{row.Raw[0]}\"",
         ["problem is the chosung of answer1"] = row =>
             IsChosungOnly(row.Problem) && HangulJamo.ChosungOf(row.Answer1) == row.Problem
                 ? null : $"\"{row.Problem}\" is not the chosung \"{HangulJamo.ChosungOf(row.Answer1)}\"",
@@ -28,19 +28,27 @@ internal static class QuizRowRules
             row.Answers.FirstOrDefault(a => !IsTypableAnswer(a)) is { } bad ? $"\"{bad}\"" : null,
         ["alternatives distinct and packed after answer1"] = AlternativesPacked,
         ["hint does not give the answer away"] = HintLeak,
-        ["image is a picture name"] = row =>
-            row.Image.Length > 0 && row.Image.All(c => c is (>= 'a' and <= 'z') or (>= '0' and <= '9') or '_') && char.IsAsciiLetterLower(row.Image[0])
-                ? null : $"\"{row.Image}\"",
     };
+
+    public static readonly IReadOnlyDictionary<string, Func<QuizRow, string?>> All = new Dictionary<string, Func<QuizRow, string?>>(Shared)
+    {
+        ["stage number within the game"] = row =>
+            row.Stage >= 1 && row.Stage <= QuizTableContent.StageTotal ? null : $"stage cell \"{row.Raw[0]}\"",
+        ["image is a picture name"] = row => IsPictureName(row.Image) ? null : $"\"{row.Image}\"",
+    };
+
+    public static bool IsPictureName(string name) =>
+        name.Length > 0 && name.All(c => c is (>= 'a' and <= 'z') or (>= '0' and <= '9') or '_') && char.IsAsciiLetterLower(name[0]);
 
     private static string? CellsKeepText(QuizRow row)
     {
-        for (int j = 0; j < QuizTableContent.Header.Count && j < row.Raw.Count; j++)
+        for (int j = 0; j < row.Header.Count && j < row.Raw.Count; j++)
         {
-            string column = QuizTableContent.Header[j];
+            string column = row.Header[j];
             string raw = row.Raw[j];
-            object typed = row.Typed[column];
-            bool kept = column == QuizRow.StageColumn
+            if (!row.Typed.TryGetValue(column, out object? typed))
+                return $"{column} \"{raw}\" is not read";
+            bool kept = j == 0
                 ? typed is int n && n.ToString(CultureInfo.InvariantCulture) == raw
                 : typed is string s && s == raw;
             if (!kept)

@@ -1,5 +1,5 @@
 using System.Globalization;
-using CatQuiz.Game.Screens;
+using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.Tests.Play;
 
@@ -30,6 +30,10 @@ internal sealed class MealRecorder : IFinishScreen
     }
 
     public void SettingAlbum(int stage, int amount, int wordIndex, int faceIndex, float addLoving, float totalLoving)
+    {
+    }
+
+    public void CompleteScreenShot()
     {
     }
 }

@@ -1,4 +1,5 @@
 using CatQuiz.Game.Hangul;
+using CatQuiz.Game.Play;
 
 namespace CatQuiz.Game.Tests.Play;
 
@@ -108,6 +109,20 @@ public sealed class VirtualKeyboardTests
         stage.Game.Host.Advance(0.4f);
         Assert.Equal(0, keyboard.InBox.AnchoredPosition.Y);
         Assert.Equal((false, true, VirtualKeyboard.kLanguage.kKorean), (keyboard.PressedShift, keyboard.CapLockOn, keyboard.Language));
+    }
+
+    [Fact]
+    public void The_screenshot_button_leaves_while_the_keyboard_is_up_on_the_play_screen_and_comes_back_after()
+    {
+        var stage = new PlayStage();
+        var shot = stage.Play.BtnShot;
+        stage.Keyboard.OpenKeyBorad(stage.Play.AnswerText);
+        stage.Game.Host.Advance(0.5f);
+        Assert.Equal(PlayScreen.ShotButtonAway, shot.AnchoredPosition.X);
+
+        stage.Keyboard.CloseKeyBoard();
+        stage.Game.Host.Advance(0.5f);
+        Assert.Equal(0f, shot.AnchoredPosition.X);
     }
 
     [Fact]

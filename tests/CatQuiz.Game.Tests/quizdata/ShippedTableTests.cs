@@ -23,6 +23,18 @@ public class ShippedTableTests
     }
 
     [Fact]
+    public void The_built_in_daily_problems_are_their_plain_source_encrypted()
+    {
+        using var settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(Assets, "game.json")));
+        var cipher = new AESCrypto(settings.RootElement.GetProperty("PassPhrase").GetString()!);
+
+        var pool = DailyTables.ReadPool(QuizResources.ReadText(DailyTables.PoolResource), cipher);
+
+        var source = CSVReader.StageBinding(File.ReadAllText(Path.Combine(Assets, "quiz", "daily.csv")));
+        Assert.Equal(TableDescriber.Describe(source), TableDescriber.Describe(pool));
+    }
+
+    [Fact]
     public void A_missing_resource_is_named()
     {
         var error = Assert.Throws<QuizDataException>(() => QuizResources.ReadText("no-such-table"));

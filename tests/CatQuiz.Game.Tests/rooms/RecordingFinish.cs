@@ -1,4 +1,4 @@
-using CatQuiz.Game.Screens;
+using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.Tests.Rooms;
 
@@ -31,4 +31,8 @@ internal sealed class RecordingFinish : IFinishScreen
 
     public void SettingAlbum(int stage, int amount, int wordIndex, int faceIndex, float addLoving, float totalLoving) =>
         Replays.Add(FormattableString.Invariant($"{stage} {amount} {wordIndex} {faceIndex} {addLoving} {totalLoving}"));
+
+    public void CompleteScreenShot()
+    {
+    }
 }

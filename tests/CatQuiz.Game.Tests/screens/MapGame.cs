@@ -56,7 +56,7 @@ internal sealed class MapGame
         Assert.True(ClickStage(stage), $"stage {stage} did not start");
         while (Screens.PlayScreen.ActiveSelf)
         {
-            Screens.Play.NextStep();
+            Game.Scene.Play.NextStep();
         }
 
         Game.Host.Advance(1.1f);

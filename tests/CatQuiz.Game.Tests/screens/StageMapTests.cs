@@ -134,7 +134,7 @@ public sealed class StageMapTests
         Assert.False(game.Screens.PlayScreen.ActiveSelf);
         game.Game.Host.Advance(1.6f);
         Assert.True(game.Screens.PlayScreen.ActiveSelf, "the next stage did not start by itself");
-        Assert.Equal(stage + 1, game.Screens.Play.CurrentStage);
+        Assert.Equal(stage + 1, game.Game.Scene.Play.CurrentStage);
         Assert.Equal(Current, game.Cover(stage + 1));
         Assert.False(game.Map.is_finish);
     }
@@ -185,11 +185,41 @@ public sealed class StageMapTests
         game.Game.Host.KeyDown(Key.PageDown);
         game.Game.Host.KeyUp(Key.PageDown);
         Assert.Equal(StageScreen.PageStep, scroll.ScrollPosition);
-        game.Game.Host.KeyDown(Key.Up);
-        game.Game.Host.KeyUp(Key.Up);
-        Assert.Equal(StageScreen.PageStep * 0.75f, scroll.ScrollPosition);
+        game.Game.Host.KeyDown(Key.PageUp);
+        game.Game.Host.KeyUp(Key.PageUp);
+        Assert.Equal(0f, scroll.ScrollPosition);
         game.Game.Host.Wheel(game.Map.Scroll.Rect.WorldRect.Center, -3);
-        Assert.True(scroll.ScrollPosition > StageScreen.PageStep * 0.75f);
+        Assert.True(scroll.ScrollPosition > 0f);
+    }
+
+    [Fact]
+    public void The_arrow_keys_walk_the_stages_and_the_board_follows_the_focus()
+    {
+        var game = new MapGame(0);
+        game.Game.RunPastSplash();
+        game.OpenMap();
+        game.Game.Host.Advance(1f);
+        var host = game.Game.Host;
+        var focus = host.Engine.Focus;
+        var view = game.Map.Scroll.Rect.WorldRect;
+        var first = game.Map.Buttons[0].GetComponent<Button>()!;
+        while (focus.Focused != first)
+        {
+            Assert.True(focus.Move(CatQuiz.Engine.Input.FocusMove.Next));
+        }
+
+        var stages = new List<int>();
+        for (var i = 0; i < 12; i++)
+        {
+            host.KeyDown(Key.Down);
+            host.KeyUp(Key.Down);
+            var focused = focus.Focused!;
+            stages.Add(game.Map.Buttons.ToList().FindIndex(b => b.GetComponent<Button>() == focused) + 1);
+            Assert.True(view.Contains(focused.Rect.WorldRect.Center), $"stage {stages[^1]} has the ring out of sight");
+        }
+
+        Assert.True(game.Map.Scroll.ScrollPosition > 0f, "the board did not follow the ring");
+        Assert.True(stages.Distinct().Count() >= 4 && stages.All(s => s > 1), $"the ring went {string.Join(" ", stages)}");
     }
 
     /// <summary>The update popup at the end of the map says that every stage is cleared only when it is.</summary>

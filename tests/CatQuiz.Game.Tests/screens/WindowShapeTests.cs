@@ -1,7 +1,7 @@
 using System.Numerics;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Widgets;
-using CatQuiz.Game.Hangul;
+using CatQuiz.Game.Play;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Tests.Play;
 using CatQuiz.Game.Tests.Scene;
@@ -39,14 +39,14 @@ public sealed class WindowShapeTests
         var stage = new PlayStage();
         stage.Keyboard.OpenKeyBorad(stage.Play.AnswerText);
         var box = stage.Play.AnswerText.Rect;
-        Assert.Equal(VirtualKeyboard.AnswerBoxOverKeyboard, box.AnchoredPosition);
+        Assert.Equal(PlayScreen.AnswerBoxOverKeyboard, box.AnchoredPosition);
 
         stage.Game.Host.Platform.ScreenValue = ScreenInfo.Full(1080, 2400);
         stage.Game.Host.Step();
-        Assert.Equal(VirtualKeyboard.AnswerBoxOverTallKeyboard, box.AnchoredPosition);
+        Assert.Equal(PlayScreen.AnswerBoxOverTallKeyboard, box.AnchoredPosition);
 
         stage.Game.Host.Platform.ScreenValue = ScreenInfo.Full(1080, 1920);
         stage.Game.Host.Step();
-        Assert.Equal(VirtualKeyboard.AnswerBoxOverKeyboard, box.AnchoredPosition);
+        Assert.Equal(PlayScreen.AnswerBoxOverKeyboard, box.AnchoredPosition);
     }
 }

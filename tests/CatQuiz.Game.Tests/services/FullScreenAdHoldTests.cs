@@ -34,7 +34,7 @@ public sealed class FullScreenAdHoldTests
         Assert.True(game.Screens.StageScreen.ActiveSelf, "stage 4 started before the walk");
         host.Advance(1.2f);
         Assert.True(game.Screens.PlayScreen.ActiveSelf);
-        Assert.Equal(4, game.Screens.Play.CurrentStage);
+        Assert.Equal(4, game.Game.Scene.Play.CurrentStage);
     }
 
     private static bool CatOn(MapGame game, int stage) =>

@@ -25,7 +25,7 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
 
     public async Task InitializeAsync()
     {
-        server = await ServerApp.BuildAsync(["--data", dataDir, "--urls", "http://127.0.0.1:0", "--Server:AdminToken=e2e-admin"], b => b.Logging.ClearProviders());
+        server = await ServerApp.BuildAsync(["--data", dataDir, "--urls", "http://127.0.0.1:0", "--Server:AdminToken=e2e-admin-token-0123456789-abcdefghij"], b => b.Logging.ClearProviders());
         await server.StartAsync();
         address = server.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();
     }
@@ -95,7 +95,7 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
         }
 
         using var admin = new HttpClient { BaseAddress = new Uri(address) };
-        admin.DefaultRequestHeaders.Authorization = new("Bearer", "e2e-admin");
+        admin.DefaultRequestHeaders.Authorization = new("Bearer", "e2e-admin-token-0123456789-abcdefghij");
         using var history = System.Text.Json.JsonDocument.Parse(await admin.GetStringAsync($"/admin/players/{game.Services.PlayerId}/slot/revisions"));
         Assert.Equal([1, 2, 3], history.RootElement.EnumerateArray().Select(row => row.GetProperty("revision").GetInt64()).Order());
     }

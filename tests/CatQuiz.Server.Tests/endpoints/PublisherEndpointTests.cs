@@ -3,10 +3,9 @@ using System.Net.Http.Json;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
-using CatQuiz.Server.Publisher;
+using CatQuiz.Server.Cli;
 using CatQuiz.Server.Tests.Support;
 using CatQuiz.Tests.Support;
-using Microsoft.Extensions.DependencyInjection;
 
 namespace CatQuiz.Server.Tests.Endpoints;
 
@@ -117,15 +116,14 @@ public class PublisherEndpointTests
     public async Task The_operator_command_publishes_and_refuses_with_reasons()
     {
         await using var server = await TestServer.StartAsync();
-        var content = server.Services.GetRequiredService<PublisherContent>();
         var file = Path.Combine(server.DataDir, "notice.txt");
         await File.WriteAllTextAsync(file, Notice);
 
-        Assert.Equal(0, await PublisherCommands.RunAsync(["publish-notice", "ko", file], content, CancellationToken.None));
+        Assert.Equal(0, await ServerCli.RunAsync(["publish-notice", "ko", file, "--data", server.DataDir]));
         Assert.Equal(Notice, await server.Client.GetStringAsync("/notice/ko.txt"));
         await File.WriteAllTextAsync(file, "{노출}1{/노출}");
-        Assert.Equal(1, await PublisherCommands.RunAsync(["publish-notice", "ko", file], content, CancellationToken.None));
-        Assert.Equal(2, await PublisherCommands.RunAsync(["publish-notice", "ko"], content, CancellationToken.None));
+        Assert.Equal(1, await ServerCli.RunAsync(["publish-notice", "ko", file, "--data", server.DataDir]));
+        Assert.Equal(2, await ServerCli.RunAsync(["publish-notice", "ko", "--data", server.DataDir]));
         Assert.Equal(Notice, await server.Client.GetStringAsync("/notice/ko.txt"));
     }
 

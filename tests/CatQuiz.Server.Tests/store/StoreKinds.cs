@@ -33,12 +33,18 @@ public static class StoreKinds
     /// <summary>A new, empty, migrated store of the kind.</summary>
     public static async Task<SqlServerStore> CreateAsync(string kind)
     {
+        var store = await CreateEmptyAsync(kind);
+        await store.MigrateAsync(CancellationToken.None);
+        return store;
+    }
+
+    /// <summary>A store of the kind on a new, empty database without any tables.</summary>
+    public static async Task<SqlServerStore> CreateEmptyAsync(string kind)
+    {
         if (kind == Sqlite)
         {
             string file = Path.Combine(Path.GetTempPath(), "catquiz-store-" + Guid.NewGuid().ToString("N") + ".db");
-            var sqlite = new SqlServerStore(new SqliteDialect(SqliteDialect.ForFile(file)));
-            await sqlite.MigrateAsync(CancellationToken.None);
-            return sqlite;
+            return new SqlServerStore(new SqliteDialect(SqliteDialect.ForFile(file)));
         }
 
         string connection = PostgresConnection ?? throw new InvalidOperationException("CATQUIZ_TEST_POSTGRES is not set, but PostgreSQL is required");
@@ -50,9 +56,7 @@ public static class StoreKinds
             await create.ExecuteNonQueryAsync();
         }
 
-        var postgres = new SqlServerStore(new PostgresDialect(new NpgsqlConnectionStringBuilder(connection) { SearchPath = schema }.ToString()));
-        await postgres.MigrateAsync(CancellationToken.None);
-        return postgres;
+        return new SqlServerStore(new PostgresDialect(new NpgsqlConnectionStringBuilder(connection) { SearchPath = schema }.ToString()));
     }
 
     /// <summary>Forgets pooled SQLite connections (so temporary files can go).</summary>

@@ -11,10 +11,11 @@ using Microsoft.Extensions.Logging;
 namespace CatQuiz.Server.Tests.Support;
 
 /// <summary>The real server on 127.0.0.1 at a free port with a data folder of its own, quiet, with a known admin
-/// token; extra settings go in as command-line pairs ("--Server:Limits:AccountsPerMinute=3").</summary>
+/// token; extra settings go in as command-line pairs ("--Server:Limits:AccountsPerMinute=3"), "--data DIR" to
+/// serve a data folder made before (removed afterwards like its own).</summary>
 internal sealed class TestServer : IAsyncDisposable
 {
-    public const string AdminToken = "test-admin-token-0123456789";
+    public const string AdminToken = "test-admin-token-0123456789-abcdefghij";
 
     private readonly WebApplication app;
 
@@ -40,7 +41,8 @@ internal sealed class TestServer : IAsyncDisposable
     /// <summary>Starts a server whose wall clock is <paramref name="clock"/> when one is given.</summary>
     public static async Task<TestServer> StartAsync(TimeProvider? clock, params string[] settings)
     {
-        string dataDir = Path.Combine(Path.GetTempPath(), "catquiz-server-test-" + Guid.NewGuid().ToString("N"));
+        int given = Array.IndexOf(settings, "--data");
+        string dataDir = given >= 0 ? settings[given + 1] : Path.Combine(Path.GetTempPath(), "catquiz-server-test-" + Guid.NewGuid().ToString("N"));
         string[] args =
         [
             "--data", dataDir, "--urls", "http://127.0.0.1:0", "--Server:AdminToken=" + AdminToken,

@@ -7,6 +7,7 @@ using CatQuiz.Tools.SpriteForge.Tables;
 //   dotnet run --project tools/art/SpriteForge -- contact-sheet F    render every picture, labelled, into F
 //   dotnet run --project tools/art/SpriteForge -- memory             texture memory with every picture loaded
 //   dotnet run --project tools/art/SpriteForge -- atlas              pack the interface pictures into assets/atlas
+//   dotnet run --project tools/art/SpriteForge -- app-icon           draw the application icon into assets/app-icon
 try
 {
     var paths = RepoPaths.Find();
@@ -25,8 +26,11 @@ try
         case "atlas":
             AtlasPacker.Pack(paths);
             return 0;
+        case "app-icon":
+            AppIcon.Write(forge);
+            return 0;
         default:
-            Console.Error.WriteLine("usage: SpriteForge [build | contact-sheet OUT.png | memory | atlas]");
+            Console.Error.WriteLine("usage: SpriteForge [build | contact-sheet OUT.png | memory | atlas | app-icon]");
             return 2;
     }
 }

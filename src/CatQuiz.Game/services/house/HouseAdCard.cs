@@ -2,6 +2,7 @@ using System.Globalization;
 using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
 
 namespace CatQuiz.Game.Services.House;
@@ -29,9 +30,6 @@ public sealed class HouseAdCard : Component
 
     /// <summary>True while an ad is on screen; does not change state.</summary>
     public bool IsShowing => showing is not null;
-
-    /// <summary>Seconds left before a rewarded showing earns its reward; 0 otherwise; does not change state.</summary>
-    public float RewardSecondsLeft => showing?.Format == AdFormat.Rewarded && !earned ? remaining : 0f;
 
     /// <summary>The creative on screen, or none.</summary>
     public HouseCreative? Creative => showing?.Creative;

@@ -1,5 +1,6 @@
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.Services.House;
 

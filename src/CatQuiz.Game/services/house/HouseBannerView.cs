@@ -1,3 +1,4 @@
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
 
 namespace CatQuiz.Game.Services.House;

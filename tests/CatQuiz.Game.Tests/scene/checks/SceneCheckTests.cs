@@ -44,4 +44,14 @@ public sealed class SceneCheckTests
         Assert.True(shown.ActiveInHierarchy, $"{state} closed itself when shown: give it a row in SceneStates.Special");
         Assert.Empty(SceneChecks.UnreachableButtons(game.Host.Engine, shown));
     }
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void Every_live_button_a_tap_reaches_can_be_focused_from_the_keyboard(int width, int height, string state)
+    {
+        var game = SceneStates.Settled((width, height));
+        var shown = SceneStates.Show(game, state);
+
+        Assert.Empty(SceneChecks.UnfocusableButtons(game.Host.Engine, shown));
+    }
 }

@@ -1,0 +1,41 @@
+namespace CatQuiz.Game.Core;
+
+/// <summary>What the review popup, the album and the end of a stage ask of the stage-clear screen.</summary>
+public interface IFinishScreen
+{
+    /// <summary>True when the screen shows a first clear (false for a replay).</summary>
+    bool is_finish { get; set; }
+
+    /// <summary>True when the screen replays a meal from the album.</summary>
+    bool is_album { get; set; }
+
+    /// <summary>The stage just cleared gave a gift.</summary>
+    bool is_get_gift { get; set; }
+
+    /// <summary>The stage just cleared gave a place.</summary>
+    bool is_get_place { get; set; }
+
+    /// <summary>The stage the screen shows.</summary>
+    int CurrentStage { get; set; }
+
+    /// <summary>Number of the feeding panel's comment words (a meal's word index is below it); does not change state.</summary>
+    int WordCount { get; }
+
+    /// <summary>Number of the cat's faces of the feeding panel (a meal's face index is below it); does not change state.</summary>
+    int FaceCount { get; }
+
+    /// <summary>Sets up the feeding panel for a stage's meal (the panel's <c>Setting</c>).</summary>
+    void SettingMeal(int stage, int problemAmount, int word, int face, float addLoving, float totalLoving, int item);
+
+    /// <summary>Leaves the stage-clear screen for the stage map.</summary>
+    void NextStage();
+
+    /// <summary>
+    /// Replays a recorded meal from the album on the feeding panel (<c>EatCatBox.SettingAlbum</c>) and sets
+    /// <c>is_album</c>, so that the complete button returns to the album. Called right after the screen is shown.
+    /// </summary>
+    void SettingAlbum(int stage, int amount, int wordIndex, int faceIndex, float addLoving, float totalLoving);
+
+    /// <summary>The screenshot share is done with the screen: its share and complete buttons come back.</summary>
+    void CompleteScreenShot();
+}

@@ -1,0 +1,26 @@
+using CatQuiz.Engine.Scene;
+
+namespace CatQuiz.Game.Core;
+
+/// <summary>What the game state asks of the screen manager: the place background and the screens that show
+/// progress.</summary>
+public interface IGameScreens
+{
+    /// <summary>Shows place <paramref name="idx"/> as the background everywhere (changes the scene).</summary>
+    void Place_Changer(int idx);
+
+    ISettingScreen Setting { get; }
+
+    IStageMap StageMap { get; }
+
+    IRoomScreen Album { get; }
+
+    IRoomScreen Gift { get; }
+
+    IRoomScreen Place { get; }
+
+    IFinishScreen Finish { get; }
+
+    /// <summary>The stage-clear screen's object (shown or not).</summary>
+    SceneObject FinishScreen { get; }
+}

@@ -1,0 +1,14 @@
+namespace CatQuiz.Game.Core;
+
+/// <summary>What the game state and the back key ask of the album, the gift room and the place room.</summary>
+public interface IRoomScreen
+{
+    /// <summary>Builds the list; with <paramref name="isNew"/> false no entry is marked new.</summary>
+    void MakeList(bool isNew);
+
+    /// <summary>Rebuilds the list after the progress changed.</summary>
+    void ReloadList();
+
+    /// <summary>Clears the room's per-entry new marks (when the room is left).</summary>
+    void DeleteAllNewMark();
+}

@@ -1,0 +1,20 @@
+namespace CatQuiz.Game.Core;
+
+/// <summary>What the game state and the back key ask of the stage map.</summary>
+public interface IStageMap
+{
+    /// <summary>True while the map's touch blocker (<c>DoNotTouch</c>) is shown; does not change state.</summary>
+    bool IsTouchBlocked { get; }
+
+    /// <summary>Builds the map from the clear records.</summary>
+    void MakeStages();
+
+    /// <summary>Rebuilds the map after the clear records changed.</summary>
+    void ReLoadStage(bool isRefresh);
+
+    /// <summary>Updates the covers and click actions up to the first uncleared stage after a first clear.</summary>
+    void RefreshStage(bool isLoad);
+
+    /// <summary>Leaves the map for the main screen.</summary>
+    void GoMain();
+}

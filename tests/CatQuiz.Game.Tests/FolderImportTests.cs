@@ -1,0 +1,67 @@
+using System.Text.RegularExpressions;
+using CatQuiz.Game.Tests.Content;
+
+namespace CatQuiz.Game.Tests;
+
+/// <summary>
+/// The game's folders import one way: a folder uses only the folders below it, so nothing low in the game reaches
+/// up into a screen. The order, from the bottom: platform, core, quizdata, audio, hangul, services, screens, play,
+/// rooms, scene (the scene builders put it all together).
+/// </summary>
+public sealed partial class FolderImportTests
+{
+    private static readonly string[] Order = ["platform", "core", "quizdata", "audio", "hangul", "services", "screens", "play", "rooms", "scene"];
+
+    [GeneratedRegex(@"^using (?:static )?CatQuiz\.Game\.(\w+)", RegexOptions.Multiline)]
+    private static partial Regex GameUsing();
+
+    /// <summary>Every "using CatQuiz.Game.X" of a file in folder F whose X lies above F, as "file uses X".</summary>
+    private static IEnumerable<string> UpwardImports(string gameFolder)
+    {
+        foreach (var file in Directory.EnumerateFiles(gameFolder, "*.cs", SearchOption.AllDirectories))
+        {
+            var relative = Path.GetRelativePath(gameFolder, file).Replace('\\', '/');
+            var folder = Array.IndexOf(Order, relative.Split('/')[0]);
+            if (folder < 0)
+            {
+                continue;
+            }
+
+            foreach (Match use in GameUsing().Matches(File.ReadAllText(file)))
+            {
+                var used = Array.IndexOf(Order, use.Groups[1].Value.ToLowerInvariant());
+                if (used > folder)
+                {
+                    yield return relative + " uses " + use.Groups[1].Value;
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_folder_of_the_game_imports_only_the_folders_below_it()
+    {
+        var game = RepoFiles.PathOf("src/CatQuiz.Game");
+        Assert.Equal(Order.Order(), Directory.EnumerateDirectories(game).Select(Path.GetFileName).Where(f => f is not ("bin" or "obj")).Order());
+        Assert.Empty(UpwardImports(game));
+    }
+
+    [Fact]
+    public void A_screen_imported_by_core_is_caught()
+    {
+        var folder = Directory.CreateTempSubdirectory("catquiz-imports-");
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "core"));
+            Directory.CreateDirectory(Path.Combine(folder.FullName, "play"));
+            File.WriteAllText(Path.Combine(folder.FullName, "core", "Low.cs"), "using CatQuiz.Game.Platform;\nusing CatQuiz.Game.Screens;\n");
+            File.WriteAllText(Path.Combine(folder.FullName, "play", "High.cs"), "using static CatQuiz.Game.Hangul.HAN_STATUS;\nusing CatQuiz.Game.Core;\n");
+
+            Assert.Equal(["core/Low.cs uses Screens"], UpwardImports(folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}

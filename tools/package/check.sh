@@ -1,0 +1,53 @@
+#!/usr/bin/env bash
+# Checks the packages package.sh made (in out/packages, or the folder given): the Linux tarball is unpacked, its
+# desktop entry and AppStream metadata validated (where desktop-file-validate and appstreamcli are installed), its
+# program started once with a bare environment to its first frame (needs a display: run under xvfb-run), and its
+# install.sh and uninstall.sh run into a scratch home; the Windows and macOS packages get their layout checked.
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+here=tools/package
+out=${1:-out/packages}
+id=com.catquiz.CatQuiz
+scratch=$(mktemp -d)
+trap 'rm -rf "$scratch"' EXIT
+fail() { echo "package check: $*" >&2; exit 1; }
+
+for tarball in "$out"/catquiz-*-linux-x64.tar.gz; do
+  [ -e "$tarball" ] || fail "no Linux package in $out"
+  tar -xzf "$tarball" -C "$scratch"
+  dir=$(echo "$scratch"/catquiz-*-linux-x64)
+  for needed in CatQuiz install.sh uninstall.sh libSDL2-2.0.so.0 libopenal.so libe_sqlite3.so assets/game.json \
+      share/applications/$id.desktop share/metainfo/$id.metainfo.xml; do
+    [ -e "$dir/$needed" ] || fail "$needed is missing from $tarball"
+  done
+  for size in 16 24 32 48 64 128 256 512; do
+    icon="$dir/share/icons/hicolor/${size}x${size}/apps/$id.png"
+    [ "$(od -An -tx1 -N8 "$icon" | tr -d ' ')" = 89504e470d0a1a0a ] || fail "the ${size}px icon is not a PNG"
+  done
+  ! find "$dir" -name 'CatQuiz.MakePassFile*' -o -name '*.pdb' | grep -q . || fail "$tarball holds build leftovers"
+  grep -q '^MimeType=.*x-scheme-handler/catquiz;' "$dir/share/applications/$id.desktop" || fail "the desktop entry does not take catquiz:// links"
+  if command -v desktop-file-validate >/dev/null; then desktop-file-validate "$dir/share/applications/$id.desktop"; fi
+  if command -v appstreamcli >/dev/null; then appstreamcli validate --no-net --no-color "$dir/share/metainfo/$id.metainfo.xml" >/dev/null; fi
+
+  # The unpacked program with nothing from this environment but the display: its first frame, then it quits.
+  first=$(env -i PATH=/usr/bin:/bin DISPLAY="${DISPLAY:-}" XAUTHORITY="${XAUTHORITY:-}" LIBGL_ALWAYS_SOFTWARE=1 CI=1 \
+    "$dir/CatQuiz" --data-dir "$scratch/data" --exit-after-first-frame 2>"$scratch/first-frame.log") ||
+    { cat "$scratch/first-frame.log" >&2; fail "the packaged game did not start"; }
+  echo "$tarball: $first"
+
+  # install.sh and uninstall.sh for a made-up user.
+  home="$scratch/home"
+  env -i PATH=/usr/bin:/bin HOME="$home" sh "$dir/install.sh" >/dev/null
+  for installed in .local/bin/catquiz .local/lib/catquiz/CatQuiz .local/share/applications/$id.desktop \
+      .local/share/icons/hicolor/256x256/apps/$id.png .local/share/metainfo/$id.metainfo.xml; do
+    [ -e "$home/$installed" ] || fail "install.sh did not make ~/$installed"
+  done
+  "$home/.local/bin/catquiz" --version >/dev/null || fail "the installed command does not run"
+  env -i PATH=/usr/bin:/bin HOME="$home" sh "$home/.local/lib/catquiz/uninstall.sh" >/dev/null
+  left=$(find "$home" -type f ! -name "*.cache" | sed "s|^$home/||")
+  [ -z "$left" ] || fail "uninstall.sh left $left"
+done
+
+for zip in "$out"/CatQuiz-*-win-*.zip; do [ -e "$zip" ] && python3 "$here/check_layout.py" windows "$zip"; done
+for zip in "$out"/CatQuiz-*-osx-*.zip; do [ -e "$zip" ] && python3 "$here/check_layout.py" macos "$zip"; done
+echo "packages checked"

@@ -1,0 +1,85 @@
+#!/usr/bin/env bash
+# Makes the packages players install, each self-contained (nothing else to install first), into out/packages:
+#   tools/package/package.sh                   linux-x64, win-x64, osx-arm64 and osx-x64
+#   tools/package/package.sh linux-x64 ...     only those
+# linux-x64: catquiz-VERSION-linux-x64.tar.gz (the game, its desktop entry, icons and AppStream metadata,
+#   install.sh and uninstall.sh for the current user); win-x64: CatQuiz-VERSION-win-x64.zip (CatQuiz.exe with its
+#   icon and DPI manifest, scripts to register catquiz:// links); osx-*: CatQuiz-VERSION-osx-*.zip (CatQuiz.app).
+# CATQUIZ_PACKAGE_OUT names another output folder. tools/package/check.sh checks what this made.
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+root=$(pwd)
+here=tools/package
+out=${CATQUIZ_PACKAGE_OUT:-$root/out/packages}
+id=com.catquiz.CatQuiz
+version=$(sed -n 's|.*<Version>\(.*\)</Version>.*|\1|p' src/CatQuiz.Desktop/CatQuiz.Desktop.csproj)
+released=$(git log -1 --format=%cs 2>/dev/null || date -u +%F)
+rids=("$@")
+[ ${#rids[@]} -gt 0 ] || rids=(linux-x64 win-x64 osx-arm64 osx-x64)
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT
+mkdir -p "$out"
+
+# The game for RID, self-contained, in DIR; without the debug symbols a player has no use for.
+publish() {
+  echo "publishing $1" >&2
+  dotnet publish src/CatQuiz.Desktop -c Release -r "$1" --self-contained -p:DebugType=none -p:DebugSymbols=false \
+    -o "$2" -nologo -clp:ErrorsOnly >&2
+  rm -f "$2"/*.pdb "$2"/*.dbg
+}
+
+# A template with the version, the release date and the architecture filled in.
+fill() { sed -e "s|@VERSION@|$version|g" -e "s|@DATE@|$released|g" -e "s|@ARCH@|${2:-}|g" "$1"; }
+
+# A zip of FOLDER (inside $work) keeping the files' permission bits, with python's zip module.
+zip_folder() { (cd "$work" && rm -f "$2" && python3 -m zipfile -c "$2" "$1"); }
+
+linux_package() {
+  local name="catquiz-$version-$1"
+  local dir="$work/$name"
+  publish "$1" "$dir"
+  install -Dm644 "$here/linux/$id.desktop" "$dir/share/applications/$id.desktop"
+  mkdir -p "$dir/share/metainfo"
+  fill "$here/linux/$id.metainfo.xml" > "$dir/share/metainfo/$id.metainfo.xml"
+  for size in 16 24 32 48 64 128 256 512; do
+    install -Dm644 "assets/app-icon/catquiz-$size.png" "$dir/share/icons/hicolor/${size}x${size}/apps/$id.png"
+  done
+  install -m755 "$here/linux/install.sh" "$here/linux/uninstall.sh" "$dir/"
+  tar -C "$work" --owner=0 --group=0 -czf "$out/$name.tar.gz" "$name"
+  echo "$out/$name.tar.gz"
+}
+
+windows_package() {
+  local name="CatQuiz-$version-$1"
+  local dir="$work/$name"
+  publish "$1" "$dir"
+  for script in register-links.cmd unregister-links.cmd; do
+    sed 's/$/\r/' "$here/windows/$script" > "$dir/$script"
+  done
+  fill "$here/windows/README.txt" | sed 's/$/\r/' > "$dir/README.txt"
+  zip_folder "$name" "$out/$name.zip"
+  echo "$out/$name.zip"
+}
+
+macos_package() {
+  local name="CatQuiz-$version-$1"
+  local app="$work/$name/CatQuiz.app/Contents"
+  publish "$1" "$app/MacOS"
+  mkdir -p "$app/Resources"
+  mv "$app/MacOS/assets" "$app/Resources/assets"
+  cp assets/app-icon/CatQuiz.icns "$app/Resources/"
+  fill "$here/macos/Info.plist" > "$app/Info.plist"
+  printf 'APPL????' > "$app/PkgInfo"
+  fill "$here/macos/README.txt" "${1#osx-}" > "$work/$name/README.txt"
+  zip_folder "$name" "$out/$name.zip"
+  echo "$out/$name.zip"
+}
+
+for rid in "${rids[@]}"; do
+  case "$rid" in
+    linux-*) linux_package "$rid" ;;
+    win-*) windows_package "$rid" ;;
+    osx-*) macos_package "$rid" ;;
+    *) echo "package.sh: no package for \"$rid\" (linux-x64, win-x64, osx-arm64, osx-x64)" >&2; exit 2 ;;
+  esac
+done
