@@ -91,13 +91,8 @@ internal static class PlayScreenBuilder
         Ui.Shadow(box, PictureNames.PanelPopup, box.Rect.SizeDelta, sliced: true);
         Ui.Picture(Ui.Fill(box, "Panel"), PictureNames.PanelPopup, sliced: true);
         var caption = Ui.Node(box, "Caption", Ui.Top, new Vector2(0, -36), new Vector2(420, 96));
-<<<<<<< HEAD
-        Ui.Picture(caption, SceneArt.Button("butter"), sliced: true).RaycastTarget = false;
+        Ui.Picture(caption, PictureNames.ButtonButter, sliced: true).RaycastTarget = false;
         Ui.Text(caption, "초성 퀴즈", 56, SceneArt.Ink, title: true);
-=======
-        Ui.Picture(caption, PictureNames.ButtonOrange, sliced: true).RaycastTarget = false;
-        Ui.Text(caption, "초성 퀴즈", 56, Color.White, title: true).OutlineColor = SceneArt.OrangeDark;
->>>>>>> main
 
         var clue = Ui.Node(box, "Text_Problem", Ui.Center, new Vector2(0, -30), new Vector2(1160, 300));
         var label = Ui.Text(clue, "", 210, SceneArt.Ink, title: true);
