@@ -138,6 +138,7 @@ public sealed partial class Global : SingletonComponent<Global>
         Outside.Services.DeepLinkReceived += OnDynamicLink;
         StartSequence(LoadAds(), nameof(LoadAds));
         StartQuizUpdate();
+        StartDailyUpdate();
 
         var screens = Screens;
         screens.Setting.DefaultSetting();

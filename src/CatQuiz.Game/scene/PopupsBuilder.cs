@@ -37,7 +37,8 @@ internal static class PopupsBuilder
         popups.DataLoadPopup = load.Root;
 
         var quit = PopupShell.Build(canvas, "QuitPopup", new Vector2(1120, 720), "게임 종료");
-        quit.Message("벌써 가시게요?\n보리냥이 기다리고 있을게요.");
+        var farewell = Ui.Fitted(quit.Message(""));
+        quit.Root.AddComponent<NamesTheCat>().Set(farewell, CatNameTexts.Quit);
         quit.Buttons(("종료", PictureNames.ButtonPink, quit.Common.QuitApp), ("취소", PictureNames.ButtonMint, quit.Common.BtnClose));
         popups.QuitPopup = quit.Root;
 
