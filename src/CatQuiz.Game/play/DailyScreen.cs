@@ -95,11 +95,17 @@ public sealed partial class DailyScreen : Component, IDailyScreen
         var today = global.Today;
         var record = global.Progress.Daily(today);
         var solved = global.Progress.IsDailySolved(today);
+        var problem = global.DailyBook.ProblemFor(today);
+        if (today != shownDay)
+        {
+            Platform.Log.Log($"[Daily] {today:yyyy-MM-dd}: {problem.Source}, {(solved ? "solved" : "not solved yet")}");
+        }
+
         shownDay = today;
         sinceCheck = 0f;
 
         Text_Date.Text = DailyMonth.Shown(today);
-        Text_Clue.Text = QuizCells.Text(global.DailyBook.ProblemFor(today).Row, "problem");
+        Text_Clue.Text = QuizCells.Text(problem.Row, "problem");
         Text_Status.Text = solved ? SolvedText : WaitingText;
         Text_Streak.Text = string.Format(CultureInfo.InvariantCulture, "연속 {0}일 · 최고 {1}일 · 모두 {2}일", record.Streak, record.BestStreak, record.Solved);
         BtnPlay.SetActive(!solved);
