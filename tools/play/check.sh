@@ -9,10 +9,13 @@
 #   pack, the sign-in and the leaderboard panel against the publisher server (check-server.sh), twenty seeded players in its rows, the
 #   player's own row inside and below them, its offline state (check-leaderboard.sh); the play path from the map's stage 1
 #   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh); the stage map and
-#   the feeding screen (check-map.sh). Screenshots and sound stats go to OUT.
+#   the feeding screen (check-map.sh); Korean names, rare syllables and the system input method (check-korean.sh);
+#   every screen shot at 540 x 960 and in the tall layout, and the contrast of its small text (check-looks.sh).
+#   Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
-#                                      sqlite3, sox; tesseract with the kor data is used when present)
+#                                      sqlite3, sox; tesseract with the kor data is used when present;
+#                                      ibus and ibus-hangul for the input method checks)
 # It builds and plays the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug plays the Debug build instead).
 # Prints one PASS/FAIL line per check and exits 1 when any check failed.
 set -u
@@ -38,6 +41,9 @@ dotnet build "$repo/src/CatQuiz.Desktop" -c "$config" -v q -nologo >"$out/build.
 printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$out/sound.wav" >"$out/alsoft.conf"
 export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_CONF="$out/alsoft.conf"
 
+# launch_wrap: a command the game runs under (check-daily.sh sets the clock with faketime), empty for none.
+launch_wrap=()
+
 # launch DATA_DIR LOGNAME [OPTION...]: starts the game and waits for its first shown frame and its window in its final size
 # (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh. A data folder without a
 # window.json gets a 540 x 960 one unless first_window is set.
@@ -45,7 +51,7 @@ launch() {
     # the spots below are measured in a 540 x 960 window (check-window.sh checks how a first window fits its screen)
     [ -n "${first_window:-}" ] || [ -e "$1/window.json" ] || { mkdir -p "$1" && echo '{"Width":540,"Height":960,"FullScreen":false}' >"$1/window.json"; }
     # shellcheck disable=SC2086  # CATQUIZ_PLAY_ARGS holds extra arguments, split on purpose
-    "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$out/$2.log" 2>&1 &
+    "${launch_wrap[@]}" "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$out/$2.log" 2>&1 &
     pid=$!
     win=""
     for _ in $(seq 1 100); do
@@ -212,10 +218,13 @@ stop
 . "$repo/tools/play/check-leaderboard.sh"
 . "$repo/tools/play/check-play.sh"
 . "$repo/tools/play/check-map.sh"
+. "$repo/tools/play/check-korean.sh"
 . "$repo/tools/play/check-ads.sh"
 . "$repo/tools/play/check-engine.sh"
 . "$repo/tools/play/check-keys.sh"
 . "$repo/tools/play/check-window.sh"
+. "$repo/tools/play/check-daily.sh"
+. "$repo/tools/play/check-looks.sh"
 
 
 rm -f "$out/tmp.png" "$out/ocr.png"

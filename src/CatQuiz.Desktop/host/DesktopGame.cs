@@ -69,6 +69,10 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         var log = _start.Log;
+        // One cleared frame first: the GL drawable of a window resized from the framework's first size follows the
+        // new size only after a swap, and without it the splash's first frame would fill only that old corner.
+        GraphicsDevice.Clear(Warm);
+        GraphicsDevice.Present();
         var assets = AssetFolder.BesideProgram();
         var atlas = new AtlasPages(GraphicsDevice, assets.Atlas, log);
         var pictures = new PictureLibrary(GraphicsDevice, assets.Pictures, _start.Loads.ReadingCatalogue.Result, atlas, log);

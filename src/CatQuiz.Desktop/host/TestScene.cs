@@ -2,6 +2,7 @@ using System.Numerics;
 using CatQuiz.Desktop.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Scene;
 
 namespace CatQuiz.Desktop.Host;
@@ -38,7 +39,7 @@ internal sealed class TestScene : IWindowScene
         panelImage.Type = ImageType.Sliced;
         panelImage.Color = new Color(1f, 1f, 1f, 0.92f);
 
-        Text(panel, "Title", new Vector2(0f, 300f), "고양이 초성 퀴즈", Label.TitleFont, 110f, new Color(0.45f, 0.25f, 0.12f));
+        Text(panel, "Title", new Vector2(0f, 300f), Global.Title, Label.TitleFont, 110f, new Color(0.45f, 0.25f, 0.12f));
         Text(panel, "Body", new Vector2(0f, 120f), "ㄱㅇㅇ → 고양이  <color=#ff0000ff>♥</color> 0.1", Label.BodyFont, 64f, new Color(0.2f, 0.2f, 0.2f));
 
         var cat = Child(panel, "Cat", new Vector2(0f, -180f), new Vector2(360f, 360f));

@@ -1,11 +1,12 @@
 using System.Text.Json;
+using CatQuiz.Game.Core;
 
 namespace CatQuiz.Desktop.Startup;
 
-/// <summary>The window title: the "Title" of assets/game.json when it has one, else the game's Korean name.</summary>
+/// <summary>The window title: the "Title" of assets/game.json when it has one, else the game's name.</summary>
 internal static class GameTitle
 {
-    public const string Default = "고양이 초성 퀴즈";
+    public const string Default = Global.Title;
 
     /// <summary>Reads the title; a missing or unreadable file gives <see cref="Default"/>.</summary>
     public static string From(string gameSettingsPath)

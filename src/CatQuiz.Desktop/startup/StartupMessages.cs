@@ -1,3 +1,5 @@
+using CatQuiz.Game.Core;
+
 namespace CatQuiz.Desktop.Startup;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace CatQuiz.Desktop.Startup;
 /// </summary>
 internal static class StartupMessages
 {
-    public const string TitleKorean = "고양이 초성 퀴즈를 시작할 수 없어요";
+    public const string TitleKorean = Global.Title + "를 시작할 수 없어요";
     public const string TitleEnglish = "CatQuiz cannot start";
 
     public static string Title(bool korean) => korean ? TitleKorean : TitleEnglish;
@@ -39,7 +41,7 @@ internal static class StartupMessages
             (StartupProblemKind.DamagedInstall, false) =>
                 $"The game's own files are missing or damaged ({Join(path, reason)}). Install CatQuiz again.",
             (StartupProblemKind.DamagedInstall, true) =>
-                $"게임 파일이 없거나 손상되었어요 ({Join(path, reason)}). 고양이 초성 퀴즈를 다시 설치해 주세요.",
+                $"게임 파일이 없거나 손상되었어요 ({Join(path, reason)}). {Global.Title}를 다시 설치해 주세요.",
             (_, false) => $"The game stopped because of an unexpected error ({reason}). Start it again; if this repeats, reinstall it.",
             (_, true) => $"예상하지 못한 오류로 게임이 멈췄어요 ({reason}). 다시 실행해 보고, 계속되면 다시 설치해 주세요.",
         };

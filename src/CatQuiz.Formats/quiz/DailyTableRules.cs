@@ -9,6 +9,16 @@ namespace CatQuiz.Formats.Quiz;
 /// </summary>
 public static class DailyTableRules
 {
+    /// <summary>The first day there is a daily problem for.</summary>
+    public static readonly DateOnly FirstDay = new(2026, 1, 1);
+
+    /// <summary>What solving a day's problem adds to the cat's loving, in tenths of a point.</summary>
+    public const int BonusTenths = 5;
+
+    /// <summary>The most days a player can have solved by <paramref name="today"/> (one more for the time zones
+    /// ahead of the server's); pure.</summary>
+    public static int MostSolvedBy(DateOnly today) => Math.Max(0, today.DayNumber - FirstDay.DayNumber + 2);
+
     /// <summary>The column naming a published problem's day.</summary>
     public const string DateColumn = "date";
 

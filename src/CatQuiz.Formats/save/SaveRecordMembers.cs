@@ -85,7 +85,7 @@ internal static class SaveRecordMembers
         return element.ValueKind == JsonValueKind.Number && element.TryGetSingle(out value);
     }
 
-    private static bool TryInts(JsonElement element, List<int> into)
+    internal static bool TryInts(JsonElement element, List<int> into)
     {
         if (element.ValueKind != JsonValueKind.Array)
         {

@@ -17,9 +17,10 @@ public static class SaveRecordText
 
     private const int MaxDepth = 4;
 
-    /// <summary>The cloud-save text of <paramref name="record"/>; throws <see cref="ArgumentOutOfRangeException"/>
-    /// when one of its floats is NaN or infinite.</summary>
-    public static string Write(SaveRecord record)
+    /// <summary>The cloud-save text of <paramref name="record"/>, with the daily members after its seven when
+    /// <paramref name="daily"/> is given; throws <see cref="ArgumentOutOfRangeException"/> when one of its floats is
+    /// NaN or infinite.</summary>
+    public static string Write(SaveRecord record, DailySave? daily = null)
     {
         var text = new StringBuilder(256);
         text.Append("{\"MyCatName\":");
@@ -30,6 +31,11 @@ public static class SaveRecordText
         WriteInts(text, nameof(SaveRecord.StageCompleteFace), record.StageCompleteFace);
         WriteFloats(text, nameof(SaveRecord.StageCompleteAddLoving), record.StageCompleteAddLoving);
         WriteFloats(text, nameof(SaveRecord.StageCompleteTotalLoving), record.StageCompleteTotalLoving);
+        if (daily is not null)
+        {
+            text.Append(DailySaveText.Members(daily));
+        }
+
         text.Append('}');
         return text.Replace('{', '(').Replace('}', ')').ToString();
     }
@@ -39,7 +45,23 @@ public static class SaveRecordText
     /// with its type; otherwise the reason, and <paramref name="record"/> holds what was read before it. Members
     /// the record lacks are ignored.
     /// </summary>
-    public static string? Read(string text, SaveRecord record)
+    public static string? Read(string text, SaveRecord record) => Parse(text, root => SaveRecordMembers.Read(root, record));
+
+    /// <summary>The daily part of a cloud-save text; null, with no fault, for a text without one (a save from
+    /// before the daily problems), and null with the reason in <paramref name="fault"/> when it is not sound.</summary>
+    public static DailySave? ReadDaily(string text, out string? fault)
+    {
+        DailySave? daily = null;
+        string? dailyFault = null;
+        fault = Parse(text, root =>
+        {
+            daily = DailySaveText.Read(root, out dailyFault);
+            return dailyFault;
+        });
+        return daily;
+    }
+
+    private static string? Parse(string text, Func<JsonElement, string?> read)
     {
         if (Encoding.UTF8.GetByteCount(text) > MaxBytes)
         {
@@ -56,7 +78,7 @@ public static class SaveRecordText
         {
             using var document = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MaxDepth });
             return document.RootElement.ValueKind == JsonValueKind.Object
-                ? SaveRecordMembers.Read(document.RootElement, record)
+                ? read(document.RootElement)
                 : "the text is not a JSON object";
         }
         catch (JsonException e)
@@ -65,7 +87,7 @@ public static class SaveRecordText
         }
     }
 
-    private static void WriteInts(StringBuilder text, string name, List<int> values)
+    internal static void WriteInts(StringBuilder text, string name, List<int> values)
     {
         text.Append(",\"").Append(name).Append("\":[");
         for (int i = 0; i < values.Count; i++)

@@ -11,7 +11,7 @@ public sealed partial class Global
     /// what the stages can give is not posted (logged).</summary>
     public void RecordBoard(float score)
     {
-        if (LeaderboardScore.FromLoving(score, StageTotal) is not { } points)
+        if (LeaderboardScore.FromLoving(score, StageTotal, Progress.Daily(Today).Solved) is not { } points)
         {
             Platform.Log.Log("[Leaderboard] a loving of " + score.ToString(CultureInfo.InvariantCulture) + " is not a score; nothing was posted");
             return;

@@ -15,7 +15,7 @@ public sealed partial class Global
     }
 
     /// <summary>The cloud-save text of a record (<see cref="SaveRecordText.Write"/>). Pure.</summary>
-    public string ObjectToJson(SaveRecord obj) => SaveRecordText.Write(obj);
+    public string ObjectToJson(SaveRecord obj) => SaveRecordText.Write(obj, (obj as SaveData)?.Daily);
 
     /// <summary>The record read from a cloud-save text; members missing from the text keep the empty record's
     /// values and a text that is not JSON gives the empty record. Pure; a load checks <see cref="ReadCloudRecord"/>
@@ -33,6 +33,11 @@ public sealed partial class Global
     {
         var record = new SaveData();
         fault = SaveRecordText.Read(text, record) ?? SaveRecordRules.FindFault(record, RecordLimits);
+        if (fault is null)
+        {
+            record.Daily = SaveRecordText.ReadDaily(text, out fault);
+        }
+
         return fault is null ? record : null;
     }
 }

@@ -27,17 +27,12 @@ public sealed partial class Global
 
     private IEnumerator<Wait?> ShareScreen()
     {
-        yield return Wait.EndOfFrame;
-        var done = false;
-        byte[]? png = null;
-        Platform.CaptureScreen(picture =>
+        string? written = null;
+        var capture = CaptureToCache(path => written = path);
+        while (capture.MoveNext())
         {
-            png = picture;
-            done = true;
-        });
-        var waited = 0f;
-        yield return Wait.Until(() => done || (waited += Time.DeltaTime) >= CaptureTimeout);
-        var written = WriteScreenshot(png);
+            yield return capture.Current;
+        }
 
         yield return Wait.Seconds(0.1f);
         var screens = Screens;
@@ -57,6 +52,57 @@ public sealed partial class Global
         }
 
         Outside.Services.ShareScreenshot();
+    }
+
+    /// <summary>
+    /// Shares what is on screen now, a card the game drew, with <paramref name="text"/>: at the end of the frame the
+    /// capture is written to the cache folder's "shared_img.png" as every share's picture is, <paramref name="captured"/>
+    /// runs (the card gets its buttons back) and the banner, hidden for the capture, returns; then the picture and the
+    /// text go to the share target.
+    /// </summary>
+    public void ShareDrawnCard(string text, Action captured)
+    {
+        AnalyticsLogEventSingle("KakaoShare");
+        Outside.Ads.HideBanner();
+        OpenAdFlag = true;
+        StartSequence(ShareCard(text, captured), nameof(ShareDrawnCard));
+    }
+
+    private IEnumerator<Wait?> ShareCard(string text, Action captured)
+    {
+        string? written = null;
+        var capture = CaptureToCache(path => written = path);
+        while (capture.MoveNext())
+        {
+            yield return capture.Current;
+        }
+
+        captured();
+        Outside.Ads.ShowBanner();
+        if (written is null)
+        {
+            MyShowToastMethod("사진을 찍지 못했어요. 잠시 후 다시 해 보세요.");
+            yield break;
+        }
+
+        Outside.Services.ShareScreenshot(text);
+    }
+
+    /// <summary>At the end of the frame, captures the screen and writes it to the cache folder; tells where (null when
+    /// that failed).</summary>
+    private IEnumerator<Wait?> CaptureToCache(Action<string?> written)
+    {
+        yield return Wait.EndOfFrame;
+        var done = false;
+        byte[]? png = null;
+        Platform.CaptureScreen(picture =>
+        {
+            png = picture;
+            done = true;
+        });
+        var waited = 0f;
+        yield return Wait.Until(() => done || (waited += Time.DeltaTime) >= CaptureTimeout);
+        written(WriteScreenshot(png));
     }
 
     /// <summary>Writes the capture to the cache folder; null (logged) when there is no picture or it cannot be written.</summary>

@@ -12,6 +12,9 @@ public sealed partial class Global : SingletonComponent<Global>
 {
     private readonly GameConfig config;
 
+    /// <summary>The game's name: the window's title, the explanation's heading, the review prompt's words.</summary>
+    public const string Title = "보리냥 초성퀴즈";
+
     public Global(GameConfig config, OutsideServices outside)
     {
         this.config = config;
@@ -135,6 +138,7 @@ public sealed partial class Global : SingletonComponent<Global>
         Outside.Services.DeepLinkReceived += OnDynamicLink;
         StartSequence(LoadAds(), nameof(LoadAds));
         StartQuizUpdate();
+        StartDailyUpdate();
 
         var screens = Screens;
         screens.Setting.DefaultSetting();

@@ -8,8 +8,8 @@ namespace CatQuiz.Game.Core;
 public static class LeaderboardScore
 {
     /// <summary>The score, or null when <paramref name="loving"/> cannot be a loving of a game of
-    /// <paramref name="stageTotal"/> stages. Pure.</summary>
-    public static long? FromLoving(float loving, int stageTotal)
+    /// <paramref name="stageTotal"/> stages and <paramref name="dailySolves"/> solved daily problems. Pure.</summary>
+    public static long? FromLoving(float loving, int stageTotal, int dailySolves = 0)
     {
         if (!float.IsFinite(loving) || loving < 0)
         {
@@ -17,7 +17,7 @@ public static class LeaderboardScore
         }
 
         long score = (long)MathF.Round(loving * 10f, MidpointRounding.AwayFromZero);
-        long highest = 1 + (10L * stageTotal * (stageTotal + 1) / 2);
+        long highest = 1 + (10L * stageTotal * (stageTotal + 1) / 2) + (long)DailyTableRules.BonusTenths * Math.Max(0, dailySolves);
         return score <= highest ? score : null;
     }
 }

@@ -66,7 +66,7 @@ public static class PreferenceKeys
     public static readonly PreferenceKey DailyBestStreak = new("DailyBestStreak", PreferenceKind.Int, 0);
     public static readonly PreferenceKey DailySolvedCount = new("DailySolvedCount", PreferenceKind.Int, 0);
     public static readonly PreferenceKey SaveDailyPack = new("SaveDailyPack", PreferenceKind.Text, "");
-    public static readonly PreferenceKey DailyPackVersion = new("DailyPackVersion", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey DailyPackSha = new("DailyPackSha", PreferenceKind.Text, "");
 
     /// <summary>The whole table, in the order above.</summary>
     public static IReadOnlyList<PreferenceKey> All { get; } =
@@ -76,7 +76,7 @@ public static class PreferenceKeys
         RankNewMark, AlbumNewMark, GiftNewMark, PlaceNewMark, CrossCheckDate, CrossCsr,
         StageComplete, StageCompleteWord, StageCompleteFace, StageCompleteAddLoving, StageCompleteTotalLoving, AlbumListNew,
         GetGiftNumber, GiftListNew, GetPlaceNumber, PlaceListNew,
-        DailySolved, DailyHints, DailyStreak, DailyBestStreak, DailySolvedCount, SaveDailyPack, DailyPackVersion,
+        DailySolved, DailyHints, DailyStreak, DailyBestStreak, DailySolvedCount, SaveDailyPack, DailyPackSha,
     ];
 
     /// <summary>Reads an int key with its table default; does not change state.</summary>

@@ -1,11 +1,9 @@
-using CatQuiz.Formats.Quiz;
-
 namespace CatQuiz.Game.Core;
 
 public sealed partial class Progress
 {
     /// <summary>What solving a day's problem adds to the cat's loving, in tenths of a point.</summary>
-    public const int DailyBonusTenths = 5;
+    public const int DailyBonusTenths = DailyTableRules.BonusTenths;
 
     /// <summary>The longest run of days a streak walk looks back over (ten years).</summary>
     private const int LongestWalk = 3660;
@@ -63,6 +61,46 @@ public sealed partial class Progress
                 yield return day;
             }
         }
+    }
+
+    /// <summary>The daily record as a cloud save carries it: every solved day up to the day after
+    /// <paramref name="today"/> with its hints, and the two streaks as stored. Reads only.</summary>
+    public DailySave SaveDaily(DateOnly today)
+    {
+        var save = new DailySave
+        {
+            DailyStreak = store.Read(PreferenceKeys.DailyStreak),
+            DailyBestStreak = store.Read(PreferenceKeys.DailyBestStreak),
+        };
+        foreach (var day in DailySolvedDays(DailyTableRules.FirstDay, today.AddDays(1)))
+        {
+            save.DailySolved.Add(DailyTableRules.DayOf(day));
+            save.DailyHints.Add(DailyHintsUsed(day));
+        }
+
+        return save;
+    }
+
+    /// <summary>Replaces the daily record with a loaded one: the days solved up to the day after
+    /// <paramref name="today"/> are forgotten, the loaded days, hints and streaks written, the count is the loaded
+    /// days' (pending).</summary>
+    public void RestoreDaily(DailySave save, DateOnly today)
+    {
+        foreach (var day in DailySolvedDays(DailyTableRules.FirstDay, today.AddDays(1)).ToList())
+        {
+            store.Write(PreferenceKeys.DailySolved, DailyTableRules.DayOf(day), 0);
+            store.Write(PreferenceKeys.DailyHints, DailyTableRules.DayOf(day), 0);
+        }
+
+        for (var k = 0; k < save.DailySolved.Count; k++)
+        {
+            store.Write(PreferenceKeys.DailySolved, save.DailySolved[k], 1);
+            store.Write(PreferenceKeys.DailyHints, save.DailySolved[k], save.DailyHints[k]);
+        }
+
+        store.Write(PreferenceKeys.DailyStreak, save.DailyStreak);
+        store.Write(PreferenceKeys.DailyBestStreak, save.DailyBestStreak);
+        store.Write(PreferenceKeys.DailySolvedCount, save.DailySolved.Count);
     }
 
     private int RunEndingOn(DateOnly day)

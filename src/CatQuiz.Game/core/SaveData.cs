@@ -21,8 +21,12 @@ public sealed class SaveData : SaveRecord
         if (isSet)
         {
             Fill(Global.Instance!.Progress);
+            Daily = Global.Instance.Progress.SaveDaily(Global.Instance.Today);
         }
     }
+
+    /// <summary>The daily problems' part, carried after the seven members; null for a save from before them.</summary>
+    public DailySave? Daily { get; set; }
 
     /// <summary>Fills the record from <paramref name="progress"/>: the name, the loving (0 when none was stored)
     /// and each stage from 1 until the first one not cleared. Reads only.</summary>
@@ -49,7 +53,8 @@ public sealed class SaveData : SaveRecord
 
     /// <summary>
     /// Replaces the stored progress with the record: name and loving, every stage's values and album mark, every
-    /// gift and place grant and its mark, then <see cref="Global.DataRefresh"/> grants again what the restored
+    /// gift and place grant and its mark, the daily record when the save has one (an older save leaves the device's),
+    /// then <see cref="Global.DataRefresh"/> grants again what the restored
     /// clears earn (a chosen gift they no longer earn becomes none) and flushes, so the whole load becomes durable
     /// in one flush. The caller has validated the record.
     /// </summary>
@@ -63,6 +68,11 @@ public sealed class SaveData : SaveRecord
         for (int k = 0; k < StageComplete.Count; k++)
         {
             progress.RestoreStage(k + 1, StageComplete[k], new StageMeal(StageCompleteWord[k], StageCompleteFace[k], StageCompleteAddLoving[k], StageCompleteTotalLoving[k]));
+        }
+
+        if (Daily is { } daily)
+        {
+            progress.RestoreDaily(daily, global.Today);
         }
 
         global.DataRefresh();

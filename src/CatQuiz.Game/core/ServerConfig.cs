@@ -8,6 +8,9 @@ public sealed class ServerConfig
 {
     public string QuizServerURL { get; init; } = "";
 
+    /// <summary>Where the published daily problems are told of; empty: the built-in ones only.</summary>
+    public string DailyURL { get; init; } = "";
+
     /// <summary>The user name the quiz server expects.</summary>
     public string QuizUser { get; init; } = "";
 

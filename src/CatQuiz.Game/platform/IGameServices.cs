@@ -67,6 +67,9 @@ public interface IGameServices
     /// share target, and tells the player where the picture went.</summary>
     void ShareScreenshot();
 
+    /// <summary>The same with <paramref name="text"/> as the share text (a daily result's, without the store address).</summary>
+    void ShareScreenshot(string text);
+
     /// <summary>Hands a text to the share target (the clipboard on the desktop) and tells the player.</summary>
     void ShareText(string text);
 }

@@ -29,9 +29,6 @@ public sealed class HintPopup : Component
     private bool is_ad;
     private int hint_idx_num;
 
-    /// <summary>Which hint the popup shows: 0 the text hint, 1 the picture; does not change state.</summary>
-    public int HintIndex => hint_idx_num;
-
     public void SettingHint1(int hint_idx, string hint, bool ad)
     {
         hint_idx_num = hint_idx;

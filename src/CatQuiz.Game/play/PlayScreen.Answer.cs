@@ -65,6 +65,11 @@ public sealed partial class PlayScreen
             yield break;
         }
 
+        if (daily is { } today)
+        {
+            AcceptDaily(today);
+        }
+
         if (!RightAnswer())
         {
             yield break;

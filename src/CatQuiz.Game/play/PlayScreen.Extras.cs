@@ -37,7 +37,7 @@ public sealed partial class PlayScreen
     public void DelayToast()
     {
         var global = Global.Instance!;
-        global.MyShowToastMethod(global.MyCatName + "에게 '" + global.GiftName[is_get_massage - 1] + "'을 선물했어요!");
+        global.MyShowToastMethod(CatNameTexts.GiftToast(global.MyCatName, global.GiftName[is_get_massage - 1]));
         is_get_massage = 0;
     }
 

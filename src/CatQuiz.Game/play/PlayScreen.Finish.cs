@@ -18,6 +18,12 @@ public sealed partial class PlayScreen
             return;
         }
 
+        if (daily is { } today)
+        {
+            FinishDaily(today);
+            return;
+        }
+
         var n = CurrentStage;
         var global = Global.Instance!;
         var screens = ScreenManager.Instance!;

@@ -35,6 +35,7 @@ public sealed partial class PlayScreen
     public void Hint1_Open()
     {
         SoundController.Click();
+        CountTextHint();
         TextHintPopup.SettingHint1(0, QuizCells.Text(Row, "hint"), false);
         PopupManager.Instance!.HintPopup.SetActive(true);
     }
@@ -97,6 +98,7 @@ public sealed partial class PlayScreen
 
         Text_Problem.Text = new string(shown);
         is_hint3_count = i + 1;
+        hintsUsed++;
         if (is_hint3_count >= clue.Length)
         {
             AdMark(2).SetActive(false);
@@ -170,6 +172,7 @@ public sealed partial class PlayScreen
         PictureHintPopup.SettingHint2(1, picture, false);
         PopupManager.Instance!.HintImagePopup.SetActive(true);
         AdMark(1).SetActive(false);
+        hintsUsed += is_hint2 ? 1 : 0;
         is_hint2 = false;
     }
 

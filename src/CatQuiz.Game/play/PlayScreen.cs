@@ -75,8 +75,6 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
 
     public int Problem => CurrentProblem;
 
-    public int ProblemCount => ProblemAmount;
-
     /// <summary>The star instances made in this stage; does not change state.</summary>
     public IReadOnlyList<SceneObject> StarInstances => Stars_On;
 
@@ -88,18 +86,9 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     /// <summary>Sets up stage <paramref name="idx"/> and presents its first problem (changes state).</summary>
     public void SettingStage(int idx)
     {
-        StageData = [];
-        foreach (var star in Stars_On)
-        {
-            star.Destroy();
-        }
-
-        Stars_On.Clear();
-        Text_Title.Text = "스테이지" + idx.ToString(CultureInfo.InvariantCulture);
-        CurrentStage = idx;
-        StageData = Global.Instance!.StageAllData.Where(row => QuizCells.BelongsTo(row, idx)).ToList();
-        ProblemAmount = StageData.Count;
-        if (ProblemAmount == 0)
+        EndDaily();
+        var rows = Global.Instance!.StageAllData.Where(row => QuizCells.BelongsTo(row, idx)).ToList();
+        if (!Present("스테이지" + idx.ToString(CultureInfo.InvariantCulture), idx, rows))
         {
             Platform.Log.Log($"[PlayScreen] the quiz table has no problem for stage {idx}; back to the stage map");
             ScreenManager.Instance!.StageScreen.SetActive(true);
@@ -107,13 +96,6 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
             return;
         }
 
-        for (var k = 0; k < Stars.Count; k++)
-        {
-            Stars[k].SetActive(k < ProblemAmount);
-        }
-
-        CurrentProblem = 0;
-        SettingProblem(0);
         MakeGiftComment();
         if (is_get_massage > 0)
         {
@@ -127,6 +109,41 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
         }
 
         ShotButtonMove(false);
+        PopInAnswerBox();
+    }
+
+    /// <summary>Clears what the last stage left, titles the screen and presents the first of <paramref name="rows"/>;
+    /// false, with nothing presented, when there are none (changes state).</summary>
+    private bool Present(string title, int stage, List<StageRow> rows)
+    {
+        StageData = [];
+        foreach (var star in Stars_On)
+        {
+            star.Destroy();
+        }
+
+        Stars_On.Clear();
+        Text_Title.Text = title;
+        CurrentStage = stage;
+        StageData = rows;
+        ProblemAmount = StageData.Count;
+        if (ProblemAmount == 0)
+        {
+            return false;
+        }
+
+        for (var k = 0; k < Stars.Count; k++)
+        {
+            Stars[k].SetActive(k < ProblemAmount);
+        }
+
+        CurrentProblem = 0;
+        SettingProblem(0);
+        return true;
+    }
+
+    private void PopInAnswerBox()
+    {
         AnswerBox.Rect.Scale = System.Numerics.Vector2.Zero;
         AnswerBox.Rect.ScaleTo(1f, 0.7f, Ease.OutBack).OnComplete(() =>
         {
@@ -145,6 +162,8 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
         is_hint1 = true;
         is_hint2 = true;
         is_hint3_count = 0;
+        hintsUsed = 0;
+        textHintSeen = false;
         foreach (var hint in Hints)
         {
             hint.SetActive(false);

@@ -34,6 +34,9 @@ public static class QuizCells
         return false;
     }
 
+    /// <summary>The row's accepted answers that are not empty; pure.</summary>
+    public static IEnumerable<string> Answers(StageRow row) => AnswerColumns.Select(column => Text(row, column)).Where(answer => answer.Length > 0);
+
     /// <summary>True when <paramref name="answer"/> is not empty and equals one of the row's answers exactly; pure.</summary>
     public static bool IsRight(StageRow row, string answer)
     {

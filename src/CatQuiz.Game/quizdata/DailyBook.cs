@@ -8,7 +8,7 @@ namespace CatQuiz.Game.QuizData;
 public sealed class DailyBook
 {
     /// <summary>The day that plays the pool's first problem.</summary>
-    public static readonly DateOnly PoolStart = new(2026, 1, 1);
+    public static readonly DateOnly PoolStart = DailyTableRules.FirstDay;
 
     private readonly IReadOnlyList<StageRow> pool;
     private readonly IReadOnlyDictionary<int, StageRow> published;
@@ -34,11 +34,12 @@ public sealed class DailyBook
     {
         if (published.TryGetValue(DailyTableRules.DayOf(date), out var row))
         {
-            return new DailyProblem(date, row, Published: true);
+            return new DailyProblem(date, row, Published: true, "the published problem");
         }
 
         var index = (date.DayNumber - PoolStart.DayNumber) % pool.Count;
-        return new DailyProblem(date, pool[index < 0 ? index + pool.Count : index], Published: false);
+        index = index < 0 ? index + pool.Count : index;
+        return new DailyProblem(date, pool[index], Published: false, $"built-in problem {index + 1}");
     }
 
     /// <summary>The same pool with other publisher's days. Pure.</summary>

@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Sequences;
 using CatQuiz.Game.QuizData;
 
 namespace CatQuiz.Game.Core;
@@ -20,6 +21,35 @@ public sealed partial class Global
     {
         var pool = DailyTables.ReadPool(QuizResources.ReadText(DailyTables.PoolResource), cipher);
         dailyBook = new DailyBook(pool, DailyTables.ReadPublished(Platform.Preferences, cipher, Platform.Log));
+    }
+
+    /// <summary>Asks the publisher for its daily problems when online and an address is set; a new table replaces the
+    /// days in play at once (changes state).</summary>
+    private void StartDailyUpdate()
+    {
+        if (Config.Servers.DailyURL.Length == 0 || NetwordTest(false) || quizCipher is not { } cipher)
+        {
+            return;
+        }
+
+        StartSequence(FetchDailyDays(new DailyUpdate(Platform.Preferences, Platform.Web, Platform.Log, cipher)), nameof(StartDailyUpdate));
+    }
+
+    private IEnumerator<Wait?> FetchDailyDays(DailyUpdate update)
+    {
+        var answer = update.AskCurrent(Config.Servers.DailyURL);
+        yield return Wait.For(answer);
+        if (update.ReadAnswer(answer) is not { } download)
+        {
+            yield break;
+        }
+
+        var file = update.SendTableRequest(download);
+        yield return Wait.For(file);
+        if (update.Install(file, download) is { } table)
+        {
+            UseDailyDays(table);
+        }
     }
 
     /// <summary>Replaces the publisher's days with a table just downloaded (changes state).</summary>

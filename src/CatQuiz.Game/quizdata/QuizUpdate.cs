@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Game.Core;
 
@@ -18,7 +17,6 @@ public sealed class QuizUpdate
     public const int MaxTableBytes = 16 * 1024 * 1024;
 
     private const int ExcerptLength = 60;
-    private const char ByteOrderMark = '\uFEFF';
 
     private readonly QuizServerSettings server;
     private readonly IPreferenceStore prefs;
@@ -97,7 +95,7 @@ public sealed class QuizUpdate
     /// <summary>Sends the GET of a table file; none (logged) when its address is not http or https.</summary>
     public WebRequest? SendTableRequest(string url)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (!DownloadCheck.IsWebAddress(url))
         {
             log.Log($"[ Quiz Down State: refused address {Excerpt(url)} ]");
             return null;
@@ -128,7 +126,7 @@ public sealed class QuizUpdate
             return false;
         }
 
-        if (MismatchOf(file.Bytes, download) is { } mismatch)
+        if (DownloadCheck.Mismatch(file.Bytes, download.Length, download.Sha256) is { } mismatch)
         {
             log.Log($"[ Quiz Down State: {mismatch} ]");
             return false;
@@ -140,11 +138,7 @@ public sealed class QuizUpdate
             return false;
         }
 
-        string plain = file.Text;
-        if (plain.StartsWith(ByteOrderMark))
-        {
-            plain = plain[1..];
-        }
+        string plain = DownloadCheck.WithoutByteOrderMark(file.Text);
 
         var table = CSVReader.StageBinding(plain);
         if (QuizTableRules.FindFault(table, stageTotal) is { } fault)
@@ -163,28 +157,13 @@ public sealed class QuizUpdate
         return true;
     }
 
-    private static string? MismatchOf(byte[] bytes, QuizDownload download)
-    {
-        if (download.Length is { } length && bytes.Length != length)
-        {
-            return $"the file has {bytes.Length} bytes, the server said {length}";
-        }
-
-        if (download.Sha256 is { } expected && !string.Equals(Convert.ToHexStringLower(SHA256.HashData(bytes)), expected, StringComparison.OrdinalIgnoreCase))
-        {
-            return "the file's SHA-256 is not the one the server said";
-        }
-
-        return null;
-    }
-
     /// <summary>Part 3 of an answer, the table's byte length, when it is there and a number.</summary>
     private static long? Length(string[] parts) =>
         parts.Length > 3 && long.TryParse(parts[3].Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out long length) ? length : null;
 
     /// <summary>Part 4 of an answer, the table's SHA-256, when it is there and 64 hex digits.</summary>
     private static string? Sha256(string[] parts) =>
-        parts.Length > 4 && parts[4].Trim() is { Length: 64 } hash && hash.All(char.IsAsciiHexDigit) ? hash : null;
+        parts.Length > 4 && parts[4].Trim() is var hash && DownloadCheck.IsSha256(hash) ? hash : null;
 
     private static string Excerpt(string text) => text.Length <= ExcerptLength ? text : text[..ExcerptLength] + "…";
 }

@@ -71,7 +71,7 @@ public sealed class GiftScreen : RoomScreen
     {
         ScreenManager.Instance!.BG_Changer(1);
         var global = Global.Instance!;
-        text.Text = "게임을 진행해서 " + global.MyCatName + "에게 줄\n선물을 획득하세요!";
+        text.Text = CatNameTexts.GiftRoomEmpty(global.MyCatName);
         ShowOnlyChecked(global.MyGift > 0 ? global.MyGift - 1 : null);
     }
 

@@ -39,6 +39,7 @@ internal static class AwardPopupsBuilder
         popup.Comment = Ui.Text(comment, "", 64, SceneArt.Ink, title: true);
         popup.Comment.LineSpacing = 1.2f;
         popup.Comment.RichText = false;
+        Ui.Fitted(popup.Comment);
 
         Ui.PillButton(shell.Inner, "BtnClose", Ui.Bottom, new Vector2(0, 70), new Vector2(560, 180), PictureNames.ButtonOrange, PictureNames.IconHeart, "고마워요!", popup.ClosePopup)
             .Rect.Pivot = Ui.Bottom;

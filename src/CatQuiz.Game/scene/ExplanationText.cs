@@ -3,8 +3,6 @@ namespace CatQuiz.Game.Scene;
 /// <summary>The first-run explanation that scrolls up like closing credits.</summary>
 internal static class ExplanationText
 {
-    public const string Title = "보리냥 초성퀴즈";
-
     public const string Body =
         "동네 골목에 배고픈 고양이 한 마리가 살고 있어요.\n" +
         "퀴즈를 풀 때마다 이 고양이에게\n맛있는 밥을 줄 수 있답니다.\n\n" +

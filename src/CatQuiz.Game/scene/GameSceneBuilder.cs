@@ -58,6 +58,9 @@ internal static class GameSceneBuilder
         RoomScreensBuilder.Build(screenCanvas, screens, config);
 
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
+        var daily = DailyScreenBuilder.Build(screenCanvas, popupCanvas, play, config);
+        screens.DailyScreen = daily.Object;
+        screens.Daily = daily;
         PopupsBuilder.Build(popupCanvas, popups);
         AwardPopupsBuilder.Build(popupCanvas, popups, config);
         var keyboard = KeyboardBuilder.Build(popupCanvas);

@@ -45,6 +45,8 @@ internal static class MainScreenBuilder
         start.Rect.Pivot = Ui.Bottom;
 
         BuildRoomRow(root, main);
+        // across from the screenshot button, clear of the person who walks in at the lower left
+        DailyDoor.Add(root, root, Ui.TopLeft, new Vector2(170, -1000), 196, "오늘의 초성").Rect.Pivot = Ui.Center;
         return main;
     }
 

@@ -47,6 +47,7 @@ internal static class OverlaysBuilder
         var component = toast.AddComponent<ToastMassage>();
         component.Massage = Ui.Text(text, "", 52, Color.White);
         component.Massage.RichText = false;
+        Ui.Fitted(component.Massage);
         toast.Rect.Scale = Vector2.Zero;
         return component;
     }

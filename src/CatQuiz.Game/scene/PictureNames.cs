@@ -122,6 +122,9 @@ public static class PictureNames
     public const string IconUpdate = "icon/update";
     public const string IconNotice = "icon/notice";
     public const string IconHeart = "icon/heart";
+    public const string IconDaily = "icon/daily";
+    public const string IconCheck = "icon/check";
+    public const string IconFire = "icon/fire";
 
     /// <summary>Folder of the picture hints: a quiz row's image cell names assets/pictures/quiz/NAME.png.</summary>
     public const string QuizFolder = "quiz/";

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
@@ -36,12 +37,13 @@ internal static class PopupsBuilder
         popups.DataLoadPopup = load.Root;
 
         var quit = PopupShell.Build(canvas, "QuitPopup", new Vector2(1120, 720), "게임 종료");
-        quit.Message("벌써 가시게요?\n보리냥이 기다리고 있을게요.");
+        var farewell = Ui.Fitted(quit.Message(""));
+        quit.Root.AddComponent<NamesTheCat>().Set(farewell, CatNameTexts.Quit);
         quit.Buttons(("종료", PictureNames.ButtonPink, quit.Common.QuitApp), ("취소", PictureNames.ButtonMint, quit.Common.BtnClose));
         popups.QuitPopup = quit.Root;
 
         var review = PopupShell.Build(canvas, "ReviewPopup", new Vector2(1160, 860), "응원해 주세요!");
-        review.Message("보리냥 초성퀴즈가 재미있나요?\n별점과 한마디를 남겨 주시면\n큰 힘이 돼요.");
+        review.Message(Global.Title + "가 재미있나요?\n별점과 한마디를 남겨 주시면\n큰 힘이 돼요.");
         review.Buttons(("평가하기", PictureNames.ButtonOrange, review.Common.GoReview), ("다음에", PictureNames.ButtonSky, review.Common.BtnClose));
         popups.ReviewPopup = review.Root;
     }

@@ -73,7 +73,7 @@ internal sealed class RoomShell
         scroll.Content = box.Rect;
 
         var empty = Ui.Node(panel, "Text", Ui.Center, Vector2.Zero, new Vector2(ListWidth - 160, 600));
-        var label = Ui.Text(empty, "", 64, SceneArt.InkSoft, title: true);
+        var label = Ui.Fitted(Ui.Text(empty, "", 64, SceneArt.InkSoft, title: true));
         label.RichText = false;
         label.LineSpacing = 1.3f;
         empty.SetActive(false);

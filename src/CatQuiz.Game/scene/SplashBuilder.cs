@@ -42,7 +42,7 @@ internal static class SplashBuilder
         splash.InBox = group;
         Ui.Picture(Ui.Node(inBox, "Logo", Ui.Center, new Vector2(0, 360), new Vector2(1120, 607)), PictureNames.Logo, keepAspect: true);
         Ui.Picture(Ui.Node(inBox, "Cat", Ui.Center, new Vector2(0, -320), new Vector2(520, 520)), PictureNames.CatBody, keepAspect: true);
-        Ui.Text(Ui.Node(inBox, "Hello", Ui.Center, new Vector2(0, -680), new Vector2(1200, 100)), "보리냥이 기다리고 있어요", 60, SceneArt.InkSoft, title: true);
+        splash.Hello = Ui.OneLine(Ui.Text(Ui.Node(inBox, "Hello", Ui.Center, new Vector2(0, -680), new Vector2(1200, 100)), CatNameTexts.SplashWithoutName, 60, SceneArt.InkSoft, title: true));
 
         splash.Version = Ui.Text(Ui.Node(root, "Version", Ui.Bottom, new Vector2(0, 80), new Vector2(800, 70)), "", 44, SceneArt.InkSoft);
         return splash;

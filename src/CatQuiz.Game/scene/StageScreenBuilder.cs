@@ -71,7 +71,9 @@ internal static class StageScreenBuilder
         map.GiftBox_Obj = Icon(templates, "GiftBox_Obj", PictureNames.GiftClosed, Ui.TopRight, wiggles: true);
         map.PlaceBox_Obj = Icon(templates, "PlaceBox_Obj", PictureNames.PlaceClosed, Ui.TopLeft, wiggles: false);
 
-        map.BtnClose = TitleBar.Build(root, "스테이지", PictureNames.IconStage, () => map.GoMain()).FindChild("BtnBack")!;
+        var bar = TitleBar.Build(root, "스테이지", PictureNames.IconStage, () => map.GoMain());
+        map.BtnClose = bar.FindChild("BtnBack")!;
+        DailyDoor.Add(bar, root, Ui.Right, new Vector2(-30, 0), 160, "");
 
         var block = Ui.Fill(root, "DoNotTouch");
         Ui.Tint(block, Color.White.WithAlpha(0f));

@@ -84,6 +84,13 @@ internal static class Ui
         return label;
     }
 
+    /// <summary>Keeps a wrapped label's words whole and its lines inside its box, shrinking it when they would not be.</summary>
+    public static Label Fitted(Label label)
+    {
+        label.Object.AddComponent<FitWrapped>().MaxSize = label.FontSize;
+        return label;
+    }
+
     /// <summary>A button on the object, calling <paramref name="onClick"/>.</summary>
     public static Button Clicks(SceneObject obj, Action onClick)
     {

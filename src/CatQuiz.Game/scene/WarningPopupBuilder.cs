@@ -1,6 +1,7 @@
 using System.Numerics;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
@@ -29,7 +30,7 @@ internal static class WarningPopupBuilder
         Ui.Picture(cat, PictureNames.CatFaceSmile, keepAspect: true);
         warning.Cat = cat.Rect;
 
-        Ui.Text(Ui.Node(inner, "Title", Ui.Top, new Vector2(0, -60), new Vector2(1000, 110)), ExplanationText.Title, 84, SceneArt.OrangeDark, title: true);
+        Ui.Text(Ui.Node(inner, "Title", Ui.Top, new Vector2(0, -60), new Vector2(1000, 110)), Global.Title, 84, SceneArt.OrangeDark, title: true);
 
         var window = Ui.Fill(inner, "Window");
         window.Rect.OffsetMin = new Vector2(70, 300);

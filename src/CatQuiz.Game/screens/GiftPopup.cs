@@ -67,7 +67,7 @@ public sealed class GiftPopup : Component
 
     protected override void OnActivated()
     {
-        Comment.Text = Global.Instance!.MyCatName + "에게 줄\n선물을 획득했어요~♥";
+        Comment.Text = CatNameTexts.GiftPopup(Global.Instance!.MyCatName);
         ani.Play("GiftPopup");
     }
 }

@@ -78,6 +78,7 @@ public sealed partial class ScreenManager
                 SettingScreen.SetActive(false);
             }),
             new(20, () => StageScreen.ActiveSelf && !pop.StageUpdatePopup.ActiveSelf && !StageMap.IsTouchBlocked, () => StageMap.GoMain()),
+            new(25, () => DailyScreen.ActiveSelf, () => Daily.GoBack()),
             new(21, () => PlayScreen.ActiveSelf && !PlayScreen.GetComponent<IPlayScreen>()!.IsChecking, () => pop.GiveUpPopup.SetActive(true)),
             new(22, () => true, () => { }),
         ];

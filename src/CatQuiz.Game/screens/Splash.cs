@@ -23,6 +23,9 @@ public sealed class Splash : Component
 
     public Label Version = null!;
 
+    /// <summary>The line under the cat: without a name on the first frame, naming the cat once the game has read it.</summary>
+    public Label Hello = null!;
+
     /// <summary>Seconds waited for the app-open ad so far.</summary>
     public float wait_time;
 
@@ -55,6 +58,7 @@ public sealed class Splash : Component
     /// <summary>First run: the art fades in over 1 s and the wait begins.</summary>
     protected override void OnFirstRun()
     {
+        Hello.Text = CatNameTexts.Splash(Global.Instance!.MyCatName);
         InBox.FadeTo(1, 1f).OnComplete(() => StartSequence(LoadScene(), nameof(LoadScene)));
     }
 

@@ -78,5 +78,7 @@ public sealed class LocalGameServices(LocalProfile profile, AnalyticsLog analyti
 
     public void ShareScreenshot() => share.ShareScreenshot();
 
+    public void ShareScreenshot(string text) => share.ShareScreenshot(text);
+
     public void ShareText(string text) => share.ShareText(text);
 }

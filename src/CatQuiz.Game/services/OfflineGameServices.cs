@@ -45,5 +45,7 @@ public sealed class OfflineGameServices(IDebugLog log) : IGameServices
 
     public void ShareScreenshot() => log.Log("[GameServices] no share target");
 
+    public void ShareScreenshot(string text) => log.Log("[GameServices] no share target");
+
     public void ShareText(string text) => log.Log("[GameServices] no share target");
 }

@@ -23,7 +23,10 @@ public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDe
     }
 
     /// <summary>Shares the cache folder's screenshot (logged and told when there is none or it fails).</summary>
-    public void ShareScreenshot()
+    public void ShareScreenshot() => ShareScreenshot(ScreenshotText + Global.Instance!.StoreAddress);
+
+    /// <summary>Shares the cache folder's screenshot with <paramref name="text"/> (logged and told when there is none or it fails).</summary>
+    public void ShareScreenshot(string text)
     {
         var global = Global.Instance!;
         if (!files.Exists(FileArea.Cache, Global.ScreenshotFile))
@@ -32,7 +35,7 @@ public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDe
             return;
         }
 
-        var kept = target.Share(files.PathOf(FileArea.Cache, Global.ScreenshotFile), ScreenshotText + global.StoreAddress);
+        var kept = target.Share(files.PathOf(FileArea.Cache, Global.ScreenshotFile), text);
         log.Log("Share result: " + (kept is null ? "Fail" : "Success") + ", selected app: " + (kept?.Path ?? ""));
         global.MyShowToastMethod(Told(kept));
     }

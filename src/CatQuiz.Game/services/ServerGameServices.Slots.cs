@@ -61,7 +61,13 @@ public sealed partial class ServerGameServices
     public void PostScore(string leaderboardId, long score, Action<bool> posted)
     {
         var global = Global.Instance;
-        var body = new { score, clears = global?.Progress.ClearedCount() ?? 0, name = ShownName.Clean(global?.MyCatName ?? "") };
+        var body = new
+        {
+            score,
+            clears = global?.Progress.ClearedCount() ?? 0,
+            name = ShownName.Clean(global?.MyCatName ?? ""),
+            dailySolves = global is null ? 0 : global.Progress.Daily(global.Today).Solved,
+        };
         calls.Send("POST", BoardPath(leaderboardId) + "/scores", token, body, answer => posted(answer.Error is null));
     }
 

@@ -81,6 +81,8 @@ public sealed partial class ServerGameServices(
 
     public void ShareScreenshot() => share.ShareScreenshot();
 
+    public void ShareScreenshot(string text) => share.ShareScreenshot(text);
+
     public void ShareText(string text) => share.ShareText(text);
 
     private void Register() => calls.Send("POST", "/services/register", null, null, answer => TakeGrant(answer, SignedIn));

@@ -17,5 +17,6 @@ public static class EndpointGroups
         AnalyticsEndpoints.Map(root);
         AdminEndpoints.Map(root, settings);
         PublisherEndpoints.Map(root, settings);
+        DailyEndpoints.Map(root);
     }
 }

@@ -1,3 +1,4 @@
+using CatQuiz.Formats.Quiz;
 using CatQuiz.Formats.Save;
 using CatQuiz.Formats.Text;
 using CatQuiz.Server.Accounts;
@@ -8,8 +9,9 @@ namespace CatQuiz.Server.Endpoints;
 
 /// <summary>
 /// The leaderboards named in the settings. POST /services/leaderboards/{id}/scores with the score, the number of
-/// stages the player has cleared and the cat's name keeps the player's best score; a score above what that many
-/// clears can give is refused (422). The name is kept as everyone is shown it (<see cref="ShownName"/>); one with
+/// stages the player has cleared, the number of daily problems solved (0 when left out) and the cat's name keeps the
+/// player's best score; a score above what that many clears and days can give, or more days than there have been,
+/// is refused (422). The name is kept as everyone is shown it (<see cref="ShownName"/>); one with
 /// nothing left to show is refused (422). GET /services/leaderboards/{id} answers the top 20 and the player's own entry.
 /// </summary>
 public static class LeaderboardEndpoints
@@ -30,8 +32,10 @@ public static class LeaderboardEndpoints
             return Results.NotFound();
         }
 
+        var today = DateOnly.FromDateTime(clock.GetUtcNow().UtcDateTime);
         if (body.Clears < 0 || body.Clears > settings.StageTotal || body.Score < 0
-            || body.Score > ScoreCap.Highest(body.Clears, settings.StageTotal))
+            || body.DailySolves < 0 || body.DailySolves > DailyTableRules.MostSolvedBy(today)
+            || body.Score > ScoreCap.Highest(body.Clears, settings.StageTotal, body.DailySolves))
         {
             return Results.UnprocessableEntity(new { error = "the score is not one this player can have" });
         }
@@ -61,7 +65,7 @@ public static class LeaderboardEndpoints
     /// <summary>An entry as shown; names stored before they were cleaned on the way in are cleaned here.</summary>
     private static BoardEntry Entry(ScoreRow row) => new(row.Rank, ShownName.Clean(row.Name), row.Score);
 
-    private sealed record ScorePost(long Score, int Clears, string? Name);
+    private sealed record ScorePost(long Score, int Clears, string? Name, int DailySolves = 0);
 
     private sealed record BoardEntry(long Rank, string Name, long Score);
 

@@ -8,7 +8,8 @@ namespace CatQuiz.Server.Endpoints;
 /// The publisher's texts and pictures for the game: GET /notice/{ko|en}.txt, /cross/{ko|en}.txt, /cross/img/NAME.png,
 /// /ads/inventory.json and /ads/img/NAME.png answer what was published (404 before). Operators publish them behind
 /// the admin token with PUT /admin/notice/{lang}, /admin/cross/{lang}, /admin/cross/img/{name},
-/// /admin/ads/inventory and /admin/ads/img/{name} (the body is the file); 422 with the reasons when refused.
+/// /admin/ads/inventory, /admin/ads/img/{name} and /admin/daily (the daily problems, served by
+/// <see cref="DailyEndpoints"/>) (the body is the file); 422 with the reasons when refused.
 /// </summary>
 public static class PublisherEndpoints
 {
@@ -32,6 +33,8 @@ public static class PublisherEndpoints
             Publish(request, body => content.PublishAdPictureAsync(name, body, ct), ct)).LimitBody(upload);
         admin.MapPut("/ads/inventory", (HttpRequest request, PublisherContent content, CancellationToken ct) =>
             Publish(request, body => content.PublishAdsAsync(body, ct), ct)).LimitBody(upload);
+        admin.MapPut("/daily", (HttpRequest request, PublisherContent content, CancellationToken ct) =>
+            Publish(request, body => content.PublishDailyAsync(body, ct), ct)).LimitBody(PublisherContent.MaxDailyBytes);
     }
 
     private static async Task<IResult> Serve(string path, PublisherContent content, CancellationToken ct) =>

@@ -19,6 +19,9 @@ public static class PublisherCommands
         new("publish-ads", "FILE", "publish the house ad inventory (JSON; its pictures published first)", run => run.Words is [var file]
             ? PublishAsync(run, file, (content, body) => content.PublishAdsAsync(body, run.Ct))
             : Task.FromResult(run.UsageError())),
+        new("publish-daily", "FILE", "publish the daily problems (the quiz table's columns and a yyyyMMdd \"date\" column)", run => run.Words is [var file]
+            ? PublishAsync(run, file, (content, body) => content.PublishDailyAsync(body, run.Ct))
+            : Task.FromResult(run.UsageError())),
     ];
 
     private delegate Task<IReadOnlyList<string>> Publish(PublisherContent content, string key, byte[] body, CancellationToken ct);

@@ -62,7 +62,7 @@ public class GameSettingsContentTests
     [Fact]
     public void Gift_names_end_in_a_final_consonant_for_the_gift_toast()
     {
-        // The toast reads "<cat>에게 '<gift>'을 선물했어요!", so the name must end where "을" is right.
+        // The shipped gift names all take 을 in the toast "<cat>에게 '<gift>'을 선물했어요!" (the toast picks 을 or 를 itself).
         var offences = QuizTableContent.TextArray("GiftName")
             .Where(name => name.Length == 0 || FinalOf(name[^1]) <= 0)
             .Select(name => $"\"{name}\"을");

@@ -21,4 +21,13 @@ public class LeaderboardScoreTests
     [InlineData(1830.2f)]
     public void Totals_no_game_can_reach_are_not_scores(float loving) =>
         Assert.Null(LeaderboardScore.FromLoving(loving, 60));
+
+    [Theory]
+    // loving, daily problems solved, score (null: not one)
+    [InlineData(1830.6f, 1, 18306L)]
+    [InlineData(1830.6f, 0, null)]
+    [InlineData(1835.6f, 11, 18356L)]
+    [InlineData(1835.7f, 11, null)]
+    public void Each_solved_day_allows_half_a_point_more(float loving, int days, long? score) =>
+        Assert.Equal(score, LeaderboardScore.FromLoving(loving, 60, days));
 }

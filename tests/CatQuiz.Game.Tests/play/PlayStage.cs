@@ -9,7 +9,7 @@ namespace CatQuiz.Game.Tests.Play;
 
 /// <summary>
 /// The game past its start-up with the play screen open on a stage, optionally over a small quiz table of the
-/// test's own (header: stage,problem,hint,answer1..answer5,image).
+/// test's own (header: stage,problem,hint,answer1..answer5,image); stage 0 leaves the main screen up.
 /// </summary>
 internal sealed class PlayStage
 {
@@ -34,7 +34,10 @@ internal sealed class PlayStage
             popup.SetActive(false);
         }
 
-        Open(stage);
+        if (stage > 0)
+        {
+            Open(stage);
+        }
     }
 
     public TestGame Game { get; }

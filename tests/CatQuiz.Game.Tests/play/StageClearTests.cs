@@ -1,5 +1,6 @@
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
+using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Tests.Play;
 
@@ -108,7 +109,7 @@ public sealed class StageClearTests
 
         stage.Game.Scene.Screens.Finish = new MealRecorder();
         stage.Open(8);
-        Assert.Equal("보리냥에게 '빨간 리본'을 선물했어요!", stage.Game.Scene.Toast.Massage.Text);
+        Assert.Equal("보리냥에게 '빨간 리본'을 선물했어요!", stage.Game.Scene.Toast.Massage.Text.Replace(CatNameTexts.Join, ' '));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class StageLoopTests
         Assert.True(game.Screens.PlayScreen.ActiveSelf);
         Assert.Equal(6, game.Game.Scene.Play.CurrentStage);
         game.Game.Host.Advance(0.6f);
-        Assert.Equal("보리냥에게 '빨간 리본'을 선물했어요!", game.Game.Scene.Toast.Massage.Text);
+        Assert.Equal("보리냥에게 '빨간 리본'을 선물했어요!", game.Game.Scene.Toast.Massage.Text.Replace(CatNameTexts.Join, ' '));
     }
 
     [Fact]
@@ -51,7 +51,7 @@ public sealed class StageLoopTests
         game.Game.Host.Advance(0.4f);
 
         var gift = game.Game.Scene.Global.GiftName[game.Game.Scene.Global.MyGift - 1];
-        Assert.Equal($"보리냥에게 '{gift}'을 선물했어요!", toast.Massage.Text);
+        Assert.Equal($"보리냥에게 '{gift}'을 선물했어요!", toast.Massage.Text.Replace(CatNameTexts.Join, ' '));
         Assert.Equal(Vector2.One, toast.Rect.Scale);
     }
 

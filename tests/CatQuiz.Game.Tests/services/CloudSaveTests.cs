@@ -36,6 +36,35 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void The_daily_record_rides_along_and_an_older_save_leaves_the_devices()
+    {
+        var services = new HeldGameServices();
+        var game = Started(services, Cleared(1));
+        var progress = game.Scene.Global.Progress;
+        progress.RecordDailySolve(new DateOnly(2026, 3, 13), hints: 2);
+        progress.RecordDailySolve(new DateOnly(2026, 3, 14), hints: 0);
+        game.Scene.Global.SaveToCloud();
+        Answer(game, services, 2);
+        var saved = services.Data!;
+
+        progress.RecordDailySolve(new DateOnly(2026, 3, 10), hints: 1);
+        game.Prefs.SetInt("DailySolved20260313", 0);
+        game.Scene.Global.LoadFromCloud();
+        Answer(game, services, 2);
+        Assert.Equal([0, 0, 0, 1, 1], Enumerable.Range(10, 5).Select(d => game.Prefs.GetInt("DailySolved202603" + d)));
+        Assert.Equal(2, game.Prefs.GetInt("DailyHints20260313"));
+        Assert.Equal(new DailyRecord(2, 2, 2), progress.Daily(new DateOnly(2026, 3, 14)));
+
+        var older = new SaveData();
+        Assert.Null(SaveRecordText.Read(Encoding.UTF8.GetString(saved), older));
+        services.Data = Encoding.UTF8.GetBytes(SaveRecordText.Write(older));
+        progress.RecordDailySolve(new DateOnly(2026, 3, 12), hints: 0);
+        game.Scene.Global.LoadFromCloud();
+        Answer(game, services, 2);
+        Assert.Equal(new DailyRecord(3, 3, 3), progress.Daily(new DateOnly(2026, 3, 14)));
+    }
+
+    [Fact]
     public void A_chosen_gift_the_loaded_record_no_longer_earns_becomes_none()
     {
         var services = new HeldGameServices { Revision = 1 };

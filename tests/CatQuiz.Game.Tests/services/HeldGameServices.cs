@@ -74,6 +74,10 @@ internal sealed class HeldGameServices : IGameServices
     {
     }
 
+    public void ShareScreenshot(string text)
+    {
+    }
+
     public void ShareText(string text)
     {
     }

@@ -11,13 +11,33 @@ public class LeaderboardEndpointTests
     private const string Board = "/services/leaderboards/catquiz_loving";
 
     [Theory]
-    [InlineData(0, 60, 1)]
-    [InlineData(1, 60, 601)]
-    [InlineData(2, 60, 1191)]
-    [InlineData(60, 60, 18301)]
-    [InlineData(3, 2, 31)]
-    public void The_cap_is_the_start_and_the_largest_stages(int clears, int stageTotal, long cap) =>
-        Assert.Equal(cap, ScoreCap.Highest(clears, stageTotal));
+    // clears, stages, daily problems solved, cap
+    [InlineData(0, 60, 0, 1)]
+    [InlineData(1, 60, 0, 601)]
+    [InlineData(2, 60, 0, 1191)]
+    [InlineData(60, 60, 0, 18301)]
+    [InlineData(3, 2, 0, 31)]
+    [InlineData(0, 60, 3, 16)]
+    [InlineData(2, 60, 10, 1241)]
+    public void The_cap_is_the_start_the_largest_stages_and_half_a_point_a_day(int clears, int stageTotal, int days, long cap) =>
+        Assert.Equal(cap, ScoreCap.Highest(clears, stageTotal, days));
+
+    [Fact]
+    public async Task Daily_solves_raise_the_cap_by_five_each_and_cannot_outnumber_the_days()
+    {
+        await using var server = await TestServer.StartAsync();
+        var a = await server.RegisterAsync();
+
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, (await Post(a, 606, 1, "냥")).StatusCode);
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, (await Post(a, 606, 1, "냥", dailySolves: 0)).StatusCode);
+        Assert.Equal(HttpStatusCode.NoContent, (await Post(a, 606, 1, "냥", dailySolves: 1)).StatusCode);
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, (await Post(a, 607, 1, "냥", dailySolves: 1)).StatusCode);
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, (await Post(a, 16, 0, "냥", dailySolves: -3)).StatusCode);
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, (await Post(a, 1, 0, "냥", dailySolves: 100_000)).StatusCode);
+
+        var shown = await a.Client.GetFromJsonAsync<JsonElement>(Board);
+        Assert.Equal(606, shown.GetProperty("me").GetProperty("score").GetInt64());
+    }
 
     [Fact]
     public async Task Scores_rank_with_the_best_kept_and_impossible_ones_refused()
@@ -43,4 +63,7 @@ public class LeaderboardEndpointTests
 
     private static Task<HttpResponseMessage> Post(TestPlayer player, long score, int clears, string name) =>
         player.Client.PostAsJsonAsync(Board + "/scores", new { score, clears, name });
+
+    private static Task<HttpResponseMessage> Post(TestPlayer player, long score, int clears, string name, int dailySolves) =>
+        player.Client.PostAsJsonAsync(Board + "/scores", new { score, clears, name, dailySolves });
 }

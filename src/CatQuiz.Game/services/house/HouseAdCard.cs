@@ -31,9 +31,6 @@ public sealed class HouseAdCard : Component
     /// <summary>True while an ad is on screen; does not change state.</summary>
     public bool IsShowing => showing is not null;
 
-    /// <summary>Seconds left before a rewarded showing earns its reward; 0 otherwise; does not change state.</summary>
-    public float RewardSecondsLeft => showing?.Format == AdFormat.Rewarded && !earned ? remaining : 0f;
-
     /// <summary>The creative on screen, or none.</summary>
     public HouseCreative? Creative => showing?.Creative;
 

@@ -1,0 +1,44 @@
+using System.Numerics;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Tweens;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.QuizData;
+
+namespace CatQuiz.Game.Play;
+
+/// <summary>The cat's short celebration of a solved day: a burst of light, the cat hopping in its gift, the answer,
+/// the half point of loving and the streak.</summary>
+public sealed class DailyCelebration : Component
+{
+    public RectTransform Light = null!;
+    public RectTransform Cat = null!;
+    public Label Text_Answer = null!;
+    public Label Text_Bonus = null!;
+    public Label Text_Streak = null!;
+
+    /// <summary>Shows the celebration of <paramref name="problem"/> with the record after it (changes state).</summary>
+    public void Show(DailyProblem problem, DailyRecord record)
+    {
+        Text_Answer.Text = "정답 · " + QuizCells.Text(problem.Row, "answer1");
+        Text_Bonus.Text = "<color=#ff0000ff>♥</color> +" + ShownNumber.Of(Progress.DailyBonusTenths / 10f);
+        Text_Streak.Text = $"{record.Streak}일 연속!";
+        Object.SetActive(true);
+
+        var sound = SoundController.Instance!;
+        sound.SoundPlayClip(sound.eff_clear_1);
+        sound.SoundPlayClip(sound.eff_happ_1);
+        Light.Scale = Vector2.Zero;
+        Light.ScaleTo(1f, 0.5f, Ease.OutBack);
+        Cat.Scale = new Vector2(0.6f);
+        Cat.ScaleTo(1f, 0.6f, Ease.OutElastic);
+    }
+
+    /// <summary>The button under it: closes the celebration (changes state).</summary>
+    public void Close()
+    {
+        SoundController.Click();
+        Object.SetActive(false);
+    }
+}

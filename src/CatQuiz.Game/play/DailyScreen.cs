@@ -1,0 +1,134 @@
+using System.Globalization;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.QuizData;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Play;
+
+/// <summary>
+/// 오늘의 초성: today's date and clue, the way to play it (until it is solved) or to share the result (once it is),
+/// the streaks and the month calendar. Opened from the main screen or the stage map, it goes back to where it
+/// was opened from. The screen follows the local date: at midnight it shows the new day.
+/// </summary>
+public sealed partial class DailyScreen : Component, IDailyScreen
+{
+    public const string AlreadySolvedToast = "오늘의 초성은 이미 풀었어요. 내일 또 만나요!";
+    public const string WaitingText = "오늘의 초성에 도전해 보세요!";
+    public const string SolvedText = "오늘의 초성을 풀었어요!";
+
+    public Label Text_Date = null!;
+    public Label Text_Clue = null!;
+    public Label Text_Status = null!;
+    public Label Text_Streak = null!;
+    public SceneObject BtnPlay = null!;
+    public SceneObject BtnShare = null!;
+    public DailyCalendar Calendar = null!;
+    public DailyCelebration Celebration = null!;
+    public PlayScreen Play = null!;
+
+    private SceneObject? from;
+    private DateOnly shownDay;
+    private float sinceCheck;
+
+    /// <summary>The day the screen shows; does not change state.</summary>
+    public DateOnly ShownDay => shownDay;
+
+    public void Open(SceneObject origin)
+    {
+        from = origin;
+        Object.SetActive(true);
+        origin.SetActive(false);
+    }
+
+    public void GoBack()
+    {
+        if (Celebration.Object.ActiveSelf)
+        {
+            Celebration.Object.SetActive(false);
+            return;
+        }
+
+        (from ?? ScreenManager.Instance!.MainScreen).SetActive(true);
+        Object.SetActive(false);
+    }
+
+    /// <summary>The title bar's way back.</summary>
+    public void Back()
+    {
+        SoundController.Click();
+        GoBack();
+    }
+
+    /// <summary>The play button: today's problem on the play screen, unless it is solved already.</summary>
+    public void PlayToday()
+    {
+        SoundController.Click();
+        var global = Global.Instance!;
+        var problem = global.TodaysProblem;
+        if (global.Progress.IsDailySolved(problem.Date))
+        {
+            global.MyShowToastMethod(AlreadySolvedToast);
+            Refresh();
+            return;
+        }
+
+        Play.Object.SetActive(true);
+        Play.SettingDaily(problem);
+        Object.SetActive(false);
+    }
+
+    /// <summary>The play screen's end of a solved day: this screen again, with the cat's celebration over it.</summary>
+    public void Celebrate(DailyProblem problem, int hints)
+    {
+        Object.SetActive(true);
+        Platform.Log.Log($"[Daily] celebration of {problem.Date:yyyy-MM-dd}, {hints} hint(s)");
+        Celebration.Show(problem, Global.Instance!.Progress.Daily(Global.Instance.Today));
+    }
+
+    /// <summary>Shows today as the store has it (changes state).</summary>
+    public void Refresh()
+    {
+        var global = Global.Instance!;
+        var today = global.Today;
+        var record = global.Progress.Daily(today);
+        var solved = global.Progress.IsDailySolved(today);
+        var problem = global.DailyBook.ProblemFor(today);
+        if (today != shownDay)
+        {
+            Platform.Log.Log($"[Daily] {today:yyyy-MM-dd}: {problem.Source}, {(solved ? "solved" : "not solved yet")}");
+        }
+
+        shownDay = today;
+        sinceCheck = 0f;
+
+        Text_Date.Text = DailyMonth.Shown(today);
+        Text_Clue.Text = QuizCells.Text(problem.Row, "problem");
+        Text_Status.Text = solved ? SolvedText : WaitingText;
+        Text_Streak.Text = string.Format(CultureInfo.InvariantCulture, "연속 {0}일 · 최고 {1}일 · 모두 {2}일", record.Streak, record.BestStreak, record.Solved);
+        BtnPlay.SetActive(!solved);
+        BtnShare.SetActive(solved);
+        Calendar.Show(today, today);
+    }
+
+    protected override void OnActivated()
+    {
+        ScreenManager.Instance!.BG_Changer(0);
+        Refresh();
+    }
+
+    protected override void OnFrame()
+    {
+        sinceCheck += Time.DeltaTime;
+        if (sinceCheck >= 1f)
+        {
+            sinceCheck = 0f;
+            if (Global.Instance!.Today != shownDay)
+            {
+                Refresh();
+            }
+        }
+    }
+}

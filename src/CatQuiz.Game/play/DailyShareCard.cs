@@ -1,0 +1,63 @@
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
+
+namespace CatQuiz.Game.Play;
+
+/// <summary>
+/// The share card of a solved day, drawn by the game over the whole screen: the game, the date, the cat in its
+/// gift, the hints (after a check mark) and the streak (after a flame), the marks drawn as pictures. Its share
+/// button saves the card as every share's picture is saved and copies the result text, emoji and all.
+/// </summary>
+public sealed class DailyShareCard : Component
+{
+    public Label Text_Game = null!;
+    public Label Text_Date = null!;
+    public Label Text_Hints = null!;
+    public Label Text_Streak = null!;
+
+    /// <summary>The hint mark, shown when the hints are the bare number.</summary>
+    public SceneObject HintMark = null!;
+
+    /// <summary>The card's buttons, hidden while it is captured.</summary>
+    public SceneObject Buttons = null!;
+
+    private DailyShareText? shown;
+
+    /// <summary>The result the card shows; null before the first; does not change state.</summary>
+    public DailyShareText? Shown => shown;
+
+    /// <summary>Shows the card of <paramref name="share"/> (changes state).</summary>
+    public void Show(DailyShareText share)
+    {
+        shown = share;
+        Text_Game.Text = share.Game;
+        Text_Date.Text = share.Date;
+        Text_Hints.Text = share.Hints;
+        Text_Streak.Text = share.Streak;
+        HintMark.SetActive(share.BareHints);
+        Buttons.SetActive(true);
+        Object.SetActive(true);
+    }
+
+    /// <summary>The share button: the card without its buttons is captured and shared with the result text.</summary>
+    public void Share()
+    {
+        SoundController.Click();
+        if (shown is not { } share)
+        {
+            return;
+        }
+
+        Buttons.SetActive(false);
+        Global.Instance!.ShareDrawnCard(share.Text, () => Buttons.SetActive(true));
+    }
+
+    /// <summary>The close button.</summary>
+    public void Close()
+    {
+        SoundController.Click();
+        Object.SetActive(false);
+    }
+}

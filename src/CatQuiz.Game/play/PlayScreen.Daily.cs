@@ -1,0 +1,83 @@
+using CatQuiz.Game.Core;
+using CatQuiz.Game.QuizData;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Play;
+
+public sealed partial class PlayScreen
+{
+    public const string DailyTitle = "오늘의 초성";
+
+    /// <summary>The day's problem being played, or null while a stage is.</summary>
+    private DailyProblem? daily;
+
+    /// <summary>Whether the next-gift box was shown before the daily problem hid it; null while no daily hid it.</summary>
+    private bool? giftBoxBeforeDaily;
+
+    /// <summary>Hints taken in this problem: the text hint once, the picture once, every revealed syllable.</summary>
+    private int hintsUsed;
+
+    private bool textHintSeen;
+
+    /// <summary>The day's problem on screen, or null while a stage is played; does not change state.</summary>
+    public DailyProblem? Daily => daily;
+
+    /// <summary>Hints taken in the problem on screen; does not change state.</summary>
+    public int HintsUsed => hintsUsed;
+
+    /// <summary>
+    /// Sets up the day's problem as a one-problem stage: no next-gift box, no meal; a right answer records the day at
+    /// once and the cat celebrates on the daily screen (changes state).
+    /// </summary>
+    public void SettingDaily(DailyProblem problem)
+    {
+        daily = problem;
+        giftBoxBeforeDaily ??= GiftBox.ActiveSelf;
+        GiftBox.SetActive(false);
+        Present(DailyTitle, 0, [problem.Row]);
+        ShotButtonMove(false);
+        PopInAnswerBox();
+    }
+
+    /// <summary>A stage follows a daily problem: the next-gift box is as it was before (changes state).</summary>
+    private void EndDaily()
+    {
+        daily = null;
+        if (giftBoxBeforeDaily is { } shown)
+        {
+            GiftBox.SetActive(shown);
+            giftBoxBeforeDaily = null;
+        }
+    }
+
+    /// <summary>The day's answer was accepted: stored and flushed at once, so nothing later can lose it.</summary>
+    private void AcceptDaily(DailyProblem problem)
+    {
+        var global = Global.Instance!;
+        if (global.Progress.RecordDailySolve(problem.Date, hintsUsed))
+        {
+            Platform.Log.Log($"[Daily] {problem.Date:yyyy-MM-dd} solved with {hintsUsed} hint(s)");
+            Text_MyCatLoving.Text = ShownNumber.LovingLabel(global.MyCatLoving);
+            global.RecordBoard(global.MyCatLoving);
+        }
+    }
+
+    /// <summary>After the right answer's reaction: the daily screen with the cat's celebration.</summary>
+    private void FinishDaily(DailyProblem problem)
+    {
+        PopupManager.Instance!.GiveUpPopup.SetActive(false);
+        PopupManager.Instance.HintPopup.SetActive(false);
+        PopupManager.Instance.HintImagePopup.SetActive(false);
+        ScreenManager.Instance!.DailyScreen.GetComponent<DailyScreen>()!.Celebrate(problem, hintsUsed);
+        Object.SetActive(false);
+    }
+
+    private void CountTextHint()
+    {
+        if (!textHintSeen)
+        {
+            textHintSeen = true;
+            hintsUsed++;
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using System.Numerics;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Play;
+
+namespace CatQuiz.Game.Scene;
+
+/// <summary>
+/// 오늘의 초성's screen: the title bar, today's panel (the date, the clue, the play or share button), the streak
+/// line and the month calendar; the cat's celebration over it, and the share card.
+/// </summary>
+internal static class DailyScreenBuilder
+{
+    private const float CellWidth = 180f;
+    private const float CellHeight = 150f;
+
+    public static DailyScreen Build(SceneObject screenCanvas, SceneObject popupCanvas, PlayScreen play, GameConfig config)
+    {
+        var root = Ui.Fill(screenCanvas, "DailyScreen");
+        var daily = root.AddComponent<DailyScreen>();
+        daily.Play = play;
+        TitleBar.Build(root, PlayScreen.DailyTitle, PictureNames.IconDaily, daily.Back);
+
+        BuildToday(root, daily);
+        BuildStreak(root, daily);
+        daily.Calendar = BuildCalendar(root);
+        daily.Celebration = BuildCelebration(popupCanvas, config);
+        daily.Card = DailyShareCardBuilder.Build(popupCanvas, config);
+        root.SetActive(false);
+        return daily;
+    }
+
+    private static void BuildToday(SceneObject root, DailyScreen daily)
+    {
+        var panel = Panel(root, "Today", -300, new Vector2(1320, 520));
+        daily.Text_Date = Ui.Text(Ui.Node(panel, "Text_Date", Ui.Top, new Vector2(0, -30), new Vector2(1200, 90)), "", 66, SceneArt.InkSoft, title: true);
+        daily.Text_Clue = Ui.Text(Ui.Node(panel, "Text_Clue", Ui.Top, new Vector2(0, -120), new Vector2(1200, 150)), "", 128, SceneArt.OrangeDark, title: true);
+        daily.Text_Status = Ui.Text(Ui.Node(panel, "Text_Status", Ui.Top, new Vector2(0, -270), new Vector2(1200, 70)), "", 52, SceneArt.Ink);
+        daily.BtnPlay = Ui.PillButton(panel, "BtnDailyPlay", Ui.Bottom, new Vector2(0, 30), new Vector2(560, 160), PictureNames.ButtonOrange, PictureNames.IconPlay, "풀기", daily.PlayToday);
+        daily.BtnPlay.Rect.Pivot = Ui.Bottom;
+        daily.BtnShare = Ui.PillButton(panel, "BtnDailyShare", Ui.Bottom, new Vector2(0, 30), new Vector2(560, 160), PictureNames.ButtonSky, PictureNames.IconShare, "자랑하기", daily.OpenCard);
+        daily.BtnShare.Rect.Pivot = Ui.Bottom;
+    }
+
+    private static void BuildStreak(SceneObject root, DailyScreen daily)
+    {
+        var row = Ui.Node(root, "Streak", Ui.Top, new Vector2(0, -850), new Vector2(1320, 100));
+        Ui.Picture(Ui.Node(row, "Icon", Ui.Left, new Vector2(60, 0), new Vector2(90, 90)), PictureNames.IconFire, keepAspect: true);
+        var text = Ui.Text(Ui.Node(row, "Text_Streak", Ui.Center, new Vector2(50, 0), new Vector2(1120, 90)), "", 56, SceneArt.Ink, title: true);
+        Ui.Halo(text);
+        daily.Text_Streak = text;
+    }
+
+    private static DailyCalendar BuildCalendar(SceneObject root)
+    {
+        var panel = Panel(root, "Calendar", -980, new Vector2(1320, 1180));
+        var calendar = panel.AddComponent<DailyCalendar>();
+        calendar.Text_Month = Ui.Text(Ui.Node(panel, "Text_Month", Ui.Top, new Vector2(0, -40), new Vector2(700, 100)), "", 70, SceneArt.Ink, title: true);
+        calendar.BtnPrev = Ui.PillButton(panel, "BtnPrevMonth", Ui.TopLeft, new Vector2(140, -90), new Vector2(180, 120), PictureNames.ButtonButter, null, "<", calendar.Prev);
+        calendar.BtnPrev.Rect.Pivot = Ui.Center;
+        calendar.BtnNext = Ui.PillButton(panel, "BtnNextMonth", Ui.TopRight, new Vector2(-140, -90), new Vector2(180, 120), PictureNames.ButtonButter, null, ">", calendar.Next);
+        calendar.BtnNext.Rect.Pivot = Ui.Center;
+
+        const string weekdays = "일월화수목금토";
+        for (var i = 0; i < 7; i++)
+        {
+            var colour = i == 0 ? SceneArt.OrangeDark : SceneArt.InkSoft;
+            Ui.Text(Ui.Node(panel, "Weekday" + i, Ui.Top, new Vector2((i - 3) * CellWidth, -200), new Vector2(CellWidth, 70)), weekdays[i].ToString(), 48, colour, title: true);
+        }
+
+        for (var c = 0; c < DailyMonth.Cells; c++)
+        {
+            var cell = Ui.Node(panel, "Day" + c, Ui.Top, new Vector2((c % 7 - 3) * CellWidth, -250 - (c / 7 + 0.5f) * CellHeight), new Vector2(CellWidth, CellHeight));
+            cell.Rect.Pivot = Ui.Center;
+            var today = Ui.Node(cell, "Today", Ui.Center, Vector2.Zero, new Vector2(140, 140));
+            Ui.Picture(today, PictureNames.RoundButter).RaycastTarget = false;
+            var paw = Ui.Node(cell, "Paw", Ui.Center, new Vector2(0, -8), new Vector2(112, 112));
+            Ui.Picture(paw, PictureNames.Paw, keepAspect: true).RaycastTarget = false;
+            Ui.Text(Ui.Node(cell, "Day", Ui.TopLeft, new Vector2(44, -30), new Vector2(80, 56)), "", 44, DailyCalendar.DayInk, title: true);
+            calendar.Cells.Add(cell);
+        }
+
+        return calendar;
+    }
+
+    private static DailyCelebration BuildCelebration(SceneObject canvas, GameConfig config)
+    {
+        var shell = PopupShell.Build(canvas, "DailyCelebration", new Vector2(1200, 1500), "오늘의 초성 성공!");
+        var celebration = shell.Root.AddComponent<DailyCelebration>();
+        var light = Ui.Node(shell.Inner, "Light", Ui.Center, new Vector2(0, 180), new Vector2(900, 900));
+        Ui.Picture(light, PictureNames.LightBurst).RaycastTarget = false;
+        celebration.Light = light.Rect;
+        celebration.Cat = CatPicture(shell.Inner, new Vector2(0, 120), 560, config).Rect;
+        celebration.Text_Answer = Ui.Text(Ui.Node(shell.Inner, "Text_Answer", Ui.Bottom, new Vector2(0, 520), new Vector2(1000, 90)), "", 64, SceneArt.Ink, title: true);
+        celebration.Text_Bonus = Ui.Text(Ui.Node(shell.Inner, "Text_Bonus", Ui.Bottom, new Vector2(-220, 400), new Vector2(420, 90)), "", 64, SceneArt.Ink, title: true);
+        celebration.Text_Streak = Ui.Text(Ui.Node(shell.Inner, "Text_Streak", Ui.Bottom, new Vector2(260, 400), new Vector2(420, 90)), "", 64, SceneArt.OrangeDark, title: true);
+        Ui.Picture(Ui.Node(shell.Inner, "Fire", Ui.Bottom, new Vector2(60, 400), new Vector2(90, 90)), PictureNames.IconFire, keepAspect: true);
+        shell.Buttons(("확인", PictureNames.ButtonOrange, celebration.Close));
+        return celebration;
+    }
+
+    /// <summary>The cat sitting, wearing the chosen gift.</summary>
+    public static SceneObject CatPicture(SceneObject parent, Vector2 position, float size, GameConfig config)
+    {
+        var cat = Ui.Node(parent, "Cat", Ui.Center, position, new Vector2(size, size));
+        cat.Rect.Pivot = Ui.Center;
+        var body = Ui.Fill(cat, "Body");
+        Ui.Picture(body, PictureNames.CatBody, keepAspect: true).RaycastTarget = false;
+        CatOutfitBuilder.Dress(body, GiftPictures.BodyHost, size, config);
+        return cat;
+    }
+
+    private static SceneObject Panel(SceneObject root, string name, float top, Vector2 size)
+    {
+        var panel = Ui.Node(root, name, Ui.Top, new Vector2(0, top), size);
+        panel.Rect.Pivot = Ui.Top;
+        Ui.Shadow(panel, PictureNames.Panel, size, sliced: true);
+        Ui.Picture(Ui.Fill(panel, "Panel"), PictureNames.Panel, sliced: true);
+        return panel;
+    }
+}

@@ -1,0 +1,32 @@
+using CatQuiz.Formats.Quiz;
+
+namespace CatQuiz.Server.Publisher;
+
+public sealed partial class PublisherContent
+{
+    /// <summary>Where the published daily problems are kept and served.</summary>
+    public const string DailyPath = "daily/days.csv";
+
+    /// <summary>The largest table of daily problems accepted.</summary>
+    public const int MaxDailyBytes = 2 * 1024 * 1024;
+
+    /// <summary>
+    /// Publishes the table of daily problems (the quiz table's columns and a "date" column of yyyyMMdd days), checked
+    /// as the game reads it; it replaces the days published before.
+    /// </summary>
+    public async Task<IReadOnlyList<string>> PublishDailyAsync(byte[] body, CancellationToken ct)
+    {
+        if (body.Length > MaxDailyBytes)
+        {
+            return [$"the table has {body.Length} bytes, more than {MaxDailyBytes}"];
+        }
+
+        if (Utf8(body, out var text) is { } notText)
+        {
+            return [notText];
+        }
+
+        var fault = DailyTableRules.FindFault(QuizTableText.Parse(text.TrimStart('\uFEFF')));
+        return fault is not null ? ["the daily table " + fault] : await PutAsync(DailyPath, "text/csv; charset=utf-8", body, ct);
+    }
+}

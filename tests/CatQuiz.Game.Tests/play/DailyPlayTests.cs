@@ -1,0 +1,129 @@
+using CatQuiz.Game.Play;
+using CatQuiz.Game.QuizData;
+using CatQuiz.Game.Screens;
+
+namespace CatQuiz.Game.Tests.Play;
+
+/// <summary>오늘의 초성 played from the main screen and the map, on the test clock's day (2026-03-14).</summary>
+public sealed class DailyPlayTests
+{
+    // The publisher's problem of the test day: ㄱㄴ, answered 가나 (two-set keys r k s k).
+    private const string Published = "date,problem,hint,answer1,answer2,answer3,answer4,answer5,image\n20260314,ㄱㄴ,처음 두 글자예요.,가나,,,,,\n";
+
+    private readonly PlayStage stage = new(stage: 0);
+
+    public DailyPlayTests() => stage.Game.Scene.Global.UseDailyDays(CSVReader.StageBinding(Published));
+
+    private DailyScreen Daily => stage.Game.Scene.Screens.DailyScreen.GetComponent<DailyScreen>()!;
+
+    /// <summary>The main screen's "BtnDaily", or the map's.</summary>
+    private DailyButton Door(bool onMap = false) =>
+        (onMap ? stage.Game.Scene.Screens.StageScreen.Find("TitleBar/" + CatQuiz.Game.Scene.DailyDoor.Name) : stage.Game.Scene.Screens.MainScreen.Find(CatQuiz.Game.Scene.DailyDoor.Name))!
+            .GetComponent<DailyButton>()!;
+
+    [Fact]
+    public void Solving_the_day_stores_it_at_once_with_half_a_point_celebrates_and_takes_the_mark_away()
+    {
+        var game = stage.Game;
+        Assert.True(Door().Mark.ActiveSelf);
+
+        Door().Go();
+        game.Host.Advance(0.5f);
+        Assert.Equal(("ㄱㄴ", true, false), (Daily.Text_Clue.Text, Daily.BtnPlay.ActiveSelf, Daily.BtnShare.ActiveSelf));
+
+        Daily.PlayToday();
+        game.Host.Advance(1f);
+        Assert.Equal((PlayScreen.DailyTitle, false), (stage.Play.Text_Title.Text, stage.Play.GiftBox.ActiveSelf));
+
+        stage.TypeOnScreen("rksk");
+        stage.Play.OnKeyBoardReturn();
+        game.Host.Advance(0.6f);
+        var durable = game.Host.Platform.Prefs.Durable;
+        Assert.Equal(1, durable["DailySolved20260314"]);
+        Assert.Equal(0.6f, durable["MyCatLoving"]);
+
+        game.Host.Advance(2f);
+        Assert.False(stage.Play.Object.ActiveSelf);
+        Assert.True(Daily.Celebration.Object.ActiveSelf);
+        Assert.Equal("1일 연속!", Daily.Celebration.Text_Streak.Text);
+
+        Daily.Celebration.Close();
+        Assert.Equal((false, true), (Daily.BtnPlay.ActiveSelf, Daily.BtnShare.ActiveSelf));
+        Daily.PlayToday();
+        Assert.False(stage.Play.Object.ActiveSelf);
+        Assert.Equal(DailyScreen.AlreadySolvedToast, game.Scene.Toast.Massage.Text);
+        Assert.Equal(0.6f, game.Scene.Global.MyCatLoving);
+
+        Daily.Back();
+        Assert.True(game.Scene.Screens.MainScreen.ActiveSelf);
+        Assert.False(Door().Mark.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_share_card_tells_the_hints_taken_and_the_streak()
+    {
+        var game = stage.Game;
+        game.Scene.Global.Progress.RecordDailySolve(new DateOnly(2026, 3, 13), hints: 0);
+        Door().Go();
+        Daily.PlayToday();
+        game.Host.Advance(1f);
+        stage.Play.Hint1_Open();
+        stage.Play.Hint1_Open();
+        game.Scene.Popups.HintPopup.SetActive(false);
+        stage.TypeOnScreen("rksk");
+        stage.Play.OnKeyBoardReturn();
+        game.Host.Advance(3f);
+        Daily.Celebration.Close();
+
+        Daily.OpenCard();
+
+        Assert.True(Daily.Card.Object.ActiveSelf);
+        Assert.Equal("보리냥 초성퀴즈 · 3월 14일 · ✅ 힌트 1 · 🔥 2일", Daily.Card.Shown!.Text);
+        Assert.Equal(("힌트 1", "2일", false), (Daily.Card.Text_Hints.Text, Daily.Card.Text_Streak.Text, Daily.Card.HintMark.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_back_key_returns_to_the_map_it_was_opened_from_and_a_stage_after_keeps_its_gift_box()
+    {
+        var screens = stage.Game.Scene.Screens;
+        screens.MainScreen.SetActive(false);
+        screens.StageScreen.SetActive(true);
+        stage.Game.Host.Advance(1f);
+
+        Door(onMap: true).Go();
+        Daily.PlayToday();
+        stage.Game.Host.Advance(1f);
+        Assert.False(stage.Play.GiftBox.ActiveSelf);
+        stage.Play.DoGiveup();
+        stage.Game.Scene.Popups.GiveUpPopup.SetActive(false);
+
+        stage.Play.SettingStage(1);
+        Assert.True(stage.Play.GiftBox.ActiveSelf);
+        Assert.Null(stage.Play.Daily);
+
+        screens.PlayScreen.SetActive(false);
+        Door(onMap: true).Go();
+        Assert.Equal(25, screens.HandleBackKey());
+        Assert.True(screens.StageScreen.ActiveSelf);
+        Assert.False(screens.DailyScreen.ActiveSelf);
+    }
+
+    [Fact]
+    public void At_local_midnight_the_screen_and_the_mark_turn_to_the_new_day()
+    {
+        var game = stage.Game;
+        game.Scene.Global.Progress.RecordDailySolve(new DateOnly(2026, 3, 14), hints: 0);
+        game.Clock.Now = new DateTime(2026, 3, 14, 23, 59, 59);
+        Door().Go();
+        Daily.Back();
+        Assert.False(Door().Mark.ActiveSelf);
+
+        game.Clock.Now = new DateTime(2026, 3, 15, 0, 0, 0);
+        game.Host.Advance(1.1f);
+        Assert.True(Door().Mark.ActiveSelf);
+
+        Door().Go();
+        game.Host.Advance(0.1f);
+        Assert.Equal(("3월 15일 일요일", true), (Daily.Text_Date.Text, Daily.BtnPlay.ActiveSelf));
+    }
+}

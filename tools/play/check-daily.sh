@@ -1,0 +1,116 @@
+# 오늘의 초성 (sourced by check.sh, which has the helpers): the game's clock is set with faketime (the monotonic
+# clock stays real, so frames and waits keep their pace). Two fresh data folders on one date get one problem and
+# the next date another; solving shows the cat's celebration, stores the day at once (a SIGKILL 0.2 s after the
+# answer is accepted keeps it), adds exactly 0.5 loving, takes the main screen's mark away and cannot happen twice;
+# the share card copies a text without a letter of the answer; three days in a row make a streak of 3, and a day
+# skipped starts it again at 1 with the best kept at 3. The answer of a day comes from assets/quiz/daily.csv by the
+# game's own rule (tools/play/daily-answer.py).
+
+daily_door=(0.118 0.39)                 # the main screen's BtnDaily
+daily_play=(0.5 0.275)                  # 풀기, and 자랑하기 in its place once the day is solved
+daily_ok=(0.5 0.73)                     # the celebration's 확인
+card_share=(0.28 0.9)                   # the share card's 공유하기
+card_close=(0.72 0.9)                   # the share card's 닫기
+daily_date_box=(0.1 0.125 0.8 0.05)     # the date on the daily screen
+daily_clue_box=(0.1 0.17 0.8 0.07)      # the clue on the daily screen
+celebration_box=(0.15 0.22 0.7 0.06)    # the celebration's title
+card_date_box=(0.1 0.27 0.8 0.08)       # the share card's date
+
+# daily_launch DATA NAME DAY: the game on DATA with the local clock at DAY 10:00; past the explanation or the ad.
+daily_launch() {
+    launch_wrap=(env FAKETIME_DONT_FAKE_MONOTONIC=1 XDG_PICTURES_DIR="$out/daily-pictures" faketime "$3 10:00:00")
+    launch "$1" "$2"
+    local launched=$?
+    launch_wrap=()
+    [ "$launched" = 0 ] || return 1
+    # faketime runs the game as its child: stop and SIGKILL go to the game itself
+    local child
+    child=$(pgrep -P "$pid" | head -1)
+    [ -n "$child" ] && pid=$child
+    # a fresh folder shows the explanation, a relaunch the house app-open ad: Escape closes either; an ad that came
+    # late is closed once it is seen
+    sleep 2.5; key Escape; sleep 2.5; after "$2-start"
+}
+
+# daily_problem LOG: the log's last word on which problem the daily screen showed ("built-in problem 42").
+daily_problem() { grep -o '\[Daily\] [0-9-]*: [^,]*' "$out/$1.log" | tail -1 | sed 's/.*: //'; }
+
+# daily_marked NAME: the main screen's BtnDaily wears its red mark in that shot.
+daily_marked() {
+    local n
+    n=$(convert "$out/$1.png" -crop "$(awk "BEGIN{print int(0.111*$ww)\"x\"int(0.042*$wh)\"+\"int(0.111*$ww)\"+\"int(0.339*$wh)}")" +repage \
+        -fx 'r>0.75 && g<0.35 && b<0.35 ? 1 : 0' -format '%[fx:mean*w*h]' info:)
+    awk "BEGIN{exit !($n > 40)}"
+}
+
+# daily_solve DAY: opens the daily screen and types DAY's answer on the physical keyboard, then Return.
+daily_solve() {
+    tap "${daily_door[@]}"; sleep 1.5; tap "${daily_play[@]}"; sleep 1.5
+    typed "$(python3 "$repo/tools/play/daily-answer.py" "$repo/assets/quiz/daily.csv" "$1")"; sleep 0.3
+    key Return
+}
+
+same_clue() { [ "$(compare -metric AE "$out/$1-clue.png" "$out/$2-clue.png" null: 2>&1)" = 0 ]; }
+clue_of() { convert "$out/$1.png" -crop "$(awk "BEGIN{print int(${daily_clue_box[2]}*$ww)\"x\"int(${daily_clue_box[3]}*$wh)\"+\"int(${daily_clue_box[0]}*$ww)\"+\"int(${daily_clue_box[1]}*$wh)}")" +repage "$out/$1-clue.png"; }
+
+# D1. Two fresh data folders on one date agree; the next date has another problem.
+for run in a:2026-12-25 b:2026-12-25 c:2026-12-26; do
+    name=${run%%:*} day=${run#*:}
+    rm -rf "$out/daily-$name"
+    daily_launch "$out/daily-$name" "daily-$name" "$day" || continue
+    shot "90-daily-main-$name"
+    tap "${daily_door[@]}"; sleep 1.5; shot "91-daily-$name"; clue_of "91-daily-$name"
+    stop
+done
+check "daily: two fresh data folders on 2026-12-25 get one problem ($(daily_problem daily-a), $(daily_problem daily-b))" \
+    test -n "$(daily_problem daily-a)" -a "$(daily_problem daily-a)" = "$(daily_problem daily-b)"
+check "daily: the clues of the two folders are the same pixels" same_clue 91-daily-a 91-daily-b
+check "daily: 2026-12-26 has another problem ($(daily_problem daily-c))" test "$(daily_problem daily-a)" != "$(daily_problem daily-c)"
+check "daily: the clue of 2026-12-26 looks different" eval '! same_clue 91-daily-a 91-daily-c'
+check "daily: the screen shows the faked date 12월 25일" reads 91-daily-a "12월25일" "${daily_date_box[@]}"
+check "daily: the main screen's BtnDaily wears its mark before the day is solved" daily_marked 90-daily-main-a
+
+# D2. A SIGKILL 0.2 s after the answer is accepted (0.5 s after Return) keeps the solve and its half point.
+daily_launch "$out/daily-a" daily-kill 2026-12-25 && {
+    daily_solve 2026-12-25; sleep 0.7; kill -9 "$pid"; wait "$pid" 2>/dev/null
+    check "daily: SIGKILL 0.2 s after the answer keeps DailySolved20261225 = 1" test "$(pref "$out/daily-a" DailySolved20261225)" = 1
+    check "daily: ... and the loving is exactly 0.1 + 0.5 ($(pref "$out/daily-a" MyCatLoving))" \
+        awk "BEGIN{v=$(pref "$out/daily-a" MyCatLoving); exit !(v > 0.59999 && v < 0.60001)}"
+}
+
+# D3. Solving on screen: the celebration, the store, no second solve, the share card and the clipboard, the mark gone.
+daily_launch "$out/daily-b" daily-solve 2026-12-25 && {
+    daily_solve 2026-12-25; sleep 2.5; shot 92-daily-celebration
+    check "daily: solving shows the celebration" reads 92-daily-celebration "성공" "${celebration_box[@]}"
+    check "daily: the store holds DailySolved20261225 = 1 and a streak of 1" \
+        test "$(pref "$out/daily-b" DailySolved20261225):$(pref "$out/daily-b" DailyStreak)" = "1:1"
+    tap "${daily_ok[@]}"; sleep 1; shot 93-daily-solved
+    tap "${daily_play[@]}"; sleep 1.5; shot 94-daily-card
+    check "daily: the solved day offers its share card, not a second solve" reads 94-daily-card "12월25일" "${card_date_box[@]}"
+    tap "${card_share[@]}"; sleep 2; shot 95-daily-shared
+    clip=$(xclip -o -selection clipboard 2>/dev/null)
+    echo "$clip" >"$out/daily-clipboard.txt"
+    check "daily: the clipboard holds the result ($clip)" test "$clip" = "보리냥 초성퀴즈 · 12월 25일 · ✅ 힌트 0 · 🔥 1일"
+    answer=$(python3 -c "import csv,datetime;r=list(csv.DictReader(open('$repo/assets/quiz/daily.csv',encoding='utf-8')));print(r[(datetime.date(2026,12,25)-datetime.date(2026,1,1)).days%len(r)]['answer1'])")
+    check "daily: the clipboard text has no syllable of the answer" python3 -c "import sys; sys.exit(any(c in '$clip' for c in '$answer'))"
+    check "daily: the card was saved as the shares are (shared_img.png and the Pictures folder)" \
+        test -s "$out/daily-b/cache/shared_img.png" -a -n "$(ls "$out/daily-pictures" 2>/dev/null)"
+    tap "${card_close[@]}"; sleep 1; key Escape; sleep 1.5; shot 96-daily-main-solved
+    check "daily: the main screen's mark is gone once the day is solved" eval '! daily_marked 96-daily-main-solved'
+    check "daily: the main screen shows the loving 0.6" reads 96-daily-main-solved "0\.6" "${name_box[@]}"
+    stop
+    check "daily: one solve counted ($(pref "$out/daily-b" DailySolvedCount))" test "$(pref "$out/daily-b" DailySolvedCount)" = 1
+}
+
+# D4. Three days in a row, then a day skipped.
+rm -rf "$out/daily-s"
+for day in 2026-12-20 2026-12-21 2026-12-22 2026-12-24; do
+    daily_launch "$out/daily-s" "daily-streak-$day" "$day" || continue
+    daily_solve "$day"; sleep 2.5; tap "${daily_ok[@]}"; sleep 1
+    [ "$day" = 2026-12-22 ] && check "daily: three days in a row make a streak of 3 (best $(pref "$out/daily-s" DailyBestStreak))" \
+        test "$(pref "$out/daily-s" DailyStreak):$(pref "$out/daily-s" DailyBestStreak)" = "3:3"
+    shot "97-daily-streak-$day"
+    stop
+done
+check "daily: a day skipped starts the streak at 1, the best stays 3" \
+    test "$(pref "$out/daily-s" DailyStreak):$(pref "$out/daily-s" DailyBestStreak)" = "1:3"
