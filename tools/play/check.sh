@@ -9,7 +9,8 @@
 #   pack, the sign-in and the leaderboard panel against the publisher server (check-server.sh), twenty seeded players in its rows, the
 #   player's own row inside and below them, its offline state (check-leaderboard.sh); the play path from the map's stage 1
 #   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh); the stage map and
-#   the feeding screen (check-map.sh); Korean names, rare syllables and the system input method (check-korean.sh).
+#   the feeding screen (check-map.sh); Korean names, rare syllables and the system input method (check-korean.sh);
+#   every screen shot at 540 x 960 and in the tall layout, and the contrast of its small text (check-looks.sh).
 #   Screenshots and sound stats go to OUT.
 #
 #   tools/play/check.sh [OUT]        (default OUT: ./play-check; needs xvfb-run, xdotool, imagemagick,
@@ -223,6 +224,7 @@ stop
 . "$repo/tools/play/check-keys.sh"
 . "$repo/tools/play/check-window.sh"
 . "$repo/tools/play/check-daily.sh"
+. "$repo/tools/play/check-looks.sh"
 
 
 rm -f "$out/tmp.png" "$out/ocr.png"
