@@ -40,10 +40,11 @@ warm() {
     awk "BEGIN{exit !($n > 8)}"
 }
 
-# number NAME FX FY: the number written on the stage button at that spot (the lock badge below it left out).
+# number NAME FX FY: the number written on the stage button at that spot (the lock badge below it left out); only
+# the white of the numbers counts, not the board's paper around the button (#FFFDF7).
 number() {
     convert "$out/$1.png" -crop "$(awk "BEGIN{print int(0.14*$ww)\"x\"int(0.05*$wh)\"+\"int(($2-0.07)*$ww)\"+\"int(($3-0.03)*$wh)}")" +repage \
-        -resize 300% -fx 'min(r,min(g,b))>0.9?0:1' "$out/ocr.png" &&
+        -resize 300% -fx 'min(r,min(g,b))>0.985?0:1' "$out/ocr.png" &&
         tesseract "$out/ocr.png" - --psm 7 -c tessedit_char_whitelist=0123456789 2>/dev/null | tr -d ' \n'
 }
 
