@@ -15,6 +15,7 @@ namespace CatQuiz.Game.Tests.Services;
 
 /// <summary>The game against the real publisher server on 127.0.0.1: one installation saves, a second joins it
 /// with a link code and loads.</summary>
+[Collection(LoopbackCollection.Name)]
 public sealed class ServerCloudSaveTests : IAsyncLifetime
 {
     private const string Name = "나(비){냥}";
