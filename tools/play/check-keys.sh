@@ -58,18 +58,17 @@ kpress Escape; sleep 1
 check "keys: Tab brings the ring to the give-up popup's 그만두기" tab_to 71-keys-give-up "${popup_left_ring[@]}"
 kpress Return; sleep 2; after 71-keys-gave-up
 check "keys: Enter on it leaves for the main screen" reads 71-keys-gave-up "게임시작" "${start_box[@]}"
-check "keys: Tab brings the ring to the album button" tab_to 72-keys-album-ring "${album_ring[@]}"
-kpress Return; sleep 1.2; shot 72-keys-album
-check "keys: Enter opens the album" reads 72-keys-album "앨범" 0.25 0.03 0.5 0.06
-check "keys: Tab brings the ring to the album's back button" tab_to 73-keys-album-back-ring "${back_ring[@]}"
-kpress Return; sleep 1.2; after 73-keys-album-back
-check "keys: Enter on it goes back to the main screen" reads 73-keys-album-back "게임시작" "${start_box[@]}"
-check "keys: Tab brings the ring to the settings button" tab_to 74-keys-settings-ring "${setting_ring[@]}"
-kpress Return; sleep 1.2; shot 74-keys-settings
-check "keys: Enter opens the settings" reads 74-keys-settings "설정" 0.25 0.03 0.5 0.06
-check "keys: Tab brings the ring to the settings' back button" tab_to 75-keys-settings-back-ring "${back_ring[@]}"
-kpress Return; sleep 1.2; after 75-keys-settings-back
-check "keys: Enter on it goes back to the main screen" reads 75-keys-settings-back "게임시작" "${start_box[@]}"
+# visit N NAME TITLE RING...: from the main screen, Tab to the room's button and Enter, then its back button and Enter.
+visit() {
+    check "keys: Tab brings the ring to the $2 button" tab_to "$1-keys-$2-ring" "${@:4}"
+    kpress Return; sleep 1.2; shot "$1-keys-$2"
+    check "keys: Enter opens the $2" reads "$1-keys-$2" "$3" 0.25 0.03 0.5 0.06
+    check "keys: Tab brings the ring to the back button of the $2" tab_to "$1-keys-$2-back-ring" "${back_ring[@]}"
+    kpress Return; sleep 1.2; after "$1-keys-$2-back"
+    check "keys: Enter on it goes back to the main screen" reads "$1-keys-$2-back" "게임시작" "${start_box[@]}"
+}
+visit 72 album "앨범" "${album_ring[@]}"
+visit 74 settings "설정" "${setting_ring[@]}"
 kpress Escape; sleep 0.8
 check "keys: Tab brings the ring to the quit popup's 종료" tab_to 76-keys-quit "${popup_left_ring[@]}"
 kpress Return

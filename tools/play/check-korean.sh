@@ -37,7 +37,7 @@ inked() {
 }
 check "main screen: 똠이 with both syllables drawn" inked 60-main-ttom 0.22 0.61 0.56 0.04
 tap 0.87 $room_y; sleep 1.2; shot 61-settings-ttom
-check "settings name 똠이" reads 61-settings-ttom "[똠돔똥]이" 0.22 0.2 0.42 0.06
+check "settings: 똠이 with both syllables drawn" inked 61-settings-ttom 0.245 0.21 0.095 0.035
 tap "${rename[@]}"; sleep 1; shot 62-naming-ttom
 check "the naming popup: 똠이 with both syllables drawn" inked 62-naming-ttom 0.4 0.42 0.3 0.06
 tap "${name_cancel[@]}"; sleep 0.8; key Escape; sleep 1; to_stage_2; shot 63-play-ttom
@@ -50,7 +50,7 @@ stop
 
 # K2. A 21-character name in the popups and rooms that name the cat: the screenshots are for the eye; OCR checks
 #     that the name's last syllables and the words after it are on screen, inside the popup.
-long=가나다라마바사아자차카타파하가나다라마바사
+long=똠앚읮라마바사아자차카타파하가나다라마바사   # 21 characters, the first three drawn from the fills
 rm -rf "$korean"; named "$korean" "$long"
 launch "$korean" korean-long || exit 1
 to_main; shot 66-main-long
@@ -99,14 +99,14 @@ else
 fi
 
 # K4. The gift stage 5 with a 21-character name (check-map.sh's seed_store, play and feed): the gift popup keeps
-#     "…에게 줄" whole on its first line and the toast names the gift.
+#     "…에게 줄" whole on its first line and the toast names the gift; the celebration's outlined name (a shot).
 seed_store "$korean" FirstIntroFlag=10 StageComplete1=10 StageComplete2=10 StageComplete3=10 StageComplete4=10 || exit 1
 sqlite3 "$korean/prefs.db" "INSERT OR REPLACE INTO prefs VALUES ('MyCatName',3,'$long');"
 launch "$korean" korean-gift || exit 1
 sleep 5; tap 0.574 0.75; sleep 1.5
 tap "$(map_x 3)" "$(map_y 1 110)"; sleep 1.5
 play "원숭이" "가위" "달팽이" "촛불" "텔레비전"; sleep 0.5
-feed; sleep 3.5; tap "${eat_button[@]}"; sleep 1; tap 0.67 0.607; sleep 1.2; shot 74-gift-popup-long
+feed; sleep 2.6; shot 73-celebration-long; sleep 0.9; tap "${eat_button[@]}"; sleep 1; tap 0.67 0.607; sleep 1.2; shot 74-gift-popup-long
 check "the gift popup holds a 21-character name with 에게 줄" reads 74-gift-popup-long "마바사에게줄" 0.1 0.55 0.8 0.12
 tap 0.5 0.68; sleep 2.3; shot 75-gift-toast-long
 check "the gift toast holds a 21-character name" reads 75-gift-toast-long "리본'을선물했어요" "${toast_box[@]}"

@@ -45,9 +45,11 @@ marked_row() {
     echo none
 }
 
-# player DIR SCORE NAME: a player with ten stages cleared whose own score is SCORE, then on the main screen.
+# player DIR SCORE NAME: a player with ten stages cleared whose own score is SCORE, then on the main screen (in a
+# 540 x 960 window, where check-looks.sh measures the rows' contrast).
 player() {
     rm -rf "$1"; seed "$1" 10
+    printf '{"Width":540,"Height":960,"FullScreen":false}' >"$1/window.json"
     CATQUIZ_PLAY_ARGS="--server $board_url" launch "$1" "board-$3" || return 1
     sleep 2; stop
     check "$3's own score is posted" test "$(post_score "$(sed 's/.*"token":"\([^"]*\)".*/\1/' "$1/device.json")" "$2" "$3")" = 204

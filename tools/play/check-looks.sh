@@ -63,14 +63,16 @@ tour() {
         tap 0.67 "$(mid -275)"; sleep 1.5; shot "looks-place-award$suffix"     # the review prompt came first
     fi
     check "looks$suffix: clearing stage 7 shows the place award" reads "looks-place-award$suffix" "새로운장소" 0.1 "$(mid 600)" 0.8 0.06
-    key Escape; sleep 3; key Escape; sleep 1; key Escape; sleep 1.5; after "looks-main-again$suffix"
+    # its button walks the cat on and starts stage 8, which is given up; the map's back key leads home
+    tap 0.5 "$(mid -510)"; sleep 4; key Escape; sleep 1; tap 0.34 "$(mid -154)"; sleep 2
+    key Escape; sleep 1.5; after "looks-main-again$suffix"
     tap 0.686 "$(down 348)"; sleep 1.5; shot "looks-leaderboard$suffix"
-    check "looks$suffix: the leaderboard shows the player's own row" red "looks-leaderboard$suffix" 0.6 "$(mid 1070)" 0.3 0.035
+    check "looks$suffix: the leaderboard shows the player's own row" red "looks-leaderboard$suffix" 0.6 "$(mid 885)" 0.3 0.03
     stop
 }
 
 tour "" 540 960 2560
-# tour "-tall" 540 1178 3140
+tour "-tall" 540 1178 3140
 
 # contrast SHOT NAME=X,Y,W,H...: one check per box of small text (fractions of the shot) with its measured ratio.
 contrast() {
@@ -80,3 +82,24 @@ contrast() {
         check "contrast: $shot $name $ratio:1 ($rest)" awk "BEGIN{exit !($ratio >= 4.5)}"
     done < <(python3 "$repo/tools/play/contrast.py" "$out/$shot.png" "$@")
 }
+
+# The splash's first frame at 540 x 960 (its version line).
+rm -rf "$out/looks-splash"; mkdir -p "$out/looks-splash"
+printf '{"Width":540,"Height":960,"FullScreen":false}' >"$out/looks-splash/window.json"
+"$game" --data-dir "$out/looks-splash" --screenshot "$out/looks-splash.png" --after 0 >"$out/looks-splash.log" 2>&1
+
+# Every small text of the screens above at 540 x 960 (glyphs under 18 px), and the leaderboard of
+# check-leaderboard.sh (its 20 rows, the player's own row at rank 6).
+contrast looks-splash version=0.458,0.946,0.08,0.015
+contrast looks-main loving=0.43,0.657,0.14,0.02 room-captions=0.05,0.912,0.9,0.024 \
+    banner-title=0.1,0.952,0.25,0.02 banner-line=0.1,0.974,0.56,0.018
+contrast looks-settings name-caption=0.245,0.18,0.21,0.02 never-saved=0.672,0.556,0.25,0.019 \
+    round-captions=0.1,0.803,0.8,0.022 version=0.45,0.872,0.1,0.02
+contrast looks-place-room caption=0.27,0.122,0.46,0.022 card-name=0.22,0.462,0.14,0.022
+contrast looks-play-hints quiz-tag=0.42,0.212,0.17,0.018 hint-captions=0.19,0.49,0.64,0.022 \
+    letter-tag=0.646,0.526,0.148,0.0135 placeholder=0.27,0.748,0.46,0.022 plate-loving=0.205,0.878,0.13,0.019 \
+    gift-comment=0.715,0.853,0.14,0.02
+if [ -f "$out/45-leaderboard-rows.png" ]; then
+    contrast 45-leaderboard-rows row4-rank=0.14,0.251,0.03,0.019 row4-name=0.209,0.251,0.105,0.019 \
+        row4-hearts=0.785,0.251,0.1,0.019 own-name=0.209,0.3135,0.13,0.019 own-tag=0.61,0.316,0.035,0.015
+fi

@@ -6,24 +6,15 @@ namespace CatQuiz.Desktop.Host;
 /// <summary>
 /// F11: full screen on the desktop's own resolution (no mode switch) and back to the remembered window. A request
 /// the system does not grant within half a second (an X display without a window manager, say) is done by hand: a
-/// borderless window over the whole screen; when even that does not take, the game stays windowed and says so.
-/// The back buffer always follows the window's real client area, so the game is laid out for what shows.
+/// borderless window over the whole screen; when even that does not take, the game stays windowed and says so
+/// (<see cref="FullScreenState"/>). The back buffer always follows the window's real client area, so the game is
+/// laid out for what shows.
 /// </summary>
 internal sealed partial class DesktopGame
 {
-    private const int FullScreenGraceFrames = 30;
+    private readonly FullScreenState _fullScreen = new();
 
-    private FullScreenMode _fullScreen;
-    private int _fullScreenCheck;
-
-    private enum FullScreenMode
-    {
-        Windowed,
-        System,
-        Covering,
-    }
-
-    private bool IsFullScreen => _fullScreen != FullScreenMode.Windowed;
+    private bool IsFullScreen => _fullScreen.Now != FullScreenState.Mode.Windowed;
 
     private void ToggleFullScreen()
     {
@@ -47,8 +38,7 @@ internal sealed partial class DesktopGame
             _graphics.PreferredBackBufferHeight = whole.Height;
             _graphics.ApplyChanges();
         });
-        _fullScreen = FullScreenMode.System;
-        _fullScreenCheck = FullScreenGraceFrames;
+        _fullScreen.AskedSystem();
         _window = _window with { FullScreen = true };
     }
 
@@ -66,45 +56,40 @@ internal sealed partial class DesktopGame
                 Window.Position = new Point(x, y);
             }
         });
-        _fullScreen = FullScreenMode.Windowed;
-        _fullScreenCheck = 0;
+        _fullScreen.Windowed();
         _window = _window with { FullScreen = false };
     }
 
     /// <summary>Called every tick: once the grace is over, a full screen not granted is covered by hand, or given up.</summary>
     private void CheckFullScreen()
     {
-        if (_fullScreenCheck == 0 || --_fullScreenCheck > 0)
+        if (!_fullScreen.LookNow())
         {
             return;
         }
 
         var whole = Displays.Whole(_sdl, Window.Handle);
         var shown = ShownSize.Of(_sdl, Window);
-        if (shown == whole.Size)
+        switch (_fullScreen.Judge(shown, whole.Size))
         {
-            return;
+            case FullScreenState.Step.Cover:
+                _start.Log.Log($"window: full screen was not granted (the window is {shown.X}x{shown.Y}); covering the {whole.Width}x{whole.Height} screen with a borderless window");
+                ChangeWindow(() =>
+                {
+                    _graphics.IsFullScreen = false;
+                    Window.IsBorderless = true;
+                    _graphics.PreferredBackBufferWidth = whole.Width;
+                    _graphics.PreferredBackBufferHeight = whole.Height;
+                    _graphics.ApplyChanges();
+                    Window.Position = whole.Location;
+                });
+                _fullScreen.Covered();
+                break;
+            case FullScreenState.Step.GiveUp:
+                _start.Log.Log($"window: this display cannot show the game full screen (the window stays {shown.X}x{shown.Y}); staying windowed");
+                LeaveFullScreen();
+                break;
         }
-
-        if (_fullScreen == FullScreenMode.System)
-        {
-            _start.Log.Log($"window: full screen was not granted (the window is {shown.X}x{shown.Y}); covering the {whole.Width}x{whole.Height} screen with a borderless window");
-            ChangeWindow(() =>
-            {
-                _graphics.IsFullScreen = false;
-                Window.IsBorderless = true;
-                _graphics.PreferredBackBufferWidth = whole.Width;
-                _graphics.PreferredBackBufferHeight = whole.Height;
-                _graphics.ApplyChanges();
-                Window.Position = whole.Location;
-            });
-            _fullScreen = FullScreenMode.Covering;
-            _fullScreenCheck = FullScreenGraceFrames;
-            return;
-        }
-
-        _start.Log.Log($"window: this display cannot show the game full screen (the window stays {shown.X}x{shown.Y}); staying windowed");
-        LeaveFullScreen();
     }
 
     /// <summary>Changes the window without taking its passing sizes for the player's; then the game follows what shows.</summary>

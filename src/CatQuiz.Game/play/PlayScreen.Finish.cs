@@ -59,7 +59,8 @@ public sealed partial class PlayScreen
         var screens = ScreenManager.Instance!;
         var random = Platform.Random;
         var word = random.Range(0, screens.Finish.WordCount);
-        var face = random.Range(2, screens.Finish.FaceCount);
+        var faces = screens.Finish.MealFaces;
+        var face = faces[random.Range(0, faces.Count)];
         var a = random.Range(1, 11);
         var meal = new StageMeal(word, face, LovingGain.Added(n, a), LovingGain.NewTotal(global.MyCatLoving, n, a));
         var progress = global.Progress;

@@ -1,6 +1,7 @@
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Hangul;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Rooms;
@@ -21,9 +22,8 @@ public sealed class PlaceScreen : RoomScreen
     /// <summary>One picture per place, by index.</summary>
     public List<string> Thumnail = [];
 
-    /// <summary>The toast after a move: "놀이터로 이동했어요!"; places 4, 5 and 7 take "으로". Pure.</summary>
-    public static string MovedToast(string placeName, int p) =>
-        placeName + (p is 4 or 5 or 7 ? "으로" : "로") + " 이동했어요!";
+    /// <summary>The toast after a move, the particle by the place's name: "놀이터로 이동했어요!", "벚꽃 공원으로 …". Pure.</summary>
+    public static string MovedToast(string placeName) => Particles.After(placeName, Particle.Toward) + " 이동했어요!";
 
     public void MakePlaceList(bool is_new) => MakeList(is_new);
 
@@ -57,7 +57,7 @@ public sealed class PlaceScreen : RoomScreen
 
         ShowOnlyChecked(p);
         ScreenManager.Instance!.Place_Changer(p);
-        global.MyShowToastMethod(MovedToast(PlaceName(p), p));
+        global.MyShowToastMethod(MovedToast(PlaceName(p)));
     }
 
     protected override RoomRules CreateRules() => new(

@@ -91,8 +91,8 @@ internal static class PlayScreenBuilder
         Ui.Shadow(box, PictureNames.PanelPopup, box.Rect.SizeDelta, sliced: true);
         Ui.Picture(Ui.Fill(box, "Panel"), PictureNames.PanelPopup, sliced: true);
         var caption = Ui.Node(box, "Caption", Ui.Top, new Vector2(0, -36), new Vector2(420, 96));
-        Ui.Picture(caption, PictureNames.ButtonOrange, sliced: true).RaycastTarget = false;
-        Ui.Text(caption, "초성 퀴즈", 56, Color.White, title: true).OutlineColor = SceneArt.OrangeDark;
+        Ui.Picture(caption, PictureNames.ButtonButter, sliced: true).RaycastTarget = false;
+        Ui.Text(caption, "초성 퀴즈", 56, SceneArt.Ink, title: true);
 
         var clue = Ui.Node(box, "Text_Problem", Ui.Center, new Vector2(0, -30), new Vector2(1160, 300));
         var label = Ui.Text(clue, "", 210, SceneArt.Ink, title: true);
@@ -188,7 +188,7 @@ internal static class PlayScreenBuilder
         var text = Ui.Text(Ui.Fill(box, "Text"), "", 110, SceneArt.Ink, title: true);
         text.RichText = false;
         text.Wrap = false;
-        var hint = Ui.Text(Ui.Fill(box, "Placeholder"), "여기를 눌러 정답을 입력해요", 60, SceneArt.InkSoft);
+        var hint = Ui.Text(Ui.Fill(box, "Placeholder"), "여기를 눌러 정답을 입력해요", 60, SceneArt.Ink);
         hint.RichText = false;
         box.AddComponent<VirtualTextInputBox>();
         var field = box.AddComponent<InputField>();

@@ -11,6 +11,7 @@ namespace CatQuiz.Server.Accounts;
 public static class PlayerAuth
 {
     private const string ItemKey = "catquiz.device";
+    private const string HashKey = "catquiz.token-hash";
 
     /// <summary>Puts the token check in front of every endpoint of <paramref name="group"/>.</summary>
     public static RouteGroupBuilder RequirePlayer(this RouteGroupBuilder group)
@@ -25,7 +26,7 @@ public static class PlayerAuth
 
             var store = http.RequestServices.GetRequiredService<IServerStore>();
             var cache = http.RequestServices.GetRequiredService<DeviceCache>();
-            if (await cache.FindAsync(Secrets.Hash(token), store.FindDeviceAsync, http.RequestAborted) is not { } device)
+            if (await cache.FindAsync(TokenHash(http, token), store.FindDeviceAsync, http.RequestAborted) is not { } device)
             {
                 return Results.Unauthorized();
             }
@@ -38,6 +39,19 @@ public static class PlayerAuth
 
     /// <summary>The signed-in device of a request that passed <see cref="RequirePlayer"/>.</summary>
     public static DeviceRow Of(HttpContext http) => (DeviceRow)http.Items[ItemKey]!;
+
+    /// <summary>The stored form of the request's token, hashed once per request (the rate limit keys on it too).</summary>
+    public static string TokenHash(HttpContext http, string token)
+    {
+        if (http.Items.TryGetValue(HashKey, out var kept) && kept is string hash)
+        {
+            return hash;
+        }
+
+        hash = Secrets.Hash(token);
+        http.Items[HashKey] = hash;
+        return hash;
+    }
 
     /// <summary>The token of an "Authorization: Bearer" header, or null.</summary>
     public static string? BearerToken(HttpRequest request)

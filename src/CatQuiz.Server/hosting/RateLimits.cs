@@ -56,5 +56,5 @@ public static class RateLimits
     /// <summary>The token's hash, so a player's budget follows the player's device and no token is held in memory
     /// as a key.</summary>
     private static string PlayerKey(HttpContext http) =>
-        PlayerAuth.BearerToken(http.Request) is { } token ? Secrets.Hash(token) : "anonymous:" + Address(http);
+        PlayerAuth.BearerToken(http.Request) is { } token ? PlayerAuth.TokenHash(http, token) : "anonymous:" + Address(http);
 }

@@ -32,6 +32,13 @@ public abstract class SqlDialect
         return connection;
     }
 
+    /// <summary>Runs one read on a connection of the dialect's choosing (the frequent reads of a request).</summary>
+    public virtual async Task<List<T>> ReadAsync<T>(string sql, Func<DbDataReader, T> read, CancellationToken ct, params (string Name, object? Value)[] parameters)
+    {
+        await using var connection = await OpenAsync(ct);
+        return await connection.QueryAsync(sql, read, null, ct, parameters);
+    }
+
     /// <summary>Opens a connection with this database's per-connection settings applied.</summary>
     protected abstract Task<DbConnection> OpenConnectionAsync(CancellationToken ct);
 

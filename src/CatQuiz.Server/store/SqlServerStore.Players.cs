@@ -15,10 +15,9 @@ public sealed partial class SqlServerStore
 
     public async Task<DeviceRow?> FindDeviceAsync(string tokenHash, CancellationToken ct)
     {
-        await using var connection = await dialect.OpenAsync(ct);
-        var rows = await connection.QueryAsync(
+        var rows = await dialect.ReadAsync(
             "SELECT id, player_id, created_at, revoked_at FROM devices WHERE token_hash = @h AND revoked_at IS NULL",
-            ReadDevice, null, ct, ("@h", tokenHash));
+            ReadDevice, ct, ("@h", tokenHash));
         return rows.FirstOrDefault();
     }
 

@@ -6,9 +6,8 @@ public sealed partial class SqlServerStore
 {
     public async Task<SlotRow?> GetSlotAsync(string playerId, CancellationToken ct)
     {
-        await using var connection = await dialect.OpenAsync(ct);
-        var rows = await connection.QueryAsync(
-            "SELECT revision, data, description, saved_at FROM slots WHERE player_id = @p", ReadSlot, null, ct, ("@p", playerId));
+        var rows = await dialect.ReadAsync(
+            "SELECT revision, data, description, saved_at FROM slots WHERE player_id = @p", ReadSlot, ct, ("@p", playerId));
         return rows.FirstOrDefault();
     }
 

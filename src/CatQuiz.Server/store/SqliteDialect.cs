@@ -12,11 +12,22 @@ public class SqliteDialect(string connectionString) : SqlDialect
     /// <summary>The pooled database handles that have their settings already (a handle keeps them while pooled).</summary>
     private readonly ConditionalWeakTable<object, object> prepared = [];
 
+    private readonly SqliteReaders readers = new(connectionString);
+
     public override string Name => "SQLite";
 
     public override string AutoKey => "INTEGER PRIMARY KEY AUTOINCREMENT";
 
     public override bool GroupsCommits => true;
+
+    /// <summary>On a kept connection with the statement prepared (<see cref="SqliteReaders"/>), timed for the metrics.</summary>
+    public override async Task<List<T>> ReadAsync<T>(string sql, Func<DbDataReader, T> read, CancellationToken ct, params (string Name, object? Value)[] parameters)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var rows = await readers.QueryAsync(sql, read, ct, parameters);
+        Held?.Invoke(System.Diagnostics.Stopwatch.GetElapsedTime(start));
+        return rows;
+    }
 
     /// <summary>The connection string of a database file.</summary>
     public static string ForFile(string path) => new SqliteConnectionStringBuilder

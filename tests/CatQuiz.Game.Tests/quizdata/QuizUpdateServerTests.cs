@@ -4,10 +4,12 @@ using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Tests.Services;
 using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Game.Tests.QuizData;
 
+[Collection(LoopbackCollection.Name)]
 public sealed class QuizUpdateServerTests : IAsyncLifetime, IDisposable
 {
     private const int StageTotal = 3;

@@ -63,6 +63,6 @@ public sealed class WearingAndPlaceTests
     [InlineData(5, "단풍 숲으로 이동했어요!")]
     [InlineData(6, "얼음 나라로 이동했어요!")]
     [InlineData(7, "우주 정거장으로 이동했어요!")]
-    public void The_toast_takes_euro_for_places_four_five_and_seven(int p, string toast) =>
-        Assert.Equal(toast, PlaceScreen.MovedToast(ShippedConfig.Load().PlaceName[p], p));
+    public void The_toast_takes_euro_after_a_place_name_ending_in_a_final_consonant_but_rieul(int p, string toast) =>
+        Assert.Equal(toast, PlaceScreen.MovedToast(ShippedConfig.Load().PlaceName[p]));
 }

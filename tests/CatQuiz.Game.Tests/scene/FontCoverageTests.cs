@@ -1,9 +1,11 @@
 namespace CatQuiz.Game.Tests.Scene;
 
 /// <summary>
-/// Every font the game ships must draw everything the game prints: all 11,172 Hangul syllables, the compatibility
+/// Each of the game's three faces maps everything the game prints: all 11,172 Hangul syllables, the compatibility
 /// jamo ㄱ to ㅣ (shown while a syllable is being composed), the printable ASCII of the on-screen keyboard (letters,
 /// digits and the US layout's punctuation, shifted or not), and the hearts and stars of labels and symbol keys.
+/// A mapped glyph may still have no outline; that every character draws ink, through the fills, is checked where
+/// the fonts are drawn (CatQuiz.Desktop.Tests, GlyphInkTests).
 /// </summary>
 public class FontCoverageTests
 {

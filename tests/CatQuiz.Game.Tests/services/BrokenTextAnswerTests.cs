@@ -10,6 +10,7 @@ namespace CatQuiz.Game.Tests.Services;
 
 /// <summary>A game-services server whose answers escape half a surrogate pair ("\ud800"), which no text can hold:
 /// the game refuses them as it refuses any bad answer, at once, and leaves no overlay up.</summary>
+[Collection(LoopbackCollection.Name)]
 public sealed class BrokenTextAnswerTests : IAsyncLifetime
 {
     private const string Account = "{\"playerId\":\"p1\",\"deviceId\":\"d1\",\"token\":\"t1\"}";

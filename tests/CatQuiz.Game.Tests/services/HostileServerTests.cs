@@ -12,6 +12,7 @@ namespace CatQuiz.Game.Tests.Services;
 /// the chain never crashes or hangs, always ends in one intro motion (once a shown notice is closed), and opens
 /// nothing it should not.
 /// </summary>
+[Collection(LoopbackCollection.Name)]
 public sealed class HostileServerTests : IAsyncLifetime
 {
     private const string OneApp = "{AppTotal}1{/AppTotal}{AppBanner_0}promo.png{/AppBanner_0}{AppPackage_0}com.other{/AppPackage_0}"

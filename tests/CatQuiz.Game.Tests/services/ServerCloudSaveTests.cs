@@ -15,6 +15,7 @@ namespace CatQuiz.Game.Tests.Services;
 
 /// <summary>The game against the real publisher server on 127.0.0.1: one installation saves, a second joins it
 /// with a link code and loads.</summary>
+[Collection(LoopbackCollection.Name)]
 public sealed class ServerCloudSaveTests : IAsyncLifetime
 {
     private const string Name = "나(비){냥}";
@@ -98,6 +99,29 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
         admin.DefaultRequestHeaders.Authorization = new("Bearer", "e2e-admin-token-0123456789-abcdefghij");
         using var history = System.Text.Json.JsonDocument.Parse(await admin.GetStringAsync($"/admin/players/{game.Services.PlayerId}/slot/revisions"));
         Assert.Equal([1, 2, 3], history.RootElement.EnumerateArray().Select(row => row.GetProperty("revision").GetInt64()).Order());
+    }
+
+    [Fact]
+    public void A_solved_day_posts_a_loving_above_the_clears_cap_and_saves_a_record_the_server_keeps()
+    {
+        using var web = new HttpWebRequests("CatQuizTest");
+        var game = Game(web, null, prefs =>
+        {
+            prefs.SetFloat("MyCatLoving", 60.1f);
+            prefs.SetInt("StageComplete1", 10);
+            prefs.SetInt("StageCompleteFace1", 2);
+        });
+        Run(game, web, () => game.Services.IsSignedIn);
+
+        var global = game.Scene.Global;
+        Assert.True(global.Progress.RecordDailySolve(global.Today, hints: 1));
+        global.RecordBoard(global.MyCatLoving);
+        Run(game, web, () => game.Log.Any(line => line.Contains("recording the leaderboard", StringComparison.Ordinal)));
+        Assert.Contains("Success recording the leaderboard", game.Log);
+
+        global.SaveToCloud();
+        Run(game, web, () => game.Scene.Toast.Massage.Text is Global.SaveSucceededToast or Global.SaveFailedToast);
+        Assert.Equal(Global.SaveSucceededToast, game.Scene.Toast.Massage.Text);
     }
 
     private TestGame Game(HttpWebRequests web, string? link, Action<Engine.Platform.IPreferenceStore>? prefs) =>
