@@ -154,7 +154,8 @@ check "after the kill: stage 6 is current" covered 34-after-kill-map "$(map_x 2)
 check "after the kill: no popup repeats" lacks 34-after-kill-map "선물을받았어요" "${gift_title_box[@]}"
 stop
 
-# 5e. The last stage: after its first clear the cat walks to the update button and the map is free again.
+# 5e. The last stage: after its first clear the gift is thanked as its popup closes, the cat walks to the update
+#     button and the map is free again.
 seed_store "$data" FirstIntroFlag=10 $(for n in $(seq 1 59); do printf 'StageComplete%d=10 ' "$n"; done) || exit 1
 launch "$data" map-last || exit 1
 sleep 5; tap 0.574 0.75; sleep 1.5; shot 35-map-last
@@ -164,7 +165,9 @@ play "천 리 길도 한 걸음부터" "콩 심은 데 콩 난다" "가랑비에
 sleep 0.5; feed; sleep 3.5; tap "${eat_button[@]}"; sleep 1
 tap 0.67 0.607; sleep 1.2; shot 37-last-gift
 check "stage 60: the gift popup shows" reads 37-last-gift "선물을받았어요" "${gift_title_box[@]}"
-tap 0.5 0.68; sleep 1.8; shot 38-at-update
+tap 0.5 0.68; sleep 0.5; shot 37-last-thanks
+check "stage 60: the gift toast shows as its popup closes" reads 37-last-thanks "을선물했어요" 0.05 0.81 0.9 0.05 dark
+sleep 1.3; shot 38-at-update
 key Escape; sleep 1; shot 39-last-escape
 check "after the last stage the back key leaves the map" reads 39-last-escape "게임시작" "${start_box[@]}"
 stop

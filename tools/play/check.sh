@@ -9,7 +9,9 @@
 #   pack, the sign-in and the leaderboard panel against the publisher server (check-server.sh), twenty seeded players in its rows, the
 #   player's own row inside and below them, its offline state (check-leaderboard.sh); the play path from the map's stage 1
 #   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh); the stage map and
-#   the feeding screen (check-map.sh); Korean names, rare syllables and the system input method (check-korean.sh);
+#   the feeding screen (check-map.sh); the interstitial that holds the map until it closes, the clicks of the effects
+#   switch and the popups' close buttons on a recording, the settings share and the update popup's words
+#   (check-flow.sh); Korean names, rare syllables and the system input method (check-korean.sh);
 #   every screen shot at 540 x 960 and in the tall layout, and the contrast of its small text (check-looks.sh).
 #   Screenshots and sound stats go to OUT.
 #
@@ -116,7 +118,7 @@ body_box=(0.1 0.15 0.8 0.3)             # the explanation's text window, top par
 toast_box=(0.05 0.805 0.9 0.05 dark)    # the toast
 ad_title_box=(0.1 0.59 0.8 0.075)       # the full-screen house ad's title under its picture
 banner_box=(0.07 0.942 0.6 0.032)       # the banner strip's title at the bottom
-house_titles="퍼즐|카페|타자"             # words of the shipped creatives' titles (one is drawn at random)
+house_titles="퍼즐|카페|타자|냥냥|낱말|날발"  # words of the shipped creatives' titles (one is drawn at random; OCR reads 낱말 퍼즐 as 날발 퍼을)
 
 # after NAME: shot NAME once the screen has settled; leaving a room shows the house interstitial one time in
 # ten, which Escape closes first (noted in OUT/ads-closed.txt).
@@ -218,6 +220,7 @@ stop
 . "$repo/tools/play/check-leaderboard.sh"
 . "$repo/tools/play/check-play.sh"
 . "$repo/tools/play/check-map.sh"
+. "$repo/tools/play/check-flow.sh"
 . "$repo/tools/play/check-korean.sh"
 . "$repo/tools/play/check-ads.sh"
 . "$repo/tools/play/check-engine.sh"

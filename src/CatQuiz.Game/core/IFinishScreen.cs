@@ -24,6 +24,10 @@ public interface IFinishScreen
     /// <summary>Number of the cat's faces of the feeding panel (a meal's face index is below it); does not change state.</summary>
     int FaceCount { get; }
 
+    /// <summary>The after-meal faces a first clear draws from (indices from 2 whose pictures fit the panel's words); does
+    /// not change state.</summary>
+    IReadOnlyList<int> MealFaces { get; }
+
     /// <summary>Sets up the feeding panel for a stage's meal (the panel's <c>Setting</c>).</summary>
     void SettingMeal(int stage, int problemAmount, int word, int face, float addLoving, float totalLoving, int item);
 

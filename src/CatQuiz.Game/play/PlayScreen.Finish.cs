@@ -34,6 +34,11 @@ public sealed partial class PlayScreen
 
         var first = !global.Progress.IsCleared(n);
         var meal = first ? FirstClear(n) : global.Progress.Meal(n, finish.WordCount, finish.FaceCount);
+        if (!first)
+        {
+            // a replay stores no meal, but its answers and hints count in the player's record
+            global.Progress.Flush();
+        }
 
         var popups = PopupManager.Instance!;
         popups.GiveUpPopup.SetActive(false);
@@ -54,11 +59,13 @@ public sealed partial class PlayScreen
         var screens = ScreenManager.Instance!;
         var random = Platform.Random;
         var word = random.Range(0, screens.Finish.WordCount);
-        var face = random.Range(2, screens.Finish.FaceCount);
+        var faces = screens.Finish.MealFaces;
+        var face = faces[random.Range(0, faces.Count)];
         var a = random.Range(1, 11);
         var meal = new StageMeal(word, face, LovingGain.Added(n, a), LovingGain.NewTotal(global.MyCatLoving, n, a));
         var progress = global.Progress;
         progress.RecordClear(n, meal);
+        progress.CountStageCleared();
 
         global.LevelLoging(n);
         screens.Main.DoAlbumNew();

@@ -9,6 +9,9 @@ namespace CatQuiz.Game.Scene;
 /// </summary>
 internal static class CatAnimations
 {
+    /// <summary>Number of the cat's walking states.</summary>
+    public const int CatStates = 3;
+
     public const string Body = "Body";
 
     /// <summary>Adds Cat0 (breathing), Cat1 (little hops) and Cat2 (a lazy sway).</summary>

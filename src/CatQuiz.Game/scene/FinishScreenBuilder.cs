@@ -73,6 +73,9 @@ internal static class FinishScreenBuilder
     private static void BuildCat(SceneObject panel, EatCatBox box, GameConfig config)
     {
         box.sp_expression = [.. PictureCatalogue.BuiltIn.Expressions];
+        // every comment word is happy ("꿀맛이다옹!"): the startled face belongs to the play screen's surprises
+        box.MealFaces = [.. Enumerable.Range(StageMeal.FirstMealFace, box.sp_expression.Count - StageMeal.FirstMealFace)
+            .Where(i => box.sp_expression[i] != PictureNames.CatFaceWow)];
         var cat = Ui.Node(panel, "Cat", Ui.Center, new Vector2(0, 250), new Vector2(CatSize, CatSize));
         var body = Ui.Fill(cat, "Body");
         body.Rect.Pivot = new Vector2(0.5f, 0f);

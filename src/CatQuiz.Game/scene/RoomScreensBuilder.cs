@@ -73,7 +73,8 @@ internal static class RoomScreensBuilder
         body.Rect.Pivot = new Vector2(0.5f, 0f);
         Ui.Picture(body, PictureNames.CatBody, keepAspect: true).RaycastTarget = false;
         var outfit = CatOutfitBuilder.Dress(body, GiftPictures.BodyHost, 460, config);
-        CatAnimations.AddCatStates(cat.AddComponent<Animator>());
+        var animator = CatAnimations.AddCatStates(cat.AddComponent<Animator>());
+        cat.AddComponent(new MyCatManager { Ani = animator, Is_Random = true, Total = CatAnimations.CatStates });
 
         var bubble = Ui.Node(stage, "Bubble", Ui.Center, new Vector2(270, 60), new Vector2(640, 300));
         Ui.Picture(bubble, PictureNames.Bubble, sliced: true);

@@ -150,7 +150,7 @@ internal static class StageScreenBuilder
         body.Rect.Pivot = new Vector2(0.5f, 0f);
         Ui.Picture(body, PictureNames.CatBody, keepAspect: true).RaycastTarget = false;
         var animator = CatAnimations.AddCatStates(cat.AddComponent<Animator>());
-        animator.DefaultState = "Cat1";
+        cat.AddComponent(new MyCatManager { Ani = animator, Is_Random = true, Total = CatAnimations.CatStates });
         return marker.Rect;
     }
 }

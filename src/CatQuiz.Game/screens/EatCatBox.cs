@@ -43,6 +43,12 @@ public sealed partial class EatCatBox : Component
     public SceneObject BtnEat = null!;
     public CanvasGroup GageBox = null!;
     public List<string> sp_expression = [];
+
+    /// <summary>
+    /// The faces of <see cref="sp_expression"/> that a first clear draws for after the meal: those from 2 on whose
+    /// pictures fit the comment words. A stored face outside them (an older meal) still shows as it was.
+    /// </summary>
+    public List<int> MealFaces = [];
     public List<FoodSprite> sp_food = [];
     public List<Color> bg_color_list = [];
     public List<SceneObject> Items = [];

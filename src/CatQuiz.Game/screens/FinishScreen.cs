@@ -30,6 +30,8 @@ public sealed class FinishScreen : Component, IFinishScreen
 
     public int FaceCount => ec_box.sp_expression.Count;
 
+    public IReadOnlyList<int> MealFaces => ec_box.MealFaces;
+
     /// <summary>The feeding panel's <see cref="EatCatBox.Setting"/>.</summary>
     public void SettingMeal(int stage, int problemAmount, int word, int face, float addLoving, float totalLoving, int item) =>
         ec_box.Setting(stage, problemAmount, word, face, addLoving, totalLoving, item);

@@ -34,6 +34,7 @@ public sealed partial class StageScreen
             if (walk)
             {
                 SoundController.Instance!.SoundPlayClip(SoundController.Instance.eff_cat_move);
+                Cat.PlayWalk();
                 IconCat.MoveLocalTo(target, 1f).OnComplete(EndWalk);
             }
             else
@@ -54,6 +55,7 @@ public sealed partial class StageScreen
             BtnClose.SetActive(false);
             DoNotTouch.SetActive(true);
             SoundController.Instance!.SoundPlayClip(SoundController.Instance.eff_cat_move);
+            Cat.PlayWalk();
             IconCat.MoveLocalTo(MapPoint(button), 1f).OnComplete(() => Pulse(k));
         }
         else
@@ -107,7 +109,11 @@ public sealed partial class StageScreen
     {
         BtnClose.SetActive(true);
         DoNotTouch.SetActive(false);
+        Cat.PlayMove();
     }
+
+    /// <summary>The cat's picture on the marker: its walk and its standing moves.</summary>
+    private MyCatManager Cat => IconCat.Object.FindChild("MyCat")!.GetComponent<MyCatManager>()!;
 
     /// <summary>A rectangle's pivot in the board's own units (the cat marker's parent), so the walk keeps its way
     /// when the window changes size.</summary>

@@ -12,6 +12,8 @@ internal sealed class MealRecorder : IFinishScreen
 
     public int FaceCount => 8;
 
+    public IReadOnlyList<int> MealFaces { get; } = [2, 3, 4, 5, 6];
+
     public bool is_finish { get; set; }
 
     public bool is_album { get; set; } = true;

@@ -48,7 +48,7 @@ public sealed class StageClearTests
 
     [Theory]
     [InlineData(false, 0, 2, "0.7")]
-    [InlineData(true, 3, 7, "7")]
+    [InlineData(true, 3, 6, "7")]
     public void A_first_clear_draws_its_words_its_face_and_from_one_to_ten_tenths_per_stage(bool highest, int word, int face, string added)
     {
         var (stage, finish) = Clear(7, random: new EdgeRandom(highest));

@@ -11,6 +11,8 @@ internal sealed class RecordingFinish : IFinishScreen
 
     public int FaceCount => 8;
 
+    public IReadOnlyList<int> MealFaces { get; } = [2, 3, 4, 5, 6];
+
     public bool is_finish { get; set; }
 
     public bool is_album { get; set; }

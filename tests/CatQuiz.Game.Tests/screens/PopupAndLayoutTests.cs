@@ -1,5 +1,6 @@
 using System.Numerics;
 using CatQuiz.Engine.Animation;
+using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Rendering;
 using CatQuiz.Engine.Scene;
@@ -68,6 +69,31 @@ public sealed class PopupAndLayoutTests
 
         Assert.Equal(new Vector2(720f / 1280f * height, height), layer.BgImg.Rect.SizeDelta);
         Assert.Equal(new Vector2(catX, catY), cat.Rect.AnchoredPosition);
+    }
+
+    /// <summary>The stage map's and the gift room's cats pick one of the three moves each time they are shown.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shown_cat_picks_one_of_its_three_moves_each_time(bool map)
+    {
+        var game = new TestGame(online: false).Start();
+        var screens = game.Scene.Screens;
+        var screen = map ? screens.StageScreen : screens.GiftScreen;
+        var cat = Assert.Single(SceneChecks.ComponentsUnder(screen).OfType<MyCatManager>());
+        Assert.True(cat.Is_Random);
+        Assert.Equal(3, cat.Total);
+
+        var seen = new HashSet<string>();
+        for (var i = 0; i < 30; i++)
+        {
+            screen.SetActive(true);
+            game.Host.Step();
+            seen.Add(cat.Ani.CurrentState!);
+            screen.SetActive(false);
+        }
+
+        Assert.Equal(["Cat0", "Cat1", "Cat2"], seen.Order());
     }
 
     [Fact]

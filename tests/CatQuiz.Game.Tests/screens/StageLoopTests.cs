@@ -1,6 +1,7 @@
 using System.Numerics;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Scene;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Tests.Screens;
@@ -53,6 +54,24 @@ public sealed class StageLoopTests
         var gift = game.Game.Scene.Global.GiftName[game.Game.Scene.Global.MyGift - 1];
         Assert.Equal($"보리냥에게 '{gift}'을 선물했어요!", toast.Massage.Text.Replace(CatNameTexts.Join, ' '));
         Assert.Equal(Vector2.One, toast.Rect.Scale);
+    }
+
+    /// <summary>Every comment word is happy: whatever the draw, the cat's face after its meal is not the startled one.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_first_meal_the_cat_never_looks_startled(bool highest)
+    {
+        var game = new MapGame(0);
+        game.Game.Host.Platform.RandomValue = new Play.EdgeRandom(highest);
+        game.Play(1);
+        game.Eat();
+
+        var face = game.Game.Prefs.GetInt(PreferenceKeys.StageCompleteFace.For(1));
+        Assert.Equal(8, game.Panel.sp_expression.Count);
+        Assert.InRange(face, 2, 7);
+        Assert.Equal(game.Panel.sp_expression[face], game.Panel.CatExpression.Sprite);
+        Assert.NotEqual(PictureNames.CatFaceWow, game.Panel.CatExpression.Sprite);
     }
 
     [Fact]

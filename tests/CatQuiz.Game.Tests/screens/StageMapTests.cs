@@ -240,4 +240,17 @@ public sealed class StageMapTests
         Assert.True(popup.ActiveSelf);
         Assert.Equal(firstLine, popup.GetComponent<StageUpdateText>()!.Message.Text.Split('\n')[0]);
     }
+
+    [Fact]
+    public void The_map_s_cat_hops_while_it_walks_whatever_it_did_standing()
+    {
+        var game = new MapGame(3);
+        var cat = game.Map.IconCat.Object.FindChild("MyCat")!.GetComponent<MyCatManager>()!;
+        game.ReturnFromClear(3, first: true);
+        cat.Ani.Play("Cat2");
+        game.Game.Host.Advance(0.5f);
+
+        Assert.True(game.Map.DoNotTouch.ActiveSelf, "the cat is not walking");
+        Assert.Equal("Cat" + cat.WalkState, cat.Ani.CurrentState);
+    }
 }

@@ -101,6 +101,29 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
         Assert.Equal([1, 2, 3], history.RootElement.EnumerateArray().Select(row => row.GetProperty("revision").GetInt64()).Order());
     }
 
+    [Fact]
+    public void A_solved_day_posts_a_loving_above_the_clears_cap_and_saves_a_record_the_server_keeps()
+    {
+        using var web = new HttpWebRequests("CatQuizTest");
+        var game = Game(web, null, prefs =>
+        {
+            prefs.SetFloat("MyCatLoving", 60.1f);
+            prefs.SetInt("StageComplete1", 10);
+            prefs.SetInt("StageCompleteFace1", 2);
+        });
+        Run(game, web, () => game.Services.IsSignedIn);
+
+        var global = game.Scene.Global;
+        Assert.True(global.Progress.RecordDailySolve(global.Today, hints: 1));
+        global.RecordBoard(global.MyCatLoving);
+        Run(game, web, () => game.Log.Any(line => line.Contains("recording the leaderboard", StringComparison.Ordinal)));
+        Assert.Contains("Success recording the leaderboard", game.Log);
+
+        global.SaveToCloud();
+        Run(game, web, () => game.Scene.Toast.Massage.Text is Global.SaveSucceededToast or Global.SaveFailedToast);
+        Assert.Equal(Global.SaveSucceededToast, game.Scene.Toast.Massage.Text);
+    }
+
     private TestGame Game(HttpWebRequests web, string? link, Action<Engine.Platform.IPreferenceStore>? prefs) =>
         ServerGame.Start(address, web, link, prefs);
 
