@@ -7,7 +7,7 @@ namespace CatQuiz.Engine.Input;
 /// The keyboard's way through the menus. The focus visits the buttons (and text fields) a player can get at now (those a tap at their
 /// centre reaches, and those a scroll view a tap reaches would scroll into view), so it stays among the buttons of
 /// the screen or popup on top. Tab and Shift+Tab follow the reading order, the arrows go to the nearest button
-/// their way, Enter or Space presses the focused button; the first of those keys shows the ring on the first button.
+/// their way (Left and Right move the value of a focused slider instead), Enter or Space presses the focused button; the first of those keys shows the ring on the first button.
 /// While the key target takes typing (<see cref="IKeyReceiver.TakesTyping"/>), Space and the arrows are its, only Tab
 /// moves the focus, and Enter presses the focused button only when Tab moved the focus there after the last typed
 /// key. A pointer press, or the focused button going away or out of reach, hides the ring. The keys taken here
@@ -74,6 +74,11 @@ public sealed class FocusNavigator
             return false;
         }
         if (e.Kind != InputEventKind.KeyDown) return false;
+        if (e.Key is Key.Left or Key.Right && !typing && Focused is IKeyboardAdjustable adjustable && IsReachable(Focused))
+        {
+            adjustable.AdjustByKeyboard(e.Key == Key.Right ? 1 : -1); // a slider's arrows move its value, repeats too
+            return Held(e.Key);
+        }
         if (heldByFocus.Contains(e.Key)) return true; // the held key's repeats
         switch (e.Key)
         {

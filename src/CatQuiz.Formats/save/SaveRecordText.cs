@@ -18,9 +18,9 @@ public static class SaveRecordText
     private const int MaxDepth = 4;
 
     /// <summary>The cloud-save text of <paramref name="record"/>, with the daily members after its seven when
-    /// <paramref name="daily"/> is given; throws <see cref="ArgumentOutOfRangeException"/> when one of its floats is
-    /// NaN or infinite.</summary>
-    public static string Write(SaveRecord record, DailySave? daily = null)
+    /// <paramref name="daily"/> is given and the player's record after those when <paramref name="played"/> is;
+    /// throws <see cref="ArgumentOutOfRangeException"/> when one of its floats is NaN or infinite.</summary>
+    public static string Write(SaveRecord record, DailySave? daily = null, PlayRecordSave? played = null)
     {
         var text = new StringBuilder(256);
         text.Append("{\"MyCatName\":");
@@ -34,6 +34,11 @@ public static class SaveRecordText
         if (daily is not null)
         {
             text.Append(DailySaveText.Members(daily));
+        }
+
+        if (played is not null)
+        {
+            text.Append(PlayRecordSaveText.Write(played));
         }
 
         text.Append('}');
@@ -59,6 +64,20 @@ public static class SaveRecordText
             return dailyFault;
         });
         return daily;
+    }
+
+    /// <summary>The player's record part of a cloud-save text; null, with no fault, for a text without one (a save
+    /// from before the record), and null with the reason in <paramref name="fault"/> when it is not sound.</summary>
+    public static PlayRecordSave? ReadPlayed(string text, out string? fault)
+    {
+        PlayRecordSave? played = null;
+        string? playedFault = null;
+        fault = Parse(text, root =>
+        {
+            played = PlayRecordSaveText.Read(root, out playedFault);
+            return playedFault;
+        });
+        return played;
     }
 
     private static string? Parse(string text, Func<JsonElement, string?> read)

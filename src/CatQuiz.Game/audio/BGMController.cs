@@ -4,8 +4,8 @@ using CatQuiz.Game.Core;
 namespace CatQuiz.Game.Audio;
 
 /// <summary>
-/// The looping background music. Its volume is the music switch (0 or 1): switching off leaves the music playing
-/// silently; switching on restarts music 0 from the beginning. Music starts with the main screen's intro motion.
+/// The looping background music. Its volume is the music level while the music switch is on, 0 while it is off:
+/// switching off leaves the music playing silently; switching on restarts music 0 from the beginning. Music starts with the main screen's intro motion.
 /// </summary>
 public sealed class BGMController : SingletonComponent<BGMController>
 {
@@ -28,16 +28,19 @@ public sealed class BGMController : SingletonComponent<BGMController>
         AudioSound.Play();
     }
 
-    /// <summary>Sets the volume to the music switch; when on, restarts music 0.</summary>
+    /// <summary>Sets the volume to the music switch and level; when on, restarts music 0.</summary>
     public void OnOffBGM()
     {
-        var isBgm = Global.Instance!.IsBGM;
-        AudioSound.Volume = Math.Clamp(isBgm, 0, 1);
-        if (isBgm > 0)
+        SetVolume();
+        if (Global.Instance!.IsBGM > 0)
         {
             StartBGM(0);
         }
     }
+
+    /// <summary>Sets the volume to the music level while the switch is on, 0 while it is off; the music playing
+    /// goes on at the new volume.</summary>
+    public void SetVolume() => AudioSound.Volume = SoundLevel.Volume(Global.Instance!.IsBGM, Global.Instance.MusicLevel);
 
     public void StopBGM() => AudioSound.Stop();
 
@@ -51,6 +54,6 @@ public sealed class BGMController : SingletonComponent<BGMController>
     protected override void OnFirstRun()
     {
         AudioSound.Loop = true;
-        AudioSound.Volume = Math.Clamp(Global.Instance!.IsBGM, 0, 1);
+        SetVolume();
     }
 }

@@ -5,7 +5,7 @@ namespace CatQuiz.Game.Audio;
 
 /// <summary>
 /// Plays every sound effect once on one shared source, overlapping what is playing. The effect volume is the
-/// sound switch (0 or 1): with effects off, clips still start, silently.
+/// effects level while the sound switch is on, 0 while it is off: with effects off, clips still start, silently.
 /// </summary>
 public sealed class SoundController : SingletonComponent<SoundController>
 {
@@ -53,8 +53,8 @@ public sealed class SoundController : SingletonComponent<SoundController>
     /// <summary>Plays <paramref name="clip"/> once, overlapping whatever else is playing.</summary>
     public void SoundPlayClip(string clip) => AudioSound.PlayOneShot(clip);
 
-    /// <summary>Sets the effect volume to the sound switch.</summary>
-    public void SoundOnOff() => AudioSound.Volume = Math.Clamp(Global.Instance!.IsSound, 0, 1);
+    /// <summary>Sets the effect volume to the sound switch and the effects level (also for clips playing now).</summary>
+    public void SoundOnOff() => AudioSound.Volume = SoundLevel.Volume(Global.Instance!.IsSound, Global.Instance.EffectsLevel);
 
     public void SoundStop() => AudioSound.Stop();
 

@@ -58,6 +58,12 @@ public sealed partial class Global : SingletonComponent<Global>
 
     public int IsVibration = PreferenceKeys.IsVibration.IntDefault;
 
+    /// <summary>The music level in percent, 0..100, beside the music switch.</summary>
+    public int MusicLevel = PreferenceKeys.MusicLevel.IntDefault;
+
+    /// <summary>The effects level in percent, 0..100, beside the sound switch.</summary>
+    public int EffectsLevel = PreferenceKeys.EffectsLevel.IntDefault;
+
     /// <summary>The picture the settings screen shares.</summary>
     public string ShareImage;
 
@@ -116,6 +122,8 @@ public sealed partial class Global : SingletonComponent<Global>
         IsSound = prefs.Read(PreferenceKeys.IsSound);
         IsBGM = prefs.Read(PreferenceKeys.IsBGM);
         IsVibration = prefs.Read(PreferenceKeys.IsVibration);
+        MusicLevel = SoundLevel.Guard(prefs.Read(PreferenceKeys.MusicLevel));
+        EffectsLevel = SoundLevel.Guard(prefs.Read(PreferenceKeys.EffectsLevel));
 
         Screens.Place_Changer(MyPlace);
         QuizDataLoad();

@@ -68,6 +68,21 @@ public static class PreferenceKeys
     public static readonly PreferenceKey SaveDailyPack = new("SaveDailyPack", PreferenceKind.Text, "");
     public static readonly PreferenceKey DailyPackSha = new("DailyPackSha", PreferenceKind.Text, "");
 
+    // the player's record, counted from the version that brought it (single counts; the last day as yyyyMMdd)
+    public static readonly PreferenceKey RecordStages = new("RecordStages", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey RecordProblems = new("RecordProblems", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey RecordFirstTry = new("RecordFirstTry", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey RecordTextHints = new("RecordTextHints", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey RecordPictureHints = new("RecordPictureHints", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey RecordLetterHints = new("RecordLetterHints", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey RecordDaysPlayed = new("RecordDaysPlayed", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey RecordLastDay = new("RecordLastDay", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey RecordSeconds = new("RecordSeconds", PreferenceKind.Int, 0);
+
+    // sound levels in percent, beside the switches
+    public static readonly PreferenceKey MusicLevel = new("MusicLevel", PreferenceKind.Int, 100);
+    public static readonly PreferenceKey EffectsLevel = new("EffectsLevel", PreferenceKind.Int, 100);
+
     /// <summary>The whole table, in the order above.</summary>
     public static IReadOnlyList<PreferenceKey> All { get; } =
     [
@@ -77,6 +92,8 @@ public static class PreferenceKeys
         StageComplete, StageCompleteWord, StageCompleteFace, StageCompleteAddLoving, StageCompleteTotalLoving, AlbumListNew,
         GetGiftNumber, GiftListNew, GetPlaceNumber, PlaceListNew,
         DailySolved, DailyHints, DailyStreak, DailyBestStreak, DailySolvedCount, SaveDailyPack, DailyPackSha,
+        RecordStages, RecordProblems, RecordFirstTry, RecordTextHints, RecordPictureHints, RecordLetterHints,
+        RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel,
     ];
 
     /// <summary>Reads an int key with its table default; does not change state.</summary>

@@ -22,11 +22,15 @@ public sealed class SaveData : SaveRecord
         {
             Fill(Global.Instance!.Progress);
             Daily = Global.Instance.Progress.SaveDaily(Global.Instance.Today);
+            Played = Global.Instance.Progress.SavePlayed();
         }
     }
 
     /// <summary>The daily problems' part, carried after the seven members; null for a save from before them.</summary>
     public DailySave? Daily { get; set; }
+
+    /// <summary>The player's record, carried after the daily part; null for a save from before it.</summary>
+    public PlayRecordSave? Played { get; set; }
 
     /// <summary>Fills the record from <paramref name="progress"/>: the name, the loving (0 when none was stored)
     /// and each stage from 1 until the first one not cleared. Reads only.</summary>
@@ -53,7 +57,8 @@ public sealed class SaveData : SaveRecord
 
     /// <summary>
     /// Replaces the stored progress with the record: name and loving, every stage's values and album mark, every
-    /// gift and place grant and its mark, the daily record when the save has one (an older save leaves the device's),
+    /// gift and place grant and its mark, the daily record and the player's record when the save has them (an older
+    /// save leaves the device's),
     /// then <see cref="Global.DataRefresh"/> grants again what the restored
     /// clears earn (a chosen gift they no longer earn becomes none) and flushes, so the whole load becomes durable
     /// in one flush. The caller has validated the record.
@@ -73,6 +78,11 @@ public sealed class SaveData : SaveRecord
         if (Daily is { } daily)
         {
             progress.RestoreDaily(daily, global.Today);
+        }
+
+        if (Played is { } played)
+        {
+            progress.RestorePlayed(played);
         }
 
         global.DataRefresh();

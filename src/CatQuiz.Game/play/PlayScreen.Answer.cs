@@ -15,6 +15,9 @@ public sealed partial class PlayScreen
     /// <summary>True from the start of a check until its reaction has finished or the screen has moved on.</summary>
     private bool checking;
 
+    /// <summary>True once the problem on screen has had a wrong answer: its right answer is then not a first try.</summary>
+    private bool wrongInProblem;
+
     /// <summary>True while an answer is being checked; does not change state.</summary>
     public bool IsChecking => checking;
 
@@ -64,6 +67,8 @@ public sealed partial class PlayScreen
             WrongAnswer();
             yield break;
         }
+
+        Global.Instance!.Progress.CountAnswer(firstTry: !wrongInProblem);
 
         if (daily is { } today)
         {
@@ -127,6 +132,7 @@ public sealed partial class PlayScreen
 
     private void WrongAnswer()
     {
+        wrongInProblem = true;
         MyCat.DoMotionIncorrect();
         AnimatorStates.Play(PersonAnimator, "Person_motion4");
         X1_obj.FillAmount = 0f;

@@ -78,6 +78,7 @@ public sealed partial class PlayScreen
         {
             textHintSeen = true;
             hintsUsed++;
+            Global.Instance!.Progress.CountHint(HintKind.Text);
         }
     }
 }

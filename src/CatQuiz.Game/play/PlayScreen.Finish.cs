@@ -34,6 +34,11 @@ public sealed partial class PlayScreen
 
         var first = !global.Progress.IsCleared(n);
         var meal = first ? FirstClear(n) : global.Progress.Meal(n, finish.WordCount, finish.FaceCount);
+        if (!first)
+        {
+            // a replay stores no meal, but its answers and hints count in the player's record
+            global.Progress.Flush();
+        }
 
         var popups = PopupManager.Instance!;
         popups.GiveUpPopup.SetActive(false);
@@ -60,6 +65,7 @@ public sealed partial class PlayScreen
         var meal = new StageMeal(word, face, LovingGain.Added(n, a), LovingGain.NewTotal(global.MyCatLoving, n, a));
         var progress = global.Progress;
         progress.RecordClear(n, meal);
+        progress.CountStageCleared();
 
         global.LevelLoging(n);
         screens.Main.DoAlbumNew();

@@ -99,6 +99,7 @@ public sealed partial class PlayScreen
         Text_Problem.Text = new string(shown);
         is_hint3_count = i + 1;
         hintsUsed++;
+        Global.Instance!.Progress.CountHint(HintKind.Letter);
         if (is_hint3_count >= clue.Length)
         {
             AdMark(2).SetActive(false);
@@ -172,7 +173,12 @@ public sealed partial class PlayScreen
         PictureHintPopup.SettingHint2(1, picture, false);
         PopupManager.Instance!.HintImagePopup.SetActive(true);
         AdMark(1).SetActive(false);
-        hintsUsed += is_hint2 ? 1 : 0;
+        if (is_hint2)
+        {
+            hintsUsed++;
+            Global.Instance!.Progress.CountHint(HintKind.Picture);
+        }
+
         is_hint2 = false;
     }
 

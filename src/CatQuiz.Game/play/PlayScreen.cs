@@ -164,6 +164,7 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
         is_hint3_count = 0;
         hintsUsed = 0;
         textHintSeen = false;
+        wrongInProblem = false;
         foreach (var hint in Hints)
         {
             hint.SetActive(false);

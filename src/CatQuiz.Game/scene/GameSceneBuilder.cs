@@ -26,6 +26,7 @@ internal static class GameSceneBuilder
         var managers = new SceneObject("Game", root);
         managers.AddComponent<StageManager>();
         var global = managers.AddComponent(new Global(config, outside));
+        managers.AddComponent<PlayClock>();
         var screens = managers.AddComponent<ScreenManager>();
         var popups = managers.AddComponent<PopupManager>();
         var sound = managers.AddComponent<SoundController>();

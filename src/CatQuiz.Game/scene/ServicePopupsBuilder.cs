@@ -15,6 +15,7 @@ internal static class ServicePopupsBuilder
     public static void Build(SceneObject canvas, PopupManager popups)
     {
         popups.ServicePanel = BuildPanel(canvas);
+        popups.RecordPanel = RecordPanelBuilder.Build(canvas);
         popups.DeviceLink = BuildDeviceLink(canvas);
     }
 
@@ -29,6 +30,8 @@ internal static class ServicePopupsBuilder
         panel.Body = body;
         panel.Leaderboard = LeaderboardBuilder.Build(shell.Inner, panel.Leaderboard_Retry);
         shell.Buttons(("닫기", PictureNames.ButtonSky, panel.Close));
+        var record = Ui.RoundButton(shell.Inner, "BtnRecord", Ui.TopLeft, new Vector2(-40, 40), 150, PictureNames.RoundMint, PictureNames.IconCheck, "", panel.OpenRecord);
+        record.Rect.Pivot = Ui.TopLeft;
         return panel;
     }
 

@@ -15,6 +15,7 @@ internal static class SettingScreenBuilder
 {
     private const float Width = 1320f;
     private const float Gap = 44f;
+    private const float KnobSize = 76f;
 
     public static SettingScreen Build(SceneObject canvas, ScreenManager screens)
     {
@@ -22,7 +23,9 @@ internal static class SettingScreenBuilder
         var setting = root.AddComponent<SettingScreen>();
         setting.ImgOn = PictureNames.SwitchOn;
         setting.ImgOff = PictureNames.SwitchOff;
-        TitleBar.Build(root, "설정", PictureNames.IconSettings, setting.GoMain);
+        var bar = TitleBar.Build(root, "설정", PictureNames.IconSettings, setting.GoMain);
+        Ui.RoundButton(bar, "BtnRecord", Ui.Right, new Vector2(-30, 0), 160, PictureNames.RoundMint, PictureNames.IconCheck, "", setting.OpenRecord)
+            .Rect.Pivot = Ui.Right;
 
         var area = Ui.Fill(root, "Area");
         area.Rect.OffsetMin = new Vector2(0, HouseBannerStrip.Height);
@@ -74,6 +77,33 @@ internal static class SettingScreenBuilder
         setting.ImgSound = SwitchRow(card, 0, "Sound", PictureNames.IconSoundOn, "효과음", setting.OnOff_Sound);
         setting.ImgBGM = SwitchRow(card, 1, "BGM", PictureNames.IconMusicOn, "배경 음악", setting.OnOff_BGM);
         setting.ImgVibration = SwitchRow(card, 2, "Vibration", PictureNames.IconVibrationOn, "진동 (게임패드)", setting.OnOff_Vibration);
+        (setting.EffectsSlider, setting.EffectsLevelText) = LevelSlider(card.FindChild("RowSound")!, setting.ChangeEffectsLevel, setting.KeepLevels);
+        (setting.MusicSlider, setting.MusicLevelText) = LevelSlider(card.FindChild("RowBGM")!, setting.ChangeMusicLevel, setting.KeepLevels);
+    }
+
+    /// <summary>A level slider between a switch row's caption and its switch, with the level in percent after it.</summary>
+    private static (Slider Slider, Label Text) LevelSlider(SceneObject line, Action<int> change, Action keep)
+    {
+        var node = Ui.Node(line, "Level", Ui.Left, new Vector2(450, 0), new Vector2(360, 110));
+        var slider = node.AddComponent<Slider>();
+        Ui.Tint(node, Color.White.WithAlpha(0f));
+        // the knob's centre travels along "Way", a knob's radius inside each end, so it never leaves the slider
+        var way = Ui.Node(node, "Way", Ui.Center, Vector2.Zero, new Vector2(360 - KnobSize, 110));
+        var track = Ui.Tint(Ui.Node(way, "Track", Ui.Center, Vector2.Zero, new Vector2(360 - KnobSize, 22)), SceneArt.InkSoft.WithAlpha(0.28f));
+        track.RaycastTarget = false;
+        var fill = Ui.Tint(Ui.Fill(track.Object, "Fill"), SceneArt.OrangeDark);
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.RaycastTarget = false;
+        var knob = Ui.Node(way, "Knob", Ui.Center, Vector2.Zero, new Vector2(KnobSize, KnobSize));
+        knob.Rect.Pivot = Ui.Center;
+        Ui.Picture(knob, PictureNames.RoundOrange, keepAspect: true).RaycastTarget = false;
+        slider.Fill = fill;
+        slider.Knob = knob.Rect;
+        slider.Changed += change;
+        slider.Committed += keep;
+        var text = Ui.Text(Ui.Node(line, "LevelText", Ui.Left, new Vector2(825, 0), new Vector2(125, 110)), "", 46, SceneArt.Ink, alignment: TextAnchor.MiddleRight);
+        return (slider, text);
     }
 
     /// <summary>One switch row: icon, caption and the switch picture, which is the button.</summary>

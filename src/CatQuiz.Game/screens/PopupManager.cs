@@ -30,6 +30,9 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IGamePopups
     /// <summary>The leaderboard and achievements panel.</summary>
     public ServicePanel ServicePanel = null!;
 
+    /// <summary>The player's record, over the service panel or the settings.</summary>
+    public RecordPanel RecordPanel = null!;
+
     /// <summary>The "기기 연결" popup.</summary>
     public DeviceLinkPopup DeviceLink = null!;
 

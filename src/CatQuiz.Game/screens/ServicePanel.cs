@@ -44,6 +44,9 @@ public sealed class ServicePanel : Component
         Core.Global.Instance!.ShowLeaderboard();
     }
 
+    /// <summary>The record button: the player's record over the panel.</summary>
+    public void OpenRecord() => PopupManager.Instance!.RecordPanel.Show();
+
     /// <summary>The close button.</summary>
     public void Close()
     {

@@ -49,6 +49,9 @@ public sealed partial class SettingScreen
         Global.Instance!.GoProvision();
     }
 
+    /// <summary>The player's record over the settings.</summary>
+    public void OpenRecord() => PopupManager.Instance!.RecordPanel.Show();
+
     /// <summary>The information popup with the version labels.</summary>
     public void ViewCopyRight() => Open(PopupManager.Instance!.CopyRightPopup);
 

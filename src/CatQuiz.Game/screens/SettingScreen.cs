@@ -6,7 +6,8 @@ using CatQuiz.Game.Core;
 namespace CatQuiz.Game.Screens;
 
 /// <summary>
-/// The settings screen: three switches (effects, music, vibration) that are stored and flushed at once, the cat's
+/// The settings screen: three switches (effects, music, vibration) that are stored and flushed at once, with a
+/// level slider beside the effects and the music switch (SettingScreen.Levels.cs), the cat's
 /// name with the way to rename it, the cloud save and load, and the share, rating, maker, terms and information
 /// entries. It keeps no state of its own; <see cref="DefaultSetting"/> alone refreshes it.
 /// </summary>
@@ -28,7 +29,8 @@ public sealed partial class SettingScreen : Component, ISettingScreen
     /// <summary>"v" and the application's version.</summary>
     public Label Version = null!;
 
-    /// <summary>Shows the switches, the cat's name, the version and the last save time (changes the labels).</summary>
+    /// <summary>Shows the switches with their levels, the cat's name, the version and the last save time (changes the
+    /// labels).</summary>
     public void DefaultSetting()
     {
         var global = Global.Instance!;
@@ -38,6 +40,7 @@ public sealed partial class SettingScreen : Component, ISettingScreen
         CatName.Text = global.MyCatName;
         Version.Text = "v" + Platform.AppVersion;
         DataSaveTime.Text = Platform.Preferences.ReadText(PreferenceKeys.DataSaveTime);
+        ShowLevels();
     }
 
     /// <summary>Turns the sound effects on or off (stored and flushed at once).</summary>

@@ -65,6 +65,41 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void The_players_record_rides_along_a_crash_and_a_load_and_an_older_save_leaves_the_devices()
+    {
+        var services = new HeldGameServices();
+        var game = Started(services, Cleared(1));
+        var progress = game.Scene.Global.Progress;
+        progress.CountStageCleared();
+        progress.CountAnswer(firstTry: false);
+        progress.CountAnswer(firstTry: true);
+        progress.CountHint(HintKind.Text);
+        progress.AddPlayTime(125);
+        game.Scene.Global.SaveToCloud();
+        Answer(game, services, 2);
+        var saved = services.Data!;
+        var today = new DateOnly(2026, 3, 14);
+        var expected = progress.Record(today);
+        Assert.Equal((1, 2, 1, 1, 125), (expected.StagesCleared, expected.Problems, expected.FirstTry, expected.TextHints, expected.SecondsPlayed));
+
+        game.Host.Platform.Prefs.SimulateRestart();
+        progress.CountHint(HintKind.Letter);
+        progress.CountAnswer(firstTry: true);
+        game.Scene.Global.LoadFromCloud();
+        Answer(game, services, 2);
+        game.Host.Platform.Prefs.SimulateRestart();
+        Assert.Equal(expected, progress.Record(today));
+
+        var older = new SaveData();
+        Assert.Null(SaveRecordText.Read(Encoding.UTF8.GetString(saved), older));
+        services.Data = Encoding.UTF8.GetBytes(SaveRecordText.Write(older));
+        progress.CountHint(HintKind.Picture);
+        game.Scene.Global.LoadFromCloud();
+        Answer(game, services, 2);
+        Assert.Equal(expected with { PictureHints = 1 }, progress.Record(today));
+    }
+
+    [Fact]
     public void A_chosen_gift_the_loaded_record_no_longer_earns_becomes_none()
     {
         var services = new HeldGameServices { Revision = 1 };
