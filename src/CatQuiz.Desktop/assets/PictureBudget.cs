@@ -41,14 +41,14 @@ internal sealed class PictureBudget<T>(Func<string, T?> load, Func<T, long> byte
         return entry.Value;
     }
 
-    /// <summary>The end of a drawn frame: once a second, releases unseen pictures while over the budget (changes state).</summary>
-    public void EndFrame()
+    /// <summary>
+    /// The end of a drawn frame: once a second, releases unseen pictures while over the budget; true when it released
+    /// one (changes state).
+    /// </summary>
+    public bool EndFrame()
     {
         _frame++;
-        if (_frame % FramesBetweenTrims == 0 && _bytes > budgetBytes)
-        {
-            Trim();
-        }
+        return _frame % FramesBetweenTrims == 0 && _bytes > budgetBytes && Trim();
     }
 
     public void Dispose()
@@ -62,8 +62,9 @@ internal sealed class PictureBudget<T>(Func<string, T?> load, Func<T, long> byte
         _bytes = 0;
     }
 
-    private void Trim()
+    private bool Trim()
     {
+        var before = _bytes;
         _releasable.Clear();
         foreach (var entry in _kept.Values)
         {
@@ -87,6 +88,7 @@ internal sealed class PictureBudget<T>(Func<string, T?> load, Func<T, long> byte
         }
 
         _releasable.Clear();
+        return _bytes < before;
     }
 
     private sealed class Entry(string name, T? value, long bytes)

@@ -177,8 +177,17 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         return picture;
     }
 
-    /// <summary>The end of a drawn frame: pictures over the budget that no screen drew lately are released (changes state).</summary>
-    public void EndFrame() => _decoded.EndFrame();
+    /// <summary>
+    /// The end of a drawn frame: pictures over the budget that no screen drew lately are released, and the C heap then
+    /// gives their pages back (changes state).
+    /// </summary>
+    public void EndFrame()
+    {
+        if (_decoded.EndFrame())
+        {
+            Platform.NativeHeap.Trim();
+        }
+    }
 
     public void Dispose()
     {
