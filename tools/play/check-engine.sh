@@ -1,6 +1,6 @@
 # The engine's paths, sourced by check.sh (its check, reads, out and game): the first frame is the splash page;
 # --frame-stats prints its one line for the main screen and for the 64-stage test map, and the map draws in at most
-# 40 calls from the atlas.
+# 20 calls from the atlas.
 
 # The first frame is the splash page, drawn before the rest of the game is built (the capture at game time 0 is
 # that frame): the cream page and its version line; the log says the game started after it was presented.
@@ -30,6 +30,6 @@ map_stats="$(stats map64 --test-scene map64)"
 shape='^frame-stats frames=60 draw_ms_p50=[0-9.]+ draw_ms_p99=[0-9.]+ draw_calls=[0-9]+ textures=[0-9]+ alloc_bytes_per_frame=[0-9]+$'
 check "frame-stats: one line of figures for the main screen" bash -c "echo '$main_stats' | grep -Eq '$shape'"
 check "frame-stats: one line of figures for the test map" bash -c "echo '$map_stats' | grep -Eq '$shape'"
-check "test map: at most 40 draw calls ($(stat "$map_stats" draw_calls))" test "$(stat "$map_stats" draw_calls)" -le 40
+check "test map: at most 20 draw calls ($(stat "$map_stats" draw_calls))" test "$(stat "$map_stats" draw_calls)" -le 20
 echo "main screen: $main_stats"
 echo "test map:    $map_stats"

@@ -74,15 +74,7 @@ internal sealed partial class DesktopGame
         {
             case FullScreenState.Step.Cover:
                 _start.Log.Log($"window: full screen was not granted (the window is {shown.X}x{shown.Y}); covering the {whole.Width}x{whole.Height} screen with a borderless window");
-                ChangeWindow(() =>
-                {
-                    _graphics.IsFullScreen = false;
-                    Window.IsBorderless = true;
-                    _graphics.PreferredBackBufferWidth = whole.Width;
-                    _graphics.PreferredBackBufferHeight = whole.Height;
-                    _graphics.ApplyChanges();
-                    Window.Position = whole.Location;
-                });
+                Cover(whole);
                 _fullScreen.Covered();
                 break;
             case FullScreenState.Step.GiveUp:
@@ -91,6 +83,18 @@ internal sealed partial class DesktopGame
                 break;
         }
     }
+
+    // Apart from CheckFullScreen, which runs every frame: its closure is made only when the screen is covered.
+    private void Cover(Rectangle whole) =>
+        ChangeWindow(() =>
+        {
+            _graphics.IsFullScreen = false;
+            Window.IsBorderless = true;
+            _graphics.PreferredBackBufferWidth = whole.Width;
+            _graphics.PreferredBackBufferHeight = whole.Height;
+            _graphics.ApplyChanges();
+            Window.Position = whole.Location;
+        });
 
     /// <summary>Changes the window without taking its passing sizes for the player's; then the game follows what shows.</summary>
     private void ChangeWindow(Action change)

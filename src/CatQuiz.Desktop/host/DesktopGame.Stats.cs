@@ -5,7 +5,8 @@ namespace CatQuiz.Desktop.Host;
 
 internal sealed partial class DesktopGame
 {
-    private readonly List<double> _drawMs = [];
+    private double[] _drawMs = [];
+    private int _measured;
     private readonly Stopwatch _drawWatch = new();
     private int _maxDrawCalls;
     private int _maxTextures;
@@ -21,8 +22,10 @@ internal sealed partial class DesktopGame
             return;
         }
 
-        if (_drawMs.Count == 0)
+        if (_drawMs.Length == 0)
         {
+            // Made before the count starts, so the figures' own bookkeeping allocates nothing while it runs.
+            _drawMs = new double[_start.Line.FrameStats];
             _allocatedAtStart = GC.GetAllocatedBytesForCurrentThread();
         }
 
@@ -51,8 +54,13 @@ internal sealed partial class DesktopGame
         }
 
         _drawWatch.Stop();
-        _drawMs.Add(_drawWatch.Elapsed.TotalMilliseconds);
-        if (_drawMs.Count < _start.Line.FrameStats)
+        if (_measured == _drawMs.Length)
+        {
+            return; // printed already; the window is closing
+        }
+
+        _drawMs[_measured++] = _drawWatch.Elapsed.TotalMilliseconds;
+        if (_measured < _drawMs.Length)
         {
             return;
         }

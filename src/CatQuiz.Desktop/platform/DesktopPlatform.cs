@@ -85,9 +85,14 @@ internal sealed class DesktopPlatform : PlatformBase
     public override void CaptureScreen(Action<byte[]?> onPng) => _captures.Add(onPng);
 
     /// <summary>Hands the host the captures asked for since the last call (changes state).</summary>
-    public List<Action<byte[]?>> TakeCaptureRequests()
+    public IReadOnlyList<Action<byte[]?>> TakeCaptureRequests()
     {
-        var waiting = _captures.ToList();
+        if (_captures.Count == 0)
+        {
+            return [];
+        }
+
+        var waiting = _captures.ToArray();
         _captures.Clear();
         return waiting;
     }

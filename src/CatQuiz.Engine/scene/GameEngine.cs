@@ -206,6 +206,12 @@ public sealed class GameEngine
         MakeCurrent();
         if (IsPaused == paused) return;
         IsPaused = paused;
+        TellPaused(paused);
+    }
+
+    // Apart from SetPaused, so the closure is made only on a change, not on every frame's call.
+    private void TellPaused(bool paused)
+    {
         foreach (var c in LiveComponents()) Guard(() => c.OnAppPause(paused), c, nameof(Component.OnAppPause));
     }
 

@@ -6,8 +6,8 @@ namespace CatQuiz.Game.Screens;
 
 /// <summary>
 /// A door to the daily problem (the main screen's "BtnDaily", the stage map's top-bar button): its mark shows while
-/// today's problem is unsolved, checked when the button is shown and once a second after, so it comes back at
-/// local midnight.
+/// today's problem is unsolved, checked when the button is shown and again when the date changes (looked at once a
+/// second), so it comes back at local midnight.
 /// </summary>
 public sealed class DailyButton : Component
 {
@@ -18,6 +18,7 @@ public sealed class DailyButton : Component
     public SceneObject Screen = null!;
 
     private float sinceCheck;
+    private DateOnly checkedDay;
 
     /// <summary>The click: opens the daily screen in place of <see cref="Screen"/>.</summary>
     public void Go()
@@ -30,7 +31,8 @@ public sealed class DailyButton : Component
     public void Refresh()
     {
         var global = Global.Instance!;
-        Mark.SetActive(!global.Progress.IsDailySolved(global.Today));
+        checkedDay = global.Today;
+        Mark.SetActive(!global.Progress.IsDailySolved(checkedDay));
         sinceCheck = 0f;
     }
 
@@ -39,7 +41,14 @@ public sealed class DailyButton : Component
     protected override void OnFrame()
     {
         sinceCheck += Time.DeltaTime;
-        if (sinceCheck >= 1f)
+        if (sinceCheck < 1f)
+        {
+            return;
+        }
+
+        // the store is read only on a new day: reading it names the day's key, a new string each time
+        sinceCheck = 0f;
+        if (Global.Instance!.Today != checkedDay)
         {
             Refresh();
         }

@@ -1,0 +1,68 @@
+#!/usr/bin/env bash
+# The window host's --frame-stats line (draw calls, texture binds, bytes allocated per frame) on the screens a player
+# sits on: the idle main screen, the stage map, and the play screen with its keyboard open, idle and while keys are
+# struck (each press runs the key's tween), each from a fresh data folder in a 540 x 960 window. Prints one line per screen,
+# "SCREEN frame-stats ...", and a last line that says whether every screen drew in at most 20 calls and, in the
+# Release build, allocated nothing per frame.
+#
+#   tools/play/frame-stats.sh [OUT]   (default OUT: ./play-frame-stats; needs xvfb-run, xdotool)
+# It builds and measures the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug measures the Debug build instead).
+set -u
+
+if [ -z "${CATQUIZ_PLAY_INNER:-}" ]; then
+    export CATQUIZ_PLAY_INNER=1
+    exec xvfb-run -a -s "-screen 0 1080x1920x24" "$0" "$@"
+fi
+
+repo="$(cd "$(dirname "$0")/../.." && pwd)"
+out="$(mkdir -p "${1:-play-frame-stats}" && cd "${1:-play-frame-stats}" && pwd)"
+config="${CATQUIZ_PLAY_CONFIGURATION:-Release}"
+game="$repo/src/CatQuiz.Desktop/bin/$config/net10.0/CatQuiz"
+dotnet build "$repo/src/CatQuiz.Desktop" -c "$config" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }
+export LIBGL_ALWAYS_SOFTWARE=1
+
+# measure NAME AFTER STEPS: starts the game measuring 120 frames after AFTER seconds of game time, runs the shell
+# function STEPS against its window meanwhile, and prints the frame-stats line.
+measure() {
+    local name="$1" after="$2" steps="$3" data="$out/$1"
+    rm -rf "$data"
+    mkdir -p "$data"
+    echo '{"Width":540,"Height":960,"FullScreen":false}' >"$data/window.json"
+    "$game" --data-dir "$data" --frame-stats 120 --after "$after" >"$out/$name.out" 2>"$out/$name.log" &
+    pid=$!
+    win=""
+    for _ in $(seq 1 100); do
+        win="$(xdotool search --onlyvisible --class CatQuiz 2>/dev/null | tail -1)"
+        [ -n "$win" ] && cat "$out/$name.out" "$out/$name.log" | grep -q "game started" && break
+        sleep 0.2
+    done
+    eval "$(xdotool getwindowgeometry --shell "$win")"
+    "$steps"
+    wait "$pid"
+    echo "$name $(grep '^frame-stats ' "$out/$name.out")"
+}
+
+tap() { xdotool mousemove --window "$win" "$(awk "BEGIN{print int($1*$WIDTH)}")" "$(awk "BEGIN{print int($2*$HEIGHT)}")" click 1; }
+key() { xdotool key --window "$win" "$1"; }
+
+idle_main() { sleep 1.5; key Escape; }
+on_map() { sleep 1.5; key Escape; sleep 3; tap 0.574 0.75; }
+# stage 1 opens with its keyboard: left alone, then with letters and backspaces struck all through the measured frames
+playing() { on_map; sleep 1.5; tap 0.19 0.205; }
+typing() {
+    playing; sleep 2
+    while kill -0 "$pid" 2>/dev/null; do xdotool type --window "$win" --delay 80 rk 2>/dev/null; key BackSpace; key BackSpace; done
+}
+
+lines=("$(measure main 10 idle_main)" "$(measure map 10 on_map)" "$(measure play 12 playing)" "$(measure typing 12 typing)")
+printf '%s\n' "${lines[@]}"
+verdict=PASS
+for line in "${lines[@]}"; do
+    calls="$(echo "$line" | sed -n 's/.*draw_calls=\([0-9]*\).*/\1/p')"
+    bytes="$(echo "$line" | sed -n 's/.*alloc_bytes_per_frame=\([0-9]*\).*/\1/p')"
+    [ -n "$calls" ] && [ "$calls" -le 20 ] || verdict=FAIL
+    # typing makes the answer's new text each time, so only the idle screens are held to no garbage
+    case "$line" in typing*) ;; *) [ "$config" != Release ] || { [ -n "$bytes" ] && [ "$bytes" -eq 0 ]; } || verdict=FAIL ;; esac
+done
+echo "$verdict at most 20 draw calls per frame$([ "$config" = Release ] && echo " and no garbage") on the main screen, the map and the play screen (idle and typing)"
+[ "$verdict" = PASS ]
