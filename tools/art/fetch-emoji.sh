@@ -28,6 +28,7 @@ lists=(
   "person  tools/art/person-pictures.tsv        256"
   "food    tools/art/food-pictures.tsv          256"
   "icon    tools/art/icon-pictures.tsv          256"
+  "daily   tools/art/daily-pictures.tsv         256"
   "gift    tools/pictures/gift-pictures.tsv     256"
   "place   tools/pictures/place-pictures.tsv    256"
   "quiz    tools/pictures/quiz-pictures.tsv     192"

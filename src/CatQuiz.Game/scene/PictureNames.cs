@@ -122,9 +122,11 @@ public static class PictureNames
     public const string IconUpdate = "icon/update";
     public const string IconNotice = "icon/notice";
     public const string IconHeart = "icon/heart";
-    public const string IconDaily = "icon/daily";
-    public const string IconCheck = "icon/check";
-    public const string IconFire = "icon/fire";
+
+    // the daily problem's marks: pictures of their own, outside the atlas pages the other screens draw from
+    public const string IconDaily = "daily/calendar";
+    public const string IconCheck = "daily/check";
+    public const string IconFire = "daily/fire";
 
     /// <summary>Folder of the picture hints: a quiz row's image cell names assets/pictures/quiz/NAME.png.</summary>
     public const string QuizFolder = "quiz/";

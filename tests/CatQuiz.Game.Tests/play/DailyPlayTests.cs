@@ -60,7 +60,7 @@ public sealed class DailyPlayTests
     }
 
     [Fact]
-    public void The_share_card_tells_the_hints_taken_and_the_streak()
+    public void A_day_without_a_picture_skips_the_picture_hint_and_its_card_tells_the_hints_and_the_streak()
     {
         var game = stage.Game;
         game.Scene.Global.Progress.RecordDailySolve(new DateOnly(2026, 3, 13), hints: 0);
@@ -70,6 +70,8 @@ public sealed class DailyPlayTests
         stage.Play.Hint1_Open();
         stage.Play.Hint1_Open();
         game.Scene.Popups.HintPopup.SetActive(false);
+        game.Host.Advance(0.3f);
+        Assert.Equal((false, true), (stage.Play.Hints[1].ActiveSelf, stage.Play.Hints[2].ActiveSelf));
         stage.TypeOnScreen("rksk");
         stage.Play.OnKeyBoardReturn();
         game.Host.Advance(3f);
