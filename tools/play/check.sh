@@ -11,7 +11,9 @@
 #   to the stage-clear screen with the physical keyboard, and a SIGKILL mid-stage (check-play.sh); the stage map and
 #   the feeding screen (check-map.sh); the interstitial that holds the map until it closes, the clicks of the effects
 #   switch and the popups' close buttons on a recording, the settings share and the update popup's words
-#   (check-flow.sh); Korean names, rare syllables and the system input method (check-korean.sh);
+#   (check-flow.sh); Korean names, rare syllables and the system input method (check-korean.sh); the player's record
+#   after stage 1 with a wrong answer and a text hint, through a SIGKILL and a cloud save and load, and the effects and
+#   music levels on a recording (check-record.sh);
 #   every screen shot at 540 x 960 and in the tall layout, and the contrast of its small text (check-looks.sh).
 #   Screenshots and sound stats go to OUT.
 #
@@ -227,6 +229,7 @@ stop
 . "$repo/tools/play/check-keys.sh"
 . "$repo/tools/play/check-window.sh"
 . "$repo/tools/play/check-daily.sh"
+. "$repo/tools/play/check-record.sh"
 . "$repo/tools/play/check-looks.sh"
 
 

@@ -54,30 +54,23 @@ public static class SaveRecordText
 
     /// <summary>The daily part of a cloud-save text; null, with no fault, for a text without one (a save from
     /// before the daily problems), and null with the reason in <paramref name="fault"/> when it is not sound.</summary>
-    public static DailySave? ReadDaily(string text, out string? fault)
-    {
-        DailySave? daily = null;
-        string? dailyFault = null;
-        fault = Parse(text, root =>
-        {
-            daily = DailySaveText.Read(root, out dailyFault);
-            return dailyFault;
-        });
-        return daily;
-    }
+    public static DailySave? ReadDaily(string text, out string? fault) => ReadPart<DailySave>(text, DailySaveText.Read, out fault);
 
     /// <summary>The player's record part of a cloud-save text; null, with no fault, for a text without one (a save
     /// from before the record), and null with the reason in <paramref name="fault"/> when it is not sound.</summary>
-    public static PlayRecordSave? ReadPlayed(string text, out string? fault)
+    public static PlayRecordSave? ReadPlayed(string text, out string? fault) => ReadPart<PlayRecordSave>(text, PlayRecordSaveText.Read, out fault);
+
+    private delegate T? PartReader<T>(JsonElement root, out string? fault);
+
+    private static T? ReadPart<T>(string text, PartReader<T> readPart, out string? fault) where T : class
     {
-        PlayRecordSave? played = null;
-        string? playedFault = null;
+        T? part = null;
         fault = Parse(text, root =>
         {
-            played = PlayRecordSaveText.Read(root, out playedFault);
-            return playedFault;
+            part = readPart(root, out string? partFault);
+            return partFault;
         });
-        return played;
+        return part;
     }
 
     private static string? Parse(string text, Func<JsonElement, string?> read)

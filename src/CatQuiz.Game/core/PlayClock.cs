@@ -3,23 +3,21 @@ using CatQuiz.Engine.Scene;
 namespace CatQuiz.Game.Core;
 
 /// <summary>
-/// Keeps the player's record of days and time played: the first run counts today as a day played, and every
-/// <see cref="StoreEvery"/> seconds of the game clock the time is added to the store with today counted again (a
-/// game left running past midnight plays a second day), then flushed, so a crash loses at most that much. Going to
-/// the background stores the seconds gathered so far.
+/// Keeps the player's record of days and time played: the first run counts today as a day played; each whole second
+/// of the game clock is added to the time played (pending, so the flush at quitting keeps it), and every
+/// <see cref="FlushEvery"/> seconds today is counted again (a game left running past midnight plays a second day) and
+/// the store flushed, so a crash loses at most that much. Going to the background flushes too.
 /// </summary>
 public sealed class PlayClock : Component
 {
-    /// <summary>How often the time played is stored, in seconds of play.</summary>
-    public const int StoreEvery = 30;
+    /// <summary>How often the time played is made durable, in seconds of play.</summary>
+    public const int FlushEvery = 30;
 
     /// <summary>The longest frame counted in full: a frame after the machine slept counts this much.</summary>
     private const float LongestFrame = 1f;
 
     private float gathered;
-
-    /// <summary>Seconds played since the time played was last stored; does not change state.</summary>
-    public float Gathered => gathered;
+    private int sinceFlush;
 
     protected override void OnFirstRun()
     {
@@ -33,9 +31,18 @@ public sealed class PlayClock : Component
     protected override void OnFrame()
     {
         gathered += Math.Min(Time.DeltaTime, LongestFrame);
-        if (gathered >= StoreEvery)
+        if (gathered < 1f)
         {
-            Store();
+            return;
+        }
+
+        var seconds = (int)gathered;
+        gathered -= seconds;
+        Global.Instance!.Progress.AddPlayTime(seconds);
+        sinceFlush += seconds;
+        if (sinceFlush >= FlushEvery)
+        {
+            Keep();
         }
     }
 
@@ -43,17 +50,15 @@ public sealed class PlayClock : Component
     {
         if (paused)
         {
-            Store();
+            Keep();
         }
     }
 
-    /// <summary>Adds the whole seconds gathered to the time played, counts today and flushes (changes state).</summary>
-    private void Store()
+    /// <summary>Counts today and flushes the time played with everything else pending (changes state).</summary>
+    private void Keep()
     {
-        var seconds = (int)gathered;
-        gathered -= seconds;
+        sinceFlush = 0;
         var progress = Global.Instance!.Progress;
-        progress.AddPlayTime(seconds);
         progress.CountPlayDay(Global.Instance.Today);
         progress.Flush();
     }

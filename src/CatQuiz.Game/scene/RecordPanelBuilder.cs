@@ -21,18 +21,21 @@ internal static class RecordPanelBuilder
     {
         var shell = PopupShell.Build(canvas, "RecordPanel", new Vector2(1280, 1900), Title);
         var panel = shell.Root.AddComponent<RecordPanel>();
+        // three layers of lines, the stripes under all the captions and all the values, so each is drawn in one go
+        var stripes = Ui.Fill(shell.Inner, "Stripes");
+        var captions = Ui.Fill(shell.Inner, "Captions");
+        var values = Ui.Fill(shell.Inner, "Values");
         var y = Top;
-        var captions = RecordLines.Captions;
-        for (var i = 0; i < captions.Count; i++)
+        for (var i = 0; i < RecordLines.Captions.Count; i++)
         {
-            var row = Ui.Node(shell.Inner, "Line" + (i + 1), Ui.Top, new Vector2(0, -y), new Vector2(RowWidth, Pitch - 8));
+            var name = "Line" + (i + 1);
             if (i % 2 == 0)
             {
-                Ui.Tint(Ui.Fill(row, "Stripe"), Stripe).RaycastTarget = false;
+                Ui.Tint(Line(stripes, name, y), Stripe).RaycastTarget = false;
             }
 
-            Ui.Text(Ui.Node(row, "Caption", Ui.Left, new Vector2(40, 0), new Vector2(700, Pitch - 8)), captions[i], 54, SceneArt.Ink, alignment: TextAnchor.MiddleLeft);
-            var value = Ui.Text(Ui.Node(row, "Value", Ui.Right, new Vector2(-40, 0), new Vector2(420, Pitch - 8)), "", 60, SceneArt.Ink, title: true, TextAnchor.MiddleRight);
+            Ui.Text(Ui.Node(Line(captions, name, y), "Caption", Ui.Left, new Vector2(40, 0), new Vector2(700, Pitch - 8)), RecordLines.Captions[i], 54, SceneArt.Ink, alignment: TextAnchor.MiddleLeft);
+            var value = Ui.Text(Ui.Node(Line(values, name, y), "Value", Ui.Right, new Vector2(-40, 0), new Vector2(420, Pitch - 8)), "", 60, SceneArt.Ink, title: true, TextAnchor.MiddleRight);
             value.RichText = false;
             panel.Values.Add(value);
             y += Pitch + (RecordLines.GroupEnds.Contains(i) ? GroupGap : 0f);
@@ -41,4 +44,8 @@ internal static class RecordPanelBuilder
         shell.Buttons(("닫기", PictureNames.ButtonSky, panel.Close));
         return panel;
     }
+
+    /// <summary>One line's place in a layer, <paramref name="y"/> below the panel's top.</summary>
+    private static SceneObject Line(SceneObject layer, string name, float y) =>
+        Ui.Node(layer, name, Ui.Top, new Vector2(0, -y), new Vector2(RowWidth, Pitch - 8));
 }

@@ -18,25 +18,13 @@ public sealed partial class SettingScreen
 
     /// <summary>The effects slider moved: the level is stored and heard at once, on clips playing too (pending
     /// until <see cref="KeepLevels"/>); with the switch off it stays silent.</summary>
-    public void ChangeEffectsLevel(int level)
-    {
-        var global = Global.Instance!;
-        global.EffectsLevel = SoundLevel.Guard(level);
-        Platform.Preferences.Write(PreferenceKeys.EffectsLevel, global.EffectsLevel);
-        SoundController.Instance!.SoundOnOff();
-        ShowLevels();
-    }
+    public void ChangeEffectsLevel(int level) =>
+        SetLevel(PreferenceKeys.EffectsLevel, ref Global.Instance!.EffectsLevel, level, SoundController.Instance!.SoundOnOff);
 
     /// <summary>The music slider moved: the level is stored and the music playing follows it at once (pending until
     /// <see cref="KeepLevels"/>); with the switch off it stays silent.</summary>
-    public void ChangeMusicLevel(int level)
-    {
-        var global = Global.Instance!;
-        global.MusicLevel = SoundLevel.Guard(level);
-        Platform.Preferences.Write(PreferenceKeys.MusicLevel, global.MusicLevel);
-        BGMController.Instance!.SetVolume();
-        ShowLevels();
-    }
+    public void ChangeMusicLevel(int level) =>
+        SetLevel(PreferenceKeys.MusicLevel, ref Global.Instance!.MusicLevel, level, BGMController.Instance!.SetVolume);
 
     /// <summary>A slider gesture ended: the click at the level now, and the levels flushed.</summary>
     public void KeepLevels()
@@ -53,6 +41,14 @@ public sealed partial class SettingScreen
         MusicSlider.Value = global.MusicLevel;
         EffectsLevelText.Text = Percent(global.EffectsLevel);
         MusicLevelText.Text = Percent(global.MusicLevel);
+    }
+
+    private void SetLevel(PreferenceKey key, ref int value, int level, Action apply)
+    {
+        value = SoundLevel.Guard(level);
+        Platform.Preferences.Write(key, value);
+        apply();
+        ShowLevels();
     }
 
     private static string Percent(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
