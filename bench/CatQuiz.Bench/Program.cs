@@ -5,10 +5,11 @@ using CatQuiz.Bench.Desktop;
 // The publisher server's load figures: dotnet run -c Release --project bench/CatQuiz.Bench -- server-load [seconds] [postgres]
 // The publisher server against the framework: ... -- server-vs-framework [seconds] [rounds] (needs wrk)
 // Durable slot writes against an older build: bench/server-writes.sh OLD-REVISION [seconds] [rounds]
-// The first-frame bench starts this program again with --empty-window for its baseline.
-if (args is [EmptyWindow.Argument])
+// The first-frame bench starts this program again with --empty-window for its baseline; tools/play/memory.sh
+// keeps one open with --empty-window --stay.
+if (args is [EmptyWindow.Argument] or [EmptyWindow.Argument, EmptyWindow.Stays])
 {
-    using var window = new EmptyWindow();
+    using var window = new EmptyWindow(stays: args.Length == 2);
     window.Run();
     return;
 }

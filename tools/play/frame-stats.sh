@@ -51,7 +51,7 @@ on_map() { sleep 1.5; key Escape; sleep 3; tap 0.574 0.75; }
 playing() { on_map; sleep 1.5; tap 0.19 0.205; }
 typing() {
     playing; sleep 2
-    while kill -0 "$pid" 2>/dev/null; do xdotool type --window "$win" --delay 80 rk 2>/dev/null; key BackSpace; key BackSpace; done
+    while kill -0 "$pid" 2>/dev/null; do xdotool type --window "$win" --delay 80 rk 2>/dev/null; key BackSpace 2>/dev/null; key BackSpace 2>/dev/null; done
 }
 
 lines=("$(measure main 10 idle_main)" "$(measure map 10 on_map)" "$(measure play 12 playing)" "$(measure typing 12 typing)")

@@ -1,11 +1,15 @@
 #!/usr/bin/env bash
 # Measures the game's resident memory the way a player uses it: after start-up on the main screen, then after each
 # of three rounds through every screen (album, gift room, place room, settings, stage map, each left by Escape).
-# Prints one line per point, "memory POINT rss_mb=.. anon_mb=..", and a last line that says whether the rounds
-# stayed under 200 MB and flat (the last round at most 5 MB above the first).
+# First an empty MonoGame window (the bench project's, the same renderer) is kept open for a few seconds: its resident
+# memory is the baseline, "memory empty-window rss_mb=..". Then the game: one line per point,
+# "memory POINT rss_mb=.. anon_mb=.. share_mb=..", the share being the game's memory above the empty window's, and a
+# last line that says whether the game's share stayed at most 100 MB and flat (the third round at most 2 MB above
+# the first).
 #
 #   tools/play/memory.sh [OUT]       (default OUT: ./play-memory; needs xvfb-run, xdotool, imagemagick, tesseract)
-# It builds and measures the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug measures the Debug build instead).
+# It builds and measures the Release builds of the game and the bench (CATQUIZ_PLAY_CONFIGURATION=Debug measures the
+# Debug builds instead).
 set -u
 
 if [ -z "${CATQUIZ_PLAY_INNER:-}" ]; then
@@ -17,8 +21,21 @@ repo="$(cd "$(dirname "$0")/../.." && pwd)"
 out="$(mkdir -p "${1:-play-memory}" && cd "${1:-play-memory}" && pwd)"
 config="${CATQUIZ_PLAY_CONFIGURATION:-Release}"
 game="$repo/src/CatQuiz.Desktop/bin/$config/net10.0/CatQuiz"
-dotnet build "$repo/src/CatQuiz.Desktop" -c "$config" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }
+empty="$repo/bench/CatQuiz.Bench/bin/$config/net10.0/CatQuiz.Bench"
+for project in src/CatQuiz.Desktop bench/CatQuiz.Bench; do
+    dotnet build "$repo/$project" -c "$config" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }
+done
 export LIBGL_ALWAYS_SOFTWARE=1
+
+# the baseline: an empty window that has drawn for five seconds
+"$empty" --empty-window --stay >"$out/empty.log" 2>&1 &
+empty_pid=$!
+for _ in $(seq 1 100); do grep -q "first-frame-ms" "$out/empty.log" && break; sleep 0.2; done
+sleep 5
+empty_mb=$(($(awk '$1 == "VmRSS:" {print $2}' "/proc/$empty_pid/status") / 1024))
+kill "$empty_pid" 2>/dev/null
+wait "$empty_pid" 2>/dev/null
+echo "memory empty-window rss_mb=$empty_mb"
 
 data="$out/data"
 rm -rf "$data"
@@ -40,7 +57,7 @@ eval "$(xdotool getwindowgeometry --shell "$win")"
 tap() { xdotool mousemove --window "$win" "$(awk "BEGIN{print int($1*$WIDTH)}")" "$(awk "BEGIN{print int($2*$HEIGHT)}")" click 1; }
 key() { xdotool key --window "$win" "$1"; }
 kb() { awk -v k="$1" '$1 == k":" {print $2}' "/proc/$pid/status"; }
-point() { echo "memory $1 rss_mb=$(($(kb VmRSS) / 1024)) anon_mb=$(($(kb RssAnon) / 1024))"; }
+point() { echo "memory $1 rss_mb=$(($(kb VmRSS) / 1024)) anon_mb=$(($(kb RssAnon) / 1024)) share_mb=$(($(kb VmRSS) / 1024 - empty_mb))"; }
 
 # main_shown: the start button's caption reads on the window (so no house interstitial covers the main screen).
 main_shown() {
@@ -63,7 +80,7 @@ back_to_main() {
 sleep 0.5; key Escape; sleep 4   # the first-run explanation, then the main screen's intro
 for _ in 1 2 3; do main_shown && break; key Escape; sleep 1; done   # the notice and the promotion, if shown
 point start
-rounds=()
+shares=()
 for round in 1 2 3; do
     for x in 0.13 0.315 0.5 0.87; do
         tap "$x" 0.885; sleep 1.5; back_to_main
@@ -72,12 +89,12 @@ for round in 1 2 3; do
     sleep 1
     line="$(point "round$round")"
     echo "$line"
-    rounds+=("$(echo "$line" | sed 's/.*rss_mb=\([0-9]*\).*/\1/')")
+    shares+=("$(echo "$line" | sed 's/.*share_mb=\(-*[0-9]*\).*/\1/')")
 done
 kill "$pid" 2>/dev/null
-if [ "${rounds[2]}" -lt 200 ] && [ "${rounds[2]}" -le $((rounds[0] + 5)) ]; then
-    echo "PASS memory under 200 MB and flat over three rounds (${rounds[*]} MB)"
+if [ "${shares[2]}" -le 100 ] && [ "${shares[2]}" -le $((shares[0] + 2)) ]; then
+    echo "PASS the game's share over an empty window ($empty_mb MB) at most 100 MB and flat over three rounds (${shares[*]} MB)"
 else
-    echo "FAIL memory (${rounds[*]} MB)"
+    echo "FAIL the game's share over an empty window ($empty_mb MB): ${shares[*]} MB over three rounds (at most 100 MB, the third at most 2 MB above the first)"
     exit 1
 fi

@@ -19,6 +19,7 @@ internal static partial class FrameworkComparison
     public const string Argument = "server-vs-framework";
 
     private const int Players = 64;
+    private const string WarmSeconds = "15";
     private const string QuizForm = "User=catquiz&Code=catquiz-desktop&Down=N&Version=100";
 
     public static async Task RunAsync(string[] args)
@@ -34,9 +35,12 @@ internal static partial class FrameworkComparison
         await using var minimal = await BenchProcess.StartMinimalAppAsync(Path.Combine(work, "quiz.answer"), Path.Combine(work, "slot.answer"), serverDll);
 
         Console.WriteLine($"wrk -t4 -c64 -d{seconds}s, {Environment.ProcessorCount} processors; server {server.Address}, minimal app {minimal.Address}");
+        // Both warmed for the same long while: on a busy machine the runtime takes many seconds to finish compiling a
+        // process's hot paths at full optimisation (the server has far more of them), and the rounds measure the
+        // steady speed rather than that start.
         foreach (var (address, script) in new[] { (server.Address, quizScript), (minimal.Address, quizScript), (server.Address, slotScript), (minimal.Address, slotScript) })
         {
-            await WrkAsync(address, script, "3");
+            await WrkAsync(address, script, WarmSeconds);
         }
 
         var ratios = new List<(double Quiz, double Slot, double SlotP99)>();

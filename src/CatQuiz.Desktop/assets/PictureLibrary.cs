@@ -10,12 +10,17 @@ namespace CatQuiz.Desktop.Assets;
 /// The pictures of assets/pictures/**.png by name: the path below the folder without ".png" ("cat/face_smile"),
 /// or the bare file name ("face_smile") when only one picture has it. Sizes and nine-slice borders come from the
 /// game's picture catalogue (the one parsed copy the game uses too; else the PNG header) without decoding; textures are decoded on first use
-/// (premultiplied, as SpriteBatch blends) and kept. A picture packed into the atlas is drawn from its atlas page.
+/// (premultiplied, as SpriteBatch blends) and kept within <see cref="BudgetBytes"/> (<see cref="PictureBudget{T}"/>):
+/// over it, a picture no screen has drawn for a while is released and decoded again when a screen shows it. A picture
+/// packed into the atlas is drawn from its atlas page; a downloaded picture (<see cref="AddPng"/>) is kept.
 /// A name with no picture is logged once and draws nothing.
 /// Main thread only.
 /// </summary>
 internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
 {
+    /// <summary>The decoded single pictures kept when no screen draws them: the main screen's and two backgrounds.</summary>
+    public const long BudgetBytes = 16L << 20;
+
     private readonly GraphicsDevice _device;
     private readonly IDebugLog _log;
     private readonly Dictionary<string, string> _canonical = new(StringComparer.Ordinal);
@@ -24,11 +29,13 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     private readonly AtlasPages _atlas;
     private readonly Dictionary<string, Picture?> _loaded = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private readonly PictureBudget<Picture> _decoded;
 
     public PictureLibrary(GraphicsDevice device, string folder, PictureCatalogue catalogue, AtlasPages atlas, IDebugLog log)
     {
         _device = device;
         _log = log;
+        _decoded = new PictureBudget<Picture>(DecodeFile, static p => 4L * p.Texture.Width * p.Texture.Height, BudgetBytes);
         _catalogue = catalogue;
         _atlas = atlas;
         if (!Directory.Exists(folder))
@@ -151,14 +158,15 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
             return known;
         }
 
+        if (_files.ContainsKey(name) && !_atlas.Contains(name))
+        {
+            return _decoded.Get(name);
+        }
+
         Picture? picture = null;
         if (_atlas.Contains(name))
         {
             picture = _atlas.Get(name);
-        }
-        else if (_files.TryGetValue(name, out var file))
-        {
-            picture = Decode(name, () => File.OpenRead(file), file);
         }
         else
         {
@@ -169,6 +177,18 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// The end of a drawn frame: pictures over the budget that no screen drew lately are released, and the C heap then
+    /// gives their pages back (changes state).
+    /// </summary>
+    public void EndFrame()
+    {
+        if (_decoded.EndFrame())
+        {
+            Platform.NativeHeap.Trim();
+        }
+    }
+
     public void Dispose()
     {
         foreach (var picture in _loaded.Values)
@@ -177,11 +197,18 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         }
 
         _loaded.Clear();
+        _decoded.Dispose();
         _atlas.Dispose();
     }
 
     /// <summary>The nine-slice borders the catalogue gives a picture; none when unlisted.</summary>
     private Vector4 BorderOf(string name) => _catalogue.Contains(name) ? SliceBorder.Of(_catalogue.Info(name).Slice) : Vector4.Zero;
+
+    private Picture? DecodeFile(string name)
+    {
+        var file = _files[name];
+        return Decode(name, () => File.OpenRead(file), file);
+    }
 
     private Picture? Decode(string name, Func<Stream> open, string source)
     {

@@ -1,4 +1,5 @@
 using System.Runtime;
+using CatQuiz.Desktop.Platform;
 using CatQuiz.Desktop.Window;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
@@ -19,7 +20,7 @@ internal sealed partial class DesktopGame
     /// few per frame, and the atlas pages as their pixels arrive, so the screen after the splash opens without a stall.
     /// When all of it is on the GPU, the decode buffers start-up left behind (tens of megabytes of page and picture
     /// pixels among the large objects, which the runtime would otherwise keep until some later full collection) are
-    /// collected once, while the splash still shows.
+    /// collected once, and the C heap's free pages given back, while the splash still shows.
     /// </summary>
     private void PreloadPictures()
     {
@@ -42,6 +43,7 @@ internal sealed partial class DesktopGame
             _startupLeftoversCollected = true;
             GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+            NativeHeap.Trim();
         }
     }
 

@@ -155,6 +155,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         DrawLetterboxPicture();
         _engine.Render(_renderer, CatQuiz.Engine.Widgets.Color.Clear);
         _renderer.EndFrame();
+        _services.Pictures.EndFrame();
         CountMeasuredDraw();
         AnswerCaptures();
         base.Draw(gameTime);

@@ -84,6 +84,14 @@ public sealed class CatMotion : Component, IPointerClickHandler
     {
         var counter = 1;
         var gift = Global.Instance!.MyGift;
+        // named and made once: the loop runs while the cat is on screen and makes nothing new each round
+        var states = new string[5];
+        for (var i = 0; i < states.Length; i++)
+        {
+            states[i] = Variant("Motion" + (i + 1).ToString(CultureInfo.InvariantCulture), gift);
+        }
+
+        var round = Wait.Seconds(RoundSeconds);
         Outfit?.Show();
         while (true)
         {
@@ -102,8 +110,8 @@ public sealed class CatMotion : Component, IPointerClickHandler
                 }
             }
 
-            AnimatorStates.Play(anim, Variant("Motion" + (m + 1).ToString(CultureInfo.InvariantCulture), gift));
-            yield return Wait.Seconds(RoundSeconds);
+            AnimatorStates.Play(anim, states[m]);
+            yield return round;
         }
     }
 

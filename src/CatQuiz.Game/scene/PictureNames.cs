@@ -123,8 +123,9 @@ public static class PictureNames
     public const string IconNotice = "icon/notice";
     public const string IconHeart = "icon/heart";
 
-    // the daily problem's marks: pictures of their own, outside the atlas pages the other screens draw from
-    public const string IconDaily = "daily/calendar";
+    // the daily problem: its button wears the letter icon, on the atlas page the main screen draws from (a picture of
+    // its own there costs the main screen two draw calls); its marks are pictures of their own, outside the atlas
+    public const string IconDaily = IconHintLetter;
     public const string IconCheck = "daily/check";
     public const string IconFire = "daily/fire";
 

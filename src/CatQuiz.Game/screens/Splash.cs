@@ -10,8 +10,10 @@ namespace CatQuiz.Game.Screens;
 
 /// <summary>
 /// The splash panel: the intro art fades in, then the panel waits. Offline, or before the intro motion has ever
-/// run, it closes 0.5 s after its first check; otherwise as soon as an app-open ad is loaded, at most after 4 s.
-/// Closing shows the first-run explanation, or the app-open ad and the notice.
+/// run, it closes 0.5 s after its first check; otherwise as soon as an app-open ad is loaded and the publisher's
+/// notice and promotion texts have stopped downloading, at most after 4 s (a notice still on its way when the
+/// splash closes would be missed for the whole run). Closing shows the first-run explanation, or the app-open ad
+/// and the notice.
 /// </summary>
 public sealed class Splash : Component
 {
@@ -77,7 +79,7 @@ public sealed class Splash : Component
                 yield break;
             }
 
-            if (AdMob_Open.instance!.IsLoad() || wait_time >= MaxWait)
+            if ((AdMob_Open.instance!.IsLoad() && !AppCross.Instance!.TextsArriving) || wait_time >= MaxWait)
             {
                 SplashClose();
                 yield break;

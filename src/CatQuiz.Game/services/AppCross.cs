@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Sequences;
 using CatQuiz.Formats.Publisher;
 using CatQuiz.Game.Core;
 
@@ -40,6 +41,8 @@ public sealed partial class AppCross : SingletonComponent<AppCross>
 
     /// <summary>Set once the notice has been shown in this run.</summary>
     public bool m_bNoticeViewAble;
+
+    private SequenceHandle? download;
 
     /// <summary>After the splash or the first-run explanation: the app-open ad attempt, then the notice.</summary>
     public void ContinueFromSplash()
@@ -100,9 +103,12 @@ public sealed partial class AppCross : SingletonComponent<AppCross>
         var global = Global.Instance!;
         if (!global.NetwordTest(false) && global.IsCross)
         {
-            StartSequence(Download(), nameof(Download));
+            download = StartSequence(Download(), nameof(Download));
         }
     }
+
+    /// <summary>Whether the notice and promotion texts are still downloading (the splash waits for them).</summary>
+    public bool TextsArriving => download is { IsRunning: true };
 
     /// <summary>With a {버전} of 1 or more, the notice is only for app versions below it.</summary>
     private bool VersionIsCurrent()

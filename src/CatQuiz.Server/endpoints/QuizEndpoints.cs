@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using CatQuiz.Server.Hosting;
 using CatQuiz.Server.Quiz;
 using CatQuiz.Server.Store;
@@ -16,17 +17,21 @@ public static class QuizEndpoints
     public const string Invalid = "invalid";
     public const string Current = "CurrentVersion";
 
+    private const string PlainText = "text/plain; charset=utf-8";
+    private static readonly byte[] InvalidAnswer = Encoding.UTF8.GetBytes(Invalid);
+    private static readonly byte[] CurrentAnswer = Encoding.UTF8.GetBytes(Current);
+
     public static void Map(RouteGroupBuilder root)
     {
         root.MapPost("/quiz/version", AnswerVersion).DisableAntiforgery();
         root.MapGet("/quiz/tables/{file}", ServeTable);
     }
 
-    private static async Task<IResult> AnswerVersion(HttpRequest request, ServerSettings settings, IServerStore store, QuizTables tables, TimeProvider clock, RefusalLog refusals, CancellationToken ct)
+    private static async Task<IResult> AnswerVersion(HttpRequest request, QuizClientCheck clients, IServerStore store, QuizTables tables, TimeProvider clock, RefusalLog refusals, CancellationToken ct)
     {
         if (!request.HasFormContentType)
         {
-            return Text(Invalid);
+            return Answer(InvalidAnswer);
         }
 
         IFormCollection form;
@@ -37,33 +42,30 @@ public static class QuizEndpoints
         catch (Exception e) when (e is InvalidDataException or (IOException and not BadHttpRequestException))
         {
             refusals.Refused("a malformed quiz form", request.HttpContext, e.Message);
-            return Text(Invalid);
+            return Answer(InvalidAnswer);
         }
 
         string user = form["User"].ToString();
         string code = form["Code"].ToString();
-        if (!IsClient(settings, user, code)
+        if (!clients.Accepts(user, code)
             || form["Down"].ToString() is not ("Y" or "N")
             || !int.TryParse(form["Version"].ToString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int held))
         {
-            return Text(Invalid);
+            return Answer(InvalidAnswer);
         }
 
         bool download = form["Down"] == "Y";
         if (await tables.CurrentAsync(store, clock, ct) is not { } row)
         {
-            return Text(download ? Invalid : Current);
+            return Answer(download ? InvalidAnswer : CurrentAnswer);
         }
 
-        int current = row.Version;
-
-        if (!download && held == current)
+        if (!download && held == row.Version)
         {
-            return Text(Current);
+            return Answer(CurrentAnswer);
         }
 
-        return Text(string.Join('[', "OK", current.ToString(CultureInfo.InvariantCulture), tables.AddressOf(current),
-            row.Length.ToString(CultureInfo.InvariantCulture), row.Sha256));
+        return Answer(tables.OfferOf(row));
     }
 
     private static async Task<IResult> ServeTable(string file, HttpResponse response, IServerStore store, QuizTables tables, CancellationToken ct)
@@ -79,8 +81,6 @@ public static class QuizEndpoints
         return Results.Bytes(bytes, "text/csv; charset=utf-8");
     }
 
-    private static bool IsClient(ServerSettings settings, string user, string code) =>
-        settings.QuizClients.Any(c => c.User.Length > 0 && c.User == user && FixedTime.Equal(c.Code, code));
-
-    private static IResult Text(string body) => Results.Text(body, "text/plain; charset=utf-8");
+    /// <summary>An answer as its UTF-8 bytes, built once rather than per check.</summary>
+    private static IResult Answer(byte[] body) => Results.Bytes(body, PlainText);
 }

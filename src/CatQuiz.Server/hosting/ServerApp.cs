@@ -38,6 +38,7 @@ public static class ServerApp
         services.AddSingleton<AnalyticsRetention>();
         services.AddHostedService(provider => provider.GetRequiredService<AnalyticsRetention>());
         services.AddSingleton(new QuizTables(settings));
+        services.AddSingleton(new QuizClientCheck(settings));
         services.AddSingleton<Operator.Operations>();
         services.AddSingleton<Publisher.PublisherContent>();
         services.ConfigureHttpJsonOptions(json => json.SerializerOptions.MaxDepth = 8);

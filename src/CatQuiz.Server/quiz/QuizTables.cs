@@ -27,6 +27,7 @@ public sealed class QuizTables(ServerSettings settings)
 
     private readonly ConcurrentDictionary<int, byte[]> loaded = new();
     private volatile HeldCurrent current = new(null, long.MinValue);
+    private volatile HeldOffer? offer;
 
     /// <summary>The current version's row, or null before one is chosen; read from the store at most once per
     /// <see cref="CurrentFor"/>.</summary>
@@ -66,6 +67,21 @@ public sealed class QuizTables(ServerSettings settings)
     /// <summary>The address players download a version from, built from the public base address.</summary>
     public string AddressOf(int version) =>
         settings.PublicBaseUrl.TrimEnd('/') + "/quiz/tables/" + version.ToString(CultureInfo.InvariantCulture) + ".csv";
+
+    /// <summary>The quiz check's answer offering <paramref name="row"/> to a player, as UTF-8 text
+    /// "OK[version[address[length[sha256"; built once for each current version.</summary>
+    public byte[] OfferOf(QuizVersionRow row)
+    {
+        if (offer is { } held && held.Row == row)
+        {
+            return held.Bytes;
+        }
+
+        byte[] bytes = Encoding.UTF8.GetBytes(string.Join('[', "OK", row.Version.ToString(CultureInfo.InvariantCulture), AddressOf(row.Version),
+            row.Length.ToString(CultureInfo.InvariantCulture), row.Sha256));
+        offer = new HeldOffer(row, bytes);
+        return bytes;
+    }
 
     /// <summary>Null when <paramref name="bytes"/> is a table the game accepts, else why not.</summary>
     public string? FindFault(byte[] bytes)
@@ -114,4 +130,7 @@ public sealed class QuizTables(ServerSettings settings)
 
     /// <summary>The current version as read, and until when (a timestamp) it is believed; swapped whole.</summary>
     private sealed record HeldCurrent(QuizVersionRow? Row, long Until);
+
+    /// <summary>The offer last built, and the row it offers; swapped whole.</summary>
+    private sealed record HeldOffer(QuizVersionRow Row, byte[] Bytes);
 }

@@ -70,6 +70,40 @@ public sealed class NoticeChainTests
         Assert.Equal(rotationRan ? 73 : 0, game.Prefs.GetInt("m_iCrossCheckDate"));
     }
 
+    [Theory]
+    // seconds after the splash's art has faded in at which the promotion text and then the notice text answer
+    // (the app-open ad is loaded at once); expected: the notice is shown, the splash's wait
+    [InlineData(0.5f, 1.5f, true, 1.5f)] // the notice answers after the ad: the splash waits for it
+    [InlineData(2.5f, 2.5f, true, 2.5f)] // a slow promotion text holds the notice back as long
+    [InlineData(1f, 6f, false, 4f)] // no answer within the splash's 4 s: the chain goes on without the notice
+    public void A_notice_answering_after_the_ad_is_shown_within_the_splash_wait(
+        float crossAfter, float noticeAfter, bool shown, float expectedWait)
+    {
+        var game = new TestGame(online: true, prefs =>
+        {
+            prefs.SetInt(PreferenceKeys.FirstIntroFlag.Name, 10);
+            prefs.SetInt(PreferenceKeys.AppFirstOpen.Name, 10);
+        });
+        game.AppOpen.FillAtOnce = true;
+        var web = game.Host.Platform.FakeWeb;
+        web.HoldUnknown = true;
+        game.Start();
+        Assert.True(game.Host.RunUntil(() => game.Scene.Splash.InBox.Alpha >= 1f));
+        var fadedIn = game.Host.Now;
+        var closedAt = float.NaN;
+        while (game.Host.Now < fadedIn + 8f)
+        {
+            if (game.Host.Now >= fadedIn + crossAfter) web.Respond(CrossUrl, "");
+            if (game.Host.Now >= fadedIn + noticeAfter) web.Respond(NoticeUrl, OneButton);
+            if (float.IsNaN(closedAt) && !game.Scene.Splash.Object.ActiveSelf) closedAt = game.Host.Now;
+            game.Host.Step();
+        }
+
+        Assert.InRange(closedAt - fadedIn, expectedWait - 0.1f, expectedWait + 0.1f);
+        Assert.Equal(shown, game.Scene.Popups.DialogPopup1.ActiveSelf);
+        Assert.Equal(shown ? 0 : 1, game.IntroMotions);
+    }
+
     /// <summary>A PNG of 600 x 900 padded to the size; a negative size gives that many zero bytes.</summary>
     private static byte[] Picture(int size)
     {

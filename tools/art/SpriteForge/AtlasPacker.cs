@@ -8,7 +8,9 @@ namespace CatQuiz.Tools.SpriteForge;
 /// assets/atlas, with atlas.json naming each picture's page and rectangle. Deterministic: the same pictures give
 /// the same pages byte for byte. Pictures go onto shelves, tallest first (ties by width, then name), the map's
 /// and the buttons' pictures first so that they share page 0 with the title glyphs, which the game draws into
-/// the space left free at the bottom of page 0 (at least <see cref="GlyphSpace"/> rows). Each picture's edge
+/// the space left free at the bottom of page 0 (at least <see cref="GlyphSpace"/> rows); so do the key caps and
+/// the icons of the main screen's and the play screen's buttons, whose captions are title glyphs, so a row of
+/// buttons or the open keyboard draws from one texture. Each picture's edge
 /// pixels are repeated into a gutter around it, so linear filtering at its border samples the picture itself,
 /// as it would from a texture of its own.
 /// </summary>
@@ -23,7 +25,7 @@ internal static class AtlasPacker
     /// <summary>Too large, or drawn once on a screen of their own: they stay single pictures.</summary>
     private static readonly HashSet<string> Singles = ["ui/share_card", "ui/logo", "ui/light_burst", "ui/mark_o", "ui/mark_x1", "ui/mark_x2"];
 
-    private static readonly string[] FirstPage = ["map/", "ui/button", "ui/key", "ui/star", "ui/panel", "ui/new_dot", "ui/check", "ui/sparkle"];
+    private static readonly string[] FirstPage = ["map/", "ui/button", "ui/key", "icon/album", "icon/gift", "icon/place", "icon/rank", "icon/settings", "icon/play", "icon/screenshot", "icon/heart", "icon/hint", "ui/star", "ui/panel", "ui/new_dot", "ui/check", "ui/sparkle"];
 
     public static void Pack(RepoPaths paths)
     {
