@@ -59,7 +59,9 @@ check "flow: the cat walked on and stage 4 started after the card" reads f1-stag
 stop; t_end=$(now)
 if command -v sox >/dev/null && [ -s "$wav" ]; then
     offset=$(awk "BEGIN{print ($t_end - $t0) - $(soxi -D "$wav" 2>/dev/null)}")
-    under=$(loud "$wav" "$t0" "$offset" "$(awk "BEGIN{print $t_done + 0.5}")" "$(awk "BEGIN{print $t_close - $t_done - 0.7}")")
+    # The recording is placed in wall time from its end, a few tenths off on a busy machine: the window under the
+    # card keeps 0.5 s clear of the tap on 완료 and 1.2 s clear of the Escape, whose click and walk come right after.
+    under=$(loud "$wav" "$t0" "$offset" "$(awk "BEGIN{print $t_done + 0.5}")" "$(awk "BEGIN{print $t_close - $t_done - 1.2}")")
     walk=$(loud "$wav" "$t0" "$offset" "$t_close" 1)
     check "flow: nothing plays while the card is up, no walk under it ($under)" silent "$under"
     check "flow: the walk is heard after the card closes ($walk)" heard "$walk"
