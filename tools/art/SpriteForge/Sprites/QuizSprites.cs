@@ -4,8 +4,9 @@ using CatQuiz.Tools.SpriteForge.Tables;
 namespace CatQuiz.Tools.SpriteForge.Sprites;
 
 /// <summary>
-/// The quiz pictures drawn by hand, written into quiz/ beside the emoji of tools/pictures/quiz-pictures.tsv. A quiz
-/// picture that is neither listed there nor drawn here is removed, so a picture dropped from either disappears.
+/// The quiz pictures drawn by hand, written into quiz/ beside the emoji of tools/pictures/quiz-pictures.tsv and
+/// listed in tools/pictures/quiz-drawn.tsv. A quiz picture that is neither an emoji nor drawn is removed, so a
+/// picture dropped from either list disappears.
 /// </summary>
 internal static class QuizSprites
 {
@@ -23,9 +24,13 @@ internal static class QuizSprites
     {
         var emoji = ContentList.Names(forge.Paths, "quiz-pictures.tsv");
         var drawn = All.Select(p => p.Name).ToList();
-        var twice = drawn.Where(emoji.Contains).ToList();
-        if (twice.Count > 0)
-            throw new InvalidDataException("quiz-pictures.tsv lists drawn pictures: " + string.Join(", ", twice));
+        var listed = ContentList.Names(forge.Paths, "quiz-drawn.tsv");
+        var errors = drawn.Where(emoji.Contains).Select(n => $"quiz-pictures.tsv lists the drawn picture {n}")
+            .Concat(drawn.Except(listed).Select(n => $"quiz-drawn.tsv does not list the drawn picture {n}"))
+            .Concat(listed.Except(drawn).Select(n => $"quiz-drawn.tsv lists {n}, which nothing draws"))
+            .ToList();
+        if (errors.Count > 0)
+            throw new InvalidDataException(string.Join(Environment.NewLine, errors));
         var folder = Path.Combine(forge.Paths.Pictures, "quiz");
         Directory.CreateDirectory(folder);
         foreach (var file in Directory.EnumerateFiles(folder, "*.png"))
