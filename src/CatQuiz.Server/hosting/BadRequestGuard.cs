@@ -1,8 +1,10 @@
+using Microsoft.Net.Http.Headers;
+
 namespace CatQuiz.Server.Hosting;
 
-/// <summary>The outermost step of every request: a body the server cannot take (too large, cut off, not a form)
-/// is answered with its own status (413, 400) and one line in <see cref="RefusalLog"/> instead of an error with a
-/// stack trace.</summary>
+/// <summary>The outermost step of every request: a body the server cannot take (in a charset other than UTF-8, too
+/// large, cut off, not a form) is answered with its own status (415, 413, 400) and one line in
+/// <see cref="RefusalLog"/> instead of an error with a stack trace.</summary>
 public static class BadRequestGuard
 {
     public static void UseBadRequestGuard(this WebApplication app)
@@ -10,6 +12,13 @@ public static class BadRequestGuard
         var refusals = app.Services.GetRequiredService<RefusalLog>();
         app.Use(async (http, next) =>
         {
+            if (UnsupportedCharset(http.Request) is { } charset)
+            {
+                refusals.Refused("an unsupported charset", http, $"the body is in {charset}; only UTF-8 is read");
+                http.Response.StatusCode = StatusCodes.Status415UnsupportedMediaType;
+                return;
+            }
+
             try
             {
                 await next(http);
@@ -28,4 +37,14 @@ public static class BadRequestGuard
             }
         });
     }
+
+    /// <summary>The charset a request's body is declared in when it is not UTF-8 (or its subset ASCII), else null:
+    /// the framework would look up any other and fail on one .NET does not carry.</summary>
+    private static string? UnsupportedCharset(HttpRequest request) =>
+        MediaTypeHeaderValue.TryParse(request.ContentType, out var type) && type.Charset.HasValue
+            && type.Charset.Value.Trim('"') is var charset
+            && !charset.Equals("utf-8", StringComparison.OrdinalIgnoreCase) && !charset.Equals("utf8", StringComparison.OrdinalIgnoreCase)
+            && !charset.Equals("us-ascii", StringComparison.OrdinalIgnoreCase)
+            ? charset
+            : null;
 }
