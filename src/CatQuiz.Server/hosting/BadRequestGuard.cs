@@ -2,14 +2,18 @@ using Microsoft.Net.Http.Headers;
 
 namespace CatQuiz.Server.Hosting;
 
-/// <summary>The outermost step of every request: a body the server cannot take (in a charset other than UTF-8, too
-/// large, cut off, not a form) is answered with its own status (415, 413, 400) and one line in
-/// <see cref="RefusalLog"/> instead of an error with a stack trace.</summary>
+/// <summary>
+/// The first step of every request after its metrics: a body the server cannot take (in a charset other than
+/// UTF-8, too large, cut off, not a form) is answered with its own status (415, 413, 400) and one line in
+/// <see cref="RefusalLog"/> instead of an error with a stack trace. A fault of the server itself is answered 500
+/// here, logged once with its stack trace, so the metrics around it count the status actually sent.
+/// </summary>
 public static class BadRequestGuard
 {
     public static void UseBadRequestGuard(this WebApplication app)
     {
         var refusals = app.Services.GetRequiredService<RefusalLog>();
+        var logger = app.Services.GetRequiredService<ILoggerFactory>().CreateLogger(typeof(BadRequestGuard));
         app.Use(async (http, next) =>
         {
             if (UnsupportedCharset(http.Request) is { } charset)
@@ -34,6 +38,12 @@ public static class BadRequestGuard
                 refusals.Refused("a malformed body", http, e.Message);
                 http.Response.Clear();
                 http.Response.StatusCode = StatusCodes.Status400BadRequest;
+            }
+            catch (Exception e) when (!http.Response.HasStarted && !http.RequestAborted.IsCancellationRequested)
+            {
+                logger.LogError(e, "Failed {Method} {Path}", http.Request.Method, http.Request.Path.Value);
+                http.Response.Clear();
+                http.Response.StatusCode = StatusCodes.Status500InternalServerError;
             }
         });
     }
