@@ -17,7 +17,8 @@ internal static class QuizSprites
     [
         new SongpyeonPicture(), new GimbapPicture(), new BibimbapPicture(), new TteokgukPicture(),
         new JangguPicture(), new GayageumPicture(), new KimchiPicture(), new SamgyetangPicture(),
-        new HotteokPicture(),
+        new HotteokPicture(), new TteokbokkiPicture(), StewPicture.Doenjang(), StewPicture.Kimchi(),
+        .. NoodleDishes.All, .. KoreanSweets.All, new EggRollPicture(),
     ];
 
     public static void Render(Forge forge)
