@@ -18,7 +18,8 @@ internal static class QuizSprites
         new SongpyeonPicture(), new GimbapPicture(), new BibimbapPicture(), new TteokgukPicture(),
         new JangguPicture(), new GayageumPicture(), new KimchiPicture(), new SamgyetangPicture(),
         new HotteokPicture(), new TteokbokkiPicture(), StewPicture.Doenjang(), StewPicture.Kimchi(),
-        .. NoodleDishes.All, .. KoreanSweets.All, new EggRollPicture(),
+        .. NoodleDishes.All, .. KoreanSweets.All, new EggRollPicture(), .. HomeThings.All, .. PlayThings.All,
+        .. SmallThings.All, .. Instruments.All,
     ];
 
     public static void Render(Forge forge)
