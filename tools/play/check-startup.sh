@@ -29,9 +29,8 @@ mkdir -p "$ro"
 if mount -t tmpfs -o size=1m tmpfs "$ro" 2>/dev/null; then
     mkdir -p "$ro/data" && mount -o remount,ro "$ro"
     if launch "$ro/data" read-only; then
-        sleep 0.3; shot 15-read-only-toast
+        check "read-only data folder: the toast says progress is not kept" soon 15-read-only-toast "저장되지" "${toast_box[@]}"
         check "read-only data folder: the game plays" kill -0 "$pid"
-        check "read-only data folder: the toast says progress is not kept" reads 15-read-only-toast "저장되지" "${toast_box[@]}"
         check "read-only data folder: logged" grep -q "cannot be written" "$out/read-only.log"
         stop
     fi
@@ -61,7 +60,8 @@ if launch "$hand" hand-first; then
     # a client that connects and says nothing delays no later start
     python3 -c 'import socket,sys,time; s=socket.socket(socket.AF_UNIX); s.connect(sys.argv[1]); time.sleep(30)' "$sock" &
     silent=$!
-    sleep 0.3
+    # more than a second after the first hand-over, whose log line would fold this one's into a count
+    sleep 1.1
     began=$(date +%s%N)
     CI=1 timeout 30 "$game" --data-dir "$hand" catquiz://stage/8 >"$out/hand-silent.log" 2>&1
     code=$?

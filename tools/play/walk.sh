@@ -25,9 +25,6 @@ clear_box=(0.1 0.057 0.8 0.063 gray)    # the stage-clear screen's title
 title_box=(0.3 0.03 0.5 0.06)           # a screen's title: the settings, the daily screen
 daily_door=(0.118 0.39)                 # the main screen's daily button
 
-# soon NAME TEXT BOX...: within about six seconds a shot NAME reads TEXT in that box (a screen that comes a little
-# later on a slower machine, a toast that goes again).
-soon() { for _ in $(seq 1 20); do shot "$1"; reads "$@" && return 0; sleep 0.3; done; return 1; }
 
 # The publisher server, for the cloud save.
 dotnet build "$repo/src/CatQuiz.Server" -c Release -v q -nologo >"$out/server-build.log" 2>&1 || { echo "FAIL server build (see $out/server-build.log)"; exit 1; }
