@@ -88,7 +88,9 @@ if launch "$hand" hand-first; then
         echo "SKIP another user's socket (needs root and setpriv)"
     fi
 
-    # a flood of links: every one handled, the log folded to about a line a second
+    # a flood of links: every one handled, the log folded to about a line a second (counted from a quiet second on,
+    # once the starts above, the silent client's hang-up among them, have had their lines or their count written)
+    sleep 1.2
     before=$(wc -l <"$out/hand-first.log")
     for batch in $(seq 1 10); do
         for n in $(seq 1 30); do CI=1 timeout 30 "$game" --data-dir "$hand" "catquiz://flood/$batch-$n" >/dev/null 2>&1 & done
