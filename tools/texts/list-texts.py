@@ -15,6 +15,7 @@ import sys
 SOURCE_DIRS = ["src/CatQuiz.Game", "src/CatQuiz.Desktop"]
 HANGUL = re.compile(r"[\uac00-\ud7a3\u3131-\u318e]")
 # The notice file's own tags ({제목}, {/내용}): read by the parser, never shown.
+DEBUG_LOG = re.compile(r"\.Log\(")
 NOTICE_TAG = re.compile(r"^\{/?[\uac00-\ud7a3\d]+\}$")
 
 
@@ -52,12 +53,19 @@ def literals(text):
                 end = text.find('"' * quotes, j + quotes)
                 body_end = end + quotes
             else:
+                interpolated = "$" in text[i:j]
                 end = j + 1
-                while end < n and text[end] != '"' or (verbatim and text.startswith('""', end)):
+                while end < n:
                     if verbatim and text.startswith('""', end):
                         end += 2
+                    elif text[end] == '"':
+                        break
                     elif not verbatim and text[end] == "\\":
                         end += 2
+                    elif interpolated and text.startswith("{{", end):
+                        end += 2
+                    elif interpolated and text[end] == "{":
+                        end = hole_end(text, end)
                     else:
                         end += 1
                 body_end = end + 1
@@ -66,6 +74,23 @@ def literals(text):
             i = body_end
         else:
             i += 1
+
+
+def hole_end(text, start):
+    """The index after the '}' that closes the interpolation hole opened at start, nested strings skipped."""
+    depth, k = 0, start
+    while k < len(text):
+        c = text[k]
+        if c == '"':
+            k = text.find('"', k + 1)
+        elif c == "{":
+            depth += 1
+        elif c == "}":
+            depth -= 1
+            if depth == 0:
+                return k + 1
+        k += 1
+    return k
 
 
 def cell(text):
@@ -77,7 +102,11 @@ def source_rows(repo):
         for path in sorted((repo / folder).rglob("*.cs")):
             if "/obj/" in path.as_posix() or "/bin/" in path.as_posix():
                 continue
-            for line, literal in literals(path.read_text(encoding="utf-8")):
+            source = path.read_text(encoding="utf-8")
+            lines = source.split("\n")
+            for line, literal in literals(source):
+                if DEBUG_LOG.search(lines[line - 1]):
+                    continue  # the debug log, never shown
                 if HANGUL.search(literal) and not NOTICE_TAG.match(literal.strip('$@"')):
                     yield f"{path.relative_to(repo).as_posix()}:{line}", literal
 

@@ -32,6 +32,6 @@ public sealed partial class Global
         screens.Place.ReloadList();
 
         Popups.DataLoadPopup.SetActive(false);
-        MyShowToastMethod("게임데이터 덮어쓰기 성공!");
+        MyShowToastMethod("저장한 게임을 불러왔어요!");
     }
 }
