@@ -44,6 +44,8 @@ public class HeldLockTests
             Assert.Equal(HttpStatusCode.NotFound, (await player.Client.GetAsync(player.Slot)).StatusCode);
         }
 
+        Assert.Single(server.Log.Lines, l => l.Message.Contains("past its time-out", StringComparison.Ordinal));
+        Assert.DoesNotContain(server.Log.Lines, l => l.Exception is not null);
         Assert.Contains("\ncatquiz_store_timeouts_total 5", await server.Client.GetStringAsync("/metrics"), StringComparison.Ordinal);
         Assert.True((await players[0].Client.PutAsJsonAsync(players[0].Slot, new { baseRevision = 0, data = Records.Sound() })).IsSuccessStatusCode);
     }
