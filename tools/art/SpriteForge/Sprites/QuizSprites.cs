@@ -21,7 +21,7 @@ internal static class QuizSprites
         .. NoodleDishes.All, .. KoreanSweets.All, new EggRollPicture(), .. HomeThings.All, .. PlayThings.All,
         .. SmallThings.All, .. Instruments.All, .. Flowers.All, .. Scenes.All, .. Creatures.All,
         .. StreetFood.All, .. Playground.All, new Hanbok(), .. Birds.All, .. Outdoors.All, .. Chores.All,
-        .. Festive.All, .. NightAndHive.All,
+        .. Festive.All, .. NightAndHive.All, .. Heirlooms.All,
     ];
 
     public static void Render(Forge forge)
