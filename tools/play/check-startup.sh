@@ -105,4 +105,7 @@ if launch "$hand" hand-first; then
     stop
     sleep 0.5
     check "the game removes its socket when it ends" test ! -e "$sock"
+    ls -la "$hand" >"$out/hand-after-sigterm.txt"
+    check "after SIGTERM the local profile is closed whole (no -wal, no -shm)" \
+        test -e "$hand/profile.db" -a ! -e "$hand/profile.db-wal" -a ! -e "$hand/profile.db-shm"
 fi
