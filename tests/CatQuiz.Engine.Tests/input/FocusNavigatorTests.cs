@@ -106,12 +106,16 @@ public sealed class FocusNavigatorTests
     [InlineData(new[] { "Ok" }, Key.KeypadEnter, new[] { "Ok" })]
     [InlineData(new[] { "Ok" }, Key.Space, new string[0])]          // Space presses only what the ring is on
     [InlineData(new[] { "Yes", "No" }, Key.Enter, new string[0])]   // two buttons: Enter does not choose
+    [InlineData(new[] { "Ok", "aside:Banner" }, Key.Enter, new[] { "Ok" })] // a banner beside it does not count
+    [InlineData(new[] { "aside:Banner" }, Key.Enter, new string[0])]
     public void Without_a_ring_Enter_presses_the_only_button_of_a_popup_on_top(string[] buttons, Key key, string[] clicked)
     {
         var popup = ui.Cover("Popup");
         for (var i = 0; i < buttons.Length; i++)
         {
-            ui.Button(buttons[i], popup, offset: new Vector2(i * 500f, 0f));
+            var aside = buttons[i].StartsWith("aside:", StringComparison.Ordinal);
+            var strip = aside ? new SceneObject("Strip", popup) { StandsAside = true } : popup;
+            ui.Button(aside ? buttons[i][6..] : buttons[i], strip, offset: new Vector2(i * 500f, -800f * (aside ? 1 : 0)));
         }
 
         ui.Host.Step();
