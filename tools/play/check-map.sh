@@ -192,7 +192,10 @@ if mount -t tmpfs -o size=256k tmpfs "$full" 2>/dev/null; then
     rm -f "$full/filler"
     sleep 1; feed; sleep 3.5; tap "${eat_button[@]}"; sleep 3.5; shot 41-full-disk-stage2
     check "freed disk: stage 2 starts by itself" reads 41-full-disk-stage2 "스테이지2" "${play_title_box[@]}"
-    play "강아지" "시계" "우산" "사과" "연필"; sleep 0.5
+    for word in "강아지" "시계" "우산" "사과" "연필"; do   # 시계 needs Shift: the physical keyboard types it
+        tap "${answer_box[@]}"; sleep 0.8
+        typed "$(python3 "$repo/tools/play/daily-answer.py" --word "$word")"; sleep 0.3; key Return; sleep 3
+    done
     stop
     check "freed disk: the store holds both clears ($(pref "$full/data" StageComplete1), $(pref "$full/data" StageComplete2))" \
         test "$(pref "$full/data" StageComplete1):$(pref "$full/data" StageComplete2)" = "10:10"

@@ -92,6 +92,7 @@ if launch "$hand" hand-first; then
     fi
 
     # a flood of links: every one handled, the log folded to about a line a second
+    sleep 1.5   # the counts folded before the flood are written first
     before=$(wc -l <"$out/hand-first.log")
     for batch in $(seq 1 10); do
         for n in $(seq 1 30); do CI=1 timeout 30 "$game" --data-dir "$hand" "catquiz://flood/$batch-$n" >/dev/null 2>&1 & done
