@@ -64,7 +64,7 @@ if launch "$hand" hand-first; then
     # a client that connects and says nothing delays no later start
     python3 -c 'import socket,sys,time; s=socket.socket(socket.AF_UNIX); s.connect(sys.argv[1]); time.sleep(30)' "$sock" &
     silent=$!
-    sleep 0.3
+    sleep 1.2   # a second after the last start, so the log writes this one's link rather than folding it
     began=$(date +%s%N)
     CI=1 timeout 30 "$game" --data-dir "$hand" catquiz://stage/8 >"$out/hand-silent.log" 2>&1
     code=$?
