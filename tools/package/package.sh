@@ -3,7 +3,8 @@
 #   tools/package/package.sh                   linux-x64, win-x64, osx-arm64 and osx-x64
 #   tools/package/package.sh linux-x64 ...     only those
 # linux-x64: catquiz-VERSION-linux-x64.tar.gz (the game, its desktop entry, icons and AppStream metadata,
-#   install.sh and uninstall.sh for the current user); win-x64: CatQuiz-VERSION-win-x64.zip (CatQuiz.exe with its
+#   install.sh and uninstall.sh for the current user) and catquiz_VERSION_amd64.deb (the same, installed system-wide);
+#   win-x64: CatQuiz-VERSION-win-x64.zip (CatQuiz.exe with its
 #   icon and DPI manifest, scripts to register catquiz:// links); osx-*: CatQuiz-VERSION-osx-*.zip (CatQuiz.app).
 # CATQUIZ_PACKAGE_OUT names another output folder. tools/package/check.sh checks what this made.
 set -euo pipefail
@@ -47,6 +48,8 @@ linux_package() {
   install -m755 "$here/linux/install.sh" "$here/linux/uninstall.sh" "$dir/"
   tar -C "$work" --owner=0 --group=0 -czf "$out/$name.tar.gz" "$name"
   echo "$out/$name.tar.gz"
+  "$here/linux/deb/make-deb.sh" "$dir" "$version" "$released" "$out/catquiz_${version}_$(dpkg --print-architecture).deb"
+  echo "$out/catquiz_${version}_$(dpkg --print-architecture).deb"
 }
 
 windows_package() {
