@@ -111,7 +111,7 @@ public sealed partial class Global : SingletonComponent<Global>
 
     /// <summary>
     /// Creation: frame rate, single touch, the settings from the store, the chosen place, the quiz table,
-    /// once per installation the gift and place migration, and no gift worn that is not owned. Found by the first lookup, not registered here.
+    /// the starting loving stored when none is, once per installation the gift and place migration, and no gift worn that is not owned. Found by the first lookup, not registered here.
     /// </summary>
     protected override void OnCreate()
     {
@@ -128,6 +128,7 @@ public sealed partial class Global : SingletonComponent<Global>
         Screens.Place_Changer(MyPlace);
         QuizDataLoad();
 
+        Progress.KeepStartingLoving();
         if (prefs.Read(PreferenceKeys.IsSaveDataRefresh1) <= 0)
         {
             SaveDataRefresh();
