@@ -84,7 +84,7 @@ for deb in "$out"/catquiz_*.deb; do
   command -v lintian >/dev/null || fail "lintian is missing (apt-get install lintian)"
   lintian --fail-on error "$deb" >"$scratch/lintian.log" 2>&1 || { cat "$scratch/lintian.log" >&2; fail "lintian finds errors in $deb"; }
   if command -v apt-get >/dev/null; then
-    apt-get install -s -qq "$deb" >"$scratch/apt.log" 2>&1 || { cat "$scratch/apt.log" >&2; fail "$deb cannot be installed here"; }
+    apt-get install -s -qq "$(realpath "$deb")" >"$scratch/apt.log" 2>&1 || { cat "$scratch/apt.log" >&2; fail "$deb cannot be installed here"; }
   fi
 
   # Installed and removed with dpkg in a scratch root (its dependencies are this system's, not the root's).
@@ -113,6 +113,20 @@ for deb in "$out"/catquiz_*.deb; do
   left=$(find "$root" -path "$root/var" -prune -o ! -type d -print | sed "s|^$root||")
   [ -z "$left" ] || fail "removing $deb left $left"
   echo "$deb: no lintian error; installed, opened a link and removed in a scratch root"
+done
+
+for setup in "$out"/CatQuiz-*-setup.exe; do
+  [ -e "$setup" ] || fail "no Windows installer in $out"
+  [ "$(head -c2 "$setup")" = MZ ] && grep -qa NullsoftInst "$setup" || fail "$setup is not an NSIS installer"
+  # Where 7-Zip is (it reads NSIS installers), the installer must hold the very files of the zip's game.
+  if command -v 7zz >/dev/null; then
+    zip=$(echo "$out"/CatQuiz-*-win-x64.zip)
+    diff <(7zz l -slt "$setup" | sed -n '1,/^----------$/d; s/^Path = //p' | grep -v -e '^\$PLUGINSDIR/' -e '^Uninstall.exe$' | sort) \
+      <(python3 -c 'import sys, zipfile; [print(n.split("/", 1)[1]) for n in zipfile.ZipFile(sys.argv[1]).namelist() if not n.endswith("/")]' "$zip" |
+        grep -v -e '\.cmd$' -e '^README.txt$' | sort) >"$scratch/setup.diff" ||
+      { head -20 "$scratch/setup.diff" >&2; fail "$setup does not hold the game of $zip"; }
+  fi
+  echo "$setup: an NSIS installer of $(du -m "$setup" | cut -f1) MB"
 done
 
 for zip in "$out"/CatQuiz-*-win-*.zip; do [ -e "$zip" ] && python3 "$here/check_layout.py" windows "$zip"; done

@@ -4,8 +4,8 @@
 #   tools/package/package.sh linux-x64 ...     only those
 # linux-x64: catquiz-VERSION-linux-x64.tar.gz (the game, its desktop entry, icons and AppStream metadata,
 #   install.sh and uninstall.sh for the current user) and catquiz_VERSION_amd64.deb (the same, installed system-wide);
-#   win-x64: CatQuiz-VERSION-win-x64.zip (CatQuiz.exe with its
-#   icon and DPI manifest, scripts to register catquiz:// links); osx-*: CatQuiz-VERSION-osx-*.zip (CatQuiz.app).
+#   win-x64: CatQuiz-VERSION-setup.exe (the installer, made with NSIS) and CatQuiz-VERSION-win-x64.zip (CatQuiz.exe
+#   with its icon and DPI manifest, scripts to register catquiz:// links); osx-*: CatQuiz-VERSION-osx-*.zip (CatQuiz.app).
 # CATQUIZ_PACKAGE_OUT names another output folder. tools/package/check.sh checks what this made.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -56,6 +56,8 @@ windows_package() {
   local name="CatQuiz-$version-$1"
   local dir="$work/$name"
   publish "$1" "$dir"
+  "$here/windows/installer/make-installer.sh" "$dir" "$version" "$out/CatQuiz-$version-setup.exe"
+  echo "$out/CatQuiz-$version-setup.exe"
   for script in register-links.cmd unregister-links.cmd; do
     sed 's/$/\r/' "$here/windows/$script" > "$dir/$script"
   done
