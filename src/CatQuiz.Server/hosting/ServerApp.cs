@@ -20,6 +20,7 @@ public static class ServerApp
         var settings = ServerConfiguration.Load(builder.Configuration, args, AppContext.BaseDirectory);
         string? addressWarning = PublicAddress.Resolve(settings);
         builder.Logging.AddConfiguration(builder.Configuration.GetSection("Logging"));
+        ConsoleLogs.Add(builder);
         builder.WebHost.UseUrls(settings.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         ConfigureKestrel(builder, settings.Limits);
 
