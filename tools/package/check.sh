@@ -52,6 +52,7 @@ for tarball in "$out"/catquiz-*-linux-x64.tar.gz; do
   grep -q '^MimeType=.*x-scheme-handler/catquiz;' "$dir/share/applications/$id.desktop" || fail "the desktop entry does not take catquiz:// links"
   if command -v desktop-file-validate >/dev/null; then desktop-file-validate "$dir/share/applications/$id.desktop"; fi
   if command -v appstreamcli >/dev/null; then appstreamcli validate --no-net --no-color "$dir/share/metainfo/$id.metainfo.xml" >/dev/null; fi
+  python3 "$here/check_screenshots.py" "$dir/share/metainfo/$id.metainfo.xml" "$out/screenshots"
 
   # The unpacked program with nothing from this environment but the display: its first frame, then it quits.
   first=$(env -i PATH=/usr/bin:/bin DISPLAY="${DISPLAY:-}" XAUTHORITY="${XAUTHORITY:-}" LIBGL_ALWAYS_SOFTWARE=1 CI=1 \

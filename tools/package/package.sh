@@ -80,6 +80,11 @@ macos_package() {
   echo "$out/$name.zip"
 }
 
+# The software centres' screenshots, which the AppStream metadata names at the publisher's site: uploaded there
+# beside the packages.
+mkdir -p "$out/screenshots"
+cp "$here"/linux/screenshots/*.png "$out/screenshots/"
+
 for rid in "${rids[@]}"; do
   case "$rid" in
     linux-*) linux_package "$rid" ;;
