@@ -15,7 +15,7 @@ trap 'rm -rf "$work"' EXIT
 root="$work/catquiz"
 lib="$root/usr/lib/catquiz"
 doc="$root/usr/share/doc/catquiz"
-mkdir -p "$lib" "$root/usr/bin" "$root/usr/games" "$doc" "$root/usr/share/man/man6" "$root/usr/share/lintian/overrides" "$root/DEBIAN"
+mkdir -p "$lib" "$root/usr/bin" "$root/usr/games" "$doc" "$root/usr/share/man/man6" "$root/DEBIAN"
 
 cp -a "$dir/." "$lib/"
 rm -rf "$lib/share" "$lib/install.sh" "$lib/uninstall.sh"
@@ -40,17 +40,11 @@ cp "$here/copyright" "$doc/copyright"
 printf 'catquiz (%s) unstable; urgency=medium\n\n  * CatQuiz %s.\n\n -- CatQuiz Studio <support@catquiz.example>  %s\n' \
   "$version" "$version" "$(date -u -d "$date 12:00" -R)" | gzip -9n > "$doc/changelog.gz"
 "$here/manual.sh" "$lib/CatQuiz" "$version" "$date" | gzip -9n > "$root/usr/share/man/man6/catquiz.6.gz"
-sed '/^#/d' "$here/lintian-overrides" > "$root/usr/share/lintian/overrides/catquiz"
 
-# The libraries the programs link to, as Debian names them (the LTTng trace provider is left out: the runtime loads
-# it only where LTTng is installed).
+# The libraries the programs link to, as Debian names them.
 mkdir -p "$work/shlibs/debian"
 printf 'Source: catquiz\n\nPackage: catquiz\nArchitecture: any\n' > "$work/shlibs/debian/control"
-linked=()
-for elf in "${elves[@]}"; do
-  case "$elf" in *libcoreclrtraceptprovider.so) ;; *) linked+=("$elf") ;; esac
-done
-shlibs=$(cd "$work/shlibs" && dpkg-shlibdeps -O -l"$lib" "${linked[@]}" 2>/dev/null | sed -n 's/^shlibs:Depends=//p')
+shlibs=$(cd "$work/shlibs" && dpkg-shlibdeps -O -l"$lib" "${elves[@]}" 2>/dev/null | sed -n 's/^shlibs:Depends=//p')
 [ -n "$shlibs" ] || { echo "make-deb.sh: dpkg-shlibdeps found no libraries" >&2; exit 1; }
 loaded="libicu78 | libicu77 | libicu76 | libicu75 | libicu74 | libicu73 | libicu72 | libicu71 | libicu70, libssl3t64 | libssl3, libgl1, libx11-6, libxext6"
 
