@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using CatQuiz.Server.Hosting;
 using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Server.Tests.Hosting;
@@ -54,6 +55,30 @@ public class ConsoleLogTests
                     break;
             }
         });
+    }
+
+    /// <summary>The setting (null when unset), whether systemd started the server, then the formatter or the
+    /// refusal.</summary>
+    [Theory]
+    [InlineData(null, false, "simple")]
+    [InlineData("", true, "systemd")]
+    [InlineData("simple", true, "simple")]
+    [InlineData(" Json ", true, "json")]
+    [InlineData("systemd", false, "systemd")]
+    [InlineData("xml", true, "refused")]
+    public void The_formatter_follows_the_setting_and_else_the_service_manager(string? setting, bool underSystemd, string formatter)
+    {
+        string chosen;
+        try
+        {
+            chosen = ConsoleLogs.Choose(setting, underSystemd);
+        }
+        catch (StartupException)
+        {
+            chosen = "refused";
+        }
+
+        Assert.Equal(formatter, chosen);
     }
 
     /// <summary>The server's standard output up to its "Now listening" entry (at most 20 s), then it is stopped.</summary>
