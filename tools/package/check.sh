@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # Checks the packages package.sh made (in out/packages, or the folder given): the Linux tarball is unpacked, its
 # desktop entry and AppStream metadata validated (where desktop-file-validate and appstreamcli are installed), its
-# program started once with a bare environment to its first frame (needs a display: run under xvfb-run), and its
-# install.sh and uninstall.sh run into a scratch home; the Windows and macOS packages get their layout checked.
+# program started once with a bare environment to its first frame (needs a display: run under xvfb-run) and played
+# through a short walk (tools/play/walk.sh; CATQUIZ_WALK_OUT keeps its shots), and its install.sh and uninstall.sh
+# run into a scratch home; the Windows and macOS packages get their layout checked.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 here=tools/package
@@ -56,6 +57,9 @@ for tarball in "$out"/catquiz-*-linux-x64.tar.gz; do
     "$dir/CatQuiz" --data-dir "$scratch/data" --exit-after-first-frame 2>"$scratch/first-frame.log") ||
     { cat "$scratch/first-frame.log" >&2; fail "the packaged game did not start"; }
   echo "$tarball: $first"
+
+  # The packaged program played: a path the native build lost fails here (tools/play/walk.sh).
+  tools/play/walk.sh "$dir/CatQuiz" "${CATQUIZ_WALK_OUT:-$scratch/walk}" || fail "the walk through the packaged game failed"
 
   # install.sh and uninstall.sh for a made-up user.
   home="$scratch/home"

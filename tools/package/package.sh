@@ -20,11 +20,12 @@ work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 mkdir -p "$out"
 
-# The game for RID, self-contained, in DIR; without the debug symbols a player has no use for.
+# The game for RID, self-contained, in DIR, with any further publish OPTIONs; without the debug symbols a player
+# has no use for. Compiled ahead of time: ReadyToRun (the project's default for a RID) unless an OPTION says more.
 publish() {
   echo "publishing $1" >&2
   dotnet publish src/CatQuiz.Desktop -c Release -r "$1" --self-contained -p:DebugType=none -p:DebugSymbols=false \
-    -o "$2" -nologo -clp:ErrorsOnly >&2
+    "${@:3}" -o "$2" -nologo -clp:ErrorsOnly >&2
   rm -f "$2"/*.pdb "$2"/*.dbg
 }
 
@@ -37,7 +38,10 @@ zip_folder() { (cd "$work" && rm -f "$2" && python3 -m zipfile -c "$2" "$1"); }
 linux_package() {
   local name="catquiz-$version-$1"
   local dir="$work/$name"
-  publish "$1" "$dir"
+  # Linux: the whole game compiled to native code (NativeAOT, linked with gcc), which starts sooner than an empty
+  # window; NativeAOT compiles only for the system it runs on, so Windows and macOS stay ReadyToRun.
+  # A trim or AOT warning fails the package: it names a path the native game would be missing.
+  publish "$1" "$dir" -p:PublishAot=true -p:CppCompilerAndLinker=gcc -p:TreatWarningsAsErrors=true
   install -Dm644 "$here/linux/$id.desktop" "$dir/share/applications/$id.desktop"
   mkdir -p "$dir/share/metainfo"
   fill "$here/linux/$id.metainfo.xml" > "$dir/share/metainfo/$id.metainfo.xml"

@@ -17,7 +17,11 @@ internal static class QuizSprites
     [
         new SongpyeonPicture(), new GimbapPicture(), new BibimbapPicture(), new TteokgukPicture(),
         new JangguPicture(), new GayageumPicture(), new KimchiPicture(), new SamgyetangPicture(),
-        new HotteokPicture(),
+        new HotteokPicture(), new TteokbokkiPicture(), StewPicture.Doenjang(), StewPicture.Kimchi(),
+        .. NoodleDishes.All, .. KoreanSweets.All, new EggRollPicture(), .. HomeThings.All, .. PlayThings.All,
+        .. SmallThings.All, .. Instruments.All, .. Flowers.All, .. Scenes.All, .. Creatures.All,
+        .. StreetFood.All, .. Playground.All, new Hanbok(), .. Birds.All, .. Outdoors.All, .. Chores.All,
+        .. Festive.All, .. NightAndHive.All,
     ];
 
     public static void Render(Forge forge)
