@@ -20,6 +20,8 @@ internal static class QuizSprites
         new HotteokPicture(), new TteokbokkiPicture(), StewPicture.Doenjang(), StewPicture.Kimchi(),
         .. NoodleDishes.All, .. KoreanSweets.All, new EggRollPicture(), .. HomeThings.All, .. PlayThings.All,
         .. SmallThings.All, .. Instruments.All, .. Flowers.All, .. Scenes.All, .. Creatures.All,
+        .. StreetFood.All, .. Playground.All, new Hanbok(), .. Birds.All, .. Outdoors.All, .. Chores.All,
+        .. Festive.All, .. NightAndHive.All,
     ];
 
     public static void Render(Forge forge)
