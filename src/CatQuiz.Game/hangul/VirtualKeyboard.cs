@@ -153,7 +153,7 @@ public sealed partial class VirtualKeyboard : Component
     protected override void OnActivated()
     {
         Input.OpenKeyboard(this);
-        Global.Instance?.Outside.Ads.HideBanner();
+        this.Outside.Ads.HideBanner();
         Input.MultiTouchEnabled = true;
         mPressShift = false;
         mLanguage = DefaultLanguage;
@@ -164,7 +164,7 @@ public sealed partial class VirtualKeyboard : Component
     protected override void OnDeactivated()
     {
         Input.CloseKeyboard(this);
-        Global.Instance?.Outside.Ads.ShowBanner();
+        this.Outside.Ads.ShowBanner();
         Input.MultiTouchEnabled = false;
         Closed?.Invoke();
     }

@@ -11,15 +11,15 @@ public sealed partial class DailyScreen
     public void OpenCard()
     {
         SoundController.Click();
-        var global = Global.Instance!;
+        var global = this.Global;
         var today = global.Today;
-        if (!global.Progress.IsDailySolved(today))
+        if (!this.Progress.IsDailySolved(today))
         {
             Refresh();
             return;
         }
 
         var row = global.DailyBook.ProblemFor(today).Row;
-        Card.Show(DailyShareText.For(today, global.Progress.DailyHintsUsed(today), global.Progress.Daily(today).Streak, QuizCells.Answers(row)));
+        Card.Show(DailyShareText.For(today, this.Progress.DailyHintsUsed(today), this.Progress.Daily(today).Streak, QuizCells.Answers(row)));
     }
 }

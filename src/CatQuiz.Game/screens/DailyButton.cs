@@ -30,9 +30,9 @@ public sealed class DailyButton : Component
     /// <summary>Shows the mark when today's problem is unsolved (changes state).</summary>
     public void Refresh()
     {
-        var global = Global.Instance!;
+        var global = this.Global;
         checkedDay = global.Today;
-        Mark.SetActive(!global.Progress.IsDailySolved(checkedDay));
+        Mark.SetActive(!this.Progress.IsDailySolved(checkedDay));
         sinceCheck = 0f;
     }
 
@@ -48,7 +48,7 @@ public sealed class DailyButton : Component
 
         // the store is read only on a new day: reading it names the day's key, a new string each time
         sinceCheck = 0f;
-        if (Global.Instance!.Today != checkedDay)
+        if (this.Global.Today != checkedDay)
         {
             Refresh();
         }

@@ -19,8 +19,8 @@ public sealed class RecordPanel : Component
     public void Show()
     {
         SoundController.Click();
-        var global = Global.Instance!;
-        var values = RecordLines.Values(global.Progress.Record(global.Today));
+        var global = this.Global;
+        var values = RecordLines.Values(this.Progress.Record(global.Today));
         for (var i = 0; i < Values.Count && i < values.Count; i++)
         {
             Values[i].Text = values[i];

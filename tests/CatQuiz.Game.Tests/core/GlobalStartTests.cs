@@ -56,7 +56,7 @@ public sealed class GlobalStartTests
     }
 
     [Fact]
-    public void Data_refresh_grants_again_hides_the_load_question_and_tells_the_player()
+    public void Replacing_progress_grants_again_hides_the_load_question_and_tells_the_player()
     {
         var game = new TestGame(online: false).Start();
         game.Scene.Popups.DataLoadPopup.SetActive(true);
@@ -65,7 +65,7 @@ public sealed class GlobalStartTests
             game.Prefs.SetInt("StageComplete" + stage, 10);
         }
 
-        game.Scene.Global.DataRefresh();
+        game.Scene.Global.ReplaceProgress(() => { });
 
         Assert.Equal(1, game.Scene.Global.MyGift);
         Assert.False(game.Scene.Popups.DataLoadPopup.ActiveSelf);
