@@ -30,6 +30,9 @@ public sealed class GameOwners
 
     public Settings Settings { get; }
 
+    /// <summary>The device's local date, from the game's wall clock; the day changes at local midnight. Reads only.</summary>
+    public DateOnly Today => DateOnly.FromDateTime(Outside.Clock.Now);
+
     /// <summary>Makes these the owners of <paramref name="engine"/>'s game, replacing any before (changes state).</summary>
     public static GameOwners Attach(GameEngine engine, GameConfig config, OutsideServices outside)
     {

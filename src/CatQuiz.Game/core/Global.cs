@@ -3,10 +3,11 @@ using CatQuiz.Engine.Sequences;
 namespace CatQuiz.Game.Core;
 
 /// <summary>
-/// The game state: the player's settings, the player's progress (its owner, <see cref="Progress"/>, and the values
-/// many screens read from it), the quiz table, the gift and place tables, and the doors to the outside services.
-/// Creation reads the store and chooses the quiz table; the first run signs in, loads the ads and builds the
-/// progress screens.
+/// The game state: start-up orchestration and the doors to the outside services. The player's progress and
+/// settings have owners of their own (<see cref="Core.Progress"/>, <see cref="Core.Settings"/>, reached by every
+/// component through its own game), as have the quiz table and the daily problems (in the quiz data); the
+/// members named after them here are reads of those owners. Creation shows the chosen place and runs the one-time
+/// migration; the first run signs in, loads the ads and builds the progress screens.
 /// </summary>
 public sealed partial class Global : SingletonComponent<Global>
 {
@@ -59,9 +60,6 @@ public sealed partial class Global : SingletonComponent<Global>
     /// <summary>The picture the settings screen shares.</summary>
     public string ShareImage;
 
-    /// <summary>Every stage row of every stage.</summary>
-    public List<StageRow> StageAllData { get; set; } = [];
-
     /// <summary>Entry j is the 0-based stage index whose first clear grants gift j+1.</summary>
     public int[] GiftStage => config.GiftStage;
 
@@ -87,6 +85,9 @@ public sealed partial class Global : SingletonComponent<Global>
     /// <summary>The ad network, game services and the rest of the outside world.</summary>
     public OutsideServices Outside { get; }
 
+    /// <summary>The device's local date, a read of the game's wall clock.</summary>
+    public DateOnly Today => GameOwners.Of(Engine).Today;
+
     /// <summary>The settings the game was built with.</summary>
     public GameConfig Config => config;
 
@@ -103,7 +104,7 @@ public sealed partial class Global : SingletonComponent<Global>
     private IGamePopups Popups => SingletonRegistry.Of(Engine).Find<IGamePopups>()!;
 
     /// <summary>
-    /// Creation: frame rate, single touch, the chosen place, the quiz table,
+    /// Creation: frame rate, single touch, the chosen place,
     /// once per installation the gift and place migration, and no gift worn that is not owned. Found by the first lookup, not registered here.
     /// </summary>
     protected override void OnCreate()
@@ -112,7 +113,6 @@ public sealed partial class Global : SingletonComponent<Global>
         Input.MultiTouchEnabled = false;
 
         Screens.Place_Changer(MyPlace);
-        QuizDataLoad();
 
         if (Platform.Preferences.Read(PreferenceKeys.IsSaveDataRefresh1) <= 0)
         {
@@ -122,8 +122,8 @@ public sealed partial class Global : SingletonComponent<Global>
         Progress.ForgetGiftNotOwned();
     }
 
-    /// <summary>First run: sign-in, messaging handlers, the ad loads, the quiz update the table choice asked for
-    /// (the stage manager takes sequences once it runs) and the progress screens.</summary>
+    /// <summary>First run: sign-in, messaging handlers, the ad loads and the progress screens (the quiz and daily
+    /// updates start in their owners' first runs, right after this one).</summary>
     protected override void OnFirstRun()
     {
         ConneterGoogle();
@@ -131,8 +131,6 @@ public sealed partial class Global : SingletonComponent<Global>
         Outside.Services.MessageReceived += OnMessageReceived;
         Outside.Services.DeepLinkReceived += OnDynamicLink;
         StartSequence(LoadAds(), nameof(LoadAds));
-        StartQuizUpdate();
-        StartDailyUpdate();
 
         var screens = Screens;
         screens.Setting.DefaultSetting();

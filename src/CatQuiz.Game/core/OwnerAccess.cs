@@ -20,6 +20,9 @@ public static class OwnerAccess
         /// <summary>The ad network, game services and the rest of the outside world of this component's game.</summary>
         public OutsideServices Outside => GameOwners.Of(component.Engine).Outside;
 
+        /// <summary>The device's local date in this component's game (its wall clock).</summary>
+        public DateOnly Today => GameOwners.Of(component.Engine).Today;
+
         /// <summary>The settings this component's game was built with.</summary>
         public GameConfig Config => GameOwners.Of(component.Engine).Config;
 

@@ -21,8 +21,7 @@ public sealed class PlayClock : Component
 
     protected override void OnFirstRun()
     {
-        var global = this.Global;
-        if (this.Progress.CountPlayDay(global.Today))
+        if (this.Progress.CountPlayDay(this.Today))
         {
             this.Progress.Flush();
         }
@@ -59,7 +58,7 @@ public sealed class PlayClock : Component
     {
         sinceFlush = 0;
         var progress = this.Progress;
-        progress.CountPlayDay(this.Global.Today);
+        progress.CountPlayDay(this.Today);
         progress.Flush();
     }
 }

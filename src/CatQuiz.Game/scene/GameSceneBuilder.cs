@@ -27,6 +27,8 @@ internal static class GameSceneBuilder
         var managers = new SceneObject("Game", root);
         managers.AddComponent<StageManager>();
         var global = managers.AddComponent(new Global(config, outside));
+        managers.AddComponent<QuizBook>();
+        managers.AddComponent<DailyProblems>();
         managers.AddComponent<PlayClock>();
         var screens = managers.AddComponent<ScreenManager>();
         var popups = managers.AddComponent<PopupManager>();

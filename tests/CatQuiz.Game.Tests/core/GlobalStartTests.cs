@@ -1,4 +1,5 @@
 using CatQuiz.Game.Core;
+using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Core;
@@ -15,7 +16,7 @@ public sealed class GlobalStartTests
         Assert.Equal((1, 1, 1), (global.IsSound, global.IsBGM, global.IsVibration));
         Assert.Equal(59, game.Host.Engine.TargetFrameRate);
         Assert.False(game.Host.Engine.Input.MultiTouchEnabled);
-        Assert.NotEmpty(global.StageAllData);
+        Assert.NotEmpty(global.QuizBook.StageAllData);
 
         var durable = game.Host.Platform.Prefs.Durable;
         Assert.Equal(100, durable["IsSaveDataRefresh1"]);
