@@ -47,13 +47,14 @@ internal static class Program
         {
             var (folders, moved) = DataFolderMove.Apply(DataFolders.ForThisProcess(line.DataDir));
             var writable = DataFolderCheck.Prepare(folders);
-            instance = SingleInstance.TryClaim(folders.Data);
+            var address = HandOverAddress.ForThisProcess(folders);
+            instance = SingleInstance.TryClaim(folders.Data, address);
             if (instance is null)
             {
-                var answered = SingleInstance.HandOver(folders.Data, line.DeepLink);
-                Console.Error.WriteLine(answered
+                var problem = SingleInstance.HandOver(address, line.DeepLink);
+                Console.Error.WriteLine(problem is null
                     ? $"CatQuiz is already running on {folders.Data}; it was told of this start"
-                    : $"CatQuiz is already running on {folders.Data} but did not answer; this start ends");
+                    : $"CatQuiz is already running on {folders.Data} but could not be told of this start ({problem}); this start ends");
                 return 0;
             }
 
@@ -101,7 +102,7 @@ internal static class Program
             log.Log($"data: {SingleInstance.LockName} cannot be made in {folders.Data}; a second start here is not stopped");
         }
 
-        instance.Listen();
+        instance.Listen(log);
         using var game = new DesktopGame(start);
         using var signals = QuitSignals.Register(game.Exit, log);
         try

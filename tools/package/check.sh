@@ -12,6 +12,28 @@ scratch=$(mktemp -d)
 trap 'rm -rf "$scratch"' EXIT
 fail() { echo "package check: $*" >&2; exit 1; }
 
+# xdg-open catquiz://x/y for the user HOME with no desktop environment (xdg-open's generic path reads the menu entry
+# itself): the game it starts must receive the link (its log, in DATA, says so). The game is stopped after.
+opens_link() {
+  local log="$2/catquiz.log"
+  command -v xdg-open >/dev/null || fail "xdg-open is missing (apt-get install xdg-utils)"
+  env -i PATH=/usr/bin:/bin HOME="$1" DISPLAY="${DISPLAY:-}" XAUTHORITY="${XAUTHORITY:-}" LIBGL_ALWAYS_SOFTWARE=1 CI=1 \
+    setsid xdg-open catquiz://x/y >"$scratch/xdg-open.log" 2>&1 &
+  local opener=$! tries=0
+  until grep -q 'Received dynamic link catquiz://x/y' "$log" 2>/dev/null; do
+    tries=$((tries + 1))
+    if [ $tries -gt 600 ] || ! kill -0 $opener 2>/dev/null; then
+      kill -- -$opener 2>/dev/null || true
+      cat "$scratch/xdg-open.log" "$log" >&2 2>/dev/null || true
+      fail "xdg-open catquiz://x/y did not hand the link to the game"
+    fi
+    sleep 0.1
+  done
+  kill -- -$opener 2>/dev/null || true
+  wait $opener 2>/dev/null || true
+  echo "xdg-open catquiz://x/y reached the game"
+}
+
 for tarball in "$out"/catquiz-*-linux-x64.tar.gz; do
   [ -e "$tarball" ] || fail "no Linux package in $out"
   tar -xzf "$tarball" -C "$scratch"
@@ -43,9 +65,16 @@ for tarball in "$out"/catquiz-*-linux-x64.tar.gz; do
     [ -e "$home/$installed" ] || fail "install.sh did not make ~/$installed"
   done
   "$home/.local/bin/catquiz" --version >/dev/null || fail "the installed command does not run"
+  grep -qx "Exec=$home/.local/lib/catquiz/CatQuiz %u" "$home/.local/share/applications/$id.desktop" ||
+    fail "install.sh wrote the Exec line $(grep '^Exec=' "$home/.local/share/applications/$id.desktop")"
+  opens_link "$home" "$home/.local/share/catquiz"
   env -i PATH=/usr/bin:/bin HOME="$home" sh "$home/.local/lib/catquiz/uninstall.sh" >/dev/null
-  left=$(find "$home" -type f ! -name "*.cache" | sed "s|^$home/||")
+  # What the game kept of the link's start is the player's and stays; the handler line goes from mimeapps.list.
+  left=$(find "$home" -type f ! -name "*.cache" ! -path "$home/.local/share/catquiz/*" ! -path "$home/.config/mimeapps.list" |
+    sed "s|^$home/||")
   [ -z "$left" ] || fail "uninstall.sh left $left"
+  ! grep -q catquiz "$home/.config/mimeapps.list" || fail "uninstall.sh left the catquiz:// handler in mimeapps.list"
+  [ -e "$home/.local/share/catquiz/prefs.db" ] || fail "uninstall.sh took the player's data"
 done
 
 for zip in "$out"/CatQuiz-*-win-*.zip; do [ -e "$zip" ] && python3 "$here/check_layout.py" windows "$zip"; done

@@ -11,7 +11,7 @@ namespace CatQuiz.Bench.Hangul;
 [MemoryDiagnoser]
 public class HangulTypingBench
 {
-    private const int KeystrokesPerInvoke = 4531;
+    private const int KeystrokesPerInvoke = 4529;
 
     private readonly AutomateKR _automaton = new();
     private char[][] _words = [];

@@ -1,15 +1,18 @@
 using System.Collections.Concurrent;
 using System.IO.Pipes;
-using System.Security.Cryptography;
+using System.Net.Sockets;
 using System.Text;
+using CatQuiz.Engine.Platform;
 
 namespace CatQuiz.Desktop.Startup;
 
 /// <summary>
-/// One game per data folder. The running game holds "catquiz.lock" in its data folder locked and listens on a pipe
-/// named after the folder; a second start on the same folder finds the lock taken, hands its deep link (or nothing)
-/// over that pipe and quits. The running game's handed-over links wait in <see cref="TryTakeLink"/> for its main
-/// loop. A data folder that cannot be written cannot be locked; its game runs without the guard (it writes nothing).
+/// One game per data folder. The running game holds "catquiz.lock" in its data folder locked and listens at the
+/// folder's <see cref="HandOverAddress"/>; a second start on the same folder finds the lock taken, hands its deep link
+/// (or nothing) over and quits, whether or not the running game answers. Every read and write on both sides has a
+/// time-out, and the running game answers starts side by side, so a start that connects and says nothing delays
+/// no one. The running game's handed-over links wait in <see cref="TryTakeLink"/> for its main loop. A data folder
+/// that cannot be written cannot be locked; its game runs without the guard (it writes nothing).
 /// </summary>
 internal sealed class SingleInstance : IDisposable
 {
@@ -18,19 +21,22 @@ internal sealed class SingleInstance : IDisposable
     /// <summary>How long a second start tries to reach the running game before it gives up (it quits either way).</summary>
     public static readonly TimeSpan HandOverTime = TimeSpan.FromSeconds(2);
 
+    /// <summary>How long the running game waits for a start's line before it hangs up on it.</summary>
+    public static readonly TimeSpan AnswerTime = TimeSpan.FromSeconds(2);
+
     private const string Received = "ok";
     private const int MaxLinkBytes = 4096;
 
     private readonly FileStream? _lock;
-    private readonly string _pipeName;
+    private readonly HandOverAddress _address;
     private readonly ConcurrentQueue<string> _links = new();
     private readonly CancellationTokenSource _stop = new();
     private Task? _listening;
 
-    private SingleInstance(FileStream? held, string pipeName)
+    private SingleInstance(FileStream? held, HandOverAddress address)
     {
         _lock = held;
-        _pipeName = pipeName;
+        _address = address;
     }
 
     /// <summary>True when this game holds the data folder's lock.</summary>
@@ -40,13 +46,12 @@ internal sealed class SingleInstance : IDisposable
     /// Takes the data folder for this game: the guard, or null when another game holds the folder. A folder where
     /// no lock file can be made gives an unguarded instance.
     /// </summary>
-    public static SingleInstance? TryClaim(string dataFolder)
+    public static SingleInstance? TryClaim(string dataFolder, HandOverAddress address)
     {
         var path = Path.Combine(dataFolder, LockName);
-        var pipe = PipeNameFor(dataFolder);
         try
         {
-            return new SingleInstance(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), pipe);
+            return new SingleInstance(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None), address);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -56,11 +61,11 @@ internal sealed class SingleInstance : IDisposable
 
         try
         {
-            return new SingleInstance(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None), pipe);
+            return new SingleInstance(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None), address);
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException or UnauthorizedAccessException)
         {
-            return new SingleInstance(null, pipe);
+            return new SingleInstance(null, address);
         }
         catch (IOException)
         {
@@ -68,37 +73,46 @@ internal sealed class SingleInstance : IDisposable
         }
     }
 
-    /// <summary>Sends <paramref name="link"/> (null: just "I was started") to the game running on <paramref name="dataFolder"/>; true when it answered.</summary>
-    public static bool HandOver(string dataFolder, string? link)
+    /// <summary>
+    /// Sends <paramref name="link"/> (null: just "I was started") to the game listening at <paramref name="address"/>
+    /// within <see cref="HandOverTime"/>. Null when it answered; otherwise why not, in one line.
+    /// </summary>
+    public static string? HandOver(HandOverAddress address, string? link)
     {
+        using var deadline = new CancellationTokenSource(HandOverTime);
+        var talk = Talk(address, link, deadline.Token);
         try
         {
-            using var pipe = new NamedPipeClientStream(".", PipeNameFor(dataFolder), PipeDirection.InOut, PipeOptions.CurrentUserOnly);
-            pipe.Connect(HandOverTime);
-            using var writer = new StreamWriter(pipe, new UTF8Encoding(false), leaveOpen: true) { NewLine = "\n" };
-            writer.WriteLine(link ?? "");
-            writer.Flush();
-            using var reader = new StreamReader(pipe, Encoding.UTF8, leaveOpen: true);
-            return reader.ReadLine() == Received;
+            // The token ends every step; the wait is there in case a step of the system does not heed it.
+            return talk.Wait(HandOverTime + TimeSpan.FromSeconds(0.5)) ? talk.Result : "it did not answer in time";
         }
-        catch (Exception error) when (error is IOException or TimeoutException or UnauthorizedAccessException)
+        catch (AggregateException error)
         {
-            return false;
+            return error.InnerException?.Message ?? error.Message;
         }
     }
 
     /// <summary>Starts answering later starts (a background task; changes state). An unguarded instance does not listen.</summary>
-    public void Listen()
+    public void Listen(IDebugLog log)
     {
-        if (_lock is not null && _listening is null)
+        if (_lock is null || _listening is not null)
         {
-            _listening = Task.Run(() => Serve(_stop.Token));
+            return;
         }
+
+        if (_address.PrepareFolder() is { } problem)
+        {
+            log.Log($"hand-over: {problem}; a later start on this data folder will not reach this game");
+            return;
+        }
+
+        _listening = Task.Run(() => Serve(log, _stop.Token));
     }
 
     /// <summary>A deep link a later start handed over, oldest first; empty text when it brought none (changes state).</summary>
     public bool TryTakeLink(out string link) => _links.TryDequeue(out link!);
 
+    /// <summary>Stops listening, removes the socket file and lets the data folder go (in that order).</summary>
     public void Dispose()
     {
         _stop.Cancel();
@@ -111,64 +125,95 @@ internal sealed class SingleInstance : IDisposable
             // The listener ends with the game; what it was doing no longer matters.
         }
 
+        if (_listening is not null && _address.Folder is not null)
+        {
+            try
+            {
+                File.Delete(_address.PipeName);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // The next game here replaces a socket file left behind.
+            }
+        }
+
         _stop.Dispose();
         _lock?.Dispose();
     }
 
-    /// <summary>The pipe's name: the folder's full path hashed (folded to lower case where paths ignore case).</summary>
-    private static string PipeNameFor(string dataFolder)
+    private static async Task<string?> Talk(HandOverAddress address, string? link, CancellationToken deadline)
     {
-        var path = Path.GetFullPath(dataFolder).TrimEnd(Path.DirectorySeparatorChar);
-        if (OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
+        try
         {
-            path = path.ToLowerInvariant();
+            await using var pipe = new NamedPipeClientStream(".", address.PipeName, PipeDirection.InOut, PipeOptions.Asynchronous | PipeOptions.CurrentUserOnly);
+            await pipe.ConnectAsync(deadline).ConfigureAwait(false);
+            await pipe.WriteAsync(Encoding.UTF8.GetBytes((link ?? "") + "\n"), deadline).ConfigureAwait(false);
+            await pipe.FlushAsync(deadline).ConfigureAwait(false);
+            return await ReadLine(pipe, deadline).ConfigureAwait(false) == Received ? null : "it hung up without answering";
         }
-
-        return "CatQuiz-" + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(path)))[..24];
+        catch (OperationCanceledException)
+        {
+            return "it did not answer in time";
+        }
+        catch (Exception error) when (error is IOException or SocketException or TimeoutException or UnauthorizedAccessException or PlatformNotSupportedException)
+        {
+            return error.Message;
+        }
     }
 
     /// <summary>
-    /// Answers one start after another. The next pipe is made before the current start is answered, so a start that
-    /// comes meanwhile always finds one listening.
+    /// Takes one start after another and answers each on its own, with <see cref="AnswerTime"/> to say its line.
+    /// The next pipe is made before the current start is answered, so a start that comes meanwhile always finds one
+    /// listening.
     /// </summary>
-    private async Task Serve(CancellationToken stop)
+    private async Task Serve(IDebugLog log, CancellationToken stop)
     {
-        var waiting = NewServer();
+        NamedPipeServerStream? waiting = null;
         try
         {
+            waiting = NewServer();
             while (true)
             {
                 await waiting.WaitForConnectionAsync(stop).ConfigureAwait(false);
                 var connected = waiting;
                 waiting = NewServer();
-                await Answer(connected, stop).ConfigureAwait(false);
+                _ = Answer(connected, stop);
             }
         }
         catch (OperationCanceledException)
         {
             // The game is ending.
         }
+        catch (Exception error) when (error is IOException or SocketException or UnauthorizedAccessException or PlatformNotSupportedException)
+        {
+            log.Log($"hand-over: cannot listen at {_address.PipeName} ({error.Message}); a later start on this data folder will not reach this game");
+        }
         finally
         {
-            await waiting.DisposeAsync().ConfigureAwait(false);
+            if (waiting is not null)
+            {
+                await waiting.DisposeAsync().ConfigureAwait(false);
+            }
         }
     }
 
     private NamedPipeServerStream NewServer() => new(
-        _pipeName, PipeDirection.InOut, NamedPipeServerStream.MaxAllowedServerInstances, PipeTransmissionMode.Byte, PipeOptions.Asynchronous | PipeOptions.CurrentUserOnly);
+        _address.PipeName, PipeDirection.InOut, NamedPipeServerStream.MaxAllowedServerInstances, PipeTransmissionMode.Byte, PipeOptions.Asynchronous | PipeOptions.CurrentUserOnly);
 
     private async Task Answer(NamedPipeServerStream connected, CancellationToken stop)
     {
         await using var server = connected;
+        using var patience = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        patience.CancelAfter(AnswerTime);
         try
         {
-            _links.Enqueue(await ReadLine(server, stop).ConfigureAwait(false));
-            await server.WriteAsync(Encoding.UTF8.GetBytes(Received + "\n"), stop).ConfigureAwait(false);
-            await server.FlushAsync(stop).ConfigureAwait(false);
+            _links.Enqueue(await ReadLine(server, patience.Token).ConfigureAwait(false));
+            await server.WriteAsync(Encoding.UTF8.GetBytes(Received + "\n"), patience.Token).ConfigureAwait(false);
+            await server.FlushAsync(patience.Token).ConfigureAwait(false);
         }
-        catch (IOException)
+        catch (Exception error) when (error is IOException or OperationCanceledException or SocketException)
         {
-            // A start that hung up half way: wait for the next one.
+            // A start that hung up half way or said nothing in time: it is dropped, the others are answered.
         }
     }
 

@@ -71,23 +71,11 @@ public sealed partial class Animator
     {
         foreach (var c in Object.Components.ToList())
         {
-            var method = FindEventMethod(c.GetType(), e.Method);
+            var method = AnimationEventMethods.Find(c.GetType(), e.Method);
             if (method == null) continue;
             var args = method.GetParameters().Length == 0 ? null : new[] { e.Argument };
             Engine.Guard(() => method.Invoke(c, BindingFlags.DoNotWrapExceptions, null, args, null), c, e.Method);
         }
-    }
-
-    private static MethodInfo? FindEventMethod(Type type, string name)
-    {
-        for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
-        {
-            foreach (var m in t.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            {
-                if (m.Name == name && m.GetParameters().Length <= 1) return m;
-            }
-        }
-        return null;
     }
 
     private void Sample(AnimationClip clip, float time)

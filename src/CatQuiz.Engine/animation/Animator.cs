@@ -11,6 +11,9 @@ namespace CatQuiz.Engine.Animation;
 public sealed partial class Animator : Component
 {
     private Dictionary<string, AnimationClip> states = [];
+    // Template copies copy this list; the natively compiled game has its copier only when it is listed.
+    static Animator() => ValueCollections.List<AnimatorTransition>();
+
     private List<AnimatorTransition> transitions = [];
     private HashSet<string> triggers = [];
     private Dictionary<string, SceneObject?> targets = [];

@@ -11,6 +11,9 @@ namespace CatQuiz.Engine.Audio;
 public sealed class AudioSource : Component
 {
     private IAudioVoice? voice;
+    // Template copies copy this collection; the natively compiled game has its copier only when it is listed.
+    static AudioSource() => ValueCollections.List<(IAudioVoice Voice, float Scale, bool KeepsVolume)>();
+
     private List<(IAudioVoice Voice, float Scale, bool KeepsVolume)> oneShots = [];
     private float volume = 1f;
     private bool paused;

@@ -10,7 +10,9 @@ public static class LogText
     public const int MaxLength = 200;
 
     /// <summary>
-    /// The text with every control character escaped (\n, \r, \t, else \uXXXX) and cut after
+    /// The text with every control character, line or paragraph separator and invisible format character (bidi
+    /// overrides and isolates, zero-width spaces and joiners, the byte-order mark) escaped (\n, \r, \t, else
+    /// \uXXXX), so a line reads as what it holds, and cut after
     /// <see cref="MaxLength"/> characters, noting the full length. Pure.
     /// </summary>
     public static string Safe(string? text)
@@ -29,7 +31,7 @@ public static class LogText
                 '\n' => "\\n",
                 '\r' => "\\r",
                 '\t' => "\\t",
-                _ when char.IsControl(ch) || ch is '\u2028' or '\u2029' => "\\u" + ((int)ch).ToString("x4", CultureInfo.InvariantCulture),
+                _ when Hidden(ch) => "\\u" + ((int)ch).ToString("x4", CultureInfo.InvariantCulture),
                 _ => ch.ToString(),
             });
         }
@@ -41,4 +43,7 @@ public static class LogText
 
         return line.ToString();
     }
+
+    private static bool Hidden(char ch) => char.GetUnicodeCategory(ch) is
+        UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Sequences;
@@ -23,9 +24,15 @@ namespace CatQuiz.Engine.Scene;
 /// <item><see cref="OnDestroyed"/>: once, when its object is removed from the scene.</item>
 /// </list>
 /// Activated and deactivated fire exactly once per change of the live state, never twice in a row.
+/// The fields and methods of every component type stay in a trimmed, natively compiled build: template copies,
+/// animation events and delayed calls find them by reflection.
 /// </summary>
+[DynamicallyAccessedMembers(Reflected)]
 public abstract class Component
 {
+    /// <summary>What reflection reaches on a component type, its base types' members included.</summary>
+    internal const DynamicallyAccessedMemberTypes Reflected = DynamicallyAccessedMemberTypes.AllFields | DynamicallyAccessedMemberTypes.AllMethods;
+
     private bool enabled = true;
 
     /// <summary>The object this component is attached to.</summary>

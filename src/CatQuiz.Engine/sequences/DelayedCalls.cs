@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections.Concurrent;
 using System.Reflection;
 using CatQuiz.Engine.Scene;
@@ -93,14 +94,14 @@ internal sealed class DelayedCalls(GameEngine engine)
     }
 
     /// <summary>The parameterless instance method of that name, public or not, declared on the type or a base.</summary>
-    internal static MethodInfo? FindMethod(Type type, string name) =>
-        MethodCache.GetOrAdd((type, name), key =>
+    internal static MethodInfo? FindMethod([DynamicallyAccessedMembers(Component.Reflected)] Type type, string name)
+    {
+        if (MethodCache.TryGetValue((type, name), out var cached)) return cached;
+        MethodInfo? found = null;
+        for (var t = type; t != null && found == null; t = t.BaseType)
         {
-            for (var t = key.Item1; t != null; t = t.BaseType)
-            {
-                var m = t.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
-                if (m != null) return m;
-            }
-            return null;
-        });
+            found = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+        }
+        return MethodCache.GetOrAdd((type, name), found);
+    }
 }

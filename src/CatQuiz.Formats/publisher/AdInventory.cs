@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace CatQuiz.Formats.Publisher;
 
@@ -12,22 +13,26 @@ public sealed class AdInventory
     /// <summary>The formats a creative may name.</summary>
     public static readonly string[] FormatNames = ["Interstitial", "Banner", "AppOpen", "Rewarded"];
 
-    private static readonly JsonSerializerOptions Options = new()
+    /// <summary>Members in any letter case, comments and trailing commas allowed; written indented.</summary>
+    public static readonly JsonSerializerOptions Options = new()
     {
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
         WriteIndented = true,
+        TypeInfoResolver = AdInventoryJson.Default,
     };
 
-    public AdCreative[] Creatives { get; init; } = [];
+    private static readonly JsonTypeInfo<AdInventory> Contract = (JsonTypeInfo<AdInventory>)Options.GetTypeInfo(typeof(AdInventory));
+
+    public AdCreative[] Creatives { get; set; } = [];
 
     /// <summary>The inventory in a JSON text, or null when the text is not one. Pure.</summary>
     public static AdInventory? Parse(string json)
     {
         try
         {
-            return JsonSerializer.Deserialize<AdInventory>(json, Options);
+            return JsonSerializer.Deserialize(json, Contract);
         }
         catch (JsonException)
         {
@@ -36,5 +41,5 @@ public sealed class AdInventory
     }
 
     /// <summary>The inventory as JSON text. Pure.</summary>
-    public string ToJson() => JsonSerializer.Serialize(this, Options);
+    public string ToJson() => JsonSerializer.Serialize(this, Contract);
 }

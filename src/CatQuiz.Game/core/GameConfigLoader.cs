@@ -1,19 +1,25 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using CatQuiz.Engine.Platform;
+using CatQuiz.Game.Platform;
 
 namespace CatQuiz.Game.Core;
 
 /// <summary>Reads <see cref="GameConfig"/> from its JSON text; a damaged text or table falls back to the defaults with a log line.</summary>
 public static class GameConfigLoader
 {
-    private static readonly JsonSerializerOptions Options = new()
+    /// <summary>Members in any letter case, comments and trailing commas allowed, ad formats by name.</summary>
+    public static readonly JsonSerializerOptions Options = new()
     {
         PropertyNameCaseInsensitive = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter() },
+        Converters = { new JsonStringEnumConverter<AdFormat>() },
+        TypeInfoResolver = GameSettingsJson.Default,
     };
+
+    private static readonly JsonTypeInfo<GameConfig> Contract = (JsonTypeInfo<GameConfig>)Options.GetTypeInfo(typeof(GameConfig));
 
     /// <summary>Parses the settings text; never throws.</summary>
     public static GameConfig Parse(string? json, IDebugLog log)
@@ -27,7 +33,7 @@ public static class GameConfigLoader
         GameConfig config;
         try
         {
-            config = JsonSerializer.Deserialize<GameConfig>(json, Options) ?? new GameConfig();
+            config = JsonSerializer.Deserialize(json, Contract) ?? new GameConfig();
         }
         catch (JsonException error)
         {

@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Logging;
 using CatQuiz.Engine.Platform;
 
 namespace CatQuiz.Game.Core;
@@ -10,9 +11,11 @@ public sealed partial class Global
     /// <summary>A pushed message arrived from <paramref name="sender"/>.</summary>
     public void OnMessageReceived(string sender) => Platform.Log.Log("Received a new message from: " + LogText.Safe(sender));
 
-    /// <summary>A deep link arrived.</summary>
-    public void OnDynamicLink(string link) => Platform.Log.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Received dynamic link {0}", LogText.Safe(link)));
+    private FoldedLines? dynamicLinkLines;
 
+    /// <summary>A deep link arrived; a flood of them is folded in the log to one line a second.</summary>
+    public void OnDynamicLink(string link) =>
+        (dynamicLinkLines ??= new FoldedLines(Platform.Log, "dynamic links received")).Log("Received dynamic link " + LogText.Safe(link), Time.NowPrecise);
     /// <summary>The native system toast: there is none on the desktop, so the text is kept and logged.</summary>
     public void showToast(string toastString)
     {

@@ -8,28 +8,28 @@ namespace CatQuiz.Game.Core;
 /// </summary>
 public sealed class HouseCreative
 {
-    public string Id { get; init; } = "";
+    public string Id { get; set; } = "";
 
-    public string Title { get; init; } = "";
+    public string Title { get; set; } = "";
 
-    public string Text { get; init; } = "";
+    public string Text { get; set; } = "";
 
     /// <summary>The button caption of the full-screen card.</summary>
-    public string Action { get; init; } = "";
+    public string Action { get; set; } = "";
 
     /// <summary>An http or https address; any other link is never opened.</summary>
-    public string Link { get; init; } = "";
+    public string Link { get; set; } = "";
 
-    public AdFormat[] Formats { get; init; } = [];
+    public AdFormat[] Formats { get; set; } = [];
 
     /// <summary>The picture of the full-screen card.</summary>
-    public string Card { get; init; } = "";
+    public string Card { get; set; } = "";
 
     /// <summary>The picture of the banner strip.</summary>
-    public string Banner { get; init; } = "";
+    public string Banner { get; set; } = "";
 
     /// <summary>Relative chance of being drawn among the creatives of a format; 0 or less never.</summary>
-    public int Weight { get; init; } = 1;
+    public int Weight { get; set; } = 1;
 
     /// <summary>True when the creative may fill a unit of <paramref name="format"/>; pure.</summary>
     public bool Fills(AdFormat format) => Weight > 0 && Formats.Contains(format);

@@ -6,28 +6,28 @@ namespace CatQuiz.Game.Core;
 /// </summary>
 public sealed class ServerConfig
 {
-    public string QuizServerURL { get; init; } = "";
+    public string QuizServerURL { get; set; } = "";
 
     /// <summary>Where the published daily problems are told of; empty: the built-in ones only.</summary>
-    public string DailyURL { get; init; } = "";
+    public string DailyURL { get; set; } = "";
 
     /// <summary>The user name the quiz server expects.</summary>
-    public string QuizUser { get; init; } = "";
+    public string QuizUser { get; set; } = "";
 
     /// <summary>The access code the quiz server expects; a credential, never logged.</summary>
-    public string QuizCode { get; init; } = "";
+    public string QuizCode { get; set; } = "";
 
-    public string GameServicesURL { get; init; } = "";
+    public string GameServicesURL { get; set; } = "";
 
-    public string[] NoticeURL { get; init; } = [];
+    public string[] NoticeURL { get; set; } = [];
 
-    public string[] CrossSettingURL { get; init; } = [];
+    public string[] CrossSettingURL { get; set; } = [];
 
-    public string[] CrossImageURL { get; init; } = [];
+    public string[] CrossImageURL { get; set; } = [];
 
     /// <summary>The house ad inventory (JSON); empty: the shipped creatives only.</summary>
-    public string AdInventoryURL { get; init; } = "";
+    public string AdInventoryURL { get; set; } = "";
 
     /// <summary>Address prefix of the ad inventory's pictures.</summary>
-    public string AdPictureURL { get; init; } = "";
+    public string AdPictureURL { get; set; } = "";
 }

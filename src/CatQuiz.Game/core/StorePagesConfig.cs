@@ -3,12 +3,12 @@ namespace CatQuiz.Game.Core;
 /// <summary>Store and web pages the game opens; "{0}" in <see cref="Market"/> stands for the game's identifier.</summary>
 public sealed class StorePagesConfig
 {
-    public string Market { get; init; } = "";
+    public string Market { get; set; } = "";
 
-    public string Company { get; init; } = "";
+    public string Company { get; set; } = "";
 
     /// <summary>The terms page, Korean first, then English.</summary>
-    public string[] Provision { get; init; } = [];
+    public string[] Provision { get; set; } = [];
 
-    public string LeaderboardId { get; init; } = "";
+    public string LeaderboardId { get; set; } = "";
 }

@@ -37,11 +37,12 @@ public sealed partial class AutomateKR
         (39, 39, 37), (37, 39, 38), (38, 39, 39),
     ];
 
-    // Final being composed + typed consonant's final -> compound final. ㄿ only comes from ㄼ + ㅂ.
+    // Final being composed + typed consonant's final -> compound final. ㄿ is ㄹ + ㅍ, as on every two-set
+    // keyboard; after ㄼ an ㅂ starts the next syllable (여덟번).
     private static readonly (int Current, int Typed, int Mixed)[] MIXED_JONG_CONSON =
     [
         (41, 59, 43), (44, 62, 45), (44, 67, 46), (48, 41, 49), (48, 56, 50), (48, 57, 51),
-        (51, 57, 54), (48, 59, 52), (48, 65, 53), (48, 67, 55), (57, 59, 58),
+        (48, 66, 54), (48, 59, 52), (48, 65, 53), (48, 67, 55), (57, 59, 58),
     ];
 
     // The two parts of each final that splits, looked up by the final; ㄲ and ㅆ only split on backspace.

@@ -22,13 +22,12 @@ public static class KeystrokeSequence
     public const string OtherKeyCharacters = "1234567890`-=[]\\,./;'!@#$%^&*()~_+{}|<>?☆♡";
 
     // Standard two-set keys of each jamo by Unicode index; compound vowels and finals are typed as their parts.
-    // ㄿ is ㄹ ㅂ ㅂ, the only way the automaton builds it.
     private const string InitialKeys = "rRseEfaqQtTdwWczxvg";
     private static readonly string[] MedialKeys =
         ["k", "o", "i", "O", "j", "p", "u", "P", "h", "hk", "ho", "hl", "y", "n", "nj", "np", "nl", "b", "m", "ml", "l"];
     private static readonly string[] FinalKeys =
     [
-        "", "r", "R", "rt", "s", "sw", "sg", "e", "f", "fr", "fa", "fq", "ft", "fx", "fqq", "fg",
+        "", "r", "R", "rt", "s", "sw", "sg", "e", "f", "fr", "fa", "fq", "ft", "fx", "fv", "fg",
         "a", "q", "qt", "t", "T", "d", "w", "c", "z", "x", "v", "g",
     ];
 
@@ -44,7 +43,7 @@ public static class KeystrokeSequence
     /// <summary>
     /// True when typing the keys of <paramref name="text"/> gives back exactly that text: every character has a
     /// key and the automaton composes them as written. Lone jamo that would merge ("ㄱㅏ"), compound jamo on
-    /// their own ("ㄳ", "ㅘ"), a ㄼ final before an initial ㅂ ("여덟번", which composes ㄿ) and line breaks fail.
+    /// their own ("ㄳ", "ㅘ") and line breaks fail.
     /// </summary>
     public static bool IsTypable(string text)
     {

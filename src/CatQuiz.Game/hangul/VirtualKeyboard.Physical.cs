@@ -5,6 +5,9 @@ namespace CatQuiz.Game.Hangul;
 
 public sealed partial class VirtualKeyboard : IKeyReceiver
 {
+    // Template copies copy this collection; the natively compiled game has its copier only when it is listed.
+    static VirtualKeyboard() => ValueCollections.Dictionary<Key, VirtualKey>();
+
     private readonly Dictionary<Key, VirtualKey> physicalKeys = [];
     private bool physicalShift;
 

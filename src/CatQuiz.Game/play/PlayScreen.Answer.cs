@@ -54,7 +54,7 @@ public sealed partial class PlayScreen
         yield return Wait.Seconds(0.5f);
 
         var answer = AnswerBox.Text;
-        if (answer.Length == 0)
+        if (QuizCells.AsChecked(answer).Length == 0)
         {
             DoNotTouchCover.SetActive(false);
             checking = false;

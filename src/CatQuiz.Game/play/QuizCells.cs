@@ -37,9 +37,19 @@ public static class QuizCells
     /// <summary>The row's accepted answers that are not empty; pure.</summary>
     public static IEnumerable<string> Answers(StageRow row) => AnswerColumns.Select(column => Text(row, column)).Where(answer => answer.Length > 0);
 
-    /// <summary>True when <paramref name="answer"/> is not empty and equals one of the row's answers exactly; pure.</summary>
-    public static bool IsRight(StageRow row, string answer)
+    /// <summary>
+    /// The typed text as the answer check reads it: spaces at either end dropped (a space typed after the word
+    /// is not part of it), inner spaces kept as they are; pure.
+    /// </summary>
+    public static string AsChecked(string typed) => typed.Trim(' ');
+
+    /// <summary>
+    /// True when <paramref name="typed"/>, read by <see cref="AsChecked"/>, is not empty and equals one of the
+    /// row's answers exactly; pure.
+    /// </summary>
+    public static bool IsRight(StageRow row, string typed)
     {
+        var answer = AsChecked(typed);
         if (answer.Length == 0)
         {
             return false;

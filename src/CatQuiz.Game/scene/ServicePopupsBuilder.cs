@@ -46,16 +46,17 @@ internal static class ServicePopupsBuilder
         Ui.Picture(field, PictureNames.PanelInset, sliced: true);
         popup.Typed = Ui.Text(Ui.Fill(field, "Text"), "", 80, SceneArt.Ink, title: true);
         popup.Typed.RichText = false;
+        popup.Unused = Ui.Text(Ui.Node(shell.Inner, "Unused", Ui.Top, new Vector2(0, -600), new Vector2(1140, 70)), "", 40, SceneArt.InkSoft);
 
         string keys = DeviceLinkPopup.CodeCharacters;
         for (int i = 0; i < keys.Length; i++)
         {
             char c = keys[i];
-            var position = new Vector2(((i % KeysPerRow) - ((KeysPerRow - 1) / 2f)) * 140f, -680 - (i / KeysPerRow * 150f));
+            var position = new Vector2(((i % KeysPerRow) - ((KeysPerRow - 1) / 2f)) * 140f, -720 - (i / KeysPerRow * 150f));
             Ui.PillButton(shell.Inner, "Key" + c, Ui.Top, position, new Vector2(128, 136), PictureNames.ButtonSky, null, c.ToString(), () => popup.Type(c));
         }
 
-        var erasePosition = new Vector2(((keys.Length % KeysPerRow) - ((KeysPerRow - 1) / 2f)) * 140f, -680 - (keys.Length / KeysPerRow * 150f));
+        var erasePosition = new Vector2(((keys.Length % KeysPerRow) - ((KeysPerRow - 1) / 2f)) * 140f, -720 - (keys.Length / KeysPerRow * 150f));
         Ui.PillButton(shell.Inner, "KeyErase", Ui.Top, erasePosition, new Vector2(128, 136), PictureNames.ButtonPink, null, "지움", popup.Erase);
         shell.Buttons(("연결하기", PictureNames.ButtonMint, popup.Join), ("닫기", PictureNames.ButtonSky, popup.Close));
         return popup;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using CatQuiz.Game.Audio;
 
@@ -13,8 +14,9 @@ internal static class SoundSetup
     {
         foreach (var entry in typeof(SoundCatalogue).GetFields(BindingFlags.Public | BindingFlags.Static))
         {
-            object target = ClipField(typeof(SoundController), entry.Name) is not null ? sound : music;
-            var field = ClipField(target.GetType(), entry.Name)
+            bool isEffect = ClipField(typeof(SoundController), entry.Name) is not null;
+            object target = isEffect ? sound : music;
+            var field = (isEffect ? ClipField(typeof(SoundController), entry.Name) : ClipField(typeof(BGMController), entry.Name))
                 ?? throw new InvalidOperationException($"the sound catalogue's {entry.Name} has no controller field");
             field.SetValue(target, entry.GetValue(null) switch
             {
@@ -26,7 +28,7 @@ internal static class SoundSetup
     }
 
     /// <summary>The public clip field (one clip or a list of clips) of that name on a controller; null when there is none.</summary>
-    internal static FieldInfo? ClipField(Type controller, string name) =>
+    internal static FieldInfo? ClipField([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] Type controller, string name) =>
         controller.GetField(name, BindingFlags.Public | BindingFlags.Instance) is { } f && (f.FieldType == typeof(string) || f.FieldType == typeof(List<string>))
             ? f
             : null;

@@ -7,12 +7,12 @@ using CatQuiz.Game.Hangul;
 namespace CatQuiz.Game.Screens;
 
 /// <summary>
-/// The cat naming popup: a tap on the name field opens the focus layer with the typing field and the on-screen
-/// keyboard (the physical keyboard types into it the same way); the name field mirrors the typing; the return key
+/// The cat naming popup: a tap on the name field, or the first key typed, opens the focus layer with the typing
+/// field and the on-screen keyboard (the physical keyboard types into it the same way); the name field mirrors the typing; the return key
 /// closes the layer and the keyboard; the save button stores the name. The typing field keeps its composition
 /// between openings.
 /// </summary>
-public sealed class CatNamingPopup : Component, ICatNamingPopup
+public sealed partial class CatNamingPopup : Component, ICatNamingPopup
 {
     public const string NoNameToast = "고양이 이름이 없습니다. 이름을 지어주세요!";
 
@@ -65,6 +65,7 @@ public sealed class CatNamingPopup : Component, ICatNamingPopup
 
     protected override void OnActivated()
     {
+        Input.OpenKeyboard(this);
         Keyboard.OnReturn += OnReturnKey;
         Keyboard.Closed += HideFocus;
         IF.Text = this.Progress.CatName;
@@ -72,6 +73,7 @@ public sealed class CatNamingPopup : Component, ICatNamingPopup
 
     protected override void OnDeactivated()
     {
+        Input.CloseKeyboard(this);
         Keyboard.OnReturn -= OnReturnKey;
         Keyboard.Closed -= HideFocus;
     }

@@ -17,9 +17,15 @@ public sealed partial class DeviceLinkPopup : Component
 
     public const int CodeLength = 8;
 
+    /// <summary>The line under the typed code when a letter or digit that codes never use is pressed.</summary>
+    public const string UnusedCharactersLine = "코드에는 0, O, 1, I, L이 없어요.";
+
     public Label MyCode = null!;
 
     public Label Typed = null!;
+
+    /// <summary>The line under the typed code: empty, or <see cref="UnusedCharactersLine"/>.</summary>
+    public Label Unused = null!;
 
     private string typed = "";
 
@@ -28,20 +34,31 @@ public sealed partial class DeviceLinkPopup : Component
     {
         typed = "";
         Typed.Text = "";
+        Unused.Text = "";
         MyCode.Text = "코드를 받는 중…";
         Object.SetActive(true);
         this.Outside.Services.CreateLinkCode(code =>
             MyCode.Text = code is null ? "서버에 연결되지 않아 코드를 만들 수 없어요." : "이 기기의 코드: " + code);
     }
 
-    /// <summary>A code key: adds its character while the code is short enough.</summary>
+    /// <summary>
+    /// A code key: adds its character while the code is short enough. A letter or digit that codes never use
+    /// adds nothing and says so under the code until the next character is taken (changes state).
+    /// </summary>
     public void Type(char c)
     {
         SoundController.Click();
-        if (typed.Length < CodeLength && CodeCharacters.Contains(c, StringComparison.Ordinal))
+        if (!CodeCharacters.Contains(c, StringComparison.Ordinal))
+        {
+            Unused.Text = UnusedCharactersLine;
+            return;
+        }
+
+        if (typed.Length < CodeLength)
         {
             typed += c;
             Typed.Text = typed;
+            Unused.Text = "";
         }
     }
 

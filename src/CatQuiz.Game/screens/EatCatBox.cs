@@ -42,6 +42,13 @@ public sealed partial class EatCatBox : Component
     public SceneObject PlusWeight = null!;
     public SceneObject BtnEat = null!;
     public CanvasGroup GageBox = null!;
+    // Template copies copy these lists; the natively compiled game has its copier only when it is listed.
+    static EatCatBox()
+    {
+        ValueCollections.List<int>();
+        ValueCollections.List<Color>();
+    }
+
     public List<string> sp_expression = [];
 
     /// <summary>

@@ -24,7 +24,7 @@ public sealed class AnalyticsLog(IFileService files, IWallClock clock, IDebugLog
         {
             string path = files.PathOf(FileArea.Data, FileName);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.AppendAllText(path, JsonSerializer.Serialize(line, AnalyticsLine.Options) + "\n", Encoding.UTF8);
+            File.AppendAllText(path, JsonSerializer.Serialize(line, ServiceJson.Relaxed.GetTypeInfo(typeof(AnalyticsLine))) + "\n", Encoding.UTF8);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -53,7 +53,7 @@ public sealed class DeviceToken(IFileService files, IDebugLog log)
 
             using (var stream = new FileStream(path + ".part", options))
             {
-                JsonSerializer.Serialize(stream, new { playerId, token });
+                JsonSerializer.Serialize(stream, new DeviceAccount(playerId, token), ServiceJson.Default.DeviceAccount);
                 stream.Flush(flushToDisk: true);
             }
 

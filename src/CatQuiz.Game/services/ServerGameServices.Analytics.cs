@@ -42,7 +42,7 @@ public sealed partial class ServerGameServices
 
         var batch = queued.Take(Math.Min(queued.Count, 100)).ToList();
         sending = true;
-        calls.Send("POST", "/services/analytics", token, new { events = batch }, answer =>
+        calls.Send("POST", "/services/analytics", token, new AnalyticsBatch(batch), answer =>
         {
             sending = false;
             if (answer.Error is null || answer.StatusCode == 422)

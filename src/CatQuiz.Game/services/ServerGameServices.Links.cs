@@ -14,7 +14,7 @@ public sealed partial class ServerGameServices
     }
 
     public void JoinWithCode(string code, Action<bool> joined) =>
-        calls.Send("POST", "/services/link", null, new { code }, answer => TakeGrant(answer, (id, newToken) =>
+        calls.Send("POST", "/services/link", null, new LinkRequest(code), answer => TakeGrant(answer, (id, newToken) =>
         {
             if (id is not null)
             {

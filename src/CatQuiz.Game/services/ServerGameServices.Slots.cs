@@ -42,7 +42,7 @@ public sealed partial class ServerGameServices
 
     public void CommitSlot(SavedSlot slot, byte[] data, string description, Action<bool> written)
     {
-        var body = new { baseRevision = slot.Revision, data = Encoding.UTF8.GetString(data), description };
+        var body = new SlotWrite(slot.Revision, Encoding.UTF8.GetString(data), description);
         calls.Send("PUT", SlotPath(slot.Name), token, body, answer =>
         {
             if (answer.Error is not null)
@@ -61,13 +61,11 @@ public sealed partial class ServerGameServices
     public void PostScore(string leaderboardId, long score, Action<bool> posted)
     {
         var global = Global.Instance;
-        var body = new
-        {
+        var body = new ScoreEntry(
             score,
-            clears = global?.Progress.ClearedCount() ?? 0,
-            name = ShownName.Clean(global?.MyCatName ?? ""),
-            dailySolves = global is null ? 0 : global.Progress.Daily(global.Today).Solved,
-        };
+            global?.Progress.ClearedCount() ?? 0,
+            ShownName.Clean(global?.MyCatName ?? ""),
+            global is null ? 0 : global.Progress.Daily(global.Today).Solved);
         calls.Send("POST", BoardPath(leaderboardId) + "/scores", token, body, answer => posted(answer.Error is null));
     }
 

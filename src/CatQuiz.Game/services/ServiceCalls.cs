@@ -12,10 +12,10 @@ public sealed class ServiceCalls(string baseUrl, IWebRequests web, Action<WebReq
     /// <summary>Below the busy overlay's 10 s.</summary>
     public const float TimeoutSeconds = 8f;
 
-    /// <summary>Sends a call; <paramref name="answered"/> gets the ended request.</summary>
+    /// <summary>Sends a call with a body of a type <see cref="ServiceJson"/> knows (or none); <paramref name="answered"/> gets the ended request.</summary>
     public void Send(string method, string path, string? token, object? body, Action<WebRequest> answered)
     {
-        string? json = body is null ? null : JsonSerializer.Serialize(body, AnalyticsLine.Options);
+        string? json = body is null ? null : JsonSerializer.Serialize(body, ServiceJson.Relaxed.GetTypeInfo(body.GetType()));
         whenDone(web.SendJson(method, baseUrl.TrimEnd('/') + path, token, json, TimeoutSeconds), answered);
     }
 

@@ -20,6 +20,7 @@ public static class ServerApp
         var settings = ServerConfiguration.Load(builder.Configuration, args, AppContext.BaseDirectory);
         string? addressWarning = PublicAddress.Resolve(settings);
         builder.Logging.AddConfiguration(builder.Configuration.GetSection("Logging"));
+        ConsoleLogs.Add(builder);
         builder.WebHost.UseUrls(settings.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         ConfigureKestrel(builder, settings.Limits);
 
@@ -46,6 +47,12 @@ public static class ServerApp
         {
             Timeout = TimeSpan.FromSeconds(settings.Limits.RequestTimeoutSeconds),
             TimeoutStatusCode = StatusCodes.Status503ServiceUnavailable,
+            WriteTimeoutResponse = http =>
+            {
+                http.Response.Headers.RetryAfter = settings.Limits.RequestTimeoutSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                http.RequestServices.GetRequiredService<ServerMetrics>().TimedOut();
+                return Task.CompletedTask;
+            },
         }));
         RateLimits.Add(services, settings.Limits);
         ForwardedHeaders.Add(services, settings.Proxies);
@@ -55,9 +62,9 @@ public static class ServerApp
         var metrics = app.Services.GetRequiredService<ServerMetrics>();
         store.Dialect.Held = metrics.StoreCall;
         await store.MigrateAsync(CancellationToken.None);
+        app.UseHttpMetrics(options => options.SetMetricFactory(Metrics.WithCustomRegistry(metrics.Registry)));
         app.UseBadRequestGuard();
         app.UseKnownProxies(settings.Proxies);
-        app.UseHttpMetrics(options => options.SetMetricFactory(Metrics.WithCustomRegistry(metrics.Registry)));
         app.UseRateLimiter();
         app.UseRequestTimeouts();
         EndpointGroups.MapAll(app, settings);

@@ -5,16 +5,21 @@ using Microsoft.Data.Sqlite;
 namespace CatQuiz.Server.Operator;
 
 /// <summary>
-/// Backups of a SQLite store: "backup FILE" writes an online, consistent copy (the server may keep running);
-/// "restore-backup FILE" puts such a copy in place as the database of a data folder that has none yet (stop the
-/// server first; it migrates the copy on its next start). PostgreSQL is backed up with pg_dump.
+/// Backups of a SQLite store, both made through SQLite's online backup and checked before they are reported:
+/// "backup FILE" writes a consistent copy of the database to a new file (the server may keep running);
+/// "restore-backup FILE" copies a backup into a new file beside the database of a data folder that has none yet,
+/// checks it (integrity, schema version, rows) and only then moves it into place (stop the server first; it migrates
+/// the copy on its next start). Both print the check. PostgreSQL is backed up with pg_dump.
 /// </summary>
 public static class StorageCommands
 {
+    /// <summary>The files SQLite keeps beside a database; one without its database belongs to another database.</summary>
+    private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
+
     public static IReadOnlyList<ServerCommand> All { get; } =
     [
-        new("backup", "FILE", "write an online, consistent copy of the SQLite database to a new file", BackupAsync),
-        new("restore-backup", "FILE", "make a backup the database of a data folder that has none yet", RestoreBackupAsync),
+        new("backup", "FILE", "write an online, consistent copy of the SQLite database to a new file (checked)", BackupAsync),
+        new("restore-backup", "FILE", "make a backup (checked) the database of a data folder that has none yet", RestoreBackupAsync),
     ];
 
     private static async Task<int> BackupAsync(CommandRun run)
@@ -24,8 +29,36 @@ public static class StorageCommands
             return run.UsageError();
         }
 
-        await (await run.GetAsync<IServerStore>()).BackupAsync(file, run.Ct);
-        Console.WriteLine("backed up to " + Path.GetFullPath(file));
+        if (!StoreFactory.IsSqlite(run.Settings))
+        {
+            return CommandRun.Refuse("a PostgreSQL database is backed up with pg_dump (see docs/operating.md), not by the server");
+        }
+
+        string database = StoreFactory.SqliteFile(run.Settings);
+        string target = Path.GetFullPath(file);
+        if (!File.Exists(database))
+        {
+            return CommandRun.Refuse($"there is no database at {database} to back up");
+        }
+
+        if (File.Exists(target))
+        {
+            return CommandRun.Refuse($"{target} exists already; a backup is written to a new file");
+        }
+
+        if (Copy(database, target) is { } failed)
+        {
+            return CommandRun.Refuse(failed);
+        }
+
+        var check = await DatabaseCheck.OfAsync(target, run.Ct);
+        if (check.Fault is { } fault)
+        {
+            File.Delete(target);
+            return CommandRun.Refuse($"the copy did not check out ({fault}); nothing was kept");
+        }
+
+        Console.WriteLine($"backed up to {target}: {check.Summary}");
         return 0;
     }
 
@@ -42,55 +75,59 @@ public static class StorageCommands
         }
 
         string database = StoreFactory.SqliteFile(run.Settings);
+        string source = Path.GetFullPath(file);
         if (File.Exists(database))
         {
             return CommandRun.Refuse($"{database} exists already; restore into a data folder without a database");
         }
 
-        if (await BackupFault(file, run.Ct) is { } fault)
+        if (Companions.Select(c => database + c).FirstOrDefault(File.Exists) is { } leftover)
         {
-            return CommandRun.Refuse(fault);
+            return CommandRun.Refuse($"{leftover} is left over from another database and would be read as part of the restored one; move it away first");
+        }
+
+        if ((await DatabaseCheck.OfAsync(source, run.Ct)).Fault is { } unsound)
+        {
+            return CommandRun.Refuse(unsound);
         }
 
         string partial = database + ".restoring";
-        File.Copy(file, partial, overwrite: true);
-        using (var copy = new FileStream(partial, FileMode.Open, FileAccess.ReadWrite))
+        Delete(partial);
+        if (Copy(source, partial) is { } failed)
         {
-            copy.Flush(flushToDisk: true);
+            return CommandRun.Refuse(failed);
+        }
+
+        var check = await DatabaseCheck.OfAsync(partial, run.Ct);
+        if (check.Fault is { } fault)
+        {
+            Delete(partial);
+            return CommandRun.Refuse($"the copy did not check out ({fault}); nothing was restored");
         }
 
         File.Move(partial, database);
-        Console.WriteLine($"restored {Path.GetFullPath(file)} as {database}");
+        Console.WriteLine($"restored {source} as {database}: {check.Summary}");
         return 0;
     }
 
-    /// <summary>Null when <paramref name="file"/> is a sound SQLite database of the server's tables at a schema
-    /// version this server can run, else why not.</summary>
-    private static async Task<string?> BackupFault(string file, CancellationToken ct)
+    /// <summary>Copies a database; null when done, else why not.</summary>
+    private static string? Copy(string source, string target)
     {
-        if (!File.Exists(file))
+        try
         {
-            return $"{file} does not exist";
+            SqliteCopy.Copy(source, target);
+            return null;
         }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            return $"cannot copy {source} to {target}: {e.Message}";
+        }
+    }
 
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
-        await using (connection)
-        {
-            try
-            {
-                await connection.OpenAsync(ct);
-                var check = await connection.QueryAsync("PRAGMA quick_check", r => r.GetString(0), null, ct);
-                var tables = await connection.QueryAsync("SELECT COUNT(*) FROM sqlite_master WHERE type = 'table' AND name = 'players'", r => r.Long(0), null, ct);
-                var version = await connection.QueryAsync("PRAGMA user_version", r => r.Long(0), null, ct);
-                return check is not ["ok"] ? $"{file} is damaged: {string.Join("; ", check)}"
-                    : tables[0] != 1 ? $"{file} holds no CatQuiz server tables"
-                    : version[0] > Schema.Current ? $"{file} is at schema version {version[0]}, newer than this server's {Schema.Current}"
-                    : null;
-            }
-            catch (SqliteException e)
-            {
-                return $"{file} is not a SQLite database: {e.Message}";
-            }
-        }
+    /// <summary>Removes an unfinished copy of an earlier restore that was stopped, with its journal.</summary>
+    private static void Delete(string partial)
+    {
+        File.Delete(partial);
+        File.Delete(partial + "-journal");
     }
 }

@@ -12,9 +12,6 @@ public interface IServerStore
     /// <summary>The schema version the database stores (reachable and current when it is the server's).</summary>
     Task<int> SchemaVersionAsync(CancellationToken ct);
 
-    /// <summary>Writes an online, consistent copy of the database to a new file (SQLite).</summary>
-    Task BackupAsync(string file, CancellationToken ct);
-
     Task<QuizVersionRow?> FindQuizVersionAsync(int version, CancellationToken ct);
 
     Task<IReadOnlyList<QuizVersionRow>> ListQuizVersionsAsync(CancellationToken ct);

@@ -13,9 +13,9 @@ internal static class Migrations
     public static async Task MigrateAsync(SqlDialect dialect, CancellationToken ct)
     {
         await using var connection = await dialect.OpenAsync(ct);
-        await dialect.PrepareAsync(connection, ct);
         int stored = await dialect.ReadVersionAsync(connection, null, ct);
         Refuse(stored);
+        await dialect.PrepareAsync(connection, ct);
         for (int version = stored + 1; version <= Schema.Current; version++)
         {
             await using var transaction = await connection.BeginTransactionAsync(ct);

@@ -32,8 +32,5 @@ public sealed class PostgresDialect(string connectionString) : SqlDialect, IDisp
     public override Task LockForMigrationAsync(DbConnection connection, DbTransaction transaction, CancellationToken ct) =>
         connection.ExecAsync("SELECT pg_advisory_xact_lock(7215001)", transaction, ct);
 
-    public override Task BackupAsync(DbConnection connection, string file, CancellationToken ct) =>
-        throw new Hosting.StartupException("a PostgreSQL database is backed up with pg_dump (see docs/operating.md), not by the server");
-
     public void Dispose() => source.Dispose();
 }

@@ -10,6 +10,13 @@ internal static class Schema
     /// <summary>The version the server works with.</summary>
     public const int Current = 2;
 
+    /// <summary>The server's tables, in the order a restore reports their rows.</summary>
+    public static readonly string[] Tables =
+    [
+        "players", "devices", "link_codes", "slots", "slot_revisions", "scores", "quiz_versions", "server_state",
+        "published_files", "analytics", "analytics_days",
+    ];
+
     /// <summary>The statements that take a database from the version before <paramref name="version"/> to it.</summary>
     public static string[] Step(int version, SqlDialect dialect) => version switch
     {

@@ -62,7 +62,4 @@ public abstract class SqlDialect
 
     /// <summary>Keeps other servers starting on the same database out of the migration until the transaction ends.</summary>
     public virtual Task LockForMigrationAsync(DbConnection connection, DbTransaction transaction, CancellationToken ct) => Task.CompletedTask;
-
-    /// <summary>Writes an online, consistent copy of the database to a new file.</summary>
-    public abstract Task BackupAsync(DbConnection connection, string file, CancellationToken ct);
 }

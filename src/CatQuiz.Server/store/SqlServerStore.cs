@@ -26,12 +26,6 @@ public sealed partial class SqlServerStore : IServerStore
         return await dialect.ReadVersionAsync(connection, null, ct);
     }
 
-    public async Task BackupAsync(string file, CancellationToken ct)
-    {
-        await using var connection = await dialect.OpenAsync(ct);
-        await dialect.BackupAsync(connection, file, ct);
-    }
-
     public async Task<QuizVersionRow?> FindQuizVersionAsync(int version, CancellationToken ct)
     {
         await using var connection = await dialect.OpenAsync(ct);

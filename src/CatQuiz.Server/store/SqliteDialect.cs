@@ -68,14 +68,4 @@ public class SqliteDialect(string connectionString) : SqlDialect
 
     public override Task WriteVersionAsync(DbConnection connection, DbTransaction transaction, int version, CancellationToken ct) =>
         connection.ExecAsync(string.Create(CultureInfo.InvariantCulture, $"PRAGMA user_version = {version}"), transaction, ct);
-
-    public override async Task BackupAsync(DbConnection connection, string file, CancellationToken ct)
-    {
-        if (File.Exists(file))
-        {
-            throw new Hosting.StartupException($"{file} exists already; a backup is written to a new file");
-        }
-
-        await connection.ExecAsync("VACUUM INTO @f", null, ct, ("@f", Path.GetFullPath(file)));
-    }
 }

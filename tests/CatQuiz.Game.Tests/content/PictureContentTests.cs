@@ -12,9 +12,11 @@ public class PictureContentTests
     {
         string list = $"tools/pictures/{kind}-pictures.tsv";
         var listed = ReadList(list);
+        var drawn = DrawnNames(kind);
         var named = NamesUsed(kind);
-        var offences = named.Where(n => !listed.ContainsKey(n)).Select(n => $"\"{n}\" is not in {list}")
-            .Concat(listed.Keys.Where(n => !named.Contains(n)).Select(n => $"\"{n}\" in {list} is used by nothing"))
+        var offences = named.Where(n => !listed.ContainsKey(n) && !drawn.Contains(n)).Select(n => $"\"{n}\" is neither in {list} nor drawn")
+            .Concat(listed.Keys.Concat(drawn).Where(n => !named.Contains(n)).Select(n => $"\"{n}\" is used by nothing"))
+            .Concat(drawn.Where(listed.ContainsKey).Select(n => $"\"{n}\" is both an emoji and drawn"))
             .Concat(listed.Where(e => !IsCodePoints(e.Value)).Select(e => $"\"{e.Key}\" has code points \"{e.Value}\""));
         Offences.AssertNone($"{kind} picture list", offences);
     }
@@ -30,10 +32,15 @@ public class PictureContentTests
 
     private static HashSet<string> NamesUsed(string kind) => kind switch
     {
-        "quiz" => [.. QuizTableContent.Rows.Select(r => r.Image)],
+        "quiz" => [.. QuizTableContent.Rows.Concat(QuizTableContent.DailyRows).Select(r => r.Image).Where(n => n.Length > 0)],
         "gift" => [.. QuizTableContent.TextArray("GiftPicture")],
         _ => [.. QuizTableContent.TextArray("PlacePicture")],
     };
+
+    // The quiz pictures SpriteForge draws by hand, listed in tools/pictures/quiz-drawn.tsv ("name<TAB>comment").
+    private static List<string> DrawnNames(string kind) => kind != "quiz"
+        ? []
+        : [.. File.ReadAllLines(RepoFiles.PathOf("tools/pictures/quiz-drawn.tsv")).Skip(1).Where(l => l.Length > 0).Select(l => l.Split('\t')[0])];
 
     // A header line "name<TAB>codepoints<TAB>comment", then one picture a line in those columns.
     private static Dictionary<string, string> ReadList(string list)

@@ -10,7 +10,9 @@ public class AutomateKRTests
     [Theory]
     // a final splits on a vowel: a compound one leaves its first part, a single one moves whole
     [InlineData("rkfrk", "갈", "가", HS_MIDDLE_STATE)]
-    [InlineData("qkfqqk", "발", "파", HS_MIDDLE_STATE)]
+    [InlineData("qkfqqk", "밟", "바", HS_MIDDLE_STATE)]
+    [InlineData("dmfvek", "읊", "다", HS_MIDDLE_STATE)]
+    [InlineData("rkfvk", "갈", "파", HS_MIDDLE_STATE)]
     [InlineData("gksk", "하", "나", HS_MIDDLE_STATE)]
     [InlineData("rkrtk", "각", "사", HS_MIDDLE_STATE)]
     [InlineData("rkswk", "간", "자", HS_MIDDLE_STATE)]
@@ -25,12 +27,14 @@ public class AutomateKRTests
     [InlineData("rkTk", "가", "싸", HS_MIDDLE_STATE)]
     // final mixing, and the pairs that do not mix
     [InlineData("rkrt", "", "갃", HS_END_EXCEPTION)]
-    [InlineData("rkfqq", "", "갎", HS_END_EXCEPTION)]
-    [InlineData("rkfv", "갈", "ㅍ", HS_FIRST_V)]
+    [InlineData("rkfv", "", "갎", HS_END_EXCEPTION)]
+    [InlineData("rkfqq", "갋", "ㅂ", HS_FIRST_V)]
+    [InlineData("duejfqqjs", "여덟", "번", HS_END_STATE)]
     [InlineData("rkrr", "각", "ㄱ", HS_FIRST_V)]
     [InlineData("rktt", "갓", "ㅅ", HS_FIRST_V)]
     [InlineData("rkrtt", "갃", "ㅅ", HS_FIRST_V)]
-    [InlineData("rkfqqq", "갎", "ㅂ", HS_FIRST_V)]
+    [InlineData("rkfvq", "갎", "ㅂ", HS_FIRST_V)]
+    [InlineData("rkfvv", "갎", "ㅍ", HS_FIRST_V)]
     [InlineData("rkR", "", "갂", HS_END_STATE)]
     [InlineData("rkE", "가", "ㄸ", HS_FIRST_V)]
     [InlineData("rkQ", "가", "ㅃ", HS_FIRST_V)]
@@ -82,8 +86,8 @@ public class AutomateKRTests
     [InlineData("rkR<", "", "각", HS_END_EXCEPTION)]
     [InlineData("rkT<k", "가", "사", HS_MIDDLE_STATE)]
     [InlineData("rkrt<k", "가", "가", HS_MIDDLE_STATE)]
-    [InlineData("rkfqq<", "", "갈", HS_END_EXCEPTION)]
-    [InlineData("rkfqq<q", "", "갋", HS_END_EXCEPTION)]
+    [InlineData("rkfv<", "", "갈", HS_END_EXCEPTION)]
+    [InlineData("rkfv<q", "", "갋", HS_END_EXCEPTION)]
     [InlineData("rkqt<q", "갑", "ㅂ", HS_FIRST_V)]
     [InlineData("rks<k", "", "갸", HS_MIDDLE_STATE)]
     [InlineData("<", "", "", HS_FIRST)]
@@ -183,7 +187,7 @@ public class AutomateKRTests
     [Theory]
     [InlineData("rkfr")]
     [InlineData("rk rk|k")]
-    [InlineData("rkfqq<")]
+    [InlineData("rkfv<")]
     public void Clear_empties_the_text_and_starts_afresh(string keys)
     {
         var automaton = new AutomateKR();

@@ -13,7 +13,7 @@ public class KeystrokeSequenceTests
         { "얘기", ["d", "O", "r", "l"] },
         { "예쁘다", ["d", "P", "Q", "m", "e", "k"] },
         { "괜찮아", ["r", "h", "o", "s", "c", "k", "s", "g", "d", "k"] },
-        { "읊다", ["d", "m", "f", "q", "q", "e", "k"] },
+        { "읊다", ["d", "m", "f", "v", "e", "k"] },
         { "닭 값", ["e", "k", "f", "r", " ", "r", "k", "q", "t"] },
         { "ㅋㅋ", ["z", "z"] },
         { "1등!", ["1", "e", "m", "d", "!"] },
@@ -45,10 +45,10 @@ public class KeystrokeSequenceTests
     [InlineData("TV", true)]
     [InlineData("읊조리다", true)]
     [InlineData("여덟 번째", true)]
+    [InlineData("여덟번째", true)]
     [InlineData("ㄱㅏ", false)]
     [InlineData("ㄳ", false)]
     [InlineData("ㅘ", false)]
-    [InlineData("여덟번째", false)]
     [InlineData("가\r\n", false)]
     [InlineData("a:b", false)]
     public void IsTypable_says_whether_the_keys_compose_back(string text, bool typable) =>

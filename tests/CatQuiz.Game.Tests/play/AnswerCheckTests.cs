@@ -65,8 +65,9 @@ public sealed class AnswerCheckTests
     {
         var stage = new PlayStage(table: TwoProblems);
         stage.Play.Hints[1].SetActive(true);
-        stage.TypeOnScreen("rhdiddl");
+        stage.TypeOnScreen("rhdid");
         stage.Tap("kSpace");
+        stage.TypeOnScreen("dl");
         var sounds = stage.Sounds.Count;
         stage.Play.OnKeyBoardReturn();
         stage.Game.Host.Advance(0.55f);
@@ -88,9 +89,33 @@ public sealed class AnswerCheckTests
     }
 
     [Fact]
-    public void An_empty_answer_only_asks_for_one_after_half_a_second()
+    public void A_space_typed_after_the_word_still_clears_the_problem_at_the_first_try()
     {
         var stage = new PlayStage(table: TwoProblems);
+        stage.TypeOnScreen("rhdiddl");
+        stage.Tap("kSpace");
+        Assert.Equal("고양이 ", stage.Answer);
+        stage.Play.OnKeyBoardReturn();
+        stage.Game.Host.Advance(1.7f);
+
+        Assert.Equal(1, stage.Play.Problem);
+        Assert.Equal(
+            (1, 1),
+            (stage.Game.Prefs.GetInt("RecordProblems"), stage.Game.Prefs.GetInt("RecordFirstTry")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void An_empty_answer_only_asks_for_one_after_half_a_second(int spaces)
+    {
+        var stage = new PlayStage(table: TwoProblems);
+        stage.TypeOnScreen("");
+        for (var i = 0; i < spaces; i++)
+        {
+            stage.Tap("kSpace");
+        }
+
         stage.Play.OnKeyBoardReturn();
         stage.Game.Host.Advance(0.45f);
         Assert.NotEqual("정답을 입력해주세요.", stage.Game.Scene.Toast.Massage.Text);

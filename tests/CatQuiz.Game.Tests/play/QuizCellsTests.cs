@@ -18,12 +18,16 @@ public sealed class QuizCellsTests
     [InlineData(0, "2024", true)]
     [InlineData(0, "나비", true)]
     [InlineData(0, "고양", false)]
-    [InlineData(0, "고양이 ", false)]
+    [InlineData(0, "고양이 ", true)]
+    [InlineData(0, "  고양이  ", true)]
+    [InlineData(0, "고 양이", false)]
+    [InlineData(0, "고양이\r\n", false)]
+    [InlineData(1, "   ", false)]
     [InlineData(0, "cat_face", false)]
     [InlineData(0, "ㄱㅇㅇ", false)]
     [InlineData(1, "시계", true)]
     [InlineData(1, "", false)]
     [InlineData(1, "1", false)]
-    public void Any_of_the_five_answers_is_right_exactly_as_written(int row, string answer, bool right) =>
+    public void Any_of_the_five_answers_is_right_as_written_but_for_spaces_at_the_ends(int row, string answer, bool right) =>
         Assert.Equal(right, QuizCells.IsRight(Rows[row], answer));
 }

@@ -85,6 +85,24 @@ public sealed class CatNamingTests
     }
 
     [Fact]
+    public void The_popup_takes_the_keys_at_once_and_again_after_the_return_key()
+    {
+        var (game, naming) = OpenNaming();
+        Strike(game, Key.Enter, Key.Escape);
+        Assert.False(naming.Focus_Outer.ActiveSelf);
+
+        Strike(game, Key.S, Key.K, Key.Q, Key.L);
+        Assert.True(naming.Focus_Outer.ActiveSelf);
+        Assert.Equal(("나비", "나비"), (naming.Focus_IF.Text, naming.IF.Text));
+
+        game.Host.ReleaseKey(Key.Enter);
+        Assert.False(game.Scene.Popups.Keyboard.ActiveSelf);
+        Strike(game, Key.D, Key.K);
+        Assert.True(game.Scene.Popups.Keyboard.ActiveSelf);
+        Assert.Equal("나비아", naming.IF.Text);
+    }
+
+    [Fact]
     public void Closing_without_saving_keeps_the_old_name_and_the_typing_is_kept_for_the_next_opening()
     {
         var (game, naming) = OpenNaming();

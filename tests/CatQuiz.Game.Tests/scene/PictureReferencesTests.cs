@@ -33,16 +33,18 @@ public class PictureReferencesTests(PictureCatalogueFixture fixture) : IClassFix
         Assert.True(catalogue.Foods.Count >= root.GetProperty("StageTotal").GetInt32(), "a food for every stage");
     }
 
-    [Fact]
-    public void QuizTableImagesExist()
+    [Theory]
+    [InlineData("stage.csv")]
+    [InlineData("daily.csv")]
+    public void QuizTableImagesExist(string file)
     {
-        var table = Path.Combine(RepoFiles.Assets, "quiz", "stage.csv");
+        var table = Path.Combine(RepoFiles.Assets, "quiz", file);
         if (!File.Exists(table))
             return; // the plain quiz table is not in this tree yet; the settings test still guards the rest
 
         var rows = File.ReadAllLines(table).Where(l => l.Length > 0).Select(SplitCsv).ToList();
         var image = rows[0].FindIndex(c => c.Equals("image", StringComparison.OrdinalIgnoreCase));
-        Assert.True(image >= 0, "stage.csv has an image column");
+        Assert.True(image >= 0, file + " has an image column");
 
         var missing = rows.Skip(1)
             .Select(r => image < r.Count ? r[image].Trim() : "")

@@ -31,8 +31,10 @@ public sealed class KeyReadingTests
         var (game, _) = Open("device link");
         var link = game.Scene.Popups.DeviceLink;
 
-        Strike(game, Key.A, Key.O, Key.D1, Key.D2, Key.Z, Key.Backspace, Key.K, Key.Space, Key.D9);
-        Assert.Equal("A2K9", link.Typed.Text);
+        Strike(game, Key.A, Key.O, Key.D1);
+        Assert.Equal(("A", DeviceLinkPopup.UnusedCharactersLine), (link.Typed.Text, link.Unused.Text));
+        Strike(game, Key.D2, Key.Z, Key.Backspace, Key.K, Key.Space, Key.D9);
+        Assert.Equal(("A2K9", ""), (link.Typed.Text, link.Unused.Text));
         Strike(game, Key.Enter);
 
         Assert.Equal("코드가 맞지 않거나 시간이 지났어요.", game.Scene.Toast.Massage.Text);
@@ -79,7 +81,7 @@ public sealed class KeyReadingTests
                     game.Host.Tap(naming.IF.Object.Path);
                     naming.Keyboard.CloseKeyBoard();
                     game.Host.Step();
-                    return (game, null);
+                    return (game, nameof(CatNamingPopup));
                 }
 
                 return (game, nameof(VirtualKeyboard));

@@ -198,6 +198,26 @@ public sealed class CloudSaveTests
         Assert.Equal("", game.Prefs.GetString("DataSaveTime"));
     }
 
+    [Fact]
+    public void A_fresh_profile_saved_and_loaded_over_another_shows_the_loving_the_player_saw()
+    {
+        var services = new HeldGameServices();
+        var fresh = Started(services, _ => { });
+        Assert.Equal(0.1f, fresh.Host.Platform.Prefs.Durable["MyCatLoving"]);
+        fresh.Scene.Global.SaveToCloud();
+        Answer(fresh, services, 2);
+
+        var other = Started(services, Cleared(3));
+        other.Scene.Global.LoadFromCloud();
+        Answer(other, services, 2);
+
+        Assert.Equal("게임데이터 덮어쓰기 성공!", Toast(other));
+        Assert.Equal(0.1f, other.Scene.Global.MyCatLoving);
+        other.Scene.Main.Object.SetActive(false);
+        other.Scene.Main.Object.SetActive(true);
+        Assert.Contains("♥</color> 0.1", other.Scene.Main.Text_MyCatLoving.Text, StringComparison.Ordinal);
+    }
+
     private static TestGame Started(HeldGameServices services, Action<IPreferenceStore> prefs)
     {
         var game = new TestGame(prefs: prefs, services: _ => services).Start();

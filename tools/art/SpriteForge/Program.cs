@@ -63,6 +63,7 @@ static void Build(Forge forge)
     AdSprites.Render(forge);
     MealSprites.Render(forge, foods);
     BackgroundSprites.Render(forge, places);
+    QuizSprites.Render(forge);
     CatalogueWriter.Write(forge, faces, foods, gifts, anchors, places);
     AtlasPacker.Pack(paths);
     Console.WriteLine($"sprites, {paths.Catalogue} and the atlas written");

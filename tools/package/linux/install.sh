@@ -10,6 +10,16 @@ prog="${CATQUIZ_PROGRAM_DIR:-$HOME/.local/lib/catquiz}"
 bin="$HOME/.local/bin"
 share="${XDG_DATA_HOME:-$HOME/.local/share}"
 
+# PROGRAM as a desktop entry's Exec line wants it: left bare when it can be, else quoted with ", `, $ and \ escaped
+# inside the quotes (a bare path is also what xdg-open reads outside GNOME and KDE); then, as in any value, % doubled
+# and backslash, tab, newline and carriage return written as escapes.
+desktop_exec() {
+  case "$1" in
+    *[[:space:]\"\'\\\>\<~\|\&\;\$\*\?\#\(\)\`]*) set -- "\"$(printf '%s' "$1" | sed 's/[\\"`$]/\\&/g')\"" ;;
+  esac
+  printf '%s' "$1" | sed -e ':a' -e '$!N' -e '$!ba' -e 's/%/%%/g' -e 's/\\/\\\\/g' -e 's/\t/\\t/g' -e 's/\r/\\r/g' -e 's/\n/\\n/g'
+}
+
 [ -x "$here/CatQuiz" ] || { echo "install.sh: run me from the unpacked CatQuiz folder (CatQuiz is missing here)" >&2; exit 1; }
 if [ "$here" != "$prog" ]; then
   rm -rf "$prog"
@@ -20,7 +30,13 @@ fi
 
 mkdir -p "$bin" "$share/applications" "$share/metainfo"
 ln -sf "$prog/CatQuiz" "$bin/catquiz"
-sed "s|^Exec=.*|Exec=\"$prog/CatQuiz\" %u|" "$here/share/applications/$id.desktop" > "$share/applications/$id.desktop"
+exec_value=$(desktop_exec "$prog/CatQuiz")
+while IFS= read -r line; do
+  case "$line" in
+    Exec=*) printf 'Exec=%s %%u\n' "$exec_value" ;;
+    *) printf '%s\n' "$line" ;;
+  esac
+done < "$here/share/applications/$id.desktop" > "$share/applications/$id.desktop"
 for icon in "$here"/share/icons/hicolor/*/apps/$id.png; do
   size=$(basename "$(dirname "$(dirname "$icon")")")
   mkdir -p "$share/icons/hicolor/$size/apps"

@@ -16,6 +16,9 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
     /// <summary>The error text of a load that the draw did not fill.</summary>
     public const string NoFill = "no fill";
 
+    // Template copies copy these lists; the natively compiled game has its copier only when it is listed.
+    static HouseAdNetwork() => ValueCollections.List<(double Due, Action Answer)>();
+
     private readonly List<(double Due, Action Answer)> pending = [];
     private readonly List<(double Due, Action Answer)> dueNow = [];
     private List<HouseCreative> inventory;
