@@ -7,6 +7,10 @@ public sealed partial class DailyScreen
 {
     public DailyShareCard Card = null!;
 
+    public bool IsCardShowing => Card.Object.ActiveSelf;
+
+    public void CloseCard() => Card.Object.SetActive(false);
+
     /// <summary>The share button of a solved day: its card, with the spoiler-free result (changes state).</summary>
     public void OpenCard()
     {

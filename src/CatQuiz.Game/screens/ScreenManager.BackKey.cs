@@ -33,6 +33,7 @@ public sealed partial class ScreenManager
         return
         [
             new(1, () => pop.Loading.ActiveSelf || pop.GiftPopup.ActiveSelf || pop.PlacePopup.ActiveSelf, () => { }),
+            new(27, () => Daily.IsCardShowing, () => Daily.CloseCard()),
             new(2, () => pop.WarningPopup.ActiveSelf, () =>
             {
                 pop.WarningPopup.GetComponent<WarningPopup>()!.Skip();

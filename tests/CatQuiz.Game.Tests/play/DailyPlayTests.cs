@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Input;
 using CatQuiz.Game.Play;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Screens;
@@ -47,7 +48,8 @@ public sealed class DailyPlayTests
         Assert.True(Daily.Celebration.Object.ActiveSelf);
         Assert.Equal("1일 연속!", Daily.Celebration.Text_Streak.Text);
 
-        Daily.Celebration.Close();
+        game.Host.ReleaseKey(Key.Enter); // its one button, with no focus ring
+        Assert.False(Daily.Celebration.Object.ActiveSelf);
         Assert.Equal((false, true), (Daily.BtnPlay.ActiveSelf, Daily.BtnShare.ActiveSelf));
         Daily.PlayToday();
         Assert.False(stage.Play.Object.ActiveSelf);
