@@ -24,9 +24,7 @@ public class BackupTests
         string slot;
         await using (var server = await TestServer.StartAsync())
         {
-            // A connection of the test's own keeps the log from being folded in when other tests clear the shared pools.
-            await using var reader = new SqliteConnection($"Data Source={Path.Combine(server.DataDir, Database)};Pooling=False");
-            await reader.OpenAsync();
+            await using var keeper = await LogKeeper.OpenAsync(Path.Combine(server.DataDir, Database));
             var players = new List<TestPlayer>();
             for (int i = 0; i < 3; i++)
             {

@@ -30,9 +30,7 @@ public class OwnerOnlyFileTests
         string backup = TempPath("catquiz-backup-") + ".db";
         await using (var server = await TestServer.StartAsync("--data", folder, "--Server:AdminToken="))
         {
-            // An open connection of the test's own keeps the -wal and -shm while other tests clear the shared pools.
-            await using var reader = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={database};Pooling=False");
-            await reader.OpenAsync();
+            await using var keeper = await LogKeeper.OpenAsync(database);
             await server.RegisterAsync();
             Assert.All(files, file => Assert.Equal((file, OwnerOnly), (file, File.GetUnixFileMode(file))));
             Assert.Equal(0, await ServerCli.RunAsync(["backup", backup, "--data", folder]));
