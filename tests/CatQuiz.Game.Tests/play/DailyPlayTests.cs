@@ -13,7 +13,7 @@ public sealed class DailyPlayTests
 
     private readonly PlayStage stage = new(stage: 0);
 
-    public DailyPlayTests() => stage.Game.Scene.Global.UseDailyDays(CSVReader.StageBinding(Published));
+    public DailyPlayTests() => stage.Game.Scene.Global.DailyProblems.UseDailyDays(CSVReader.StageBinding(Published));
 
     private DailyScreen Daily => stage.Game.Scene.Screens.DailyScreen.GetComponent<DailyScreen>()!;
 
