@@ -33,8 +33,6 @@ differs() {
 }
 
 same() { ! differs "$@"; }
-# to_main: from the launch past the splash and the house app-open ad (Escape closes it) to the main screen.
-to_main() { sleep 1.6; key Escape; sleep 3; }
 
 new_dot='r>0.9 && g<0.45 && b<0.45'
 ribbon='r>0.7 && g<0.3 && b<0.45'
@@ -43,7 +41,6 @@ place_cards=(0.281 0.719); place_y=0.34
 album_y=0.2676
 cat_box=(0.3 0.33 0.4 0.3)              # the main screen's cat
 scenery_box=(0.74 0.5 0.24 0.25)        # the main screen's right side, where each place has its own scenery
-toast_text=(0.18 0.805 0.64 0.05 dark)  # the toast's words, clear of its rounded ends
 eat_y=0.836                             # the feeding panel's eat button, later its complete button
 rename=(0.789 0.215); name_field=(0.576 0.441); name_save=(0.323 0.635); star_key=(0.481 0.948); heart_key=(0.565 0.948)
 stage_11=(0.626 0.3125)                 # the current stage on the map after ten clears

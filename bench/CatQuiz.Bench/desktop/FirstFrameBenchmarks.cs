@@ -6,8 +6,9 @@ using BenchmarkDotNet.Engines;
 namespace CatQuiz.Bench.Desktop;
 
 /// <summary>
-/// Cold starts side by side: an empty MonoGame window (the baseline) and the game as it ships (published for this
-/// machine, compiled ahead of time, into a temporary folder first), each run of the game with a fresh data folder.
+/// Cold starts side by side: an empty MonoGame window (the baseline, started with the JIT as any MonoGame game
+/// starts) and the game as the Linux package ships it (published for this machine as native code, as
+/// tools/package/package.sh does, into a temporary folder first), each run of the game with a fresh data folder.
 /// Each process presents its first frame and quits; the benchmark's time is the whole process, and each program's
 /// own figure from process start to its first presented frame (first-frame-ms) is printed per benchmark in
 /// <see cref="GlobalCleanup"/>. Needs a display (run it under xvfb-run with LIBGL_ALWAYS_SOFTWARE=1).
@@ -35,7 +36,7 @@ public class FirstFrameBenchmarks
         published = Directory.CreateTempSubdirectory("catquiz-publish-");
         var project = Path.Combine(Game.BenchConfig.RepoRoot(), "src", "CatQuiz.Desktop");
         var publish = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true };
-        foreach (var arg in new[] { "publish", project, "-c", "Release", "-r", "linux-x64", "--self-contained", "false", "-o", published.FullName, "-nologo", "-v", "q" })
+        foreach (var arg in new[] { "publish", project, "-c", "Release", "-r", "linux-x64", "-p:PublishAot=true", "-p:CppCompilerAndLinker=gcc", "-o", published.FullName, "-nologo", "-v", "q" })
         {
             publish.ArgumentList.Add(arg);
         }
@@ -48,11 +49,11 @@ public class FirstFrameBenchmarks
             throw new InvalidOperationException("publishing the game failed: " + output);
         }
 
-        game = Path.Combine(published.FullName, "CatQuiz.dll");
+        game = Path.Combine(published.FullName, "CatQuiz");
     }
 
     [Benchmark(Baseline = true)]
-    public void EmptyWindowToFirstFrame() => Record(nameof(EmptyWindowToFirstFrame), bench, EmptyWindow.Argument);
+    public void EmptyWindowToFirstFrame() => Record(nameof(EmptyWindowToFirstFrame), "dotnet", bench, EmptyWindow.Argument);
 
     [Benchmark]
     public void StartToFirstFrame()
@@ -98,8 +99,7 @@ public class FirstFrameBenchmarks
 
     private static void Record(string name, string program, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        start.ArgumentList.Add(program);
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);

@@ -193,6 +193,7 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
     {
         _services?.Rumble.Cancel();
         _start.Preferences.Flush();
+        _start.Scene.End();
         SaveWindow();
     }
 

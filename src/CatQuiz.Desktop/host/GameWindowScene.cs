@@ -18,11 +18,19 @@ internal sealed class GameWindowScene(CommandLine line) : IWindowScene
     private readonly DeepLinkInbox _links = new(line.DeepLink);
     private SplashPage? _splash;
     private GameScene? _scene;
+    private LocalProfile? _profile;
 
     /// <summary>The current place's background, behind the letterbox bars.</summary>
     public string? LetterboxSprite => _scene?.Screens.BGPlace.Sprite is { Length: > 0 } sprite ? sprite : null;
 
     public void OpenLink(string link) => _links.Deliver(link);
+
+    /// <summary>Closes the local profile, so its file is whole again with nothing beside it (no -wal, no -shm).</summary>
+    public void End()
+    {
+        _profile?.Dispose();
+        _profile = null;
+    }
 
     public void BuildFirstFrame(GameEngine engine, DesktopServices services) => _splash = CatQuizGame.BuildSplash(engine);
 
@@ -60,7 +68,8 @@ internal sealed class GameWindowScene(CommandLine line) : IWindowScene
             }
 
             log.Log("game services: the local profile in " + LocalProfile.FileName);
-            return new LocalGameServices(new LocalProfile(Path.Combine(services.Folders.Data, LocalProfile.FileName), log), analytics, share, log)
+            _profile = new LocalProfile(Path.Combine(services.Folders.Data, LocalProfile.FileName), log);
+            return new LocalGameServices(_profile, analytics, share, log)
             {
                 DeepLink = _links,
             };

@@ -22,6 +22,11 @@ internal interface IWindowScene
     {
     }
 
+    /// <summary>The game ends (however it ends): files the scene holds open are closed; main thread, once.</summary>
+    void End()
+    {
+    }
+
     /// <summary>The sprite to show behind the letterbox bars now (the current place's background); null for none.</summary>
     string? LetterboxSprite { get; }
 }

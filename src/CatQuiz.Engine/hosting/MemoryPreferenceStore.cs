@@ -11,6 +11,12 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     private readonly Dictionary<string, object> durable = [];
     private Dictionary<string, object?> pending = [];
     private bool pendingDeleteAll;
+    private bool failing;
+
+    public event Action<bool>? FlushFailed;
+
+    /// <summary>While true every flush fails as on a full disk: the writes stay pending (set by tests).</summary>
+    public bool RefusesWrites { get; set; }
 
     /// <summary>Number of flushes so far.</summary>
     public int FlushCount { get; private set; }
@@ -42,6 +48,18 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void Flush()
     {
+        if (RefusesWrites)
+        {
+            if (!failing)
+            {
+                failing = true;
+                FlushFailed?.Invoke(true);
+            }
+
+            return;
+        }
+
+        failing = false;
         if (pendingDeleteAll) durable.Clear();
         foreach (var (key, value) in pending)
         {

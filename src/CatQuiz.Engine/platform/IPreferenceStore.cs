@@ -34,6 +34,15 @@ public interface IPreferenceStore
     /// <summary>Removes every key (pending until the next flush).</summary>
     void DeleteAll();
 
-    /// <summary>Makes every pending write durable in one transaction.</summary>
+    /// <summary>
+    /// Makes every pending write durable in one transaction. When it cannot, the writes stay pending (and readable)
+    /// and the next flush tries them again.
+    /// </summary>
     void Flush();
+
+    /// <summary>
+    /// Raised when a flush could not make the pending writes durable, once per spell of failures: after a flush
+    /// that succeeds, the next failure is told again. The argument is true when the disk was full.
+    /// </summary>
+    event Action<bool>? FlushFailed;
 }

@@ -15,11 +15,15 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
     public const string FileName = "prefs.db";
 
+    /// <summary>SQLite's result code for a full disk (or database).</summary>
+    private const int DiskFull = 13;
+
     private readonly Dictionary<string, PrefValue> _values = new(StringComparer.Ordinal);
     private readonly Dictionary<string, PrefValue?> _pending = new(StringComparer.Ordinal);
     private readonly IDebugLog _log;
     private PrefsDatabase? _database;
     private bool _pendingClearAll;
+    private bool _failing;
 
     /// <summary>
     /// Opens (or creates) the store at <paramref name="path"/>; <paramref name="clock"/> names an aside file. When the
@@ -70,6 +74,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     /// <summary>False when no file could be opened and values live only in memory.</summary>
     public bool IsPersistent => _database is not null;
+
+    public event Action<bool>? FlushFailed;
 
     /// <summary>True while some write has not been flushed.</summary>
     public bool HasPendingWrites => _pendingClearAll || _pending.Count > 0;
@@ -135,16 +141,32 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             _database.Write(_pendingClearAll, _pending);
             _pending.Clear();
             _pendingClearAll = false;
+            if (_failing)
+            {
+                _failing = false;
+                _log.Log("prefs: the writes that were pending are saved now");
+            }
         }
         catch (SqliteException error)
         {
             _log.Log($"prefs: flush of {_pending.Count} writes failed ({error.Message}); they stay pending");
+            if (!_failing)
+            {
+                _failing = true;
+                FlushFailed?.Invoke(error.SqliteErrorCode == DiskFull);
+            }
         }
     }
 
-    /// <summary>Closes the file; pending writes not flushed are dropped.</summary>
+    /// <summary>Closes the file; pending writes not flushed are dropped, and their keys are logged.</summary>
     public void Dispose()
     {
+        if (HasPendingWrites)
+        {
+            var keys = string.Join(", ", _pending.Keys.Order(StringComparer.Ordinal));
+            _log.Log($"prefs: closing with {_pending.Count} writes not saved{(_pendingClearAll ? " (and a clear of every key)" : "")}: {keys}");
+        }
+
         _database?.Dispose();
         _database = null;
     }

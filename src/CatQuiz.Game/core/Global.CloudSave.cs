@@ -41,7 +41,7 @@ public sealed partial class Global
         string text;
         try
         {
-            text = ObjectToJson(new SaveData(true));
+            text = ObjectToJson(new SaveData(Progress, Today));
         }
         catch (ArgumentOutOfRangeException)
         {
@@ -177,7 +177,7 @@ public sealed partial class Global
         }
 
         HideLoading();
-        record.ParsingData();
+        record.ParsingData(this);
     }
 
     /// <summary>Starts a pass: shows the overlay with its failure text; earlier passes' answers are dropped.</summary>

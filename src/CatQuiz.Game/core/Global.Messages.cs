@@ -13,6 +13,12 @@ public sealed partial class Global
     /// <summary>Told once when settings and progress cannot be saved this time (the data folder cannot be written).</summary>
     public const string ProgressNotKeptToast = "이번에는 기록이 저장되지 않아요. 저장 폴더를 확인해 주세요.";
 
+    /// <summary>Told once when a flush during play fails for want of space; the writes stay pending and are tried again.</summary>
+    public const string StorageFullToast = "저장 공간이 부족해서 기록을 저장하지 못했어요. 공간이 생기면 다시 저장할게요.";
+
+    /// <summary>Told once when a flush during play fails for another reason; the writes stay pending and are tried again.</summary>
+    public const string NotSavedToast = "기록을 저장하지 못했어요. 저장 폴더를 확인해 주세요.";
+
     /// <summary>
     /// True when the device has no network connection at all; with <paramref name="isMsn"/> it then also shows the
     /// network toast. Callers stop what they were doing on true.
@@ -31,16 +37,22 @@ public sealed partial class Global
     /// <summary>Shows <paramref name="message"/> in the game's toast.</summary>
     public void MyShowToastMethod(string message) => Popups.ShowToast(message);
 
+    /// <summary>
+    /// Tells what became of the stored settings and progress at start, and from then on tells each spell of failed
+    /// flushes once, when the player can see it (<see cref="ShowToastWhenSeen"/>).
+    /// </summary>
     private void TellAboutTheStore()
     {
         switch (Platform.Preferences)
         {
             case SqlitePreferenceStore { IsPersistent: false }:
-                MyShowToastMethod(ProgressNotKeptToast);
+                ShowToastWhenSeen(ProgressNotKeptToast);
                 break;
             case SqlitePreferenceStore { WasRecovered: true }:
-                MyShowToastMethod(RecoveredStoreToast);
+                ShowToastWhenSeen(RecoveredStoreToast);
                 break;
         }
+
+        Platform.Preferences.FlushFailed += full => ShowToastWhenSeen(full ? StorageFullToast : NotSavedToast);
     }
 }

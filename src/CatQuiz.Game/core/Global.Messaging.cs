@@ -16,10 +16,6 @@ public sealed partial class Global
     /// <summary>A deep link arrived; a flood of them is folded in the log to one line a second.</summary>
     public void OnDynamicLink(string link) =>
         (dynamicLinkLines ??= new FoldedLines(Platform.Log, "dynamic links received")).Log("Received dynamic link " + LogText.Safe(link), Time.NowPrecise);
-
-    /// <summary>Writes the count of a flood of links once its second is over.</summary>
-    protected override void OnFrame() => dynamicLinkLines?.Tick(Time.NowPrecise);
-
     /// <summary>The native system toast: there is none on the desktop, so the text is kept and logged.</summary>
     public void showToast(string toastString)
     {

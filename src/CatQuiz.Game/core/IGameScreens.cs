@@ -21,6 +21,9 @@ public interface IGameScreens
 
     IFinishScreen Finish { get; }
 
+    /// <summary>The start-up splash's object (shown or not).</summary>
+    SceneObject SplashPanel { get; }
+
     /// <summary>The stage-clear screen's object (shown or not).</summary>
     SceneObject FinishScreen { get; }
 }

@@ -58,7 +58,7 @@ public sealed partial class PlayScreen
         {
             DoNotTouchCover.SetActive(false);
             checking = false;
-            Global.Instance!.MyShowToastMethod(EmptyAnswerToast);
+            this.Global.MyShowToastMethod(EmptyAnswerToast);
             yield break;
         }
 
@@ -68,7 +68,7 @@ public sealed partial class PlayScreen
             yield break;
         }
 
-        Global.Instance!.Progress.CountAnswer(firstTry: !wrongInProblem);
+        this.Progress.CountAnswer(firstTry: !wrongInProblem);
 
         if (daily is { } today)
         {
@@ -169,7 +169,7 @@ public sealed partial class PlayScreen
             return false;
         }
 
-        var ads = Global.Instance!.Outside.Ads;
+        var ads = this.Outside.Ads;
         return !ads.IsInterstitialShowing && !ads.IsRewardedShowing;
     }
 

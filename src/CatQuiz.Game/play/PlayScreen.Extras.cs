@@ -14,7 +14,7 @@ public sealed partial class PlayScreen
     /// <summary>The next-gift box: how far the next gift is, or that this stage gives one (changes state).</summary>
     public void MakeGiftComment()
     {
-        foreach (var entry in Global.Instance!.GiftStage)
+        foreach (var entry in this.Config.GiftStage)
         {
             var g = entry + 1;
             if (CurrentStage < g)
@@ -36,8 +36,8 @@ public sealed partial class PlayScreen
     /// <summary>The toast of the gift just given, once the next stage is set up (changes state).</summary>
     public void DelayToast()
     {
-        var global = Global.Instance!;
-        global.MyShowToastMethod(CatNameTexts.GiftToast(global.MyCatName, global.GiftName[is_get_massage - 1]));
+        var global = this.Global;
+        global.MyShowToastMethod(CatNameTexts.GiftToast(this.Progress.CatName, this.Config.GiftName[is_get_massage - 1]));
         is_get_massage = 0;
     }
 

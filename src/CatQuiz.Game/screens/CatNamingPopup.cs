@@ -48,15 +48,15 @@ public sealed partial class CatNamingPopup : Component, ICatNamingPopup
         SoundController.Click();
         var name = CatNameRules.Clean(IF.Text);
         IF.Text = name;
-        var global = Global.Instance!;
+        var global = this.Global;
         if (name.Length == 0)
         {
             global.MyShowToastMethod(NoNameToast);
             return;
         }
 
-        global.Progress.NameCat(name);
-        global.Progress.Flush();
+        this.Progress.NameCat(name);
+        this.Progress.Flush();
         ScreenManager.Instance!.SettingScreen.GetComponent<SettingScreen>()!.CatName.Text = name;
         Object.SetActive(false);
     }
@@ -68,7 +68,7 @@ public sealed partial class CatNamingPopup : Component, ICatNamingPopup
         Input.OpenKeyboard(this);
         Keyboard.OnReturn += OnReturnKey;
         Keyboard.Closed += HideFocus;
-        IF.Text = Global.Instance!.MyCatName;
+        IF.Text = this.Progress.CatName;
     }
 
     protected override void OnDeactivated()

@@ -91,6 +91,8 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>, I
 
     SceneObject IGameScreens.FinishScreen => FinishScreen;
 
+    SceneObject IGameScreens.SplashPanel => SplashPanel;
+
     /// <summary>Sets every canvas to width 1440 and the given reference height.</summary>
     public void Changeratio(float height)
     {

@@ -66,7 +66,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
             return;
         }
 
-        if (Global.Instance!.NetwordTest(true))
+        if (this.Global.NetwordTest(true))
         {
             return;
         }
@@ -80,7 +80,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
         }
         else
         {
-            Global.Instance.MyShowToastMethod(NoAdToast);
+            this.Global.MyShowToastMethod(NoAdToast);
             LoadRewardedAd();
         }
     }
@@ -98,7 +98,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
         }
 
         showingOrPending = false;
-        Global.Instance!.MyShowToastMethod(NoAdToast);
+        this.Global.MyShowToastMethod(NoAdToast);
         LoadRewardedAd();
     }
 
@@ -111,7 +111,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
         }
 
         rewardedAd = ad;
-        ad.FullScreenOpened += () => Global.Instance!.OpenAdFlag = true;
+        ad.FullScreenOpened += () => this.Global.OpenAdFlag = true;
         ad.FullScreenClosed += () => Ended(error: false);
         ad.FullScreenFailed += showError =>
         {
@@ -131,7 +131,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
     {
         yield return Wait.Seconds(OutcomeDelay);
         var korean = Platform.SystemLanguage == "Korean";
-        var global = Global.Instance!;
+        var global = this.Global;
         var rewarded = !error && IsRewarded;
         IsRewarded = false;
         if (error)

@@ -30,17 +30,17 @@ public static class AnalyticsEndpoints
             return Results.UnprocessableEntity(new { error = "the batch is empty, too long or holds a bad event" });
         }
 
-        var rows = events.Select(e => new AnalyticsEvent(e.Name!, e.At, JsonSerializer.Serialize(e.Parameters ?? []))).ToList();
+        var rows = events.Select(e => new AnalyticsEvent(e!.Name!, e.At, JsonSerializer.Serialize(e.Parameters ?? []))).ToList();
         int stored = await store.AddAnalyticsAsync(PlayerAuth.Of(http).PlayerId, rows, clock.GetUtcNow().ToUnixTimeMilliseconds(), settings.Analytics.DailyEventCap, ct);
         tally.Add(stored, rows.Count - stored);
         return stored == rows.Count ? Results.NoContent() : Results.Accepted();
     }
 
-    private static bool IsSound(EventItem e) =>
-        e.Name is { Length: >= 1 and <= MaxName } name && !name.Any(char.IsControl)
+    private static bool IsSound(EventItem? e) =>
+        e is not null && e.Name is { Length: >= 1 and <= MaxName } name && !name.Any(char.IsControl)
         && (e.Parameters is null || (e.Parameters.Count <= MaxParameters && e.Parameters.Keys.All(k => k.Length is >= 1 and <= MaxName)));
 
-    private sealed record EventBatch(EventItem[]? Events);
+    private sealed record EventBatch(EventItem?[]? Events);
 
     private sealed record EventItem(string? Name, long At, Dictionary<string, int>? Parameters);
 }

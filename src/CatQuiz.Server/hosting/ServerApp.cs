@@ -2,7 +2,6 @@ using CatQuiz.Server.Analytics;
 using CatQuiz.Server.Endpoints;
 using CatQuiz.Server.Quiz;
 using CatQuiz.Server.Store;
-using Microsoft.AspNetCore.Http.Timeouts;
 using Prometheus;
 
 namespace CatQuiz.Server.Hosting;
@@ -10,9 +9,6 @@ namespace CatQuiz.Server.Hosting;
 /// <summary>Builds the publisher server: settings, store, limits, and every endpoint group.</summary>
 public static class ServerApp
 {
-    /// <summary>The request time-out policy every endpoint runs under.</summary>
-    public const string TimeoutPolicy = "default";
-
     /// <summary>Builds the server (its store migrated) without starting it.</summary>
     public static async Task<WebApplication> BuildAsync(string[] args, Action<WebApplicationBuilder>? adjust = null)
     {
@@ -20,6 +16,7 @@ public static class ServerApp
         var settings = ServerConfiguration.Load(builder.Configuration, args, AppContext.BaseDirectory);
         string? addressWarning = PublicAddress.Resolve(settings);
         builder.Logging.AddConfiguration(builder.Configuration.GetSection("Logging"));
+        ConsoleLogs.Add(builder);
         builder.WebHost.UseUrls(settings.Urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         ConfigureKestrel(builder, settings.Limits);
 
@@ -42,11 +39,7 @@ public static class ServerApp
         services.AddSingleton<Operator.Operations>();
         services.AddSingleton<Publisher.PublisherContent>();
         services.ConfigureHttpJsonOptions(json => json.SerializerOptions.MaxDepth = 8);
-        services.AddRequestTimeouts(options => options.AddPolicy(TimeoutPolicy, new RequestTimeoutPolicy
-        {
-            Timeout = TimeSpan.FromSeconds(settings.Limits.RequestTimeoutSeconds),
-            TimeoutStatusCode = StatusCodes.Status503ServiceUnavailable,
-        }));
+        RequestTimeouts.Add(builder, settings.Limits);
         RateLimits.Add(services, settings.Limits);
         ForwardedHeaders.Add(services, settings.Proxies);
         adjust?.Invoke(builder);
@@ -55,9 +48,9 @@ public static class ServerApp
         var metrics = app.Services.GetRequiredService<ServerMetrics>();
         store.Dialect.Held = metrics.StoreCall;
         await store.MigrateAsync(CancellationToken.None);
+        app.UseHttpMetrics(options => options.SetMetricFactory(Metrics.WithCustomRegistry(metrics.Registry)));
         app.UseBadRequestGuard();
         app.UseKnownProxies(settings.Proxies);
-        app.UseHttpMetrics(options => options.SetMetricFactory(Metrics.WithCustomRegistry(metrics.Registry)));
         app.UseRateLimiter();
         app.UseRequestTimeouts();
         EndpointGroups.MapAll(app, settings);

@@ -102,7 +102,7 @@ public sealed partial class PublisherContent(IServerStore store, TimeProvider cl
             return ["the picture's name must be letters, digits, _ - . and end in .png"];
         }
 
-        return fault is not null ? [fault] : await PutAsync(folder + name, Png, png, ct);
+        return (fault ?? PictureDecoding.Fault(png)) is { } refusal ? [refusal] : await PutAsync(folder + name, Png, png, ct);
     }
 
     private async Task<IReadOnlyList<string>> PutAsync(string path, string contentType, byte[] body, CancellationToken ct)

@@ -37,6 +37,11 @@ public sealed class RecoveredStoreTests : IDisposable
         var engine = new GameEngine(platform, EngineErrors.Rethrow);
         var scene = CatQuizGame.Build(engine, null, ShippedConfig.Load());
         engine.Start();
+        for (var frame = 0; frame < 600 && scene.Splash.Object.ActiveSelf; frame++)
+        {
+            engine.Frame(1f / 59f);
+        }
+
         engine.Frame(1f / 59f);
 
         Assert.Equal(toast, scene.Toast.Massage.Text);

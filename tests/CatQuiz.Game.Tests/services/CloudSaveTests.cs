@@ -1,5 +1,6 @@
 using System.Text;
 using CatQuiz.Engine.Platform;
+using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Tests.Scene;
 
@@ -33,6 +34,27 @@ public sealed class CloudSaveTests
         Assert.Equal(0.3f, game.Prefs.GetFloat("StageCompleteAddLoving3"));
         Assert.Equal(5.5f, game.Scene.Global.MyCatLoving);
         Assert.False(game.Scene.Popups.Loading.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_load_rebuilds_a_screen_that_only_subscribed_and_every_screen_that_shows_progress()
+    {
+        var services = new HeldGameServices();
+        var game = Started(services, Cleared(3));
+        var board = new SceneObject("ClearsBoard", game.Host.Root).AddComponent<ClearsBoard>();
+        game.Scene.Global.SaveToCloud();
+        Answer(game, services, 2);
+
+        game.Prefs.SetString("MyCatName", "딴이름");
+        game.Prefs.SetInt("StageComplete3", 0);
+        game.Scene.Global.LoadFromCloud();
+        Answer(game, services, 2);
+
+        Assert.Equal((3, 1), (board.Shown, board.Rebuilds));
+        var screens = game.Scene.Screens;
+        Assert.Equal(Name, screens.SettingScreen.GetComponent<CatQuiz.Game.Screens.SettingScreen>()!.CatName.Text);
+        Assert.Equal(2, ((CatQuiz.Game.Screens.StageScreen)screens.StageMap).LastCleared);
+        Assert.Equal(3, ((CatQuiz.Game.Rooms.RoomScreen)screens.Album).Buttons.Count);
     }
 
     [Fact]
@@ -174,6 +196,26 @@ public sealed class CloudSaveTests
         Answer(game, services, 1);
         Assert.Equal("게임을 저장하지 못했어요.", Toast(game));
         Assert.Equal("", game.Prefs.GetString("DataSaveTime"));
+    }
+
+    [Fact]
+    public void A_fresh_profile_saved_and_loaded_over_another_shows_the_loving_the_player_saw()
+    {
+        var services = new HeldGameServices();
+        var fresh = Started(services, _ => { });
+        Assert.Equal(0.1f, fresh.Host.Platform.Prefs.Durable["MyCatLoving"]);
+        fresh.Scene.Global.SaveToCloud();
+        Answer(fresh, services, 2);
+
+        var other = Started(services, Cleared(3));
+        other.Scene.Global.LoadFromCloud();
+        Answer(other, services, 2);
+
+        Assert.Equal("저장한 게임을 불러왔어요!", Toast(other));
+        Assert.Equal(0.1f, other.Scene.Global.MyCatLoving);
+        other.Scene.Main.Object.SetActive(false);
+        other.Scene.Main.Object.SetActive(true);
+        Assert.Contains("♥</color> 0.1", other.Scene.Main.Text_MyCatLoving.Text, StringComparison.Ordinal);
     }
 
     private static TestGame Started(HeldGameServices services, Action<IPreferenceStore> prefs)

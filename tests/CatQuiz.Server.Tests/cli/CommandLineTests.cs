@@ -58,6 +58,9 @@ public class CommandLineTests
         { "--data {data} --urls http://127.0.0.1:{busy}", 1, "cannot listen on http://127.0.0.1:" },
         { "--data {data} --urls nowhere", 1, "holds \"nowhere\", which is not an address" },
         { "--data {data} --Server:Proxies:KnownProxies:0=proxy.example", 1, "not an IP address" },
+        { "--data {data} --Logging:Console:FormatterName=xml", 1, "use simple, systemd or json" },
+        { "health http://127.0.0.1:{busy}", 1, "did not answer within 5 s" },
+        { "health", 2, "usage: catquiz-server health URL" },
     };
 
     [Theory]

@@ -46,6 +46,23 @@ public partial class HealthEndpointTests
         Assert.Contains("catquiz_analytics_dropped_events", text, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public async Task Metrics_count_the_status_sent_and_carry_the_process_and_runtime_figures()
+    {
+        await using var server = await TestServer.StartFailingAsync(nameof(CatQuiz.Server.Store.IServerStore.GetCurrentQuizVersionAsync));
+        for (int i = 0; i < 10; i++)
+        {
+            var form = new FormUrlEncodedContent(new Dictionary<string, string> { ["User"] = "catquiz", ["Code"] = "catquiz-desktop", ["Down"] = "N", ["Version"] = "100" });
+            Assert.Equal(HttpStatusCode.InternalServerError, (await server.Client.PostAsync("/quiz/version", form)).StatusCode);
+        }
+
+        string text = await server.Client.GetStringAsync("/metrics");
+        Assert.Equal((10, 0), (Requests(text, "/quiz/version", "500"), Requests(text, "/quiz/version", "200")));
+        Assert.Contains("\nprocess_cpu_seconds_total ", text, StringComparison.Ordinal);
+        Assert.Contains("\ndotnet_collection_count_total{", text, StringComparison.Ordinal);
+        Assert.Equal(10, server.Log.Lines.Count(l => l.Level == Microsoft.Extensions.Logging.LogLevel.Error && l.Exception is InvalidOperationException));
+    }
+
     /// <summary>A request from 203.0.113.9 as a proxy on 127.0.0.1 forwards it.</summary>
     [Theory]
     [InlineData("", false, HttpStatusCode.Forbidden)]
@@ -63,8 +80,12 @@ public partial class HealthEndpointTests
         Assert.Equal(status, (await client.SendAsync(request)).StatusCode);
     }
 
-    private static double HealthRequests(string metrics) =>
-        metrics.Split('\n').Where(l => l.StartsWith("http_requests_received_total{", StringComparison.Ordinal) && l.Contains("endpoint=\"/health\"", StringComparison.Ordinal))
+    private static double HealthRequests(string metrics) => Requests(metrics, "/health", null);
+
+    /// <summary>The requests counted for an endpoint, of one status code or all.</summary>
+    private static double Requests(string metrics, string endpoint, string? code) =>
+        metrics.Split('\n').Where(l => l.StartsWith("http_requests_received_total{", StringComparison.Ordinal)
+                && l.Contains($"endpoint=\"{endpoint}\"", StringComparison.Ordinal) && (code is null || l.Contains($"code=\"{code}\"", StringComparison.Ordinal)))
             .Sum(l => double.Parse(l[(l.LastIndexOf(' ') + 1)..], System.Globalization.CultureInfo.InvariantCulture));
 
     [GeneratedRegex("""^(# (HELP|TYPE) [a-zA-Z_:][a-zA-Z0-9_:]* .+|[a-zA-Z_:][a-zA-Z0-9_:]*(\{[a-zA-Z_][a-zA-Z0-9_]*="[^"]*"(,[a-zA-Z_][a-zA-Z0-9_]*="[^"]*")*\})? [-+0-9.eENaIf]+)$""")]

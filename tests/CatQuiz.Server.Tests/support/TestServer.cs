@@ -2,6 +2,7 @@ using System.Net.Http.Headers;
 using System.Net.Http.Json;
 using System.Text.Json;
 using CatQuiz.Server.Hosting;
+using CatQuiz.Server.Store;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
@@ -39,7 +40,16 @@ internal sealed class TestServer : IAsyncDisposable
     public static Task<TestServer> StartAsync(params string[] settings) => StartAsync(null, settings);
 
     /// <summary>Starts a server whose wall clock is <paramref name="clock"/> when one is given.</summary>
-    public static async Task<TestServer> StartAsync(TimeProvider? clock, params string[] settings)
+    public static Task<TestServer> StartAsync(TimeProvider? clock, params string[] settings) => StartAsync(clock, null, settings);
+
+    /// <summary>Starts a server whose store's method <paramref name="failing"/> fails (<see cref="FailingStore"/>).</summary>
+    public static Task<TestServer> StartFailingAsync(string failing, params string[] settings) => StartAsync(null, services =>
+    {
+        var real = (IServerStore)services.Last(d => d.ServiceType == typeof(IServerStore)).ImplementationInstance!;
+        services.AddSingleton(FailingStore.Around(real, failing));
+    }, settings);
+
+    private static async Task<TestServer> StartAsync(TimeProvider? clock, Action<IServiceCollection>? services, string[] settings)
     {
         int given = Array.IndexOf(settings, "--data");
         string dataDir = given >= 0 ? settings[given + 1] : Path.Combine(Path.GetTempPath(), "catquiz-server-test-" + Guid.NewGuid().ToString("N"));
@@ -58,6 +68,8 @@ internal sealed class TestServer : IAsyncDisposable
             {
                 builder.Services.AddSingleton(clock);
             }
+
+            services?.Invoke(builder.Services);
         });
         await app.StartAsync();
         string address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.Single();

@@ -12,18 +12,8 @@ internal sealed class SamgyetangPicture : IQuizPicture
 
     public void Paint(SKCanvas c)
     {
-        Shade.Ground(c, 128, 216, 104, 16);
-        using var pot = new SKPath();
-        pot.MoveTo(20, 120);
-        pot.CubicTo(20, 190, 60, 212, 128, 212);
-        pot.CubicTo(196, 212, 236, 190, 236, 120);
-        pot.Close();
-        Shade.Body(c, pot, SKColor.Parse("#3C302B"), 0.3f, 0.4f, 2);
-        Shade.Gloss(c, new SKRect(36, 140, 70, 180), 50);
-        using var rim = Shade.Oval(128, 120, 108, 36);
-        Shade.Body(c, rim, SKColor.Parse("#4A3C35"), 0.25f, 0.3f, 2);
-        using var broth = Shade.Oval(128, 122, 96, 28);
-        Shade.Flat(c, broth, SKColor.Parse("#F2E8D2"));
+        using var broth = Vessels.Bowl(c, 128, 120, 108, 36, 92, Vessels.Earthen);
+        Vessels.Liquid(c, broth, SKColor.Parse("#F2E8D2"));
         c.Save();
         c.ClipRect(new SKRect(0, 0, 256, 136));
         Bird(c);
@@ -35,7 +25,7 @@ internal sealed class SamgyetangPicture : IQuizPicture
         using var onion = Draw.Stroke(SKColor.Parse("#5DAF3C"), 3);
         for (var i = 0; i < 6; i++)
             c.DrawCircle(90 + i * 16, 132 - (i % 2) * 6, 3.5f, onion);
-        Steam(c);
+        Vessels.Steam(c, 128, 58);
     }
 
     private static void Bird(SKCanvas c)
@@ -70,18 +60,5 @@ internal sealed class SamgyetangPicture : IQuizPicture
     {
         using var fruit = Shade.Oval(x, y, 9, 7);
         Shade.Body(c, fruit, SKColor.Parse("#A5232B"), 0.4f, 0.3f, 1.2f);
-    }
-
-    private static void Steam(SKCanvas c)
-    {
-        using var paint = Draw.Stroke(SKColors.White.WithAlpha(170), 6);
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2);
-        foreach (var x in new[] { 92f, 128f, 164f })
-        {
-            using var wisp = new SKPath();
-            wisp.MoveTo(x, 58);
-            wisp.CubicTo(x - 12, 44, x + 12, 32, x, 16);
-            c.DrawPath(wisp, paint);
-        }
     }
 }

@@ -57,14 +57,14 @@ internal static class Shade
     public static void Ground(SKCanvas c, float cx, float cy, float rx, float ry, byte alpha = 70)
     {
         using var paint = Draw.Fill(new SKColor(90, 55, 30, alpha));
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, ry * 0.5f);
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Min(ry * 0.5f, 8));
         c.DrawOval(cx, cy, rx, ry, paint);
     }
 
     /// <summary>A plate seen from the front: its shadow, rim and well, centred on (cx, cy).</summary>
     public static void Plate(SKCanvas c, float cx, float cy, float rx, float ry, SKColor colour)
     {
-        Ground(c, cx, cy + ry * 0.35f, rx * 1.02f, ry * 0.9f);
+        Ground(c, cx, cy + ry * 0.3f, rx * 0.96f, ry * 0.7f);
         using var rim = Oval(cx, cy, rx, ry);
         Body(c, rim, colour, 0.5f, 0.22f, 2);
         using var well = Oval(cx, cy - ry * 0.06f, rx * 0.74f, ry * 0.68f);

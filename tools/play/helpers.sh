@@ -1,0 +1,100 @@
+# The helpers of the play checks (sourced by check.sh and walk.sh, which set repo, out and game): PASS/FAIL lines,
+# starting the game and waiting for its window, shots, taps, keys, the store, OCR and the spots of the main screen.
+# A script that sources this exits with $failed.
+failed=0
+pid=""
+pass() { echo "PASS $*"; }
+fail() { echo "FAIL $*"; failed=1; }
+check() { local name="$1"; shift; if "$@"; then pass "$name"; else fail "$name"; fi; }
+
+# launch_wrap: a command the game runs under (check-daily.sh sets the clock with faketime), empty for none.
+launch_wrap=()
+
+# launch DATA_DIR LOGNAME [OPTION...]: starts the game and waits for its first shown frame and its window in its final size
+# (the window first exists at the framework's default size); sets pid, win, wx, wy, ww, wh. A data folder without a
+# window.json gets a 540 x 960 one unless first_window is set.
+launch() {
+    # the spots below are measured in a 540 x 960 window (check-window.sh checks how a first window fits its screen)
+    [ -n "${first_window:-}" ] || [ -e "$1/window.json" ] || { mkdir -p "$1" && echo '{"Width":540,"Height":960,"FullScreen":false}' >"$1/window.json"; }
+    # shellcheck disable=SC2086  # CATQUIZ_PLAY_ARGS holds extra arguments, split on purpose
+    "${launch_wrap[@]}" "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$out/$2.log" 2>&1 &
+    pid=$!
+    win=""
+    for _ in $(seq 1 100); do
+        grep -q "first frame presented" "$out/$2.log" && win="$(xdotool search --onlyvisible --class CatQuiz 2>/dev/null | tail -1)"
+        [ -n "$win" ] && break
+        sleep 0.2
+    done
+    [ -n "$win" ] || { fail "$2: no window"; return 1; }
+    # The first frame is the splash; the rest of the game is built right after it, and the log says when it started.
+    for _ in $(seq 1 50); do grep -q "game started" "$out/$2.log" && break; sleep 0.2; done
+    eval "$(xdotool getwindowgeometry --shell "$win")"
+    wx=$X wy=$Y ww=$WIDTH wh=$HEIGHT
+}
+
+# shot NAME: the window's pixels as OUT/NAME.png.
+shot() { import -window root "$out/tmp.png" && convert "$out/tmp.png" -crop "${ww}x${wh}+${wx}+${wy}" +repage "$out/$1.png"; }
+
+# tap FX FY: a left click at a fraction of the window's width and height.
+tap() { xdotool mousemove --window "$win" "$(awk "BEGIN{print int($1*$ww)}")" "$(awk "BEGIN{print int($2*$wh)}")" click 1; }
+key() { xdotool key --window "$win" "$1"; }
+
+# ends WAIT: true when the game's process has ended within WAIT seconds.
+ends() { for _ in $(seq 1 $(($1 * 5))); do kill -0 "$pid" 2>/dev/null || return 0; sleep 0.2; done; return 1; }
+stop() { kill "$pid" 2>/dev/null; ends 5 || kill -9 "$pid" 2>/dev/null; }
+
+pref() { sqlite3 "$1/prefs.db" "select value from prefs where key='$2'" 2>/dev/null; }
+
+# ocr NAME X Y W H [white|dark|gray]: the text in a box (fractions of the window) of a shot, spaces dropped. Dark
+# text reads as it is; "white" keeps only white letters (outlined captions); "dark" inverts light-on-dark text;
+# "gray" stretches coloured text on a light panel to black on white.
+ocr() {
+    local filter=()
+    case "${6:-}" in
+        white) filter=(-fx 'min(r,min(g,b))>0.85?0:1') ;;
+        dark) filter=(-colorspace gray -negate -normalize) ;;
+        gray) filter=(-colorspace gray -normalize) ;;
+    esac
+    convert "$out/$1.png" -crop "$(awk "BEGIN{print int($4*$ww)\"x\"int($5*$wh)\"+\"int($2*$ww)\"+\"int($3*$wh)}")" +repage \
+        -resize 300% "${filter[@]}" "$out/ocr.png" && tesseract "$out/ocr.png" - -l kor --psm 6 2>/dev/null | tr -d ' \n'
+}
+
+# reads NAME TEXT X Y W H [FILTER] / lacks ...: OCR finds (does not find) TEXT there; skipped without tesseract.
+reads() { command -v tesseract >/dev/null || return 0; ocr "$1" "${@:3}" | grep -Eq "$2"; }
+lacks() { command -v tesseract >/dev/null || return 0; ! ocr "$1" "${@:3}" | grep -Eq "$2"; }
+
+# red NAME X Y W H: the window shot has opaque red (the heart) in that box of fractions.
+red() {
+    local n
+    n=$(convert "$out/$1.png" -crop "$(awk "BEGIN{print int($4*$ww)\"x\"int($5*$wh)\"+\"int($2*$ww)\"+\"int($3*$wh)}")" +repage \
+        -fx 'r>0.75 && g<0.25 && b<0.25 ? 1 : 0' -format '%[fx:mean*w*h]' info:)
+    awk "BEGIN{exit !($n > 8)}"
+}
+
+# Spots, as fractions of the window (the 540 x 960 layout): buttons to tap and boxes to read.
+main_buttons=("album:0.13" "gift:0.315" "place:0.5" "settings:0.87")
+room_y=0.872
+start_box=(0.45 0.71 0.4 0.07 white)    # "게임 시작" on the start button
+name_box=(0.22 0.61 0.56 0.08)          # the cat's name plate
+quit_box=(0.2 0.37 0.6 0.07)            # the quit popup's title
+skip_box=(0.55 0.79 0.35 0.07 white)    # the explanation's skip button
+body_box=(0.1 0.15 0.8 0.3)             # the explanation's text window, top part
+toast_box=(0.05 0.805 0.9 0.05 dark)    # the toast
+ad_title_box=(0.1 0.59 0.8 0.075)       # the full-screen house ad's title under its picture
+banner_box=(0.07 0.942 0.6 0.032)       # the banner strip's title at the bottom
+house_titles="퍼즐|카페|타자|냥냥|낱말|날발"  # words of the shipped creatives' titles (one is drawn at random; OCR reads 낱말 퍼즐 as 날발 퍼을)
+
+toast_text=(0.18 0.805 0.64 0.05 dark)  # the toast's words, clear of its rounded ends
+
+# to_main: from the launch past the splash and the house app-open ad (Escape closes it) to the main screen.
+to_main() { sleep 1.6; key Escape; sleep 3; }
+
+# after NAME: shot NAME once the screen has settled; leaving a room shows the house interstitial one time in
+# ten, which Escape closes first (noted in OUT/ads-closed.txt).
+after() {
+    shot "$1"
+    if reads "$1" "$house_titles" "${ad_title_box[@]}" && command -v tesseract >/dev/null; then
+        echo "$1" >>"$out/ads-closed.txt"
+        key Escape; sleep 0.8; shot "$1"
+    fi
+}
