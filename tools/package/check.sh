@@ -14,12 +14,14 @@ trap 'rm -rf "$scratch"' EXIT
 fail() { echo "package check: $*" >&2; exit 1; }
 
 # xdg-open catquiz://x/y for the user HOME with no desktop environment (xdg-open's generic path reads the menu entry
-# itself): the game it starts must receive the link (its log, in DATA, says so). The game is stopped after.
+# itself), with the VARIABLE=VALUE settings given after DATA: the game it starts must receive the link (its log, in
+# DATA, says so). The game is stopped after.
 opens_link() {
-  local log="$2/catquiz.log"
+  local log="$2/catquiz.log" home=$1
+  shift 2
   command -v xdg-open >/dev/null || fail "xdg-open is missing (apt-get install xdg-utils)"
-  env -i PATH=/usr/bin:/bin HOME="$1" DISPLAY="${DISPLAY:-}" XAUTHORITY="${XAUTHORITY:-}" LIBGL_ALWAYS_SOFTWARE=1 CI=1 \
-    setsid xdg-open catquiz://x/y >"$scratch/xdg-open.log" 2>&1 &
+  env -i PATH=/usr/bin:/bin HOME="$home" DISPLAY="${DISPLAY:-}" XAUTHORITY="${XAUTHORITY:-}" LIBGL_ALWAYS_SOFTWARE=1 CI=1 \
+    "$@" setsid xdg-open catquiz://x/y >"$scratch/xdg-open.log" 2>&1 &
   local opener=$! tries=0
   until grep -q 'Received dynamic link catquiz://x/y' "$log" 2>/dev/null; do
     tries=$((tries + 1))
@@ -51,6 +53,7 @@ for tarball in "$out"/catquiz-*-linux-x64.tar.gz; do
   grep -q '^MimeType=.*x-scheme-handler/catquiz;' "$dir/share/applications/$id.desktop" || fail "the desktop entry does not take catquiz:// links"
   if command -v desktop-file-validate >/dev/null; then desktop-file-validate "$dir/share/applications/$id.desktop"; fi
   if command -v appstreamcli >/dev/null; then appstreamcli validate --no-net --no-color "$dir/share/metainfo/$id.metainfo.xml" >/dev/null; fi
+  python3 "$here/check_screenshots.py" "$dir/share/metainfo/$id.metainfo.xml" "$out/screenshots"
 
   # The unpacked program with nothing from this environment but the display: its first frame, then it quits.
   first=$(env -i PATH=/usr/bin:/bin DISPLAY="${DISPLAY:-}" XAUTHORITY="${XAUTHORITY:-}" LIBGL_ALWAYS_SOFTWARE=1 CI=1 \
@@ -79,6 +82,56 @@ for tarball in "$out"/catquiz-*-linux-x64.tar.gz; do
   [ -z "$left" ] || fail "uninstall.sh left $left"
   ! grep -q catquiz "$home/.config/mimeapps.list" || fail "uninstall.sh left the catquiz:// handler in mimeapps.list"
   [ -e "$home/.local/share/catquiz/prefs.db" ] || fail "uninstall.sh took the player's data"
+done
+
+for deb in "$out"/catquiz_*.deb; do
+  [ -e "$deb" ] || fail "no Debian package in $out"
+  command -v lintian >/dev/null || fail "lintian is missing (apt-get install lintian)"
+  lintian --fail-on error "$deb" >"$scratch/lintian.log" 2>&1 || { cat "$scratch/lintian.log" >&2; fail "lintian finds errors in $deb"; }
+  if command -v apt-get >/dev/null; then
+    apt-get install -s -qq "$(realpath "$deb")" >"$scratch/apt.log" 2>&1 || { cat "$scratch/apt.log" >&2; fail "$deb cannot be installed here"; }
+  fi
+
+  # Installed and removed with dpkg in a scratch root (its dependencies are this system's, not the root's).
+  root="$scratch/root"
+  mkdir -p "$root/var/lib/dpkg/info" "$root/var/lib/dpkg/updates" "$root/var/lib/dpkg/triggers"
+  touch "$root/var/lib/dpkg/status" "$root/var/lib/dpkg/available"
+  dpkg --root="$root" --log=/dev/null --force-depends -i "$deb" >/dev/null 2>"$scratch/dpkg.log" ||
+    { cat "$scratch/dpkg.log" >&2; fail "dpkg could not install $deb"; }
+  for installed in usr/lib/catquiz/CatQuiz usr/lib/catquiz/assets/game.json usr/share/applications/$id.desktop \
+      usr/share/icons/hicolor/512x512/apps/$id.png usr/share/metainfo/$id.metainfo.xml usr/share/doc/catquiz/copyright \
+      usr/share/man/man6/catquiz.6.gz; do
+    [ -e "$root/$installed" ] || fail "$deb does not install /$installed"
+  done
+  for command in usr/bin/catquiz usr/games/catquiz; do
+    "$root/$command" --version >/dev/null || fail "/$command does not run"
+  done
+  grep -qx 'Exec=catquiz %u' "$root/usr/share/applications/$id.desktop" || fail "the .deb's menu entry does not run catquiz"
+  # What the desktop-file-utils trigger does on a real install, then a link clicked with no desktop environment.
+  update-desktop-database "$root/usr/share/applications"
+  mkdir -p "$scratch/deb-home"
+  opens_link "$scratch/deb-home" "$scratch/deb-home/.local/share/catquiz" \
+    PATH="$root/usr/bin:/usr/bin:/bin" XDG_DATA_DIRS="$root/usr/share"
+  rm "$root/usr/share/applications/mimeinfo.cache"
+  dpkg --root="$root" --log=/dev/null --purge catquiz >/dev/null 2>"$scratch/dpkg.log" ||
+    { cat "$scratch/dpkg.log" >&2; fail "dpkg could not remove catquiz"; }
+  left=$(find "$root" -path "$root/var" -prune -o ! -type d -print | sed "s|^$root||")
+  [ -z "$left" ] || fail "removing $deb left $left"
+  echo "$deb: no lintian error; installed, opened a link and removed in a scratch root"
+done
+
+for setup in "$out"/CatQuiz-*-setup.exe; do
+  [ -e "$setup" ] || fail "no Windows installer in $out"
+  [ "$(head -c2 "$setup")" = MZ ] && grep -qa NullsoftInst "$setup" || fail "$setup is not an NSIS installer"
+  # Where 7-Zip is (it reads NSIS installers), the installer must hold the very files of the zip's game.
+  if command -v 7zz >/dev/null; then
+    zip=$(echo "$out"/CatQuiz-*-win-x64.zip)
+    diff <(7zz l -slt "$setup" | sed -n '1,/^----------$/d; s/^Path = //p' | grep -v -e '^\$PLUGINSDIR/' -e '^Uninstall.exe$' | sort) \
+      <(python3 -c 'import sys, zipfile; [print(n.split("/", 1)[1]) for n in zipfile.ZipFile(sys.argv[1]).namelist() if not n.endswith("/")]' "$zip" |
+        grep -v -e '\.cmd$' -e '^README.txt$' | sort) >"$scratch/setup.diff" ||
+      { head -20 "$scratch/setup.diff" >&2; fail "$setup does not hold the game of $zip"; }
+  fi
+  echo "$setup: an NSIS installer of $(du -m "$setup" | cut -f1) MB"
 done
 
 for zip in "$out"/CatQuiz-*-win-*.zip; do [ -e "$zip" ] && python3 "$here/check_layout.py" windows "$zip"; done

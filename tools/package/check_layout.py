@@ -117,6 +117,10 @@ def macos(package):
             fail(f"the bundle's executable {executable} is missing")
         if (archive.getinfo(executable).external_attr >> 16) & 0o111 == 0:
             fail("the bundle's executable is not executable")
+        # .NET 10 runs on macOS 14 and later: the bundle must not offer itself to an older system.
+        minimum = plist.get("LSMinimumSystemVersion", "0")
+        if tuple(int(part) for part in minimum.split(".")) < (14, 0):
+            fail(f"Info.plist lets macOS {minimum} open the app; .NET 10 needs 14.0")
         schemes = [s for t in plist.get("CFBundleURLTypes", []) for s in t.get("CFBundleURLSchemes", [])]
         if "catquiz" not in schemes:
             fail("Info.plist does not claim the catquiz scheme")

@@ -3,8 +3,9 @@
 #   tools/package/package.sh                   linux-x64, win-x64, osx-arm64 and osx-x64
 #   tools/package/package.sh linux-x64 ...     only those
 # linux-x64: catquiz-VERSION-linux-x64.tar.gz (the game, its desktop entry, icons and AppStream metadata,
-#   install.sh and uninstall.sh for the current user); win-x64: CatQuiz-VERSION-win-x64.zip (CatQuiz.exe with its
-#   icon and DPI manifest, scripts to register catquiz:// links); osx-*: CatQuiz-VERSION-osx-*.zip (CatQuiz.app).
+#   install.sh and uninstall.sh for the current user) and catquiz_VERSION_amd64.deb (the same, installed system-wide);
+#   win-x64: CatQuiz-VERSION-setup.exe (the installer, made with NSIS) and CatQuiz-VERSION-win-x64.zip (CatQuiz.exe
+#   with its icon and DPI manifest, scripts to register catquiz:// links); osx-*: CatQuiz-VERSION-osx-*.zip (CatQuiz.app).
 # CATQUIZ_PACKAGE_OUT names another output folder. tools/package/check.sh checks what this made.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -51,12 +52,16 @@ linux_package() {
   install -m755 "$here/linux/install.sh" "$here/linux/uninstall.sh" "$dir/"
   tar -C "$work" --owner=0 --group=0 -czf "$out/$name.tar.gz" "$name"
   echo "$out/$name.tar.gz"
+  "$here/linux/deb/make-deb.sh" "$dir" "$version" "$released" "$out/catquiz_${version}_$(dpkg --print-architecture).deb"
+  echo "$out/catquiz_${version}_$(dpkg --print-architecture).deb"
 }
 
 windows_package() {
   local name="CatQuiz-$version-$1"
   local dir="$work/$name"
   publish "$1" "$dir"
+  "$here/windows/installer/make-installer.sh" "$dir" "$version" "$out/CatQuiz-$version-setup.exe"
+  echo "$out/CatQuiz-$version-setup.exe"
   for script in register-links.cmd unregister-links.cmd; do
     sed 's/$/\r/' "$here/windows/$script" > "$dir/$script"
   done
@@ -78,6 +83,11 @@ macos_package() {
   zip_folder "$name" "$out/$name.zip"
   echo "$out/$name.zip"
 }
+
+# The software centres' screenshots, which the AppStream metadata names at the publisher's site: uploaded there
+# beside the packages.
+mkdir -p "$out/screenshots"
+cp "$here"/linux/screenshots/*.png "$out/screenshots/"
 
 for rid in "${rids[@]}"; do
   case "$rid" in

@@ -18,14 +18,16 @@ public sealed class CommandRun(ServerCommand command, IReadOnlyList<string> word
 
     public CancellationToken Ct => CancellationToken.None;
 
-    /// <summary>The settings as the server would read them, without opening the store.</summary>
-    public ServerSettings Settings => loaded ??= ServerConfiguration.Load(new ConfigurationManager(), settings, AppContext.BaseDirectory);
+    /// <summary>The settings as the server would read them, without opening the store; a command run by another user
+    /// than the data folder's owner stops here (<see cref="DataFolderOwner"/>).</summary>
+    public ServerSettings Settings => loaded ??= OwnedSettings();
 
     public bool Has(string flag) => flags.Contains(flag);
 
     /// <summary>A service of the server (its store migrated on first use).</summary>
     public async Task<T> GetAsync<T>() where T : notnull
     {
+        _ = Settings;
         app ??= await ServerApp.BuildAsync([.. settings, "--Logging:LogLevel:Default=Warning"]);
         return app.Services.GetRequiredService<T>();
     }
@@ -51,9 +53,16 @@ public sealed class CommandRun(ServerCommand command, IReadOnlyList<string> word
     }
 
     /// <summary>Prints the reason of a refusal; exit 1.</summary>
-    public static int Refuse(string reason)
+    public static int Refuse(string reason) => Refuse([reason]);
+
+    /// <summary>Prints every reason of a refusal, one line each; exit 1.</summary>
+    public static int Refuse(IEnumerable<string> reasons)
     {
-        Console.Error.WriteLine("refused: " + reason);
+        foreach (var reason in reasons)
+        {
+            Console.Error.WriteLine("refused: " + reason);
+        }
+
         return 1;
     }
 
@@ -62,6 +71,12 @@ public sealed class CommandRun(ServerCommand command, IReadOnlyList<string> word
     {
         Console.Error.WriteLine($"usage: {CommandLineUsage.Program} {command.Name} {command.Arguments}".TrimEnd());
         return 2;
+    }
+
+    private ServerSettings OwnedSettings()
+    {
+        var read = ServerConfiguration.Load(new ConfigurationManager(), settings, AppContext.BaseDirectory);
+        return DataFolderOwner.Refusal(read.DataDir) is { } refusal ? throw new StartupException("refused: " + refusal) : read;
     }
 
     public async ValueTask DisposeAsync()

@@ -8,7 +8,7 @@ public static class EndpointGroups
     public static void MapAll(WebApplication app, ServerSettings settings)
     {
         var root = app.MapGroup("");
-        root.WithRequestTimeout(ServerApp.TimeoutPolicy).LimitBody(settings.Limits.SmallBodyBytes);
+        root.WithRequestTimeout(RequestTimeouts.Policy).LimitBody(settings.Limits.SmallBodyBytes);
         HealthEndpoints.Map(root, settings);
         QuizEndpoints.Map(root);
         AccountEndpoints.Map(root);

@@ -43,6 +43,10 @@ public sealed class AdminToken
         {
             SecretFile.Write(file, Secrets.NewToken());
         }
+        else if (settings.AdminTokenFile.Length == 0)
+        {
+            Store.OwnerOnlyFiles.Tighten(file);
+        }
 
         return new AdminToken(File.ReadAllText(file).Trim(), "the file " + file);
     }

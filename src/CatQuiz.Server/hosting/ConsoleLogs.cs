@@ -21,11 +21,23 @@ public static class ConsoleLogs
     /// notification when systemd runs the server.</summary>
     public static void Add(WebApplicationBuilder builder)
     {
-        string formatter = Choose(builder.Configuration[Setting], SystemdHelpers.IsSystemdService());
-        builder.Services.AddSystemd();
+        bool underSystemd = UnderSystemd();
+        string formatter = Choose(builder.Configuration[Setting], underSystemd);
+        if (underSystemd)
+        {
+            builder.Services.AddSingleton<ISystemdNotifier, SystemdNotifier>();
+            builder.Services.AddSingleton<IHostLifetime, SystemdLifetime>();
+        }
+
         builder.Logging.ClearProviders();
         builder.Logging.AddConsole(options => options.FormatterName = formatter);
     }
+
+    /// <summary>True when systemd started the process: its parent is systemd, or systemd gave it a socket to
+    /// report to (Type=notify). The second matters in a confined unit, where ProtectProc hides the parent's
+    /// /proc entry from the first.</summary>
+    private static bool UnderSystemd() =>
+        SystemdHelpers.IsSystemdService() || Environment.GetEnvironmentVariable("NOTIFY_SOCKET") is { Length: > 0 };
 
     /// <summary>The formatter for a setting (null or empty when unset). Pure.</summary>
     public static string Choose(string? configured, bool underSystemd)

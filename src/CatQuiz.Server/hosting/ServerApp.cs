@@ -2,7 +2,6 @@ using CatQuiz.Server.Analytics;
 using CatQuiz.Server.Endpoints;
 using CatQuiz.Server.Quiz;
 using CatQuiz.Server.Store;
-using Microsoft.AspNetCore.Http.Timeouts;
 using Prometheus;
 
 namespace CatQuiz.Server.Hosting;
@@ -10,9 +9,6 @@ namespace CatQuiz.Server.Hosting;
 /// <summary>Builds the publisher server: settings, store, limits, and every endpoint group.</summary>
 public static class ServerApp
 {
-    /// <summary>The request time-out policy every endpoint runs under.</summary>
-    public const string TimeoutPolicy = "default";
-
     /// <summary>Builds the server (its store migrated) without starting it.</summary>
     public static async Task<WebApplication> BuildAsync(string[] args, Action<WebApplicationBuilder>? adjust = null)
     {
@@ -43,17 +39,7 @@ public static class ServerApp
         services.AddSingleton<Operator.Operations>();
         services.AddSingleton<Publisher.PublisherContent>();
         services.ConfigureHttpJsonOptions(json => json.SerializerOptions.MaxDepth = 8);
-        services.AddRequestTimeouts(options => options.AddPolicy(TimeoutPolicy, new RequestTimeoutPolicy
-        {
-            Timeout = TimeSpan.FromSeconds(settings.Limits.RequestTimeoutSeconds),
-            TimeoutStatusCode = StatusCodes.Status503ServiceUnavailable,
-            WriteTimeoutResponse = http =>
-            {
-                http.Response.Headers.RetryAfter = settings.Limits.RequestTimeoutSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                http.RequestServices.GetRequiredService<ServerMetrics>().TimedOut();
-                return Task.CompletedTask;
-            },
-        }));
+        RequestTimeouts.Add(builder, settings.Limits);
         RateLimits.Add(services, settings.Limits);
         ForwardedHeaders.Add(services, settings.Proxies);
         adjust?.Invoke(builder);

@@ -13,9 +13,6 @@ namespace CatQuiz.Server.Operator;
 /// </summary>
 public static class StorageCommands
 {
-    /// <summary>The files SQLite keeps beside a database; one without its database belongs to another database.</summary>
-    private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
-
     public static IReadOnlyList<ServerCommand> All { get; } =
     [
         new("backup", "FILE", "write an online, consistent copy of the SQLite database to a new file (checked)", BackupAsync),
@@ -81,7 +78,7 @@ public static class StorageCommands
             return CommandRun.Refuse($"{database} exists already; restore into a data folder without a database");
         }
 
-        if (Companions.Select(c => database + c).FirstOrDefault(File.Exists) is { } leftover)
+        if (StoreFactory.LeftoverCompanion(database) is { } leftover)
         {
             return CommandRun.Refuse($"{leftover} is left over from another database and would be read as part of the restored one; move it away first");
         }

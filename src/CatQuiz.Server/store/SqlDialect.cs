@@ -49,6 +49,25 @@ public abstract class SqlDialect
     /// writer at a time, where each commit waits for the disk).</summary>
     public virtual bool GroupsCommits => false;
 
+    /// <summary>
+    /// Begins a write transaction. A database busy with another writer is waited for until <paramref name="ct"/> is
+    /// cancelled (the request ran out of time: an <see cref="OperationCanceledException"/>, nothing written) or
+    /// <paramref name="giveUp"/> says nobody wants the write any more.
+    /// </summary>
+    public virtual async Task<DbTransaction> BeginWriteAsync(DbConnection connection, Func<bool>? giveUp, CancellationToken ct) =>
+        await connection.BeginTransactionAsync(ct);
+
+    /// <summary>Runs one write in a transaction of its own (<see cref="BeginWriteAsync"/>) and commits it; a request
+    /// that runs out of time before the commit has written nothing.</summary>
+    public async Task<T> WriteAsync<T>(Func<DbConnection, DbTransaction, Task<T>> write, CancellationToken ct)
+    {
+        await using var connection = await OpenAsync(ct);
+        await using var transaction = await BeginWriteAsync(connection, null, ct);
+        var result = await write(connection, transaction);
+        await transaction.CommitAsync(ct);
+        return result;
+    }
+
     /// <summary>Commits a transaction; returns once the commit is durable.</summary>
     public virtual Task CommitAsync(DbTransaction transaction, CancellationToken ct) => transaction.CommitAsync(ct);
 

@@ -1,13 +1,25 @@
+using System.Data.Common;
+
 namespace CatQuiz.Server.Store;
 
 public sealed partial class SqlServerStore
 {
     private const long DayMs = 24 * 60 * 60 * 1000;
 
-    public async Task<int> AddAnalyticsAsync(string playerId, IReadOnlyList<AnalyticsEvent> events, long now, int dailyCap, CancellationToken ct)
+    public Task<int> AddAnalyticsAsync(string playerId, IReadOnlyList<AnalyticsEvent> events, long now, int dailyCap, CancellationToken ct) =>
+        dialect.WriteAsync((connection, transaction) => AddAnalyticsInAsync(connection, transaction, playerId, events, now, dailyCap, ct), ct);
+
+    public Task<int> RemoveAnalyticsBeforeAsync(long before, CancellationToken ct) => dialect.WriteAsync(
+        async (connection, transaction) =>
+        {
+            int removed = await connection.ExecAsync("DELETE FROM analytics WHERE received_at < @t", transaction, ct, ("@t", before));
+            await connection.ExecAsync("DELETE FROM analytics_days WHERE day < @d", transaction, ct, ("@d", before / DayMs));
+            return removed;
+        },
+        ct);
+
+    private static async Task<int> AddAnalyticsInAsync(DbConnection connection, DbTransaction transaction, string playerId, IReadOnlyList<AnalyticsEvent> events, long now, int dailyCap, CancellationToken ct)
     {
-        await using var connection = await dialect.OpenAsync(ct);
-        await using var transaction = await connection.BeginTransactionAsync(ct);
         var counted = await connection.QueryAsync(
             """
             INSERT INTO analytics_days (player_id, day, events) VALUES (@p, @d, @n)
@@ -25,18 +37,7 @@ public sealed partial class SqlServerStore
                 transaction, ct, ("@p", playerId), ("@n", e.Name), ("@a", e.Parameters), ("@c", e.At), ("@t", now));
         }
 
-        await transaction.CommitAsync(ct);
         return room;
-    }
-
-    public async Task<int> RemoveAnalyticsBeforeAsync(long before, CancellationToken ct)
-    {
-        await using var connection = await dialect.OpenAsync(ct);
-        await using var transaction = await connection.BeginTransactionAsync(ct);
-        int removed = await connection.ExecAsync("DELETE FROM analytics WHERE received_at < @t", transaction, ct, ("@t", before));
-        await connection.ExecAsync("DELETE FROM analytics_days WHERE day < @d", transaction, ct, ("@d", before / DayMs));
-        await transaction.CommitAsync(ct);
-        return removed;
     }
 
     public async Task<long> CountAnalyticsAsync(CancellationToken ct)

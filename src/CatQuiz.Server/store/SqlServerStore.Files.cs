@@ -2,18 +2,16 @@ namespace CatQuiz.Server.Store;
 
 public sealed partial class SqlServerStore
 {
-    public async Task PutFileAsync(PublishedFile file, CancellationToken ct)
-    {
-        await using var connection = await dialect.OpenAsync(ct);
-        await connection.ExecAsync(
+    public Task PutFileAsync(PublishedFile file, CancellationToken ct) => dialect.WriteAsync(
+        (connection, transaction) => connection.ExecAsync(
             """
             INSERT INTO published_files (path, content_type, body, sha256, published_at) VALUES (@p, @c, @b, @s, @t)
             ON CONFLICT (path) DO UPDATE SET content_type = excluded.content_type, body = excluded.body,
                 sha256 = excluded.sha256, published_at = excluded.published_at
             """,
-            null, ct, ("@p", file.Path), ("@c", file.ContentType), ("@b", Convert.ToBase64String(file.Body)),
-            ("@s", file.Sha256), ("@t", file.PublishedAt));
-    }
+            transaction, ct, ("@p", file.Path), ("@c", file.ContentType), ("@b", Convert.ToBase64String(file.Body)),
+            ("@s", file.Sha256), ("@t", file.PublishedAt)),
+        ct);
 
     public async Task<PublishedFile?> GetFileAsync(string path, CancellationToken ct)
     {

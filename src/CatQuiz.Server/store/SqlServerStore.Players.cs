@@ -4,14 +4,14 @@ namespace CatQuiz.Server.Store;
 
 public sealed partial class SqlServerStore
 {
-    public async Task CreatePlayerAsync(string playerId, string deviceId, string tokenHash, long now, CancellationToken ct)
-    {
-        await using var connection = await dialect.OpenAsync(ct);
-        await using var transaction = await connection.BeginTransactionAsync(ct);
-        await connection.ExecAsync("INSERT INTO players (id, created_at) VALUES (@p, @t)", transaction, ct, ("@p", playerId), ("@t", now));
-        await InsertDevice(connection, transaction, playerId, deviceId, tokenHash, now, ct);
-        await transaction.CommitAsync(ct);
-    }
+    public Task CreatePlayerAsync(string playerId, string deviceId, string tokenHash, long now, CancellationToken ct) =>
+        dialect.WriteAsync(
+            async (connection, transaction) =>
+            {
+                await connection.ExecAsync("INSERT INTO players (id, created_at) VALUES (@p, @t)", transaction, ct, ("@p", playerId), ("@t", now));
+                return await InsertDevice(connection, transaction, playerId, deviceId, tokenHash, now, ct);
+            },
+            ct);
 
     public async Task<DeviceRow?> FindDeviceAsync(string tokenHash, CancellationToken ct)
     {
@@ -29,38 +29,33 @@ public sealed partial class SqlServerStore
             ReadDevice, null, ct, ("@p", playerId));
     }
 
-    public async Task AddDeviceAsync(string playerId, string deviceId, string tokenHash, long now, CancellationToken ct)
-    {
-        await using var connection = await dialect.OpenAsync(ct);
-        await InsertDevice(connection, null, playerId, deviceId, tokenHash, now, ct);
-    }
+    public Task AddDeviceAsync(string playerId, string deviceId, string tokenHash, long now, CancellationToken ct) =>
+        dialect.WriteAsync((connection, transaction) => InsertDevice(connection, transaction, playerId, deviceId, tokenHash, now, ct), ct);
 
-    public async Task<bool> RevokeDeviceAsync(string playerId, string deviceId, long now, CancellationToken ct)
-    {
-        await using var connection = await dialect.OpenAsync(ct);
-        int changed = await connection.ExecAsync(
-            "UPDATE devices SET revoked_at = @t WHERE id = @d AND player_id = @p AND revoked_at IS NULL",
-            null, ct, ("@t", now), ("@d", deviceId), ("@p", playerId));
-        return changed == 1;
-    }
+    public async Task<bool> RevokeDeviceAsync(string playerId, string deviceId, long now, CancellationToken ct) =>
+        await dialect.WriteAsync(
+            (connection, transaction) => connection.ExecAsync(
+                "UPDATE devices SET revoked_at = @t WHERE id = @d AND player_id = @p AND revoked_at IS NULL",
+                transaction, ct, ("@t", now), ("@d", deviceId), ("@p", playerId)),
+            ct) == 1;
 
-    public async Task PutLinkCodeAsync(string playerId, string codeHash, long expiresAt, CancellationToken ct)
-    {
-        await using var connection = await dialect.OpenAsync(ct);
-        await connection.ExecAsync(
-            """
-            INSERT INTO link_codes (player_id, code_hash, expires_at) VALUES (@p, @h, @e)
-            ON CONFLICT (player_id) DO UPDATE SET code_hash = excluded.code_hash, expires_at = excluded.expires_at
-            """,
-            null, ct, ("@p", playerId), ("@h", codeHash), ("@e", expiresAt));
-    }
+    public Task PutLinkCodeAsync(string playerId, string codeHash, long expiresAt, CancellationToken ct) =>
+        dialect.WriteAsync(
+            (connection, transaction) => connection.ExecAsync(
+                """
+                INSERT INTO link_codes (player_id, code_hash, expires_at) VALUES (@p, @h, @e)
+                ON CONFLICT (player_id) DO UPDATE SET code_hash = excluded.code_hash, expires_at = excluded.expires_at
+                """,
+                transaction, ct, ("@p", playerId), ("@h", codeHash), ("@e", expiresAt)),
+            ct);
 
     public async Task<string?> TakeLinkCodeAsync(string codeHash, long now, CancellationToken ct)
     {
-        await using var connection = await dialect.OpenAsync(ct);
-        var rows = await connection.QueryAsync(
-            "DELETE FROM link_codes WHERE code_hash = @h RETURNING player_id, expires_at",
-            r => (Player: r.GetString(0), Expires: r.Long(1)), null, ct, ("@h", codeHash));
+        var rows = await dialect.WriteAsync(
+            (connection, transaction) => connection.QueryAsync(
+                "DELETE FROM link_codes WHERE code_hash = @h RETURNING player_id, expires_at",
+                r => (Player: r.GetString(0), Expires: r.Long(1)), transaction, ct, ("@h", codeHash)),
+            ct);
         return rows.Count == 1 && rows[0].Expires > now ? rows[0].Player : null;
     }
 

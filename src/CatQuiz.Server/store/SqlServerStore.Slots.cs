@@ -14,16 +14,9 @@ public sealed partial class SqlServerStore
     public async Task<SlotRow?> WriteSlotAsync(string playerId, long baseRevision, string data, string description, long now, int keep, CancellationToken ct)
     {
         var slot = new SlotWrite(playerId, baseRevision, data, description, now, keep);
-        if (groupCommit is not null)
-        {
-            return await groupCommit.WriteAsync(slot);
-        }
-
-        await using var connection = await dialect.OpenAsync(ct);
-        await using var transaction = await connection.BeginTransactionAsync(ct);
-        var written = await WriteSlotInAsync(connection, transaction, slot, ct);
-        await dialect.CommitAsync(transaction, ct);
-        return written;
+        return groupCommit is not null
+            ? await groupCommit.WriteAsync(slot, ct)
+            : await dialect.WriteAsync((connection, transaction) => WriteSlotInAsync(connection, transaction, slot, ct), ct);
     }
 
     /// <summary>One slot write inside a transaction: null, having written nothing, when the slot is no longer at
@@ -66,18 +59,16 @@ public sealed partial class SqlServerStore
             ReadSlot, null, ct, ("@p", playerId));
     }
 
-    public async Task PutScoreAsync(string board, string playerId, long score, string name, long now, CancellationToken ct)
-    {
-        await using var connection = await dialect.OpenAsync(ct);
-        await connection.ExecAsync(
+    public Task PutScoreAsync(string board, string playerId, long score, string name, long now, CancellationToken ct) => dialect.WriteAsync(
+        (connection, transaction) => connection.ExecAsync(
             """
             INSERT INTO scores (board, player_id, score, name, at) VALUES (@b, @p, @s, @n, @t)
             ON CONFLICT (board, player_id) DO UPDATE SET name = excluded.name,
                 score = CASE WHEN excluded.score > scores.score THEN excluded.score ELSE scores.score END,
                 at = CASE WHEN excluded.score > scores.score THEN excluded.at ELSE scores.at END
             """,
-            null, ct, ("@b", board), ("@p", playerId), ("@s", score), ("@n", name), ("@t", now));
-    }
+            transaction, ct, ("@b", board), ("@p", playerId), ("@s", score), ("@n", name), ("@t", now)),
+        ct);
 
     public async Task<IReadOnlyList<ScoreRow>> TopScoresAsync(string board, int count, CancellationToken ct)
     {

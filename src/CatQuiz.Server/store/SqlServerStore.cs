@@ -41,17 +41,15 @@ public sealed partial class SqlServerStore : IServerStore
             "SELECT version, length, sha256, published_at FROM quiz_versions ORDER BY version", ReadQuizVersion, null, ct);
     }
 
-    public async Task<bool> AddQuizVersionAsync(QuizVersionRow row, string content, CancellationToken ct)
-    {
-        await using var connection = await dialect.OpenAsync(ct);
-        int added = await connection.ExecAsync(
-            """
-            INSERT INTO quiz_versions (version, length, sha256, published_at, content) VALUES (@v, @l, @s, @t, @c)
-            ON CONFLICT (version) DO NOTHING
-            """,
-            null, ct, ("@v", (long)row.Version), ("@l", row.Length), ("@s", row.Sha256), ("@t", row.PublishedAt), ("@c", content));
-        return added == 1;
-    }
+    public async Task<bool> AddQuizVersionAsync(QuizVersionRow row, string content, CancellationToken ct) =>
+        await dialect.WriteAsync(
+            (connection, transaction) => connection.ExecAsync(
+                """
+                INSERT INTO quiz_versions (version, length, sha256, published_at, content) VALUES (@v, @l, @s, @t, @c)
+                ON CONFLICT (version) DO NOTHING
+                """,
+                transaction, ct, ("@v", (long)row.Version), ("@l", row.Length), ("@s", row.Sha256), ("@t", row.PublishedAt), ("@c", content)),
+            ct) == 1;
 
     public async Task<string?> QuizContentAsync(int version, CancellationToken ct)
     {
@@ -69,13 +67,11 @@ public sealed partial class SqlServerStore : IServerStore
         return rows.Count == 1 && int.TryParse(rows[0], System.Globalization.CultureInfo.InvariantCulture, out int v) ? v : null;
     }
 
-    public async Task SetCurrentQuizVersionAsync(int version, CancellationToken ct)
-    {
-        await using var connection = await dialect.OpenAsync(ct);
-        await connection.ExecAsync(
+    public Task SetCurrentQuizVersionAsync(int version, CancellationToken ct) => dialect.WriteAsync(
+        (connection, transaction) => connection.ExecAsync(
             "INSERT INTO server_state (key, value) VALUES (@k, @v) ON CONFLICT (key) DO UPDATE SET value = excluded.value",
-            null, ct, ("@k", CurrentQuizKey), ("@v", version.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-    }
+            transaction, ct, ("@k", CurrentQuizKey), ("@v", version.ToString(System.Globalization.CultureInfo.InvariantCulture))),
+        ct);
 
     private static QuizVersionRow ReadQuizVersion(System.Data.Common.DbDataReader r) =>
         new((int)r.Long(0), r.Long(1), r.GetString(2), r.Long(3));

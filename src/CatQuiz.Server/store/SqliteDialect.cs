@@ -14,6 +14,14 @@ public class SqliteDialect(string connectionString) : SqlDialect
 
     private readonly SqliteReaders readers = new(connectionString);
 
+    /// <summary>The longest wait for the write lock of a write that has no time limit of its own.</summary>
+    public static readonly TimeSpan MaxLockWait = TimeSpan.FromSeconds(10);
+
+    private static readonly TimeSpan LockPoll = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>Takes the write lock (a write statement begins with it) and changes nothing.</summary>
+    private const string TakeWriteLock = "UPDATE server_state SET value = value WHERE 0";
+
     public override string Name => "SQLite";
 
     public override string AutoKey => "INTEGER PRIMARY KEY AUTOINCREMENT";
@@ -45,12 +53,45 @@ public class SqliteDialect(string connectionString) : SqlDialect
         if (connection.Handle is { } handle && !prepared.TryGetValue(handle, out _))
         {
             await using var pragma = connection.CreateCommand();
-            pragma.CommandText = "PRAGMA synchronous=FULL; PRAGMA busy_timeout=10000;";
+            pragma.CommandText = "PRAGMA synchronous=FULL; PRAGMA busy_timeout=20;";
             await pragma.ExecuteNonQueryAsync(ct);
             prepared.AddOrUpdate(handle, handle);
         }
 
         return connection;
+    }
+
+    /// <summary>
+    /// A deferred transaction whose write lock is then taken by a statement that writes nothing, tried again every few
+    /// milliseconds while another connection holds the lock: the wait ends as soon as the request runs out of time
+    /// (which the library's own busy retry, in whole seconds and deaf to cancellation, would not do), and after
+    /// <see cref="MaxLockWait"/> without one.
+    /// </summary>
+    public override async Task<DbTransaction> BeginWriteAsync(DbConnection connection, Func<bool>? giveUp, CancellationToken ct)
+    {
+        var sqlite = (SqliteConnection)connection;
+        var transaction = sqlite.BeginTransaction(deferred: true);
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (true)
+        {
+            int rc = SQLitePCL.raw.sqlite3_exec(sqlite.Handle, TakeWriteLock);
+            if (rc == SQLitePCL.raw.SQLITE_OK)
+            {
+                return transaction;
+            }
+
+            Exception? stop = rc != SQLitePCL.raw.SQLITE_BUSY ? new SqliteException(SQLitePCL.raw.sqlite3_errmsg(sqlite.Handle).utf8_to_string(), rc)
+                : ct.IsCancellationRequested || giveUp?.Invoke() == true ? new OperationCanceledException("the database's write lock was still held elsewhere when the write ran out of time", ct)
+                : System.Diagnostics.Stopwatch.GetElapsedTime(start) > MaxLockWait ? new SqliteException($"database is locked: another connection held its write lock for {MaxLockWait.TotalSeconds} s", rc)
+                : null;
+            if (stop is not null)
+            {
+                await transaction.DisposeAsync();
+                throw stop;
+            }
+
+            await Task.Delay(LockPoll, CancellationToken.None);
+        }
     }
 
     public override async Task PrepareAsync(DbConnection connection, CancellationToken ct)

@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Input;
 using CatQuiz.Game.Play;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Screens;
@@ -12,7 +13,7 @@ public sealed class DailyPlayTests
 
     private readonly PlayStage stage = new(stage: 0);
 
-    public DailyPlayTests() => stage.Game.Scene.Global.UseDailyDays(CSVReader.StageBinding(Published));
+    public DailyPlayTests() => stage.Game.Scene.Global.DailyProblems.UseDailyDays(CSVReader.StageBinding(Published));
 
     private DailyScreen Daily => stage.Game.Scene.Screens.DailyScreen.GetComponent<DailyScreen>()!;
 
@@ -47,7 +48,8 @@ public sealed class DailyPlayTests
         Assert.True(Daily.Celebration.Object.ActiveSelf);
         Assert.Equal("1일 연속!", Daily.Celebration.Text_Streak.Text);
 
-        Daily.Celebration.Close();
+        game.Host.ReleaseKey(Key.Enter); // its one button, with no focus ring
+        Assert.False(Daily.Celebration.Object.ActiveSelf);
         Assert.Equal((false, true), (Daily.BtnPlay.ActiveSelf, Daily.BtnShare.ActiveSelf));
         Daily.PlayToday();
         Assert.False(stage.Play.Object.ActiveSelf);

@@ -24,6 +24,7 @@ public class BackupTests
         string slot;
         await using (var server = await TestServer.StartAsync())
         {
+            await using var keeper = await LogKeeper.OpenAsync(Path.Combine(server.DataDir, Database));
             var players = new List<TestPlayer>();
             for (int i = 0; i < 3; i++)
             {
@@ -62,7 +63,7 @@ public class BackupTests
 
     [Theory]
     [MemberData(nameof(Leftovers))]
-    public async Task A_folder_holding_another_databases_journal_is_not_restored_into(string leftover)
+    public async Task A_folder_holding_another_databases_journal_is_neither_restored_into_nor_opened(string leftover)
     {
         string backup = TempPath("catquiz-backup-") + ".db";
         await using (var server = await TestServer.StartAsync())
@@ -76,6 +77,7 @@ public class BackupTests
         await File.WriteAllBytesAsync(Path.Combine(folder, Database + leftover), [1, 2, 3, 4]);
 
         Assert.Equal(1, await ServerCli.RunAsync(["restore-backup", backup, "--data", folder]));
+        Assert.Equal(1, await ServerCli.RunAsync(["versions", "--data", folder]));
         Assert.Equal([Database + leftover], Directory.GetFiles(folder).Select(Path.GetFileName).Where(f => f!.StartsWith(Database, StringComparison.Ordinal)));
         Directory.Delete(folder, true);
         File.Delete(backup);

@@ -60,7 +60,7 @@ public class PublisherEndpointTests
         Assert.Equal(HttpStatusCode.UnprocessableEntity, (await Put(server, "/admin/cross/img/promo.png", TestPng.Declaring(600, 900, 1999))).StatusCode);
         Assert.Equal(HttpStatusCode.UnprocessableEntity, (await Put(server, "/admin/cross/img/promo.png", TestPng.Declaring(30000, 30000, 4000))).StatusCode);
         Assert.Equal(HttpStatusCode.UnprocessableEntity, (await Put(server, "/admin/cross/img/..%2Fevil.png", TestPng.Declaring(600, 900, 4000))).StatusCode);
-        var picture = TestPng.Declaring(600, 900, 4000);
+        var picture = TestPng.Decodable(600, 900, 4000);
         Assert.Equal(HttpStatusCode.NoContent, (await Put(server, "/admin/cross/img/promo.png", picture)).StatusCode);
 
         foreach (var bad in new[]
@@ -81,6 +81,32 @@ public class PublisherEndpointTests
         Assert.Equal(HttpStatusCode.NotFound, (await server.Client.GetAsync("/cross/ko.txt")).StatusCode);
     }
 
+    /// <summary>Pictures whose header is sound, over data that is or is not a picture.</summary>
+    public static TheoryData<string, byte[], bool> Pictures => new()
+    {
+        { "a picture that decodes", TestPng.Decodable(600, 900, 4000), true },
+        { "a PNG header over random bytes", [.. TestPng.Decodable(600, 900)[..33], .. Noise(3000)], false },
+        { "a picture cut short", TestPng.Decodable(600, 900, 4000)[..^3000], false },
+        { "a picture whose data is noise", [.. TestPng.Decodable(64, 64)[..41], .. Noise(3000)], false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public async Task A_picture_is_published_only_when_it_decodes(string what, byte[] png, bool published)
+    {
+        await using var server = await TestServer.StartAsync();
+        foreach (string path in new[] { "/admin/cross/img/promo.png", "/admin/ads/img/card.png" })
+        {
+            var answer = await Put(server, path, png);
+            Assert.True((published ? HttpStatusCode.NoContent : HttpStatusCode.UnprocessableEntity) == answer.StatusCode, what);
+            Assert.Equal(published ? HttpStatusCode.OK : HttpStatusCode.NotFound, (await server.Client.GetAsync(path.Replace("/admin", "", StringComparison.Ordinal))).StatusCode);
+        }
+
+        string file = Path.Combine(server.DataDir, "promo.png");
+        await File.WriteAllBytesAsync(file, png);
+        Assert.Equal(published ? 0 : 1, await ServerCli.RunAsync(["publish-cross-picture", file, "--data", server.DataDir]));
+    }
+
     [Fact]
     public async Task The_ad_inventory_is_served_with_the_hashes_of_its_published_pictures()
     {
@@ -90,9 +116,9 @@ public class PublisherEndpointTests
               "formats": ["Interstitial", "Banner"], "card": "cafe_card.png", "banner": "cafe_icon.png", "weight": 3 } ] }
             """;
         Assert.Equal(HttpStatusCode.UnprocessableEntity, (await Put(server, "/admin/ads/inventory", inventory)).StatusCode);
-        var card = TestPng.Declaring(960, 960, 5000);
+        var card = TestPng.Decodable(960, 960, 5000);
         Assert.Equal(HttpStatusCode.NoContent, (await Put(server, "/admin/ads/img/cafe_card.png", card)).StatusCode);
-        Assert.Equal(HttpStatusCode.NoContent, (await Put(server, "/admin/ads/img/cafe_icon.png", TestPng.Declaring(128, 128, 300))).StatusCode);
+        Assert.Equal(HttpStatusCode.NoContent, (await Put(server, "/admin/ads/img/cafe_icon.png", TestPng.Decodable(128, 128))).StatusCode);
         foreach (var bad in new[] { "javascript:x", "\"formats\": [\"Popup\"]", "not json" })
         {
             var broken = bad switch
@@ -125,6 +151,13 @@ public class PublisherEndpointTests
         Assert.Equal(1, await ServerCli.RunAsync(["publish-notice", "ko", file, "--data", server.DataDir]));
         Assert.Equal(2, await ServerCli.RunAsync(["publish-notice", "ko", "--data", server.DataDir]));
         Assert.Equal(Notice, await server.Client.GetStringAsync("/notice/ko.txt"));
+    }
+
+    private static byte[] Noise(int bytes)
+    {
+        var noise = new byte[bytes];
+        new Random(34).NextBytes(noise);
+        return noise;
     }
 
     private static Task<HttpResponseMessage> Put(TestServer server, string path, string text) =>

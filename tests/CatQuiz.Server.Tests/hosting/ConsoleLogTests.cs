@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using System.Net.Sockets;
+using System.Text;
 using System.Text.Json;
+using CatQuiz.Server.Hosting;
 using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Server.Tests.Hosting;
@@ -54,6 +57,52 @@ public class ConsoleLogTests
                     break;
             }
         });
+    }
+
+    [Fact]
+    public async Task Given_systemd_s_notify_socket_the_server_reports_ready_and_logs_for_the_journal()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "catquiz-notify-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        string data = Path.Combine(folder, "data");
+        using var manager = new Socket(AddressFamily.Unix, SocketType.Dgram, ProtocolType.Unspecified);
+        manager.Bind(new UnixDomainSocketEndPoint(Path.Combine(folder, "notify")));
+        var start = DotnetChild.Exec(Path.Combine(AppContext.BaseDirectory, "CatQuiz.Server.dll"), "--data", data, "--urls", "http://127.0.0.1:0");
+        start.Environment["NOTIFY_SOCKET"] = Path.Combine(folder, "notify");
+
+        var lines = await LinesUntilListening(start);
+        var message = new byte[256];
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        int length = await manager.ReceiveAsync(message, SocketFlags.None, patience.Token);
+        Directory.Delete(folder, true);
+
+        Assert.Equal("READY=1", Encoding.ASCII.GetString(message, 0, length));
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.StartsWith("<6>", line, StringComparison.Ordinal));
+    }
+
+    /// <summary>The setting (null when unset), whether systemd started the server, then the formatter or the
+    /// refusal.</summary>
+    [Theory]
+    [InlineData(null, false, "simple")]
+    [InlineData("", true, "systemd")]
+    [InlineData("simple", true, "simple")]
+    [InlineData(" Json ", true, "json")]
+    [InlineData("systemd", false, "systemd")]
+    [InlineData("xml", true, "refused")]
+    public void The_formatter_follows_the_setting_and_else_the_service_manager(string? setting, bool underSystemd, string formatter)
+    {
+        string chosen;
+        try
+        {
+            chosen = ConsoleLogs.Choose(setting, underSystemd);
+        }
+        catch (StartupException)
+        {
+            chosen = "refused";
+        }
+
+        Assert.Equal(formatter, chosen);
     }
 
     /// <summary>The server's standard output up to its "Now listening" entry (at most 20 s), then it is stopped.</summary>

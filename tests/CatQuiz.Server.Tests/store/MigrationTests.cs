@@ -52,4 +52,23 @@ public class MigrationTests
         Assert.Contains($"schema version {Schema.Current + 1}, newer than this server's {Schema.Current}", refusal.Message, StringComparison.Ordinal);
         StoreKinds.ClearPools();
     }
+
+    [Fact]
+    public async Task A_newer_sqlite_database_is_refused_before_anything_is_written_to_it()
+    {
+        string file = Path.Combine(Path.GetTempPath(), "catquiz-newer-" + Guid.NewGuid().ToString("N") + ".db");
+        await using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            await connection.OpenAsync();
+            await connection.ExecAsync($"CREATE TABLE players (id TEXT PRIMARY KEY, created_at BIGINT NOT NULL); PRAGMA user_version = {Schema.Current + 1}", null, None);
+        }
+
+        byte[] before = await File.ReadAllBytesAsync(file);
+        await Assert.ThrowsAsync<StartupException>(() => new SqlServerStore(new SqliteDialect(SqliteDialect.ForFile(file))).MigrateAsync(None));
+        StoreKinds.ClearPools();
+
+        Assert.Equal(before, await File.ReadAllBytesAsync(file));
+        Assert.False(File.Exists(file + "-wal"));
+        File.Delete(file);
+    }
 }

@@ -47,6 +47,12 @@ public static class StoreKinds
             return new SqlServerStore(new SqliteDialect(SqliteDialect.ForFile(file)));
         }
 
+        return new SqlServerStore(new PostgresDialect(await NewPostgresSchemaAsync()));
+    }
+
+    /// <summary>The connection string of a new, empty schema of the test PostgreSQL.</summary>
+    public static async Task<string> NewPostgresSchemaAsync()
+    {
         string connection = PostgresConnection ?? throw new InvalidOperationException("CATQUIZ_TEST_POSTGRES is not set, but PostgreSQL is required");
         string schema = "t" + Guid.NewGuid().ToString("N");
         await using (var admin = new NpgsqlConnection(connection))
@@ -56,7 +62,7 @@ public static class StoreKinds
             await create.ExecuteNonQueryAsync();
         }
 
-        return new SqlServerStore(new PostgresDialect(new NpgsqlConnectionStringBuilder(connection) { SearchPath = schema }.ToString()));
+        return new NpgsqlConnectionStringBuilder(connection) { SearchPath = schema }.ToString();
     }
 
     /// <summary>Forgets pooled SQLite connections (so temporary files can go).</summary>
