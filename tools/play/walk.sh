@@ -63,7 +63,7 @@ to_main; after w07-main
 tap 0.87 "$room_y"
 check "the settings open" soon w08-settings "설정" "${title_box[@]}"
 tap 0.22 0.63
-check "the cloud save reaches the server" soon w09-cloud-saved "저장성공" "${toast_text[@]}"
+check "the cloud save reaches the server" soon w09-cloud-saved "게임을저장했어요" "${toast_text[@]}"
 key Escape; sleep 1; after w10-main
 check "Escape goes back to the main screen" reads w10-main "게임시작" "${start_box[@]}"
 tap "${daily_door[@]}"
