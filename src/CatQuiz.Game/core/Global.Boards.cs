@@ -4,7 +4,7 @@ namespace CatQuiz.Game.Core;
 
 public sealed partial class Global
 {
-    public const string LeaderboardTitle = "냥이 사랑 순위";
+    public const string LeaderboardTitle = "순위";
     public const string AchievementTitle = "업적";
 
     private LeaderboardPost? board;
@@ -55,7 +55,7 @@ public sealed partial class Global
     {
         if (code.Length == 0)
         {
-            MyShowToastMethod("연결할 기기의 코드를 입력하세요.");
+            MyShowToastMethod("연결할 기기의 코드를 입력해 주세요.");
             return;
         }
 

@@ -32,7 +32,7 @@ internal static class PopupsBuilder
         popups.CopyRightPopup = BuildInformation(canvas);
 
         var load = PopupShell.Build(canvas, "DataLoadPopup", new Vector2(1160, 820), "게임 불러오기");
-        load.Message("저장해 둔 게임을 불러오면\n지금 기기의 기록은 덮어써져요.");
+        load.Message("저장해 둔 게임을 불러오면\n이 기기의 기록은 덮어써져요.");
         load.Buttons(("불러오기", PictureNames.ButtonOrange, load.Common.LoadDataOverride), ("닫기", PictureNames.ButtonSky, load.Common.BtnClose));
         popups.DataLoadPopup = load.Root;
 
