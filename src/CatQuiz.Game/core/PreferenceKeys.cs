@@ -86,6 +86,9 @@ public static class PreferenceKeys
     // the leaderboard: the last score the game services confirmed, with the player it was posted for ("67 playerid")
     public static readonly PreferenceKey LeaderboardConfirmed = new("LeaderboardConfirmed", PreferenceKind.Text, "");
 
+    // achievements (suffix: the achievement's number from 1): the day it was reached as yyyyMMdd, 0 while it is not
+    public static readonly PreferenceKey AchievementReached = new("AchievementReached", PreferenceKind.Int, 0, IsFamily: true);
+
     /// <summary>The whole table, in the order above.</summary>
     public static IReadOnlyList<PreferenceKey> All { get; } =
     [
@@ -96,7 +99,7 @@ public static class PreferenceKeys
         GetGiftNumber, GiftListNew, GetPlaceNumber, PlaceListNew,
         DailySolved, DailyHints, DailyStreak, DailyBestStreak, DailySolvedCount, SaveDailyPack, DailyPackSha,
         RecordStages, RecordProblems, RecordFirstTry, RecordTextHints, RecordPictureHints, RecordLetterHints,
-        RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel, LeaderboardConfirmed,
+        RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel, LeaderboardConfirmed, AchievementReached,
     ];
 
     /// <summary>Reads an int key with its table default; does not change state.</summary>
