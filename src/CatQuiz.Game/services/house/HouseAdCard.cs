@@ -125,7 +125,7 @@ public sealed class HouseAdCard : Component
 
         var seconds = ((int)MathF.Ceiling(Math.Max(0f, remaining))).ToString(CultureInfo.InvariantCulture);
         Countdown.Text = earned
-            ? Say("보상을 받았어요! 닫기를 눌러 주세요", "Reward earned! Close the ad")
+            ? Say("보상을 받았어요! 닫기를 눌러 주세요.", "Reward earned! Close the ad")
             : Say(seconds + "초 후 보상", "Reward in " + seconds + " s");
     }
 
