@@ -94,6 +94,9 @@ public sealed partial class Progress
         Put(PreferenceKeys.DailySolvedCount, save.DailySolved.Count);
     }
 
+    /// <summary>The streak as it stood on <paramref name="day"/>: the run of days solved on time ending there. Reads only.</summary>
+    public int DailyStreakOn(DateOnly day) => RunEndingOn(day);
+
     private int RunEndingOn(DateOnly day)
     {
         var run = 0;

@@ -34,10 +34,11 @@ public sealed partial class Progress
         day < today && day >= DailyFirstDay(today) && !IsDailySolved(day) && !IsDailyPastSolved(day);
 
     /// <summary>
-    /// Stamps the solve of a past day (flushed at once): no loving, no streak, not among the days solved on time,
-    /// so neither the streak nor the daily count moves. False, and nothing written, when the day is not open.
+    /// Stamps the solve of a past day with <paramref name="hints"/> hints (flushed at once): no loving, no streak,
+    /// not among the days solved on time, so neither the streak nor the daily count moves. False, and nothing
+    /// written, when the day is not open.
     /// </summary>
-    public bool RecordPastSolve(DateOnly day, DateOnly today)
+    public bool RecordPastSolve(DateOnly day, DateOnly today, int hints)
     {
         if (!IsPastDayOpen(day, today))
         {
@@ -45,9 +46,15 @@ public sealed partial class Progress
         }
 
         Put(PreferenceKeys.DailyPastSolved, DailyTableRules.DayOf(day), 1);
+        Put(PreferenceKeys.DailyHints, DailyTableRules.DayOf(day), Math.Max(0, hints));
         Flush();
         return true;
     }
+
+    /// <summary>How many hints the later solve of <paramref name="day"/> took, when this device played it; null
+    /// when it came with a cloud load, which carries the stamp alone. Reads only.</summary>
+    public int? DailyPastHints(DateOnly day) =>
+        store.HasKey(PreferenceKeys.DailyHints.For(DailyTableRules.DayOf(day))) ? DailyHintsUsed(day) : null;
 
     /// <summary>The past days solved from <paramref name="first"/> to <paramref name="last"/>, in order. Reads only.</summary>
     public IEnumerable<DateOnly> DailyPastSolvedDays(DateOnly first, DateOnly last) => DaysWhere(first, last, IsDailyPastSolved);

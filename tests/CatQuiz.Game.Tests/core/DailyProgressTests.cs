@@ -75,13 +75,13 @@ public sealed class DailyProgressTests
 
         if (stampedBefore)
         {
-            Assert.True(Progress().RecordPastSolve(day, Today));
+            Assert.True(Progress().RecordPastSolve(day, Today, hints: 1));
         }
 
         var before = (Progress().Daily(Today), Progress().Loving);
         Assert.Equal(stamps, Progress().IsPastDayOpen(day, Today));
 
-        Assert.Equal(stamps, Progress().RecordPastSolve(day, Today));
+        Assert.Equal(stamps, Progress().RecordPastSolve(day, Today, hints: 1));
 
         prefs.SimulateRestart();
         Assert.Equal(stamps || stampedBefore, Progress().IsDailyPastSolved(day));

@@ -98,7 +98,7 @@ public sealed class CloudSaveTests
         var progress = game.Scene.Global.Progress;
         game.Prefs.SetInt("DailyFirstDay", 20270101);
         progress.RecordDailySolve(new DateOnly(2027, 1, 9), hints: 0);
-        Assert.True(progress.RecordPastSolve(new DateOnly(2027, 1, 5), today));
+        Assert.True(progress.RecordPastSolve(new DateOnly(2027, 1, 5), today, hints: 1));
         game.Scene.Global.SaveToCloud();
         Answer(game, services, 2);
         var saved = services.Data!;
