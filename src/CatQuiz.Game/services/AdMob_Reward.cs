@@ -130,23 +130,22 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
     private IEnumerator<Wait?> RewardSequence(bool error, int index)
     {
         yield return Wait.Seconds(OutcomeDelay);
-        var korean = Platform.SystemLanguage == "Korean";
         var global = this.Global;
         var rewarded = !error && IsRewarded;
         IsRewarded = false;
         if (error)
         {
-            global.MyShowToastMethod(korean ? "광고 오류가 발생 되었습니다." : "An advertising error has occurred.");
+            global.MyShowToastMethod("광고 오류가 발생 되었습니다.");
             yield break;
         }
 
         if (!rewarded)
         {
-            global.MyShowToastMethod(korean ? "광고 시청이 취소되었습니다." : "Ad watching canceled.");
+            global.MyShowToastMethod("광고 시청이 취소되었습니다.");
             yield break;
         }
 
-        global.MyShowToastMethod(korean ? "동영상 시청이 완료되었습니다." : "Video watching is complete.");
+        global.MyShowToastMethod("동영상 시청이 완료되었습니다.");
         if (index is not (0 or 1))
         {
             yield break;
