@@ -33,6 +33,6 @@ public sealed partial class Global
         });
 
         Popups.DataLoadPopup.SetActive(false);
-        MyShowToastMethod("게임데이터 덮어쓰기 성공!");
+        MyShowToastMethod("저장한 게임을 불러왔어요!");
     }
 }

@@ -127,7 +127,7 @@ public sealed partial class Global : SingletonComponent<Global>
     /// updates start in their owners' first runs, right after this one).</summary>
     protected override void OnFirstRun()
     {
-        ConneterGoogle();
+        SignInAtStart();
         Outside.Services.TokenReceived += OnTokenReceived;
         Outside.Services.MessageReceived += OnMessageReceived;
         Outside.Services.DeepLinkReceived += OnDynamicLink;

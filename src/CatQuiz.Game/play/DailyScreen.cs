@@ -107,7 +107,7 @@ public sealed partial class DailyScreen : Component, IDailyScreen
         Text_Date.Text = DailyMonth.Shown(today);
         Text_Clue.Text = QuizCells.Text(problem.Row, "problem");
         Text_Status.Text = solved ? SolvedText : WaitingText;
-        Text_Streak.Text = string.Format(CultureInfo.InvariantCulture, "연속 {0}일 · 최고 {1}일 · 모두 {2}일", record.Streak, record.BestStreak, record.Solved);
+        Text_Streak.Text = string.Format(CultureInfo.InvariantCulture, "연속 {0}일 · 최고 {1}일 · 푼 날 {2}일", record.Streak, record.BestStreak, record.Solved);
         BtnPlay.SetActive(!solved);
         BtnShare.SetActive(solved);
         Calendar.Show(today, today);

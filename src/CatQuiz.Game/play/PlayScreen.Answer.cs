@@ -10,7 +10,7 @@ namespace CatQuiz.Game.Play;
 
 public sealed partial class PlayScreen
 {
-    public const string EmptyAnswerToast = "정답을 입력해주세요.";
+    public const string EmptyAnswerToast = "정답을 입력해 주세요.";
 
     /// <summary>True from the start of a check until its reaction has finished or the screen has moved on.</summary>
     private bool checking;

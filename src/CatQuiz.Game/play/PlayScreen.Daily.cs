@@ -22,6 +22,8 @@ public sealed partial class PlayScreen
     /// <summary>The day's problem on screen, or null while a stage is played; does not change state.</summary>
     public DailyProblem? Daily => daily;
 
+    public bool IsDaily => daily is not null;
+
     /// <summary>Hints taken in the problem on screen; does not change state.</summary>
     public int HintsUsed => hintsUsed;
 

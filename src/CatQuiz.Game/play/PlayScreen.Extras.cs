@@ -19,13 +19,13 @@ public sealed partial class PlayScreen
             var g = entry + 1;
             if (CurrentStage < g)
             {
-                GiftComment.Text = "다음 선물\n" + g.ToString(CultureInfo.InvariantCulture) + "스테이지";
+                GiftComment.Text = "다음 선물\n스테이지 " + g.ToString(CultureInfo.InvariantCulture);
                 return;
             }
 
             if (CurrentStage == g)
             {
-                GiftComment.Text = "클리어 시\n선물 획득!";
+                GiftComment.Text = "클리어하면\n선물을 받아요!";
                 return;
             }
         }

@@ -9,7 +9,7 @@ namespace CatQuiz.Game.Play;
 
 public sealed partial class PlayScreen
 {
-    public const string LetterRevealedToast = "정답 한글자가 오픈됐어요!";
+    public const string LetterRevealedToast = "정답 한 글자가 열렸어요!";
 
     /// <summary>The quiz table's column naming the picture hint of a row.</summary>
     public const string PictureColumn = "image";

@@ -88,7 +88,7 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     {
         EndDaily();
         var rows = this.QuizBook.StageAllData.Where(row => QuizCells.BelongsTo(row, idx)).ToList();
-        if (!Present("스테이지" + idx.ToString(CultureInfo.InvariantCulture), idx, rows))
+        if (!Present("스테이지 " + idx.ToString(CultureInfo.InvariantCulture), idx, rows))
         {
             Platform.Log.Log($"[PlayScreen] the quiz table has no problem for stage {idx}; back to the stage map");
             ScreenManager.Instance!.StageScreen.SetActive(true);

@@ -14,7 +14,7 @@ namespace CatQuiz.Game.Screens;
 /// </summary>
 public sealed partial class CatNamingPopup : Component, ICatNamingPopup
 {
-    public const string NoNameToast = "고양이 이름이 없습니다. 이름을 지어주세요!";
+    public const string NoNameToast = "이름을 먼저 지어 주세요!";
 
     /// <summary>The name field shown in the popup.</summary>
     public InputField IF = null!;

@@ -17,7 +17,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
     public const float OutcomeDelay = 0.2f;
     public const float HintDelay = 0.25f;
 
-    public const string NoAdToast = "광고를 불러올 수 없습니다.";
+    public const string NoAdToast = "광고를 불러오지 못했어요.";
 
     /// <summary>The production unit.</summary>
     public string AdMobId_single = "";
@@ -135,17 +135,17 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
         IsRewarded = false;
         if (error)
         {
-            global.MyShowToastMethod("광고 오류가 발생 되었습니다.");
+            global.MyShowToastMethod("광고에 문제가 생겼어요. 잠시 후 다시 해 보세요.");
             yield break;
         }
 
         if (!rewarded)
         {
-            global.MyShowToastMethod("광고 시청이 취소되었습니다.");
+            global.MyShowToastMethod("광고를 끝까지 보면 힌트가 열려요.");
             yield break;
         }
 
-        global.MyShowToastMethod("동영상 시청이 완료되었습니다.");
+        global.MyShowToastMethod("광고를 끝까지 봤어요. 고마워요!");
         if (index is not (0 or 1))
         {
             yield break;

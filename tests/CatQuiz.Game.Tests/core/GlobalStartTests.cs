@@ -70,7 +70,7 @@ public sealed class GlobalStartTests
 
         Assert.Equal(1, game.Scene.Global.MyGift);
         Assert.False(game.Scene.Popups.DataLoadPopup.ActiveSelf);
-        Assert.Equal("게임데이터 덮어쓰기 성공!", game.Scene.Toast.Massage.Text);
+        Assert.Equal("저장한 게임을 불러왔어요!", game.Scene.Toast.Massage.Text);
     }
 
     [Theory]
@@ -82,6 +82,6 @@ public sealed class GlobalStartTests
     {
         var game = new TestGame(online: !offline).Start();
         Assert.Equal(result, game.Scene.Global.NetwordTest(isMsn));
-        Assert.Equal(offline && isMsn ? "네트워크 연결을 확인하세요.`" : "", game.Scene.Toast.Massage.Text);
+        Assert.Equal(offline && isMsn ? "인터넷 연결을 확인해 주세요." : "", game.Scene.Toast.Massage.Text);
     }
 }
