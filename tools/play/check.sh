@@ -114,10 +114,9 @@ stop
 # 4. A damaged store is set aside; the game starts and says so once.
 printf 'this is not a database at all!!' | dd of="$data/prefs.db" bs=1 seek=0 conv=notrunc 2>/dev/null
 launch "$data" damaged || exit 1
-sleep 0.5; shot 12-damaged-toast
 check "damaged store kept aside" bash -c "ls '$data'/prefs.db.damaged-* >/dev/null 2>&1"
 check "damaged store: logged once" test "$(grep -c 'was damaged' "$out/damaged.log")" = 1
-check "damaged store: the toast says so" reads 12-damaged-toast "손상" "${toast_box[@]}"
+check "damaged store: the toast says so, once the splash has gone" glimpsed 12-damaged-toast "손상" "${toast_box[@]}"
 sleep 3; shot 13-damaged-next
 stop
 
@@ -125,9 +124,8 @@ stop
 rm -f "$data"/prefs.db.damaged-*
 : >"$data/prefs.db"
 launch "$data" emptied || exit 1
-sleep 0.5; shot 14-emptied-toast
 check "emptied store kept aside" bash -c "ls '$data'/prefs.db.damaged-* >/dev/null 2>&1"
-check "emptied store: the toast says so" reads 14-emptied-toast "손상" "${toast_box[@]}"
+check "emptied store: the toast says so, once the splash has gone" glimpsed 14-emptied-toast "손상" "${toast_box[@]}"
 stop
 
 . "$repo/tools/play/check-startup.sh"

@@ -63,6 +63,17 @@ ocr() {
 reads() { command -v tesseract >/dev/null || return 0; ocr "$1" "${@:3}" | grep -Eq "$2"; }
 lacks() { command -v tesseract >/dev/null || return 0; ! ocr "$1" "${@:3}" | grep -Eq "$2"; }
 
+# glimpsed NAME TEXT BOX...: a toast that shows within about four seconds (it waits for the splash or an ad, then
+# lives 1.3 s): sixteen shots NAME-1..16 a quarter second apart, then true when one of them reads TEXT in the box;
+# glimpsed_at says which.
+glimpsed() {
+    local i
+    glimpsed_at=none
+    for i in $(seq 1 16); do sleep 0.25; shot "$1-$i"; done
+    for i in $(seq 1 16); do reads "$1-$i" "${@:2}" && { glimpsed_at=$i; return 0; }; done
+    return 1
+}
+
 # red NAME X Y W H: the window shot has opaque red (the heart) in that box of fractions.
 red() {
     local n
