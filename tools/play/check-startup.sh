@@ -29,7 +29,7 @@ mkdir -p "$ro"
 if mount -t tmpfs -o size=1m tmpfs "$ro" 2>/dev/null; then
     mkdir -p "$ro/data" && mount -o remount,ro "$ro"
     if launch "$ro/data" read-only; then
-        check "read-only data folder: the toast says progress is not kept, once the splash has gone" glimpsed 15-read-only-toast "저장되지" "${toast_box[@]}"
+        check "read-only data folder: the toast says progress is not kept, once the splash has gone" soon 15-read-only-toast "저장되지" "${toast_box[@]}"
         check "read-only data folder: the game plays" kill -0 "$pid"
         check "read-only data folder: logged" grep -q "cannot be written" "$out/read-only.log"
         stop

@@ -63,17 +63,6 @@ ocr() {
 reads() { command -v tesseract >/dev/null || return 0; ocr "$1" "${@:3}" | grep -Eq "$2"; }
 lacks() { command -v tesseract >/dev/null || return 0; ! ocr "$1" "${@:3}" | grep -Eq "$2"; }
 
-# glimpsed NAME TEXT BOX...: a toast that shows within about four seconds (it waits for the splash or an ad, then
-# lives 1.3 s): sixteen shots NAME-1..16 a quarter second apart, then true when one of them reads TEXT in the box;
-# glimpsed_at says which.
-glimpsed() {
-    local i
-    glimpsed_at=none
-    for i in $(seq 1 16); do sleep 0.25; shot "$1-$i"; done
-    for i in $(seq 1 16); do reads "$1-$i" "${@:2}" && { glimpsed_at=$i; return 0; }; done
-    return 1
-}
-
 # red NAME X Y W H: the window shot has opaque red (the heart) in that box of fractions.
 red() {
     local n
@@ -99,6 +88,10 @@ toast_text=(0.18 0.805 0.64 0.05 dark)  # the toast's words, clear of its rounde
 
 # to_main: from the launch past the splash and the house app-open ad (Escape closes it) to the main screen.
 to_main() { sleep 1.6; key Escape; sleep 3; }
+
+# soon NAME TEXT BOX...: within about six seconds a shot NAME reads TEXT in that box (a screen or a toast that
+# comes after the splash, whose length is game time: a faster start does not shorten it).
+soon() { for _ in $(seq 1 20); do shot "$1"; reads "$@" && return 0; sleep 0.3; done; return 1; }
 
 # after NAME: shot NAME once the screen has settled; leaving a room shows the house interstitial one time in
 # ten, which Escape closes first (noted in OUT/ads-closed.txt).

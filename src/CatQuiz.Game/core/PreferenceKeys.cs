@@ -83,6 +83,9 @@ public static class PreferenceKeys
     public static readonly PreferenceKey MusicLevel = new("MusicLevel", PreferenceKind.Int, 100);
     public static readonly PreferenceKey EffectsLevel = new("EffectsLevel", PreferenceKind.Int, 100);
 
+    // the leaderboard: the last score the game services confirmed, with the player it was posted for ("67 playerid")
+    public static readonly PreferenceKey LeaderboardConfirmed = new("LeaderboardConfirmed", PreferenceKind.Text, "");
+
     /// <summary>The whole table, in the order above.</summary>
     public static IReadOnlyList<PreferenceKey> All { get; } =
     [
@@ -93,7 +96,7 @@ public static class PreferenceKeys
         GetGiftNumber, GiftListNew, GetPlaceNumber, PlaceListNew,
         DailySolved, DailyHints, DailyStreak, DailyBestStreak, DailySolvedCount, SaveDailyPack, DailyPackSha,
         RecordStages, RecordProblems, RecordFirstTry, RecordTextHints, RecordPictureHints, RecordLetterHints,
-        RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel,
+        RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel, LeaderboardConfirmed,
     ];
 
     /// <summary>Reads an int key with its table default; does not change state.</summary>

@@ -1,5 +1,6 @@
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.QuizData;
 
 namespace CatQuiz.Game.Play;
 
@@ -15,15 +16,14 @@ public sealed partial class DailyScreen
     public void OpenCard()
     {
         SoundController.Click();
-        var global = Global.Instance!;
-        var today = global.Today;
-        if (!global.Progress.IsDailySolved(today))
+        var today = this.Today;
+        if (!this.Progress.IsDailySolved(today))
         {
             Refresh();
             return;
         }
 
-        var row = global.DailyBook.ProblemFor(today).Row;
-        Card.Show(DailyShareText.For(today, global.Progress.DailyHintsUsed(today), global.Progress.Daily(today).Streak, QuizCells.Answers(row)));
+        var row = this.DailyProblems.DailyBook.ProblemFor(today).Row;
+        Card.Show(DailyShareText.For(today, this.Progress.DailyHintsUsed(today), this.Progress.Daily(today).Streak, QuizCells.Answers(row)));
     }
 }

@@ -96,6 +96,6 @@ public sealed partial class ScreenManager
             MainScreen.SetActive(true);
             behaviour().DeleteAllNewMark();
             room.SetActive(false);
-            Global.Instance!.Outside.Ads.PercentShowAd(1);
+            this.Outside.Ads.PercentShowAd(1);
         });
 }

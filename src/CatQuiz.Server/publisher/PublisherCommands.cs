@@ -40,16 +40,12 @@ public static class PublisherCommands
     {
         byte[] body = await run.ReadFileAsync(file);
         var problems = await publish(await run.GetAsync<PublisherContent>(), body);
-        foreach (var problem in problems)
+        if (problems.Count > 0)
         {
-            Console.Error.WriteLine("refused: " + problem);
+            return CommandRun.Refuse(problems);
         }
 
-        if (problems.Count == 0)
-        {
-            Console.WriteLine("published");
-        }
-
-        return problems.Count == 0 ? 0 : 1;
+        Console.WriteLine("published");
+        return 0;
     }
 }

@@ -30,6 +30,7 @@ public class OwnerOnlyFileTests
         string backup = TempPath("catquiz-backup-") + ".db";
         await using (var server = await TestServer.StartAsync("--data", folder, "--Server:AdminToken="))
         {
+            await using var keeper = await LogKeeper.OpenAsync(database);
             await server.RegisterAsync();
             Assert.All(files, file => Assert.Equal((file, OwnerOnly), (file, File.GetUnixFileMode(file))));
             Assert.Equal(0, await ServerCli.RunAsync(["backup", backup, "--data", folder]));
