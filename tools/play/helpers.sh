@@ -89,6 +89,10 @@ toast_text=(0.18 0.805 0.64 0.05 dark)  # the toast's words, clear of its rounde
 # to_main: from the launch past the splash and the house app-open ad (Escape closes it) to the main screen.
 to_main() { sleep 1.6; key Escape; sleep 3; }
 
+# soon NAME TEXT BOX...: within about six seconds a shot NAME reads TEXT in that box (a screen or a toast that
+# comes after the splash, whose length is game time: a faster start does not shorten it).
+soon() { for _ in $(seq 1 20); do shot "$1"; reads "$@" && return 0; sleep 0.3; done; return 1; }
+
 # after NAME: shot NAME once the screen has settled; leaving a room shows the house interstitial one time in
 # ten, which Escape closes first (noted in OUT/ads-closed.txt).
 after() {
@@ -97,4 +101,11 @@ after() {
         echo "$1" >>"$out/ads-closed.txt"
         key Escape; sleep 0.8; shot "$1"
     fi
+}
+
+# current NAME: "FX FY" of the current stage on the map: the middle of its orange cover (eroded, so the thin orange
+# rings of the gift and place badges drop out).
+current() {
+    convert "$out/$1.png" -fx 'r>0.97 && g>0.6 && g<0.72 && b>0.25 && b<0.36 ? 1 : 0' -morphology Erode Disk:4 -trim \
+        -format '%X %Y %w %h %W %H' info: | awk '{gsub(/\+/, "", $1); gsub(/\+/, "", $2); print ($1 + $3 / 2) / $5, ($2 + $4 / 2) / $6}'
 }

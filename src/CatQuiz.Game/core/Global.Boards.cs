@@ -7,6 +7,11 @@ public sealed partial class Global
     public const string LeaderboardTitle = "순위";
     public const string AchievementTitle = "업적";
 
+    private LeaderboardPost? board;
+
+    /// <summary>The player's entry on the leaderboard, kept in step with the local score.</summary>
+    public LeaderboardPost Board => board ??= new LeaderboardPost(Progress, Outside.Services, config.Pages.LeaderboardId, Platform.Log);
+
     /// <summary>Posts the loving to the leaderboard as loving × 10 rounded; a total that is not finite or beyond
     /// what the stages can give is not posted (logged).</summary>
     public void RecordBoard(float score)
@@ -17,8 +22,7 @@ public sealed partial class Global
             return;
         }
 
-        Outside.Services.PostScore(config.Pages.LeaderboardId, points, posted =>
-            Platform.Log.Log(posted ? "Success recording the leaderboard" : "Fail recording the leaderboard"));
+        Board.Record(points);
     }
 
     /// <summary>Level analytics for stages 1 to 10 and every tenth stage after them.</summary>

@@ -65,6 +65,11 @@ public static class PreferenceKeys
     public static readonly PreferenceKey DailyStreak = new("DailyStreak", PreferenceKind.Int, 0);
     public static readonly PreferenceKey DailyBestStreak = new("DailyBestStreak", PreferenceKind.Int, 0);
     public static readonly PreferenceKey DailySolvedCount = new("DailySolvedCount", PreferenceKind.Int, 0);
+    /// <summary>A past day solved later than its own day (suffix: the day); it counts neither in the streak nor
+    /// among the days solved on time.</summary>
+    public static readonly PreferenceKey DailyPastSolved = new("DailyPastSolved", PreferenceKind.Int, 0, IsFamily: true);
+    /// <summary>The first day this player had the daily problem, as yyyyMMdd: past days from it can be played.</summary>
+    public static readonly PreferenceKey DailyFirstDay = new("DailyFirstDay", PreferenceKind.Int, 0);
     public static readonly PreferenceKey SaveDailyPack = new("SaveDailyPack", PreferenceKind.Text, "");
     public static readonly PreferenceKey DailyPackSha = new("DailyPackSha", PreferenceKind.Text, "");
 
@@ -83,6 +88,9 @@ public static class PreferenceKeys
     public static readonly PreferenceKey MusicLevel = new("MusicLevel", PreferenceKind.Int, 100);
     public static readonly PreferenceKey EffectsLevel = new("EffectsLevel", PreferenceKind.Int, 100);
 
+    // the leaderboard: the last score the game services confirmed, with the player it was posted for ("67 playerid")
+    public static readonly PreferenceKey LeaderboardConfirmed = new("LeaderboardConfirmed", PreferenceKind.Text, "");
+
     /// <summary>The whole table, in the order above.</summary>
     public static IReadOnlyList<PreferenceKey> All { get; } =
     [
@@ -91,9 +99,9 @@ public static class PreferenceKeys
         RankNewMark, AlbumNewMark, GiftNewMark, PlaceNewMark, CrossCheckDate, CrossCsr,
         StageComplete, StageCompleteWord, StageCompleteFace, StageCompleteAddLoving, StageCompleteTotalLoving, AlbumListNew,
         GetGiftNumber, GiftListNew, GetPlaceNumber, PlaceListNew,
-        DailySolved, DailyHints, DailyStreak, DailyBestStreak, DailySolvedCount, SaveDailyPack, DailyPackSha,
+        DailySolved, DailyHints, DailyStreak, DailyBestStreak, DailySolvedCount, DailyPastSolved, DailyFirstDay, SaveDailyPack, DailyPackSha,
         RecordStages, RecordProblems, RecordFirstTry, RecordTextHints, RecordPictureHints, RecordLetterHints,
-        RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel,
+        RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel, LeaderboardConfirmed,
     ];
 
     /// <summary>Reads an int key with its table default; does not change state.</summary>

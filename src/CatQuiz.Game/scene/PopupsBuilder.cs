@@ -21,7 +21,7 @@ internal static class PopupsBuilder
         popups.StageUpdatePopup = update.Root;
 
         var giveUp = PopupShell.Build(canvas, "GiveUpPopup", new Vector2(1120, 760), "그만둘까요?");
-        giveUp.Message("지금 그만두면 이 스테이지는\n처음부터 다시 풀어야 해요.");
+        giveUp.Root.AddComponent<GiveUpText>().Message = giveUp.Message("");
         giveUp.Buttons(("그만두기", PictureNames.ButtonPink, giveUp.Common.GoMain), ("계속하기", PictureNames.ButtonMint, giveUp.Common.BtnClose));
         popups.GiveUpPopup = giveUp.Root;
 

@@ -22,7 +22,7 @@ internal static class QuizSprites
         .. NoodleDishes.All, .. KoreanSweets.All, new EggRollPicture(), .. HomeThings.All, .. PlayThings.All,
         .. SmallThings.All, .. Instruments.All, .. Flowers.All, .. Scenes.All, .. Creatures.All,
         .. StreetFood.All, .. Playground.All, new Hanbok(), .. Birds.All, .. Outdoors.All, .. Chores.All,
-        .. Festive.All, .. NightAndHive.All, .. Heirlooms.All, new SsireumPicture(),
+        .. Festive.All, .. NightAndHive.All, .. Heirlooms.All, new SsireumPicture(), .. NewYearAndSchool.All,
     ];
 
     /// <summary>How much of the square the drawing's visible part spans, as the emoji fill theirs.</summary>
