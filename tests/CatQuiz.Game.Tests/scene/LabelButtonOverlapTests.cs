@@ -35,7 +35,8 @@ public sealed class LabelButtonOverlapTests
         game.Host.Advance(1f);
 
         Assert.True(root.ActiveInHierarchy, state);
-        Assert.Empty(LabelsOverButtons.Find(root, game.Host.Platform.Fonts));
+        var overlaps = LabelsOverButtons.Find(root, game.Host.Platform.Fonts);
+        Assert.True(overlaps.Count == 0, state + ":\n" + string.Join("\n", overlaps));
     }
 
     /// <summary>The check itself, on a small panel: a label over a button is found, a caption inside its button is
