@@ -19,9 +19,10 @@ public static class SaveRecordText
 
     /// <summary>The cloud-save text of <paramref name="record"/>, with the daily members after its seven when
     /// <paramref name="daily"/> is given, the player's record after those when <paramref name="played"/> is and the
-    /// achievement days last when <paramref name="achievements"/> are; throws
-    /// <see cref="ArgumentOutOfRangeException"/> when one of its floats is NaN or infinite.</summary>
-    public static string Write(SaveRecord record, DailySave? daily = null, PlayRecordSave? played = null, List<int>? achievements = null)
+    /// past days after those when <paramref name="pastDays"/> are and the achievement days last when
+    /// <paramref name="achievements"/> are; throws <see cref="ArgumentOutOfRangeException"/> when one of its floats is
+    /// NaN or infinite.</summary>
+    public static string Write(SaveRecord record, DailySave? daily = null, PlayRecordSave? played = null, List<int>? pastDays = null, List<int>? achievements = null)
     {
         var text = new StringBuilder(256);
         text.Append("{\"MyCatName\":");
@@ -40,6 +41,11 @@ public static class SaveRecordText
         if (played is not null)
         {
             text.Append(PlayRecordSaveText.Write(played));
+        }
+
+        if (pastDays is not null)
+        {
+            text.Append(PastDaysSaveText.Members(pastDays));
         }
 
         if (achievements is not null)
@@ -65,6 +71,10 @@ public static class SaveRecordText
     /// <summary>The player's record part of a cloud-save text; null, with no fault, for a text without one (a save
     /// from before the record), and null with the reason in <paramref name="fault"/> when it is not sound.</summary>
     public static PlayRecordSave? ReadPlayed(string text, out string? fault) => ReadPart<PlayRecordSave>(text, PlayRecordSaveText.Read, out fault);
+
+    /// <summary>The past days of a cloud-save text; null, with no fault, for a text without them (a save from
+    /// before past days), and null with the reason in <paramref name="fault"/> when they are not sound.</summary>
+    public static List<int>? ReadPastDays(string text, out string? fault) => ReadPart<List<int>>(text, PastDaysSaveText.Read, out fault);
 
     /// <summary>The achievement days of a cloud-save text; null, with no fault, for a text without them (a save from
     /// before the achievements), and null with the reason in <paramref name="fault"/> when they are not sound.</summary>

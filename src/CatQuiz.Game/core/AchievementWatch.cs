@@ -12,7 +12,7 @@ public sealed class AchievementWatch : SingletonComponent<AchievementWatch>
     private static readonly PreferenceKey[] Watched =
     [
         PreferenceKeys.StageComplete, PreferenceKeys.GetGiftNumber, PreferenceKeys.GetPlaceNumber,
-        PreferenceKeys.DailySolved, PreferenceKeys.DailyBestStreak, PreferenceKeys.RecordProblems,
+        PreferenceKeys.DailySolved, PreferenceKeys.DailyBestStreak, PreferenceKeys.RecordProblems, PreferenceKeys.DailyPastSolved,
     ];
 
     /// <summary>The toast of a newly reached achievement, before its name.</summary>

@@ -22,6 +22,7 @@ public static class Achievements
         new(9, "all-gifts", "선물 모두 받기", "선물을 모두 받아 보세요.", f => f.AllGifts),
         new(10, "all-places", "장소 모두 받기", "장소를 모두 받아 보세요.", f => f.AllPlaces),
         new(11, "problems-100", "문제 100개 풀기", "문제를 100개 맞혀 보세요.", f => f.Problems >= 100),
+        new(12, "first-past-day", "지난 문제 풀기", "달력에서 지난 문제를 풀어 보세요.", f => f.PastDaySolved),
     ];
 
     /// <summary>The achievement of a publisher-server id, or null for an id the game does not have. Pure.</summary>

@@ -17,7 +17,8 @@ public sealed partial class Progress
         Daily(today).BestStreak,
         GiftStage.Count > 0 && Enumerable.Range(1, GiftStage.Count).All(HasGift),
         PlaceStage.Count > 0 && Enumerable.Range(0, PlaceStage.Count).All(HasPlace),
-        Count(PreferenceKeys.RecordProblems));
+        Count(PreferenceKeys.RecordProblems),
+        DailyPastSolvedDays(DailyTableRules.FirstDay, today).Any());
 
     /// <summary>The achievement days as a cloud save carries them: entry k is achievement k+1's day as yyyyMMdd, 0
     /// while it is not reached. Reads only.</summary>

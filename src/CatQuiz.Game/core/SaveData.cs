@@ -22,6 +22,7 @@ public sealed class SaveData : SaveRecord
         Fill(progress);
         Daily = progress.SaveDaily(today);
         Played = progress.SavePlayed();
+        PastDays = progress.SavePastDays(today);
         AchievementDays = progress.SaveAchievements();
     }
 
@@ -30,6 +31,9 @@ public sealed class SaveData : SaveRecord
 
     /// <summary>The player's record, carried after the daily part; null for a save from before it.</summary>
     public PlayRecordSave? Played { get; set; }
+
+    /// <summary>The past days solved later (yyyyMMdd), carried after the record; null for a save from before them.</summary>
+    public List<int>? PastDays { get; set; }
 
     /// <summary>The days the achievements were reached, carried last; null for a save from before them.</summary>
     public List<int>? AchievementDays { get; set; }
@@ -86,6 +90,13 @@ public sealed class SaveData : SaveRecord
         {
             progress.RestorePlayed(played);
         }
+
+        if (PastDays is { } pastDays)
+        {
+            progress.RestorePastDays(pastDays, today);
+        }
+
+        progress.MoveFirstDayBack(today);
 
         if (AchievementDays is { } days)
         {

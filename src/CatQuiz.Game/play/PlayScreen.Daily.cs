@@ -7,6 +7,7 @@ namespace CatQuiz.Game.Play;
 public sealed partial class PlayScreen
 {
     public const string DailyTitle = "오늘의 초성";
+    public const string PastTitle = "지난 문제";
 
     /// <summary>The day's problem being played, or null while a stage is.</summary>
     private DailyProblem? daily;
@@ -19,6 +20,9 @@ public sealed partial class PlayScreen
 
     private bool textHintSeen;
 
+    /// <summary>True while the day played is a past day's: its solve is stamped on its own, with no loving.</summary>
+    private bool pastDay;
+
     /// <summary>Whether any hint was taken since the stage on screen began.</summary>
     private bool hintedInStage;
 
@@ -27,19 +31,22 @@ public sealed partial class PlayScreen
 
     public bool IsDaily => daily is not null;
 
+    public bool IsPastDay => daily is not null && pastDay;
+
     /// <summary>Hints taken in the problem on screen; does not change state.</summary>
     public int HintsUsed => hintsUsed;
 
     /// <summary>
-    /// Sets up the day's problem as a one-problem stage: no next-gift box, no meal; a right answer records the day at
-    /// once and the cat celebrates on the daily screen (changes state).
+    /// Sets up a day's problem as a one-problem stage: no next-gift box, no meal; a right answer records the day at
+    /// once and the cat celebrates on the daily screen. A day before today is played as "지난 문제" (changes state).
     /// </summary>
     public void SettingDaily(DailyProblem problem)
     {
         daily = problem;
+        pastDay = problem.Date < this.Today;
         giftBoxBeforeDaily ??= GiftBox.ActiveSelf;
         GiftBox.SetActive(false);
-        Present(DailyTitle, 0, [problem.Row]);
+        Present(pastDay ? PastTitle : DailyTitle, 0, [problem.Row]);
         ShotButtonMove(false);
         PopInAnswerBox();
     }
@@ -59,6 +66,13 @@ public sealed partial class PlayScreen
     private void AcceptDaily(DailyProblem problem)
     {
         var global = this.Global;
+        if (pastDay)
+        {
+            var stamped = this.Progress.RecordPastSolve(problem.Date, this.Today, hintsUsed);
+            Platform.Log.Log($"[Daily] past day {problem.Date:yyyy-MM-dd} solved with {hintsUsed} hint(s){(stamped ? "" : ", stamped before")}");
+            return;
+        }
+
         if (this.Progress.RecordDailySolve(problem.Date, hintsUsed))
         {
             Platform.Log.Log($"[Daily] {problem.Date:yyyy-MM-dd} solved with {hintsUsed} hint(s)");
@@ -73,7 +87,7 @@ public sealed partial class PlayScreen
         PopupManager.Instance!.GiveUpPopup.SetActive(false);
         PopupManager.Instance.HintPopup.SetActive(false);
         PopupManager.Instance.HintImagePopup.SetActive(false);
-        ScreenManager.Instance!.DailyScreen.GetComponent<DailyScreen>()!.Celebrate(problem, hintsUsed);
+        ScreenManager.Instance!.DailyScreen.GetComponent<DailyScreen>()!.Celebrate(problem, hintsUsed, pastDay);
         Object.SetActive(false);
     }
 

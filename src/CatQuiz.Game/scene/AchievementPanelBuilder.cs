@@ -29,11 +29,12 @@ internal static class AchievementPanelBuilder
         ["all-gifts"] = PictureNames.IconGift,
         ["all-places"] = PictureNames.IconPlace,
         ["problems-100"] = PictureNames.MarkO,
+        ["first-past-day"] = PictureNames.IconUpdate,
     };
 
     public static AchievementPanel Build(SceneObject canvas)
     {
-        var shell = PopupShell.Build(canvas, "AchievementPanel", new Vector2(1280, 2080), Global.AchievementTitle);
+        var shell = PopupShell.Build(canvas, "AchievementPanel", new Vector2(1280, 2180), Global.AchievementTitle);
         var panel = shell.Root.AddComponent<AchievementPanel>();
         panel.NameInk = SceneArt.Ink;
         panel.Count = Ui.Text(Ui.Node(shell.Inner, "Count", Ui.TopRight, new Vector2(-90, -70), new Vector2(260, 110)), "", 54, SceneArt.InkSoft, title: true, TextAnchor.MiddleRight);

@@ -12,25 +12,27 @@ public sealed class AchievementsTests
     private Progress Progress() => new(prefs, new MemoryDebugLog(), 100, [0, 2], [1, 3]);
 
     [Theory]
-    // stages cleared, a stage just cleared without a hint, best streak, all gifts, all places, problems; ids reached
-    [InlineData(0, false, 0, false, false, 0, "")]
-    [InlineData(1, false, 0, false, false, 0, "first-clear")]
-    [InlineData(9, false, 0, false, false, 0, "first-clear")]
-    [InlineData(10, false, 0, false, false, 0, "first-clear stages-10")]
-    [InlineData(29, false, 0, false, false, 0, "first-clear stages-10")]
-    [InlineData(60, false, 0, false, false, 0, "first-clear stages-10 stages-30 stages-60")]
-    [InlineData(1, true, 0, false, false, 0, "first-clear no-hint-clear")]
-    [InlineData(0, false, 2, false, false, 0, "")]
-    [InlineData(0, false, 3, false, false, 0, "streak-3")]
-    [InlineData(0, false, 29, false, false, 0, "streak-3 streak-7")]
-    [InlineData(0, false, 30, false, false, 0, "streak-3 streak-7 streak-30")]
-    [InlineData(0, false, 0, true, false, 0, "all-gifts")]
-    [InlineData(0, false, 0, false, true, 0, "all-places")]
-    [InlineData(0, false, 0, false, false, 99, "")]
-    [InlineData(0, false, 0, false, false, 100, "problems-100")]
-    public void Each_condition_reaches_its_achievements(int stages, bool noHint, int streak, bool gifts, bool places, int problems, string ids)
+    // stages cleared, a stage just cleared without a hint, best streak, all gifts, all places, problems, a past day
+    // solved; ids reached
+    [InlineData(0, false, 0, false, false, 0, false, "")]
+    [InlineData(1, false, 0, false, false, 0, false, "first-clear")]
+    [InlineData(9, false, 0, false, false, 0, false, "first-clear")]
+    [InlineData(10, false, 0, false, false, 0, false, "first-clear stages-10")]
+    [InlineData(29, false, 0, false, false, 0, false, "first-clear stages-10")]
+    [InlineData(60, false, 0, false, false, 0, false, "first-clear stages-10 stages-30 stages-60")]
+    [InlineData(1, true, 0, false, false, 0, false, "first-clear no-hint-clear")]
+    [InlineData(0, false, 2, false, false, 0, false, "")]
+    [InlineData(0, false, 3, false, false, 0, false, "streak-3")]
+    [InlineData(0, false, 29, false, false, 0, false, "streak-3 streak-7")]
+    [InlineData(0, false, 30, false, false, 0, false, "streak-3 streak-7 streak-30")]
+    [InlineData(0, false, 0, true, false, 0, false, "all-gifts")]
+    [InlineData(0, false, 0, false, true, 0, false, "all-places")]
+    [InlineData(0, false, 0, false, false, 99, false, "")]
+    [InlineData(0, false, 0, false, false, 100, false, "problems-100")]
+    [InlineData(0, false, 0, false, false, 0, true, "first-past-day")]
+    public void Each_condition_reaches_its_achievements(int stages, bool noHint, int streak, bool gifts, bool places, int problems, bool past, string ids)
     {
-        var facts = new AchievementFacts(stages, noHint, streak, gifts, places, problems);
+        var facts = new AchievementFacts(stages, noHint, streak, gifts, places, problems, past);
         Assert.Equal(ids, string.Join(" ", Achievements.All.Where(a => a.IsReached(facts)).Select(a => a.Id)));
     }
 
@@ -53,20 +55,21 @@ public sealed class AchievementsTests
         prefs.SetInt("GetPlaceNumber0", 100);
         prefs.SetInt("GetPlaceNumber1", 100);
         prefs.SetInt("RecordProblems", 42);
-        Assert.Equal(new AchievementFacts(3, false, 0, false, true, 42), Progress().AchievementFacts(Day));
+        Assert.Equal(new AchievementFacts(3, false, 0, false, true, 42, false), Progress().AchievementFacts(Day));
 
         prefs.SetInt("GetGiftNumber2", 100);
-        Assert.True(Progress().AchievementFacts(Day).AllGifts);
+        prefs.SetInt("DailyPastSolved20270102", 1);
+        Assert.Equal((true, true), (Progress().AchievementFacts(Day).AllGifts, Progress().AchievementFacts(Day).PastDaySolved));
     }
 
     [Fact]
     public void A_stamp_is_made_once_with_its_day_and_a_later_loss_relocks_nothing()
     {
         var progress = Progress();
-        var first = Achievements.Stamp(progress, new AchievementFacts(10, false, 0, false, false, 0), Day);
+        var first = Achievements.Stamp(progress, new AchievementFacts(10, false, 0, false, false, 0, false), Day);
         Assert.Equal(["first-clear", "stages-10"], first.Select(a => a.Id));
 
-        var later = Achievements.Stamp(progress, new AchievementFacts(0, false, 3, false, false, 0), Day.AddDays(4));
+        var later = Achievements.Stamp(progress, new AchievementFacts(0, false, 3, false, false, 0, false), Day.AddDays(4));
         Assert.Equal(["streak-3"], later.Select(a => a.Id));
         Assert.Equal(Day, progress.AchievementDate(2));
         Assert.Equal(20270105, prefs.GetInt("AchievementReached2"));
