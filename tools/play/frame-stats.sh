@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # The window host's --frame-stats line (draw calls, texture binds, bytes allocated per frame) on the screens a player
-# sits on: the idle main screen, the stage map, and the play screen with its keyboard open, idle and while keys are
-# struck (each press runs the key's tween), each from a fresh data folder in a 540 x 960 window. Prints one line per screen,
+# sits on: the idle main screen, the stage map, the play screen with its keyboard open, idle and while keys are
+# struck (each press runs the key's tween), and the achievements panel, each from a fresh data folder in a 540 x 960 window. Prints one line per screen,
 # "SCREEN frame-stats ...", and a last line that says whether every screen drew in at most 20 calls and, in the
 # Release build, allocated nothing per frame.
 #
@@ -54,7 +54,11 @@ typing() {
     while kill -0 "$pid" 2>/dev/null; do xdotool type --window "$win" --delay 80 rk 2>/dev/null; key BackSpace 2>/dev/null; key BackSpace 2>/dev/null; done
 }
 
-lines=("$(measure main 10 idle_main)" "$(measure map 10 on_map)" "$(measure play 12 playing)" "$(measure typing 12 typing)")
+# the leaderboard panel (local: its one row), then the achievements over it
+achievements() { idle_main; sleep 3; tap 0.685 0.872; sleep 1.5; tap 0.92 0.084; }
+
+lines=("$(measure main 10 idle_main)" "$(measure map 10 on_map)" "$(measure play 12 playing)" "$(measure typing 12 typing)"
+    "$(measure achievements 14 achievements)")
 printf '%s\n' "${lines[@]}"
 verdict=PASS
 for line in "${lines[@]}"; do
@@ -64,5 +68,5 @@ for line in "${lines[@]}"; do
     # typing makes the answer's new text each time, so only the idle screens are held to no garbage
     case "$line" in typing*) ;; *) [ "$config" != Release ] || { [ -n "$bytes" ] && [ "$bytes" -eq 0 ]; } || verdict=FAIL ;; esac
 done
-echo "$verdict at most 20 draw calls per frame$([ "$config" = Release ] && echo " and no garbage") on the main screen, the map and the play screen (idle and typing)"
+echo "$verdict at most 20 draw calls per frame$([ "$config" = Release ] && echo " and no garbage") on the main screen, the map, the play screen (idle and typing) and the achievements"
 [ "$verdict" = PASS ]

@@ -26,6 +26,12 @@ public sealed class AchievementPanel : Component
     /// <summary>"N / M" over the lines: how many are reached.</summary>
     public Label Count = null!;
 
+    /// <summary>What the panel covers whole when it opens over the leaderboard panel (the board's rows): not drawn
+    /// while the panel is open, and back as it was when it closes.</summary>
+    public SceneObject Covered = null!;
+
+    private bool coveredWasActive;
+
     /// <summary>The ink of a reached achievement's name.</summary>
     public Color NameInk;
 
@@ -48,6 +54,14 @@ public sealed class AchievementPanel : Component
     public static string DayText(DateOnly day) => day.ToString("yyyy.MM.dd", CultureInfo.InvariantCulture);
 
     protected override void OnCreate() => this.Progress.Changed += OnProgressChanged;
+
+    protected override void OnActivated()
+    {
+        coveredWasActive = Covered.ActiveSelf;
+        Covered.SetActive(false);
+    }
+
+    protected override void OnDeactivated() => Covered.SetActive(coveredWasActive);
 
     protected override void OnDestroyed() => this.Progress.Changed -= OnProgressChanged;
 
