@@ -5,7 +5,8 @@ namespace CatQuiz.Game.Core;
 /// <summary>
 /// Stamps the achievements as the progress reaches them: during play each one newly reached is toasted once; at
 /// start and after a cloud load the ones the progress already reaches are stamped without a toast (they were
-/// earned before, or on another device).
+/// earned before, or on another device). With a publisher server the reached ones are reported after each new one
+/// and after the sign-in at start (the server keeps each once, so a report may repeat).
 /// </summary>
 public sealed class AchievementWatch : SingletonComponent<AchievementWatch>
 {
@@ -22,6 +23,22 @@ public sealed class AchievementWatch : SingletonComponent<AchievementWatch>
 
     /// <summary>A stage was just cleared without a hint (changes state).</summary>
     public void ClearedWithoutHint() => Stamp(this.Progress.AchievementFacts(this.Today, clearedWithoutHint: true), toast: true, flush: true);
+
+    /// <summary>Reports every reached achievement to a signed-in publisher server; nothing without one or before
+    /// any is reached. A failed report is logged and made again with the next (changes nothing here).</summary>
+    public void Report()
+    {
+        var services = this.Outside.Services;
+        var reached = Achievements.All.Where(a => this.Progress.AchievementDate(a.Number) is not null).Select(a => a.Id).ToList();
+        if (services.IsOnThisMachine || !services.IsSignedIn || reached.Count == 0)
+        {
+            return;
+        }
+
+        var log = Platform.Log;
+        services.ReportAchievements(reached, taken =>
+            log.Log(taken ? "[Achievements] reported " + reached.Count : "[Achievements] the report was not taken; it goes again with the next"));
+    }
 
     protected override void OnCreate()
     {
@@ -62,6 +79,7 @@ public sealed class AchievementWatch : SingletonComponent<AchievementWatch>
                 this.Progress.Flush();
             }
 
+            Report();
             foreach (var achievement in reached)
             {
                 Platform.Log.Log("[Achievements] reached " + achievement.Id);

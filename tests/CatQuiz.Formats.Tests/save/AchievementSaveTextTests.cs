@@ -16,7 +16,7 @@ public class AchievementSaveTextTests
     public void The_days_come_last_and_the_readers_of_before_read_the_rest_unchanged()
     {
         string before = SaveRecordText.Write(Record(), null, Played);
-        string text = SaveRecordText.Write(Record(), null, Played, [20270101, 0, 20270104]);
+        string text = SaveRecordText.Write(Record(), null, Played, achievements: [20270101, 0, 20270104]);
         Assert.Equal(before[..^1] + ",\"AchievementDays\":[20270101,0,20270104])", text);
 
         var read = new SaveRecord();

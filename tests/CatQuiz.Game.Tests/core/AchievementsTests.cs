@@ -37,10 +37,10 @@ public sealed class AchievementsTests
     }
 
     [Fact]
-    public void Numbers_and_ids_are_each_used_once_and_numbers_run_from_one()
+    public void Numbers_run_from_one_and_the_ids_are_the_list_the_server_takes()
     {
         Assert.Equal(Enumerable.Range(1, Achievements.All.Count), Achievements.All.Select(a => a.Number));
-        Assert.Equal(Achievements.All.Count, Achievements.All.Select(a => a.Id).Distinct().Count());
+        Assert.Equal(CatQuiz.Formats.Publisher.AchievementIds.All, Achievements.All.Select(a => a.Id));
     }
 
     [Fact]
