@@ -24,7 +24,7 @@ internal static class SettingScreenBuilder
         setting.ImgOn = PictureNames.SwitchOn;
         setting.ImgOff = PictureNames.SwitchOff;
         var bar = TitleBar.Build(root, "설정", PictureNames.IconSettings, setting.GoMain);
-        Ui.RoundButton(bar, "BtnRecord", Ui.Right, new Vector2(-30, 0), 160, PictureNames.RoundMint, PictureNames.IconCheck, "", setting.OpenRecord)
+        Ui.RoundButton(bar, "BtnRecord", Ui.Right, new Vector2(-30, 0), 160, PictureNames.RoundMint, PictureNames.IconRecord, "", setting.OpenRecord)
             .Rect.Pivot = Ui.Right;
 
         var area = Ui.Fill(root, "Area");
