@@ -33,6 +33,7 @@ internal static class DailyScreenBuilder
         BuildToday(root, daily);
         BuildStreak(root, daily);
         daily.Calendar = BuildCalendar(root);
+        daily.Calendar.DayTapped += daily.ChooseDay;
         daily.Celebration = BuildCelebration(popupCanvas, config);
         daily.Card = DailyShareCardBuilder.Build(popupCanvas, config);
         root.SetActive(false);
@@ -70,17 +71,22 @@ internal static class DailyScreenBuilder
         for (var i = 0; i < 7; i++)
         {
             var colour = i == 0 ? SceneArt.OrangeDark : SceneArt.InkSoft;
-            Ui.Text(Ui.Node(panel, "Weekday" + i, Ui.Top, new Vector2((i - 3) * CellWidth, -200), new Vector2(CellWidth, 70)), weekdays[i].ToString(), 48, colour, title: true);
+            Ui.Text(Ui.Node(panel, "Weekday" + i, Ui.Top, new Vector2((i - 3) * CellWidth, -180), new Vector2(CellWidth, 70)), weekdays[i].ToString(), 48, colour, title: true);
         }
 
         for (var c = 0; c < DailyMonth.Cells; c++)
         {
             var cell = Ui.Node(panel, "Day" + c, Ui.Top, new Vector2((c % 7 - 3) * CellWidth, -250 - (c / 7 + 0.5f) * CellHeight), new Vector2(CellWidth, CellHeight));
             cell.Rect.Pivot = Ui.Center;
+            Ui.Picture(cell, PictureNames.White).Color = Color.Clear;
+            var index = c;
+            cell.AddComponent<Button>().Clicked += () => calendar.Tap(index);
             var today = Ui.Node(cell, "Today", Ui.Center, Vector2.Zero, new Vector2(140, 140));
             Ui.Picture(today, PictureNames.RoundButter).RaycastTarget = false;
             var paw = Ui.Node(cell, "Paw", Ui.Center, new Vector2(0, -8), new Vector2(112, 112));
             Ui.Picture(paw, PictureNames.Paw, keepAspect: true).RaycastTarget = false;
+            var past = Ui.Node(cell, "Past", Ui.Center, new Vector2(0, -8), new Vector2(100, 100));
+            Ui.Picture(past, PictureNames.Check, keepAspect: true).RaycastTarget = false;
             Ui.Text(Ui.Node(cell, "Day", Ui.TopLeft, new Vector2(44, -30), new Vector2(80, 56)), "", 44, DailyCalendar.DayInk, title: true);
             calendar.Cells.Add(cell);
         }
@@ -107,16 +113,20 @@ internal static class DailyScreenBuilder
 
     private static DailyCelebration BuildCelebration(SceneObject canvas, GameConfig config)
     {
-        var shell = PopupShell.Build(canvas, "DailyCelebration", new Vector2(1200, 1500), "오늘의 초성 성공!");
+        var shell = PopupShell.Build(canvas, "DailyCelebration", new Vector2(1200, 1500), DailyCelebration.Title);
         var celebration = shell.Root.AddComponent<DailyCelebration>();
+        celebration.Text_Title = shell.Inner.FindChild("Title")!.GetComponent<Label>()!;
         var light = Ui.Node(shell.Inner, "Light", Ui.Center, new Vector2(0, 180), new Vector2(900, 900));
         Ui.Picture(light, PictureNames.LightBurst).RaycastTarget = false;
         celebration.Light = light.Rect;
         celebration.Cat = CatPicture(shell.Inner, new Vector2(0, 120), 560, config).Rect;
         celebration.Text_Answer = Ui.Text(Ui.Node(shell.Inner, "Text_Answer", Ui.Bottom, new Vector2(0, 520), new Vector2(1000, 90)), "", 64, SceneArt.Ink, title: true);
-        celebration.Text_Bonus = Ui.Text(Ui.Node(shell.Inner, "Text_Bonus", Ui.Bottom, new Vector2(-220, 400), new Vector2(420, 90)), "", 64, SceneArt.Ink, title: true);
-        celebration.Text_Streak = Ui.Text(Ui.Node(shell.Inner, "Text_Streak", Ui.Bottom, new Vector2(260, 400), new Vector2(420, 90)), "", 64, SceneArt.OrangeDark, title: true);
-        Ui.Picture(Ui.Node(shell.Inner, "Fire", Ui.Bottom, new Vector2(60, 400), new Vector2(90, 90)), PictureNames.IconFire, keepAspect: true);
+        var reward = Ui.Fill(shell.Inner, "Reward");
+        celebration.Reward = reward;
+        celebration.Text_Bonus = Ui.Text(Ui.Node(reward, "Text_Bonus", Ui.Bottom, new Vector2(-220, 400), new Vector2(420, 90)), "", 64, SceneArt.Ink, title: true);
+        celebration.Text_Streak = Ui.Text(Ui.Node(reward, "Text_Streak", Ui.Bottom, new Vector2(260, 400), new Vector2(420, 90)), "", 64, SceneArt.OrangeDark, title: true);
+        Ui.Picture(Ui.Node(reward, "Fire", Ui.Bottom, new Vector2(60, 400), new Vector2(90, 90)), PictureNames.IconFire, keepAspect: true);
+        celebration.Text_Past = Ui.Text(Ui.Node(shell.Inner, "Text_Past", Ui.Bottom, new Vector2(0, 400), new Vector2(1000, 90)), "", 60, SceneArt.OrangeDark, title: true);
         shell.Buttons(("확인", PictureNames.ButtonOrange, celebration.Close));
         return celebration;
     }
