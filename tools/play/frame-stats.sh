@@ -2,8 +2,8 @@
 # The window host's --frame-stats line (draw calls, texture binds, bytes allocated per frame) on the screens a player
 # sits on: the idle main screen, the stage map, the play screen with its keyboard open, idle and while keys are
 # struck (each press runs the key's tween), and the settings alone and with the player's record open, each from a
-# fresh data folder in a 540 x 960 window. Prints one line per screen, "SCREEN frame-stats ...", and a last line that says whether every screen drew in at most 20 calls and, in the
-# Release build, allocated nothing per frame.
+# fresh data folder in a 540 x 960 window. Prints one line per screen, "SCREEN frame-stats ...", and a last line
+# that says whether every screen drew in at most 20 calls and, in the Release build, allocated nothing per frame.
 #
 #   tools/play/frame-stats.sh [OUT]   (default OUT: ./play-frame-stats; needs xvfb-run, xdotool)
 # It builds and measures the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug measures the Debug build instead).
