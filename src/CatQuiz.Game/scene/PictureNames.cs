@@ -130,7 +130,6 @@ public static class PictureNames
     // the daily problem: its button wears a calendar page with ㅊㅅ, on the atlas page the main screen draws from (a
     // picture outside it costs the main screen two draw calls); its marks are pictures of their own, outside the atlas
     public const string IconDaily = "ui/icon_daily";
-    public const string IconCheck = "daily/check";
     public const string IconFire = "daily/fire";
 
     /// <summary>Folder of the picture hints: a quiz row's image cell names assets/pictures/quiz/NAME.png.</summary>
