@@ -28,18 +28,23 @@ internal static class IconSprites
         forge.Make("ui/icon_record", 256, 256, RecordSheet);
     }
 
-    /// <summary>The player's record: a paper sheet with three bars growing from a baseline.</summary>
-    private static void RecordSheet(SKCanvas c)
+    /// <summary>A rounded paper sheet with a soft shadow and its edge.</summary>
+    private static void Sheet(SKCanvas c, SKRect sheet, float radius)
     {
-        var sheet = new SKRect(40, 32, 216, 228);
         using (var paper = Draw.Fill(Palette.Paper))
         {
             paper.ImageFilter = Draw.Shadow(5, 6, 90);
-            c.DrawRoundRect(sheet, 26, 26, paper);
+            c.DrawRoundRect(sheet, radius, radius, paper);
         }
 
-        using (var edge = Draw.Stroke(Palette.PaperEdge, 5))
-            c.DrawRoundRect(sheet, 26, 26, edge);
+        using var edge = Draw.Stroke(Palette.PaperEdge, 5);
+        c.DrawRoundRect(sheet, radius, radius, edge);
+    }
+
+    /// <summary>The player's record: a paper sheet with three bars growing from a baseline.</summary>
+    private static void RecordSheet(SKCanvas c)
+    {
+        Sheet(c, new SKRect(40, 32, 216, 228), 26);
         var bars = new[] { (70f, 140f, Palette.Sky, Palette.SkyDark), (112f, 104f, Palette.Mint, Palette.MintDark), (154f, 66f, Palette.Orange, Palette.OrangeDark) };
         foreach (var (left, top, face, lip) in bars)
             Draw.Candy(c, new SKRect(left, top, left + 34, 192), 10, face, lip, 6, gloss: false);
@@ -51,14 +56,7 @@ internal static class IconSprites
     private static void CalendarPage(SKCanvas c, SKTypeface face)
     {
         var page = new SKRect(34, 40, 222, 226);
-        using (var paper = Draw.Fill(Palette.Paper))
-        {
-            paper.ImageFilter = Draw.Shadow(5, 6, 90);
-            c.DrawRoundRect(page, 30, 30, paper);
-        }
-
-        using (var edge = Draw.Stroke(Palette.PaperEdge, 5))
-            c.DrawRoundRect(page, 30, 30, edge);
+        Sheet(c, page, 30);
         c.Save();
         using (var clip = new SKPath())
         {
