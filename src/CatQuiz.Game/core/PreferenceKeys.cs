@@ -83,6 +83,10 @@ public static class PreferenceKeys
     public static readonly PreferenceKey MusicLevel = new("MusicLevel", PreferenceKind.Int, 100);
     public static readonly PreferenceKey EffectsLevel = new("EffectsLevel", PreferenceKind.Int, 100);
 
+    // the release check: the last day it asked the publisher (yyyyMMdd) and the newest version it offered
+    public static readonly PreferenceKey ReleaseCheckDay = new("ReleaseCheckDay", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey ReleaseSeenVersion = new("ReleaseSeenVersion", PreferenceKind.Text, "");
+
     /// <summary>The whole table, in the order above.</summary>
     public static IReadOnlyList<PreferenceKey> All { get; } =
     [
@@ -93,7 +97,7 @@ public static class PreferenceKeys
         GetGiftNumber, GiftListNew, GetPlaceNumber, PlaceListNew,
         DailySolved, DailyHints, DailyStreak, DailyBestStreak, DailySolvedCount, SaveDailyPack, DailyPackSha,
         RecordStages, RecordProblems, RecordFirstTry, RecordTextHints, RecordPictureHints, RecordLetterHints,
-        RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel,
+        RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel, ReleaseCheckDay, ReleaseSeenVersion,
     ];
 
     /// <summary>Reads an int key with its table default; does not change state.</summary>
