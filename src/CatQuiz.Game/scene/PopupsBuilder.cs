@@ -3,6 +3,7 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
+using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Scene;
 

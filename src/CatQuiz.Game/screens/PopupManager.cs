@@ -1,6 +1,7 @@
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
+using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Screens;
 

@@ -4,7 +4,6 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Sequences;
 using CatQuiz.Formats.Publisher;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Services;
 

@@ -1,5 +1,5 @@
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Screens;
+using CatQuiz.Game.Services;
 using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Services;

@@ -5,6 +5,7 @@ namespace CatQuiz.Server.Tests.Hosting;
 
 /// <summary>The data folder's files hold players, devices and token hashes: only their owner reads them.</summary>
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+[Collection(JournalCollection.Name)]
 public class OwnerOnlyFileTests
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;

@@ -4,7 +4,7 @@ using CatQuiz.Formats.Publisher;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
 
-namespace CatQuiz.Game.Screens;
+namespace CatQuiz.Game.Services;
 
 /// <summary>The popup that offers a newer release of the game: 받으러 가기 opens its download address (leaving the
 /// game), 나중에 closes it.</summary>
