@@ -6,7 +6,8 @@ namespace CatQuiz.Game.Tests;
 /// <summary>
 /// The game's folders import one way: a folder uses only the folders below it, so nothing low in the game reaches
 /// up into a screen. The order, from the bottom: platform, core, quizdata, audio, hangul, services, screens, play,
-/// rooms, scene (the scene builders put it all together).
+/// rooms, scene (the scene builders put it all together). A file's namespace names its folder, so an import can
+/// only reach a folder by its namespace.
 /// </summary>
 public sealed partial class FolderImportTests
 {
@@ -14,6 +15,31 @@ public sealed partial class FolderImportTests
 
     [GeneratedRegex(@"^using (?:static )?CatQuiz\.Game\.(\w+)", RegexOptions.Multiline)]
     private static partial Regex GameUsing();
+
+    [GeneratedRegex(@"^namespace ([\w.]+)", RegexOptions.Multiline)]
+    private static partial Regex Namespace();
+
+    /// <summary>Every file whose namespace is not CatQuiz.Game followed by its folders (compared without case:
+    /// quizdata holds CatQuiz.Game.QuizData), as "file is in N".</summary>
+    private static IEnumerable<string> MisplacedNamespaces(string gameFolder)
+    {
+        foreach (var file in Directory.EnumerateFiles(gameFolder, "*.cs", SearchOption.AllDirectories))
+        {
+            var relative = Path.GetRelativePath(gameFolder, file).Replace('\\', '/');
+            var folders = relative.Split('/')[..^1];
+            if (folders.Length > 0 && folders[0] is "bin" or "obj")
+            {
+                continue;
+            }
+
+            var expected = string.Join('.', ["CatQuiz", "Game", .. folders]);
+            var declared = Namespace().Match(File.ReadAllText(file)) is { Success: true } match ? match.Groups[1].Value : "no namespace";
+            if (!declared.Equals(expected, StringComparison.OrdinalIgnoreCase))
+            {
+                yield return relative + " is in " + declared;
+            }
+        }
+    }
 
     /// <summary>Every "using CatQuiz.Game.X" of a file in folder F whose X lies above F, as "file uses X".</summary>
     private static IEnumerable<string> UpwardImports(string gameFolder)
@@ -44,6 +70,7 @@ public sealed partial class FolderImportTests
         var game = RepoFiles.PathOf("src/CatQuiz.Game");
         Assert.Equal(Order.Order(), Directory.EnumerateDirectories(game).Select(Path.GetFileName).Where(f => f is not ("bin" or "obj")).Order());
         Assert.Empty(UpwardImports(game));
+        Assert.Empty(MisplacedNamespaces(game));
     }
 
     [Fact]
@@ -58,6 +85,38 @@ public sealed partial class FolderImportTests
             File.WriteAllText(Path.Combine(folder.FullName, "play", "High.cs"), "using static CatQuiz.Game.Hangul.HAN_STATUS;\nusing CatQuiz.Game.Core;\n");
 
             Assert.Equal(["core/Low.cs uses Screens"], UpwardImports(folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void A_file_whose_namespace_is_not_its_folder_is_caught()
+    {
+        var folder = Directory.CreateTempSubdirectory("catquiz-namespaces-");
+        try
+        {
+            (string File, string Text)[] files =
+            [
+                ("Root.cs", "namespace CatQuiz.Game;\n"),
+                ("quizdata/Table.cs", "using CatQuiz.Game.Core;\n\nnamespace CatQuiz.Game.QuizData;\n"),
+                ("quizdata/Global.Quiz.cs", "using CatQuiz.Game.QuizData;\n\nnamespace CatQuiz.Game.Core;\n"),
+                ("services/house/Card.cs", "namespace CatQuiz.Game.Services.House\n{\n}\n"),
+                ("services/house/Lost.cs", "namespace CatQuiz.Game.Services;\n"),
+                ("play/Bare.cs", "public static class Bare { }\n"),
+            ];
+            foreach (var (file, text) in files)
+            {
+                var path = Path.Combine(folder.FullName, file);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllText(path, text);
+            }
+
+            Assert.Equal(
+                ["play/Bare.cs is in no namespace", "quizdata/Global.Quiz.cs is in CatQuiz.Game.Core", "services/house/Lost.cs is in CatQuiz.Game.Services"],
+                MisplacedNamespaces(folder.FullName).Order());
         }
         finally
         {

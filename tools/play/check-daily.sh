@@ -2,7 +2,8 @@
 # clock stays real, so frames and waits keep their pace). Two fresh data folders on one date get one problem and
 # the next date another; solving shows the cat's celebration, stores the day at once (a SIGKILL 0.2 s after the
 # answer is accepted keeps it), adds exactly 0.5 loving, takes the main screen's mark away and cannot happen twice;
-# the share card copies a text without a letter of the answer; three days in a row make a streak of 3, and a day
+# Return closes the one-button celebration; the share card copies a text without a letter of the answer, and
+# Escape on it shows the daily screen again (a second Escape leaves it); three days in a row make a streak of 3, and a day
 # skipped starts it again at 1 with the best kept at 3. The answer of a day comes from assets/quiz/daily.csv by the
 # game's own rule (tools/play/daily-answer.py).
 
@@ -15,6 +16,7 @@ daily_date_box=(0.1 0.125 0.8 0.05)     # the date on the daily screen
 daily_clue_box=(0.1 0.17 0.8 0.07)      # the clue on the daily screen
 celebration_box=(0.15 0.22 0.7 0.06)    # the celebration's title
 card_date_box=(0.1 0.27 0.8 0.08)       # the share card's date
+card_close_box=(0.55 0.87 0.34 0.06)    # the share card's 닫기 caption
 
 # daily_launch DATA NAME DAY: the game on DATA with the local clock at DAY 10:00; past the explanation or the ad.
 daily_launch() {
@@ -84,7 +86,8 @@ daily_launch "$out/daily-b" daily-solve 2026-12-25 && {
     check "daily: solving shows the celebration" reads 92-daily-celebration "성공" "${celebration_box[@]}"
     check "daily: the store holds DailySolved20261225 = 1 and a streak of 1" \
         test "$(pref "$out/daily-b" DailySolved20261225):$(pref "$out/daily-b" DailyStreak)" = "1:1"
-    tap "${daily_ok[@]}"; sleep 1; shot 93-daily-solved
+    key Return; sleep 1; shot 93-daily-solved
+    check "daily: Return closes the one-button celebration with no focus ring" lacks 93-daily-solved "성공" "${celebration_box[@]}"
     tap "${daily_play[@]}"; sleep 1.5; shot 94-daily-card
     check "daily: the solved day offers its share card, not a second solve" reads 94-daily-card "12월25일" "${card_date_box[@]}"
     tap "${card_share[@]}"; sleep 2; shot 95-daily-shared
@@ -95,7 +98,11 @@ daily_launch "$out/daily-b" daily-solve 2026-12-25 && {
     check "daily: the clipboard text has no syllable of the answer" python3 -c "import sys; sys.exit(any(c in '$clip' for c in '$answer'))"
     check "daily: the card was saved as the shares are (shared_img.png and the Pictures folder)" \
         test -s "$out/daily-b/cache/shared_img.png" -a -n "$(ls "$out/daily-pictures" 2>/dev/null)"
-    tap "${card_close[@]}"; sleep 1; key Escape; sleep 1.5; shot 96-daily-main-solved
+    key Escape; sleep 1; shot 95-daily-card-escaped
+    check "daily: Escape on the share card shows the daily screen again" lacks 95-daily-card-escaped "닫기" "${card_close_box[@]}"
+    check "daily: ... the daily screen with its date" reads 95-daily-card-escaped "12월25일" "${daily_date_box[@]}"
+    check "daily: ... and no quit popup over it" lacks 95-daily-card-escaped "종료" 0.1 0.3 0.8 0.4
+    key Escape; sleep 1.5; shot 96-daily-main-solved
     check "daily: the main screen's mark is gone once the day is solved" eval '! daily_marked 96-daily-main-solved'
     check "daily: the main screen shows the loving 0.6" reads 96-daily-main-solved "0\.6" "${name_box[@]}"
     stop

@@ -1,12 +1,13 @@
 # Korean text and input (sourced by check.sh after check-rooms.sh, check-play.sh and check-map.sh, whose seed,
 # to_main, typed, seed_store, play, feed, the boxes and the spots it uses):
-# a cat named 똠이 on the main screen, the settings, the naming popup and the play screen; stage 2 typed on the
+# a cat named 똠이 on the main screen, the settings, the naming popup (which takes keys at once) and the play screen; stage 2 typed on the
 # physical keyboard shows the rare syllable 앚 on the way to 강아지; a 21-character name in the quit popup, the
 # settings, the naming popup, the gift room, the gift popup and its toast (screenshots to look at); when ibus and
 # ibus-hangul are installed, the same typing with the system input method in Hangul mode and in English mode (the
 # game keeps the system's text input off, so neither takes a key), and the Hangul key switching the game's keyboard.
 
 name_cancel=(0.674 0.632)               # the naming popup's cancel button
+name_typing_box=(0.1 0.54 0.8 0.08)     # the naming popup's typing field over the open keyboard
 typed_box=(0.2 0.57 0.6 0.075)          # the answer box's text above the open keyboard
 stage_2=(0.37 0.208)                    # stage 2's button on the map after one clear
 quit_text=(0.12 0.43 0.76 0.14)         # the quit popup's message
@@ -40,7 +41,9 @@ tap 0.87 $room_y; sleep 1.2; shot 61-settings-ttom
 check "settings: 똠이 with both syllables drawn" inked 61-settings-ttom 0.245 0.21 0.095 0.035
 tap "${rename[@]}"; sleep 1; shot 62-naming-ttom
 check "the naming popup: 똠이 with both syllables drawn" inked 62-naming-ttom 0.4 0.42 0.3 0.06
-tap "${name_cancel[@]}"; sleep 0.8; key Escape; sleep 1; to_stage_2; shot 63-play-ttom
+typed skql; sleep 0.4; shot 62-naming-typed
+check "the naming popup takes skql as 나비 without a click" reads 62-naming-typed "나비" "${name_typing_box[@]}"
+key Return; sleep 0.5; tap "${name_cancel[@]}"; sleep 0.8; key Escape; sleep 1; to_stage_2; shot 63-play-ttom
 check "the play screen: 똠이 with both syllables drawn" inked 63-play-ttom "${play_name_box[@]}"
 typed rkddkw; sleep 0.3; shot 64-typed-rkddkw
 check "rkddkw shows 강 and a visible 앚" inked 64-typed-rkddkw "${typed_box[@]}"
@@ -55,7 +58,7 @@ rm -rf "$korean"; named "$korean" "$long"
 launch "$korean" korean-long || exit 1
 to_main; shot 66-main-long
 key Escape; sleep 0.8; shot 67-quit-long
-check "the quit popup holds a 21-character name and its words" reads 67-quit-long "마바사가.*기다리고있을게요" "${quit_text[@]}"
+check "the quit popup holds a 21-character name and its words" reads 67-quit-long "마바사가.*기다리고있을거예요" "${quit_text[@]}"
 key Escape; sleep 0.6; tap 0.87 $room_y; sleep 1.2; shot 68-settings-long
 tap "${rename[@]}"; sleep 1; shot 69-naming-long
 tap "${name_cancel[@]}"; sleep 0.8; key Escape; sleep 1; tap 0.315 $room_y; sleep 1.2; shot 70-gift-room-long

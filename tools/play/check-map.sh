@@ -171,3 +171,36 @@ sleep 1.3; shot 38-at-update
 key Escape; sleep 1; shot 39-last-escape
 check "after the last stage the back key leaves the map" reads 39-last-escape "게임시작" "${start_box[@]}"
 stop
+
+# 5f. A data folder of 256 KiB that fills during play: the clear that cannot be saved is told on screen; once space
+#     is freed, the next stage's clear saves both (the writes were kept pending).
+full="$out/full-disk"
+mkdir -p "$full"
+if mount -t tmpfs -o size=256k tmpfs "$full" 2>/dev/null; then
+    seed_store "$full/data" FirstIntroFlag=10 IsReview=10 || exit 1
+    launch "$full/data" full-disk || exit 1
+    sleep 5; tap 0.574 0.75; sleep 1.5
+    tap "$(map_x 0)" "$(map_y 0)"; sleep 1.5
+    dd if=/dev/zero of="$full/filler" bs=4k 2>/dev/null
+    df -k "$full" >"$out/full-disk-df.txt"
+    tap "${answer_box[@]}"; sleep 0.8; typeword "고양이"
+    for i in $(seq 1 12); do sleep 0.25; shot "40-full-disk-$i"; done
+    seen=""
+    for i in $(seq 1 12); do reads "40-full-disk-$i" "저장공간이부족" "${toast_box[@]}" && { seen=$i; break; }; done
+    check "full disk: the toast that the clear was not saved is seen (shot ${seen:-none})" test -n "$seen"
+    check "full disk: logged, the writes stay pending" grep -q "writes failed.*stay pending" "$out/full-disk.log"
+    rm -f "$full/filler"
+    sleep 1; feed; sleep 3.5; tap "${eat_button[@]}"; sleep 3.5; shot 41-full-disk-stage2
+    check "freed disk: stage 2 starts by itself" reads 41-full-disk-stage2 "스테이지2" "${play_title_box[@]}"
+    for word in "강아지" "시계" "우산" "사과" "연필"; do   # 시계 needs Shift: the physical keyboard types it
+        tap "${answer_box[@]}"; sleep 0.8
+        typed "$(python3 "$repo/tools/play/daily-answer.py" --word "$word")"; sleep 0.3; key Return; sleep 3
+    done
+    stop
+    check "freed disk: the store holds both clears ($(pref "$full/data" StageComplete1), $(pref "$full/data" StageComplete2))" \
+        test "$(pref "$full/data" StageComplete1):$(pref "$full/data" StageComplete2)" = "10:10"
+    check "freed disk: logged as saved" grep -q "pending are saved now" "$out/full-disk.log"
+    umount "$full"
+else
+    echo "SKIP full disk during play (this machine mounts no tmpfs here)"
+fi

@@ -1,7 +1,8 @@
 # The play path (sourced by check.sh, which has the helpers; check-rooms.sh gives pixels and more): from a fresh
 # data folder the map's stage 1, its clue, typing on the physical keyboard with xdotool's --delay 12, the empty,
 # wrong and right answers, the stage-clear screen and the store; then a SIGKILL mid-stage records nothing.
-# The answer check is the oracle where OCR cannot read lone jamo: 꼬양이 and rhdiddl are wrong, 고양이 is right.
+# The answer check is the oracle where OCR cannot read lone jamo: 꼬양이 and rhdiddl are wrong, 고양이 is right
+# (with a Space typed after it too).
 
 stage1_spot=(0.19 0.205)                # stage 1's button on the map
 answer_box=(0.2 0.57 0.6 0.075)         # the answer box above the open keyboard
@@ -42,8 +43,8 @@ sleep 1.5; key Alt_R; typed abcdefgh; key Alt_R; key Caps_Lock
 xdotool keydown --window "$win" BackSpace; sleep 2; xdotool keyup --window "$win" BackSpace
 typed rhdix; key BackSpace; typed ddl; key Caps_Lock; sleep 0.3; shot 45-typed
 check "held backspace, Caps Lock on, backspace mid-syllable: 고얕, 고야, 고양이" reads 45-typed "고양" "${answer_box[@]}"
-key Return; sleep 0.95; shot 46-circle
-check "Return draws the circle" marked 46-circle "$circle"
+key space; key Return; sleep 0.95; shot 46-circle
+check "Return draws the circle: 고양이 with a Space after it is right" marked 46-circle "$circle"
 sleep 1.2; shot 47-stage-clear
 check "the stage-clear screen follows about 1.7 s after the check" reads 47-stage-clear "클리어" "${clear_box[@]}"
 stop

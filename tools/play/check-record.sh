@@ -36,14 +36,14 @@ tap "${record_button[@]}"; sleep 1.2; shot 62-record-panel
 check "record panel: 1 stage cleared" line 62-record-panel 0 "클리어한스테이지1개"
 check "record panel: 1 problem answered" line 62-record-panel 1 "푼문제1개"
 check "record panel: 0 % at the first try" line 62-record-panel 2 "한번에맞힌문제0%"
-check "record panel: 1 text hint" line 62-record-panel 3 "설명힌트1번"
+check "record panel: 1 text hint" line 62-record-panel 3 "글힌트1번"
 check "record panel: no picture hint" line 62-record-panel 4 "그림힌트0번"
 key Escape; sleep 0.8; shot 63-record-closed
 check "Escape closes the record panel back to the settings" lacks 63-record-closed "클리어한" 0.1 0.215 0.8 0.04
 check "the settings stay under it" reads 63-record-closed "설정" 0.3 0.03 0.4 0.06
 # the cloud save of the settings, to the local profile
 tap 0.22 0.63; sleep 0.9; shot 64-record-saved
-check "record: the cloud save succeeds" reads 64-record-saved "저장성공" "${toast_text[@]}"
+check "record: the cloud save succeeds" reads 64-record-saved "게임을저장했어요" "${toast_text[@]}"
 key Escape; sleep 1
 tap 0.685 "$room_y"; sleep 1.5
 tap "${panel_record_button[@]}"; sleep 1.2; shot 65-record-over-leaderboard
@@ -57,10 +57,10 @@ sqlite3 "$data/prefs.db" "update prefs set value=0 where key in ('RecordStages',
 launch "$data" record-load || exit 1
 to_main; tap 0.87 "$room_y"; sleep 1.2
 tap 0.5 0.63; sleep 1.2; tap 0.33 0.6; sleep 0.9; shot 67-record-loaded
-check "record: the cloud load succeeds" reads 67-record-loaded "덮어쓰기성공" "${toast_text[@]}"
+check "record: the cloud load succeeds" reads 67-record-loaded "게임을불러왔어요" "${toast_text[@]}"
 tap "${record_button[@]}"; sleep 1.2; shot 68-record-after-load
 check "record panel after the load: 1 stage cleared" line 68-record-after-load 0 "클리어한스테이지1개"
-check "record panel after the load: 1 text hint" line 68-record-after-load 3 "설명힌트1번"
+check "record panel after the load: 1 text hint" line 68-record-after-load 3 "글힌트1번"
 stop
 check "record: the save's time was kept" test -n "$(pref "$data" DataSaveTime)"
 check "record: the load brought the store's counts back" test "$(pref "$data" RecordStages)$(pref "$data" RecordTextHints)$(pref "$data" RecordProblems)" = 111

@@ -138,7 +138,7 @@ tap "${rename[@]}"; sleep 1; tap "${name_field[@]}"; sleep 0.8
 for _ in 1 2 3 4 5 6; do key BackSpace; sleep 0.1; done
 for _ in 1 2 3; do key space; sleep 0.1; done
 key Return; sleep 0.4; tap "${name_save[@]}"; sleep 0.4; shot 43-no-name
-check "a name of spaces is refused with the toast" reads 43-no-name "고양이이름이없습니다" "${toast_text[@]}"
+check "a name of spaces is refused with the toast" reads 43-no-name "이름을먼저지어" "${toast_text[@]}"
 tap "${name_field[@]}"; sleep 0.8
 for _ in 1 2 3; do key BackSpace; sleep 0.1; done
 key Alt_R; xdotool type --window "$win" --delay 40 aaaaaaaaaaaaaaaaaaaaaaa; sleep 0.3

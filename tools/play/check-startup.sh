@@ -29,9 +29,12 @@ mkdir -p "$ro"
 if mount -t tmpfs -o size=1m tmpfs "$ro" 2>/dev/null; then
     mkdir -p "$ro/data" && mount -o remount,ro "$ro"
     if launch "$ro/data" read-only; then
-        sleep 0.3; shot 15-read-only-toast
+        # the toast waits for the splash to close (and for any full-screen ad): look for it over a few seconds
+        for i in $(seq 1 16); do sleep 0.25; shot "15-read-only-toast-$i"; done
+        seen=""
+        for i in $(seq 1 16); do reads "15-read-only-toast-$i" "저장되지" "${toast_box[@]}" && { seen=$i; break; }; done
         check "read-only data folder: the game plays" kill -0 "$pid"
-        check "read-only data folder: the toast says progress is not kept" reads 15-read-only-toast "저장되지" "${toast_box[@]}"
+        check "read-only data folder: the toast says progress is not kept (shot ${seen:-none})" test -n "$seen"
         check "read-only data folder: logged" grep -q "cannot be written" "$out/read-only.log"
         stop
     fi
@@ -61,7 +64,7 @@ if launch "$hand" hand-first; then
     # a client that connects and says nothing delays no later start
     python3 -c 'import socket,sys,time; s=socket.socket(socket.AF_UNIX); s.connect(sys.argv[1]); time.sleep(30)' "$sock" &
     silent=$!
-    sleep 0.3
+    sleep 1.2   # a second after the last start, so the log writes this one's link rather than folding it
     began=$(date +%s%N)
     CI=1 timeout 30 "$game" --data-dir "$hand" catquiz://stage/8 >"$out/hand-silent.log" 2>&1
     code=$?
@@ -89,6 +92,7 @@ if launch "$hand" hand-first; then
     fi
 
     # a flood of links: every one handled, the log folded to about a line a second
+    sleep 1.5   # the counts folded before the flood are written first
     before=$(wc -l <"$out/hand-first.log")
     for batch in $(seq 1 10); do
         for n in $(seq 1 30); do CI=1 timeout 30 "$game" --data-dir "$hand" "catquiz://flood/$batch-$n" >/dev/null 2>&1 & done
@@ -102,4 +106,7 @@ if launch "$hand" hand-first; then
     stop
     sleep 0.5
     check "the game removes its socket when it ends" test ! -e "$sock"
+    ls -la "$hand" >"$out/hand-after-sigterm.txt"
+    check "after SIGTERM the local profile is closed whole (no -wal, no -shm)" \
+        test -e "$hand/profile.db" -a ! -e "$hand/profile.db-wal" -a ! -e "$hand/profile.db-shm"
 fi

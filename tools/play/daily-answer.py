@@ -1,5 +1,6 @@
 #!/usr/bin/env python3
 """daily-answer.py DAILY_CSV YYYY-MM-DD: the two-set keys that type the built-in daily problem of that day.
+daily-answer.py --word WORD: the two-set keys that type WORD.
 
 The day's problem is the pool's row (day - 2026-01-01) mod N, in file order, as the game chooses it; its answer1
 is spelt on the 2-set layout (compound vowels and final consonant clusters as their two keys).
@@ -28,6 +29,9 @@ def keys(word):
 
 
 def main():
+    if sys.argv[1] == "--word":
+        print(keys(sys.argv[2]))
+        return
     rows = list(csv.DictReader(open(sys.argv[1], encoding="utf-8")))
     day = datetime.date.fromisoformat(sys.argv[2])
     row = rows[(day - datetime.date(2026, 1, 1)).days % len(rows)]

@@ -8,6 +8,8 @@ namespace CatQuiz.Engine.Input;
 /// centre reaches, and those a scroll view a tap reaches would scroll into view), so it stays among the buttons of
 /// the screen or popup on top. Tab and Shift+Tab follow the reading order, the arrows go to the nearest button
 /// their way (Left and Right move the value of a focused slider instead), Enter or Space presses the focused button; the first of those keys shows the ring on the first button.
+/// With no ring showing, Enter presses the only button there is to get at (the one button of a popup on top), an
+/// ad banner's (<see cref="SceneObject.StandsAside"/>) not counted.
 /// While the key target takes typing (<see cref="IKeyReceiver.TakesTyping"/>), Space and the arrows are its, only Tab
 /// moves the focus, and Enter presses the focused button only when Tab moved the focus there after the last typed
 /// key. A pointer press, or the focused button going away or out of reach, hides the ring. The keys taken here
@@ -98,6 +100,10 @@ public sealed class FocusNavigator
                 Held(e.Key);
                 ((IKeyboardPressable)focused).PressByKeyboard();
                 return true;
+            case Key.Enter or Key.KeypadEnter when Focused is null && !typing && OnlyButton() is { } only:
+                Held(e.Key);
+                ((IKeyboardPressable)only).PressByKeyboard();
+                return true;
             case Key.Shift:
                 return false;
             default:
@@ -110,6 +116,32 @@ public sealed class FocusNavigator
     internal void Validate()
     {
         if (Focused is { } focused && !IsReachable(focused)) Hide();
+    }
+
+    /// <summary>
+    /// The one button a player can get at now (a one-button popup's), not counting those of a strip that stands
+    /// aside; null when there are none or several.
+    /// </summary>
+    private Component? OnlyButton()
+    {
+        Collect();
+        Component? only = null;
+        foreach (var button in reachable)
+        {
+            if (StandsAside(button.Object)) continue;
+            if (only is not null) return null;
+            only = button;
+        }
+        return only;
+    }
+
+    private static bool StandsAside(SceneObject? obj)
+    {
+        for (; obj != null; obj = obj.Parent)
+        {
+            if (obj.StandsAside) return true;
+        }
+        return false;
     }
 
     private bool Held(Key key)

@@ -70,6 +70,12 @@ public sealed partial class SceneObject
     /// </summary>
     public bool KeepsOwnClock { get; set; }
 
+    /// <summary>
+    /// Set on a strip that stays beside whatever the game shows (an ad banner): the focus ring visits its buttons,
+    /// but they never make a popup on top anything other than a one-button popup (see <see cref="Input.FocusNavigator"/>).
+    /// </summary>
+    public bool StandsAside { get; set; }
+
     /// <summary>True when this object or a parent keeps its own clock; does not change state.</summary>
     public bool RunsOnOwnClock
     {

@@ -16,9 +16,11 @@ public static class QuizTableText
     /// <summary>The characters stripped from both ends of a cell.</summary>
     public const string TRIM_CHARS = "\"";
 
-    /// <summary>Parses a plain table; a text of one line or none is an empty table.</summary>
+    /// <summary>Parses a plain table, read as NFC text (<see cref="QuizContentRules.Normalize"/>); a text of one
+    /// line or none is an empty table.</summary>
     public static List<StageRow> Parse(string text)
     {
+        text = QuizContentRules.Normalize(text);
         var table = new List<StageRow>();
         var lines = new CsvLines(text);
         lines.MoveNext();

@@ -32,7 +32,7 @@ public sealed class BGMController : SingletonComponent<BGMController>
     public void OnOffBGM()
     {
         SetVolume();
-        if (Global.Instance!.IsBGM > 0)
+        if (this.Settings.MusicOn)
         {
             StartBGM(0);
         }
@@ -40,7 +40,7 @@ public sealed class BGMController : SingletonComponent<BGMController>
 
     /// <summary>Sets the volume to the music level while the switch is on, 0 while it is off; the music playing
     /// goes on at the new volume.</summary>
-    public void SetVolume() => AudioSound.Volume = SoundLevel.Volume(Global.Instance!.IsBGM, Global.Instance.MusicLevel);
+    public void SetVolume() => AudioSound.Volume = this.Settings.MusicVolume;
 
     public void StopBGM() => AudioSound.Stop();
 
@@ -49,6 +49,28 @@ public sealed class BGMController : SingletonComponent<BGMController>
     public void PauseBGM() => AudioSound.Pause();
 
     public void UnPauseBGM() => AudioSound.UnPause();
+
+    /// <summary>Creation: registers, and follows the music switch (<see cref="OnOffBGM"/>) and level
+    /// (<see cref="SetVolume"/>) whenever they change.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        this.Settings.Changed += OnSettingChanged;
+    }
+
+    protected override void OnDestroyed() => this.Settings.Changed -= OnSettingChanged;
+
+    private void OnSettingChanged(PreferenceKey key)
+    {
+        if (key == PreferenceKeys.IsBGM)
+        {
+            OnOffBGM();
+        }
+        else if (key == PreferenceKeys.MusicLevel)
+        {
+            SetVolume();
+        }
+    }
 
     /// <summary>First run: the source loops at the switch's volume, silent until the intro motion.</summary>
     protected override void OnFirstRun()

@@ -54,11 +54,28 @@ public sealed class SoundController : SingletonComponent<SoundController>
     public void SoundPlayClip(string clip) => AudioSound.PlayOneShot(clip);
 
     /// <summary>Sets the effect volume to the sound switch and the effects level (also for clips playing now).</summary>
-    public void SoundOnOff() => AudioSound.Volume = SoundLevel.Volume(Global.Instance!.IsSound, Global.Instance.EffectsLevel);
+    public void SoundOnOff() => AudioSound.Volume = this.Settings.EffectsVolume;
 
     public void SoundStop() => AudioSound.Stop();
 
     public void SoundRePlay() => AudioSound.Play();
+
+    /// <summary>Creation: registers, and follows the sound switch and the effects level whenever they change.</summary>
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        this.Settings.Changed += OnSettingChanged;
+    }
+
+    protected override void OnDestroyed() => this.Settings.Changed -= OnSettingChanged;
+
+    private void OnSettingChanged(PreferenceKey key)
+    {
+        if (key == PreferenceKeys.IsSound || key == PreferenceKeys.EffectsLevel)
+        {
+            SoundOnOff();
+        }
+    }
 
     /// <summary>First run: the effect volume follows the switch.</summary>
     protected override void OnFirstRun() => SoundOnOff();

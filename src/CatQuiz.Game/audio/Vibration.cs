@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
 
@@ -32,8 +33,9 @@ public static class Vibration
     }
 
     /// <summary>Stops any vibration, whatever the switch says.</summary>
-    public static void Cancel() => Global.Instance?.Outside.Vibrator.Cancel();
+    public static void Cancel() => Owners()?.Outside.Vibrator.Cancel();
 
-    private static IVibrator? Switched() =>
-        Global.Instance is { IsVibration: not 0 } global ? global.Outside.Vibrator : null;
+    private static IVibrator? Switched() => Owners() is { } owners && owners.Settings.VibrationOn ? owners.Outside.Vibrator : null;
+
+    private static GameOwners? Owners() => GameEngine.Current is { } engine ? GameOwners.TryOf(engine) : null;
 }

@@ -4,8 +4,13 @@ namespace CatQuiz.Game.Core;
 
 public sealed partial class Global
 {
-    public const string LeaderboardTitle = "냥이 사랑 순위";
+    public const string LeaderboardTitle = "순위";
     public const string AchievementTitle = "업적";
+
+    private LeaderboardPost? board;
+
+    /// <summary>The player's entry on the leaderboard, kept in step with the local score.</summary>
+    public LeaderboardPost Board => board ??= new LeaderboardPost(Progress, Outside.Services, config.Pages.LeaderboardId, Platform.Log);
 
     /// <summary>Posts the loving to the leaderboard as loving × 10 rounded; a total that is not finite or beyond
     /// what the stages can give is not posted (logged).</summary>
@@ -17,8 +22,7 @@ public sealed partial class Global
             return;
         }
 
-        Outside.Services.PostScore(config.Pages.LeaderboardId, points, posted =>
-            Platform.Log.Log(posted ? "Success recording the leaderboard" : "Fail recording the leaderboard"));
+        Board.Record(points);
     }
 
     /// <summary>Level analytics for stages 1 to 10 and every tenth stage after them.</summary>
@@ -51,7 +55,7 @@ public sealed partial class Global
     {
         if (code.Length == 0)
         {
-            MyShowToastMethod("연결할 기기의 코드를 입력하세요.");
+            MyShowToastMethod("연결할 기기의 코드를 입력해 주세요.");
             return;
         }
 

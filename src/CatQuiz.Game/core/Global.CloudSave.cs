@@ -13,9 +13,9 @@ namespace CatQuiz.Game.Core;
 /// </summary>
 public sealed partial class Global
 {
-    public const string SaveFailedToast = "게임데이터 저장 실패.";
-    public const string SaveSucceededToast = "게임데이터 저장 성공!";
-    public const string LoadFailedToast = "게임데이터 불러오기 실패.";
+    public const string SaveFailedToast = "게임을 저장하지 못했어요.";
+    public const string SaveSucceededToast = "게임을 저장했어요!";
+    public const string LoadFailedToast = "저장한 게임을 불러오지 못했어요.";
 
     /// <summary>How long a pass waits for a sign-in it started.</summary>
     public const float SignInWaitSeconds = 2f;
@@ -41,7 +41,7 @@ public sealed partial class Global
         string text;
         try
         {
-            text = ObjectToJson(new SaveData(true));
+            text = ObjectToJson(new SaveData(Progress, Today));
         }
         catch (ArgumentOutOfRangeException)
         {
@@ -177,7 +177,7 @@ public sealed partial class Global
         }
 
         HideLoading();
-        record.ParsingData();
+        record.ParsingData(this);
     }
 
     /// <summary>Starts a pass: shows the overlay with its failure text; earlier passes' answers are dropped.</summary>

@@ -5,7 +5,7 @@ namespace CatQuiz.Game.Core;
 public sealed partial class Global
 {
     /// <summary>The network toast: the text followed by one backtick, which is part of the message.</summary>
-    public const string NetworkToast = "네트워크 연결을 확인하세요.`";
+    public const string NetworkToast = "인터넷 연결을 확인해 주세요.";
 
     /// <summary>Told once when the saved settings and progress could not be read and the game started afresh.</summary>
     public const string RecoveredStoreToast = "저장된 기록이 손상되어 처음부터 시작해요. 미안해요!";

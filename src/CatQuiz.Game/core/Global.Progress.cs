@@ -17,21 +17,22 @@ public sealed partial class Global
         prefs.Flush();
     }
 
-    /// <summary>After a cloud load replaced the stored progress: grants again, rebuilds every progress screen,
-    /// hides the load confirmation and tells the player (changes state).</summary>
-    public void DataRefresh()
+    /// <summary>
+    /// A cloud load: <paramref name="replace"/> replaces the stored progress, then the grants run again and a gift
+    /// no longer owned is taken off, all as one restore of <see cref="Progress"/>, whose end tells every screen that
+    /// shows progress (each subscribed to <see cref="Progress.Changed"/>) to rebuild; then the load confirmation
+    /// is hidden and the player told (changes state).
+    /// </summary>
+    public void ReplaceProgress(Action replace)
     {
-        SaveDataRefresh();
-        Progress.ForgetGiftNotOwned();
-
-        var screens = Screens;
-        screens.Setting.DefaultSetting();
-        screens.StageMap.ReLoadStage(true);
-        screens.Album.ReloadList();
-        screens.Gift.ReloadList();
-        screens.Place.ReloadList();
+        Progress.Restore(() =>
+        {
+            replace();
+            SaveDataRefresh();
+            Progress.ForgetGiftNotOwned();
+        });
 
         Popups.DataLoadPopup.SetActive(false);
-        MyShowToastMethod("게임데이터 덮어쓰기 성공!");
+        MyShowToastMethod("저장한 게임을 불러왔어요!");
     }
 }

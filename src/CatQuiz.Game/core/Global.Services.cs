@@ -7,12 +7,24 @@ public sealed partial class Global
     /// <summary>Activates the game-services client and starts the sign-in; the result is only logged.</summary>
     public void ConneterGoogle() => Outside.Services.SignIn(OnSignInResult);
 
+    /// <summary>The sign-in at start; with a server, the player's score follows it when the server has not
+    /// confirmed it yet (stages cleared offline, another account).</summary>
+    private void SignInAtStart() => Outside.Services.SignIn(signedIn =>
+    {
+        OnSignInResult(signedIn);
+        if (signedIn && !Outside.Services.IsOnThisMachine)
+        {
+            Board.PostIfChanged(_ => { });
+        }
+    });
+
     /// <summary>The toast of a leaderboard that could not be loaded (a refused or unreadable answer, no answer).</summary>
     public const string LeaderboardFailedToast = "순위를 불러오지 못했어요. 잠시 후 다시 해 보세요.";
 
     /// <summary>
-    /// Opens the in-game leaderboard panel: the top 20 and the player's own rank; a load that fails shows the
-    /// panel's offline state and says so in a toast.
+    /// Opens the in-game leaderboard panel: the top 20 and the player's own rank, after the player's score is
+    /// posted when the services have not confirmed it yet; a load that fails shows the panel's offline state and
+    /// says so in a toast.
     /// </summary>
     public void ShowLeaderboard()
     {
@@ -22,7 +34,7 @@ public sealed partial class Global
         }
 
         var showPage = Popups.ShowLeaderboard(LeaderboardTitle);
-        Outside.Services.LoadLeaderboard(config.Pages.LeaderboardId, page =>
+        Board.Open(page =>
         {
             showPage(page);
             if (page is null)

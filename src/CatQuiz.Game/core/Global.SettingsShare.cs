@@ -18,7 +18,7 @@ public sealed partial class Global
     }
 
     /// <summary>The plain-text share text, followed directly by the store address.</summary>
-    public const string PlainShareText = "잼있는 초성퀴즈 풀고~\r\n길냥이에게 맛있는 간식을 주세요!\r\n\r\n<보리냥>\r\n";
+    public const string PlainShareText = "재미있는 초성 퀴즈 풀고~\r\n길냥이에게 맛있는 간식을 주세요!\r\n\r\n<보리냥>\r\n";
 
     /// <summary>The plain-text share: the invitation and the store address go to the share target (the clipboard).</summary>
     public void ShareAndroidText()

@@ -3,10 +3,11 @@ using CatQuiz.Engine.Sequences;
 namespace CatQuiz.Game.Core;
 
 /// <summary>
-/// The game state: the player's settings, the player's progress (its owner, <see cref="Progress"/>, and the values
-/// many screens read from it), the quiz table, the gift and place tables, and the doors to the outside services.
-/// Creation reads the store and chooses the quiz table; the first run signs in, loads the ads and builds the
-/// progress screens.
+/// The game state: start-up orchestration and the doors to the outside services. The player's progress and
+/// settings have owners of their own (<see cref="Core.Progress"/>, <see cref="Core.Settings"/>, reached by every
+/// component through its own game), as have the quiz table and the daily problems (in the quiz data); the
+/// members named after them here are reads of those owners. Creation shows the chosen place and runs the one-time
+/// migration; the first run signs in, loads the ads and builds the progress screens.
 /// </summary>
 public sealed partial class Global : SingletonComponent<Global>
 {
@@ -20,12 +21,7 @@ public sealed partial class Global : SingletonComponent<Global>
         this.config = config;
         Outside = outside;
         project_id = config.ProjectId;
-        StageTotal = config.StageTotal;
         ShareImage = config.ShareImage;
-        GiftStage = config.GiftStage;
-        GiftName = config.GiftName;
-        PlaceStage = config.PlaceStage;
-        PlaceName = config.PlaceName;
     }
 
     /// <summary>Text of the last native toast request.</summary>
@@ -43,45 +39,39 @@ public sealed partial class Global : SingletonComponent<Global>
     /// <summary>Enables the notice and cross-promotion download, which clears it.</summary>
     public bool IsCross = true;
 
-    /// <summary>The cat's name, read from <see cref="Progress"/>.</summary>
+    /// <summary>The cat's name, a read of <see cref="Progress"/>.</summary>
     public string MyCatName => Progress.CatName;
 
-    /// <summary>The cat's loving, read from <see cref="Progress"/>.</summary>
+    /// <summary>The cat's loving, a read of <see cref="Progress"/>.</summary>
     public float MyCatLoving => Progress.Loving;
 
     /// <summary>Number of stages; stage numbers run 1..StageTotal.</summary>
-    public int StageTotal;
+    public int StageTotal => config.StageTotal;
 
-    public int IsSound = PreferenceKeys.IsSound.IntDefault;
+    /// <summary>The sound switch, 1 on or 0 off, a read of <see cref="Settings"/>.</summary>
+    public int IsSound => Settings.SoundOn ? 1 : 0;
 
-    public int IsBGM = PreferenceKeys.IsBGM.IntDefault;
+    /// <summary>The music switch, 1 on or 0 off, a read of <see cref="Settings"/>.</summary>
+    public int IsBGM => Settings.MusicOn ? 1 : 0;
 
-    public int IsVibration = PreferenceKeys.IsVibration.IntDefault;
-
-    /// <summary>The music level in percent, 0..100, beside the music switch.</summary>
-    public int MusicLevel = PreferenceKeys.MusicLevel.IntDefault;
-
-    /// <summary>The effects level in percent, 0..100, beside the sound switch.</summary>
-    public int EffectsLevel = PreferenceKeys.EffectsLevel.IntDefault;
+    /// <summary>The vibration switch, 1 on or 0 off, a read of <see cref="Settings"/>.</summary>
+    public int IsVibration => Settings.VibrationOn ? 1 : 0;
 
     /// <summary>The picture the settings screen shares.</summary>
     public string ShareImage;
 
-    /// <summary>Every stage row of every stage.</summary>
-    public List<StageRow> StageAllData { get; set; } = [];
-
     /// <summary>Entry j is the 0-based stage index whose first clear grants gift j+1.</summary>
-    public int[] GiftStage;
+    public int[] GiftStage => config.GiftStage;
 
-    public string[] GiftName;
+    public string[] GiftName => config.GiftName;
 
     /// <summary>The chosen gift number from 1; 0 for none; read from <see cref="Progress"/>.</summary>
     public int MyGift => Progress.ChosenGift;
 
     /// <summary>Entry i is the 0-based stage index whose first clear grants place i; entry 0 is 0.</summary>
-    public int[] PlaceStage;
+    public int[] PlaceStage => config.PlaceStage;
 
-    public string[] PlaceName;
+    public string[] PlaceName => config.PlaceName;
 
     /// <summary>The chosen place index from 0, shown as the background everywhere; read from <see cref="Progress"/>.</summary>
     public int MyPlace => Progress.ChosenPlace;
@@ -95,13 +85,17 @@ public sealed partial class Global : SingletonComponent<Global>
     /// <summary>The ad network, game services and the rest of the outside world.</summary>
     public OutsideServices Outside { get; }
 
+    /// <summary>The device's local date, a read of the game's wall clock.</summary>
+    public DateOnly Today => GameOwners.Of(Engine).Today;
+
     /// <summary>The settings the game was built with.</summary>
     public GameConfig Config => config;
 
     /// <summary>The owner of the player's progress in the store.</summary>
-    public Progress Progress => progress ??= new Progress(Platform.Preferences, Platform.Log, StageTotal, GiftStage, PlaceStage);
+    public Progress Progress => GameOwners.Of(Engine).Progress;
 
-    private Progress? progress;
+    /// <summary>The owner of the player's settings in the store.</summary>
+    public Settings Settings => GameOwners.Of(Engine).Settings;
 
     /// <summary>The screen manager, as the game state drives it (found in this game's scene).</summary>
     private IGameScreens Screens => SingletonRegistry.Of(Engine).Find<IGameScreens>()!;
@@ -110,26 +104,18 @@ public sealed partial class Global : SingletonComponent<Global>
     private IGamePopups Popups => SingletonRegistry.Of(Engine).Find<IGamePopups>()!;
 
     /// <summary>
-    /// Creation: frame rate, single touch, the settings from the store, the chosen place, the quiz table,
-    /// the starting loving stored when none is, once per installation the gift and place migration, and no gift worn that is not owned. Found by the first lookup, not registered here.
+    /// Creation: frame rate, single touch, the chosen place, the starting loving stored when none is,
+    /// once per installation the gift and place migration, and no gift worn that is not owned. Found by the first lookup, not registered here.
     /// </summary>
     protected override void OnCreate()
     {
         Engine.TargetFrameRate = 59;
         Input.MultiTouchEnabled = false;
 
-        var prefs = Platform.Preferences;
-        IsSound = prefs.Read(PreferenceKeys.IsSound);
-        IsBGM = prefs.Read(PreferenceKeys.IsBGM);
-        IsVibration = prefs.Read(PreferenceKeys.IsVibration);
-        MusicLevel = SoundLevel.Guard(prefs.Read(PreferenceKeys.MusicLevel));
-        EffectsLevel = SoundLevel.Guard(prefs.Read(PreferenceKeys.EffectsLevel));
-
         Screens.Place_Changer(MyPlace);
-        QuizDataLoad();
 
         Progress.KeepStartingLoving();
-        if (prefs.Read(PreferenceKeys.IsSaveDataRefresh1) <= 0)
+        if (Platform.Preferences.Read(PreferenceKeys.IsSaveDataRefresh1) <= 0)
         {
             SaveDataRefresh();
         }
@@ -137,17 +123,15 @@ public sealed partial class Global : SingletonComponent<Global>
         Progress.ForgetGiftNotOwned();
     }
 
-    /// <summary>First run: sign-in, messaging handlers, the ad loads, the quiz update the table choice asked for
-    /// (the stage manager takes sequences once it runs) and the progress screens.</summary>
+    /// <summary>First run: sign-in, messaging handlers, the ad loads and the progress screens (the quiz and daily
+    /// updates start in their owners' first runs, right after this one).</summary>
     protected override void OnFirstRun()
     {
-        ConneterGoogle();
+        SignInAtStart();
         Outside.Services.TokenReceived += OnTokenReceived;
         Outside.Services.MessageReceived += OnMessageReceived;
         Outside.Services.DeepLinkReceived += OnDynamicLink;
         StartSequence(LoadAds(), nameof(LoadAds));
-        StartQuizUpdate();
-        StartDailyUpdate();
 
         var screens = Screens;
         screens.Setting.DefaultSetting();

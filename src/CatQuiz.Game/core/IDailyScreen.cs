@@ -10,4 +10,10 @@ public interface IDailyScreen
 
     /// <summary>Back to the screen it was opened from; the celebration first closes if it is showing (changes state).</summary>
     void GoBack();
+
+    /// <summary>True while the share card is up over the screen; does not change state.</summary>
+    bool IsCardShowing { get; }
+
+    /// <summary>Closes the share card, the screen staying as it was (changes state).</summary>
+    void CloseCard();
 }

@@ -6,6 +6,9 @@ public interface IPlayScreen
     /// <summary>True while an answer is being checked; does not change state.</summary>
     bool IsChecking { get; }
 
+    /// <summary>True while the day's problem is played instead of a stage; does not change state.</summary>
+    bool IsDaily { get; }
+
     /// <summary>Sets up stage <paramref name="idx"/> and presents its first problem (changes state).</summary>
     void SettingStage(int idx);
 

@@ -6,9 +6,6 @@ public interface IRoomScreen
     /// <summary>Builds the list; with <paramref name="isNew"/> false no entry is marked new.</summary>
     void MakeList(bool isNew);
 
-    /// <summary>Rebuilds the list after the progress changed.</summary>
-    void ReloadList();
-
     /// <summary>Clears the room's per-entry new marks (when the room is left).</summary>
     void DeleteAllNewMark();
 }

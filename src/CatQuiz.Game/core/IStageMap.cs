@@ -9,9 +9,6 @@ public interface IStageMap
     /// <summary>Builds the map from the clear records.</summary>
     void MakeStages();
 
-    /// <summary>Rebuilds the map after the clear records changed.</summary>
-    void ReLoadStage(bool isRefresh);
-
     /// <summary>Updates the covers and click actions up to the first uncleared stage after a first clear.</summary>
     void RefreshStage(bool isLoad);
 

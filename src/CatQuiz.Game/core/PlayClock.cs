@@ -21,10 +21,9 @@ public sealed class PlayClock : Component
 
     protected override void OnFirstRun()
     {
-        var global = Global.Instance!;
-        if (global.Progress.CountPlayDay(global.Today))
+        if (this.Progress.CountPlayDay(this.Today))
         {
-            global.Progress.Flush();
+            this.Progress.Flush();
         }
     }
 
@@ -38,7 +37,7 @@ public sealed class PlayClock : Component
 
         var seconds = (int)gathered;
         gathered -= seconds;
-        Global.Instance!.Progress.AddPlayTime(seconds);
+        this.Progress.AddPlayTime(seconds);
         sinceFlush += seconds;
         if (sinceFlush >= FlushEvery)
         {
@@ -58,8 +57,8 @@ public sealed class PlayClock : Component
     private void Keep()
     {
         sinceFlush = 0;
-        var progress = Global.Instance!.Progress;
-        progress.CountPlayDay(Global.Instance.Today);
+        var progress = this.Progress;
+        progress.CountPlayDay(this.Today);
         progress.Flush();
     }
 }

@@ -40,12 +40,12 @@ public sealed partial class Progress
         }
 
         var key = DailyTableRules.DayOf(day);
-        store.Write(PreferenceKeys.DailySolved, key, 1);
-        store.Write(PreferenceKeys.DailyHints, key, Math.Max(0, hints));
+        Put(PreferenceKeys.DailySolved, key, 1);
+        Put(PreferenceKeys.DailyHints, key, Math.Max(0, hints));
         var streak = RunEndingOn(day);
-        store.Write(PreferenceKeys.DailyStreak, streak);
-        store.Write(PreferenceKeys.DailyBestStreak, Math.Max(streak, store.Read(PreferenceKeys.DailyBestStreak)));
-        store.Write(PreferenceKeys.DailySolvedCount, Math.Max(0, store.Read(PreferenceKeys.DailySolvedCount)) + 1);
+        Put(PreferenceKeys.DailyStreak, streak);
+        Put(PreferenceKeys.DailyBestStreak, Math.Max(streak, store.Read(PreferenceKeys.DailyBestStreak)));
+        Put(PreferenceKeys.DailySolvedCount, Math.Max(0, store.Read(PreferenceKeys.DailySolvedCount)) + 1);
         SetLoving(LovingTenths.Plus(Loving, DailyBonusTenths));
         Flush();
         return true;
@@ -88,19 +88,19 @@ public sealed partial class Progress
     {
         foreach (var day in DailySolvedDays(DailyTableRules.FirstDay, today.AddDays(1)).ToList())
         {
-            store.Write(PreferenceKeys.DailySolved, DailyTableRules.DayOf(day), 0);
-            store.Write(PreferenceKeys.DailyHints, DailyTableRules.DayOf(day), 0);
+            Put(PreferenceKeys.DailySolved, DailyTableRules.DayOf(day), 0);
+            Put(PreferenceKeys.DailyHints, DailyTableRules.DayOf(day), 0);
         }
 
         for (var k = 0; k < save.DailySolved.Count; k++)
         {
-            store.Write(PreferenceKeys.DailySolved, save.DailySolved[k], 1);
-            store.Write(PreferenceKeys.DailyHints, save.DailySolved[k], save.DailyHints[k]);
+            Put(PreferenceKeys.DailySolved, save.DailySolved[k], 1);
+            Put(PreferenceKeys.DailyHints, save.DailySolved[k], save.DailyHints[k]);
         }
 
-        store.Write(PreferenceKeys.DailyStreak, save.DailyStreak);
-        store.Write(PreferenceKeys.DailyBestStreak, save.DailyBestStreak);
-        store.Write(PreferenceKeys.DailySolvedCount, save.DailySolved.Count);
+        Put(PreferenceKeys.DailyStreak, save.DailyStreak);
+        Put(PreferenceKeys.DailyBestStreak, save.DailyBestStreak);
+        Put(PreferenceKeys.DailySolvedCount, save.DailySolved.Count);
     }
 
     private int RunEndingOn(DateOnly day)

@@ -11,14 +11,14 @@ public sealed partial class Progress
     /// <summary>Grants gift <paramref name="gift"/> and chooses it (pending).</summary>
     public void GrantGift(int gift)
     {
-        store.Write(PreferenceKeys.GetGiftNumber, gift, PreferenceKeys.Granted);
+        Put(PreferenceKeys.GetGiftNumber, gift, PreferenceKeys.Granted);
         ChooseGift(gift);
     }
 
     /// <summary>Grants place <paramref name="place"/> and chooses it (pending).</summary>
     public void GrantPlace(int place)
     {
-        store.Write(PreferenceKeys.GetPlaceNumber, place, PreferenceKeys.Granted);
+        Put(PreferenceKeys.GetPlaceNumber, place, PreferenceKeys.Granted);
         ChoosePlace(place);
     }
 
@@ -36,7 +36,7 @@ public sealed partial class Progress
         {
             if (GiftStage[j] <= last && !HasGift(j + 1))
             {
-                store.Write(PreferenceKeys.GetGiftNumber, j + 1, PreferenceKeys.Granted);
+                Put(PreferenceKeys.GetGiftNumber, j + 1, PreferenceKeys.Granted);
                 MarkListEntry(PreferenceKeys.GiftListNew, j + 1, true);
                 gift = j + 1;
             }
@@ -53,7 +53,7 @@ public sealed partial class Progress
         {
             if (PlaceStage[i] <= last && !HasPlace(i))
             {
-                store.Write(PreferenceKeys.GetPlaceNumber, i, PreferenceKeys.Granted);
+                Put(PreferenceKeys.GetPlaceNumber, i, PreferenceKeys.Granted);
                 if (i >= 1)
                 {
                     MarkListEntry(PreferenceKeys.PlaceListNew, i, true);

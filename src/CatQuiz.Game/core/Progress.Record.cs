@@ -32,7 +32,7 @@ public sealed partial class Progress
             return false;
         }
 
-        store.Write(PreferenceKeys.RecordLastDay, day);
+        Put(PreferenceKeys.RecordLastDay, day);
         Add(PreferenceKeys.RecordDaysPlayed, 1);
         return true;
     }
@@ -72,19 +72,19 @@ public sealed partial class Progress
     /// <summary>Replaces the record with a loaded one (pending).</summary>
     public void RestorePlayed(PlayRecordSave save)
     {
-        store.Write(PreferenceKeys.RecordStages, save.RecordStages);
-        store.Write(PreferenceKeys.RecordProblems, save.RecordProblems);
-        store.Write(PreferenceKeys.RecordFirstTry, save.RecordFirstTry);
-        store.Write(PreferenceKeys.RecordTextHints, save.RecordTextHints);
-        store.Write(PreferenceKeys.RecordPictureHints, save.RecordPictureHints);
-        store.Write(PreferenceKeys.RecordLetterHints, save.RecordLetterHints);
-        store.Write(PreferenceKeys.RecordDaysPlayed, save.RecordDaysPlayed);
-        store.Write(PreferenceKeys.RecordLastDay, save.RecordLastDay);
-        store.Write(PreferenceKeys.RecordSeconds, save.RecordSeconds);
+        Put(PreferenceKeys.RecordStages, save.RecordStages);
+        Put(PreferenceKeys.RecordProblems, save.RecordProblems);
+        Put(PreferenceKeys.RecordFirstTry, save.RecordFirstTry);
+        Put(PreferenceKeys.RecordTextHints, save.RecordTextHints);
+        Put(PreferenceKeys.RecordPictureHints, save.RecordPictureHints);
+        Put(PreferenceKeys.RecordLetterHints, save.RecordLetterHints);
+        Put(PreferenceKeys.RecordDaysPlayed, save.RecordDaysPlayed);
+        Put(PreferenceKeys.RecordLastDay, save.RecordLastDay);
+        Put(PreferenceKeys.RecordSeconds, save.RecordSeconds);
     }
 
     private int Count(PreferenceKey key) => Math.Max(0, store.Read(key));
 
     /// <summary>Adds to a count, stopping at the largest int rather than wrapping round.</summary>
-    private void Add(PreferenceKey key, int amount) => store.Write(key, (int)Math.Min(int.MaxValue, (long)Count(key) + Math.Max(0, amount)));
+    private void Add(PreferenceKey key, int amount) => Put(key, (int)Math.Min(int.MaxValue, (long)Count(key) + Math.Max(0, amount)));
 }

@@ -96,23 +96,23 @@ public sealed partial class Progress
 
         for (var g = 1; g <= GiftStage.Count; g++)
         {
-            store.Write(PreferenceKeys.GetGiftNumber, g, 0);
+            Put(PreferenceKeys.GetGiftNumber, g, 0);
             MarkListEntry(PreferenceKeys.GiftListNew, g, false);
         }
 
         for (var i = 0; i < PlaceStage.Count; i++)
         {
-            store.Write(PreferenceKeys.GetPlaceNumber, i, 0);
+            Put(PreferenceKeys.GetPlaceNumber, i, 0);
             MarkListEntry(PreferenceKeys.PlaceListNew, i, false);
         }
     }
 
     private void WriteStage(int stage, int complete, StageMeal meal)
     {
-        store.Write(PreferenceKeys.StageComplete, stage, complete);
-        store.Write(PreferenceKeys.StageCompleteWord, stage, meal.Word);
-        store.Write(PreferenceKeys.StageCompleteFace, stage, meal.Face);
-        store.WriteFloat(PreferenceKeys.StageCompleteAddLoving, stage, meal.AddLoving);
-        store.WriteFloat(PreferenceKeys.StageCompleteTotalLoving, stage, meal.TotalLoving);
+        Put(PreferenceKeys.StageComplete, stage, complete);
+        Put(PreferenceKeys.StageCompleteWord, stage, meal.Word);
+        Put(PreferenceKeys.StageCompleteFace, stage, meal.Face);
+        PutFloat(PreferenceKeys.StageCompleteAddLoving, stage, meal.AddLoving);
+        PutFloat(PreferenceKeys.StageCompleteTotalLoving, stage, meal.TotalLoving);
     }
 }

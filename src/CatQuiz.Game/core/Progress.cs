@@ -36,7 +36,7 @@ public sealed partial class Progress
     public string CatName => store.ReadText(PreferenceKeys.MyCatName);
 
     /// <summary>Names the cat (pending).</summary>
-    public void NameCat(string name) => store.WriteText(PreferenceKeys.MyCatName, name);
+    public void NameCat(string name) => PutText(PreferenceKeys.MyCatName, name);
 
     /// <summary>The cat's loving, 0.1 before anything was stored. Reads only.</summary>
     public float Loving => store.ReadFloat(PreferenceKeys.MyCatLoving);
@@ -57,13 +57,13 @@ public sealed partial class Progress
     }
 
     /// <summary>Stores the cat's loving (pending).</summary>
-    public void SetLoving(float loving) => store.WriteFloat(PreferenceKeys.MyCatLoving, loving);
+    public void SetLoving(float loving) => PutFloat(PreferenceKeys.MyCatLoving, loving);
 
     /// <summary>The chosen gift number from 1; 0 for none. Reads only.</summary>
     public int ChosenGift => store.Read(PreferenceKeys.MyGift);
 
     /// <summary>Chooses gift <paramref name="gift"/>, 0 for none (pending).</summary>
-    public void ChooseGift(int gift) => store.Write(PreferenceKeys.MyGift, gift);
+    public void ChooseGift(int gift) => Put(PreferenceKeys.MyGift, gift);
 
     /// <summary>The chosen place index from 0: the stored one, or the one a place-room rebuild moved to in this
     /// run. Reads only.</summary>
@@ -73,7 +73,7 @@ public sealed partial class Progress
     public void ChoosePlace(int place)
     {
         placeForNow = null;
-        store.Write(PreferenceKeys.MyPlace, place);
+        Put(PreferenceKeys.MyPlace, place);
     }
 
     /// <summary>Moves to place <paramref name="place"/> for this run without storing it, as a rebuild of the place
@@ -85,14 +85,14 @@ public sealed partial class Progress
     public bool IsMarked(PreferenceKey mark) => store.Read(mark) > 0;
 
     /// <summary>Sets or clears one of the main screen's new-marks (pending).</summary>
-    public void Mark(PreferenceKey mark, bool on) => store.Write(mark, on ? PreferenceKeys.Granted : 0);
+    public void Mark(PreferenceKey mark, bool on) => Put(mark, on ? PreferenceKeys.Granted : 0);
 
     /// <summary>Whether entry <paramref name="n"/> of a room list's new-mark family ("AlbumListNew", "GiftListNew",
     /// "PlaceListNew") is set. Reads only.</summary>
     public bool IsListNew(PreferenceKey family, int n) => store.Read(family, n) > 0;
 
     /// <summary>Sets or clears entry <paramref name="n"/> of a room list's new-mark family (pending).</summary>
-    public void MarkListEntry(PreferenceKey family, int n, bool on) => store.Write(family, n, on ? PreferenceKeys.Granted : 0);
+    public void MarkListEntry(PreferenceKey family, int n, bool on) => Put(family, n, on ? PreferenceKeys.Granted : 0);
 
     /// <summary>Makes every pending write durable.</summary>
     public void Flush() => store.Flush();

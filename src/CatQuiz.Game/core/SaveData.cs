@@ -15,15 +15,13 @@ public sealed class SaveData : SaveRecord
     {
     }
 
-    /// <summary>An empty record, filled from the player's progress when <paramref name="isSet"/> is true.</summary>
-    public SaveData(bool isSet)
+    /// <summary>A record of the player's <paramref name="progress"/>, with the daily part as of
+    /// <paramref name="today"/> and the player's record.</summary>
+    public SaveData(Progress progress, DateOnly today)
     {
-        if (isSet)
-        {
-            Fill(Global.Instance!.Progress);
-            Daily = Global.Instance.Progress.SaveDaily(Global.Instance.Today);
-            Played = Global.Instance.Progress.SavePlayed();
-        }
+        Fill(progress);
+        Daily = progress.SaveDaily(today);
+        Played = progress.SavePlayed();
     }
 
     /// <summary>The daily problems' part, carried after the seven members; null for a save from before them.</summary>
@@ -59,14 +57,14 @@ public sealed class SaveData : SaveRecord
     /// Replaces the stored progress with the record: name and loving, every stage's values and album mark, every
     /// gift and place grant and its mark, the daily record and the player's record when the save has them (an older
     /// save leaves the device's),
-    /// then <see cref="Global.DataRefresh"/> grants again what the restored
-    /// clears earn (a chosen gift they no longer earn becomes none) and flushes, so the whole load becomes durable
-    /// in one flush. The caller has validated the record.
+    /// all inside <see cref="Global.ReplaceProgress"/>, which grants again what the restored
+    /// clears earn (a chosen gift they no longer earn becomes none), flushes, so the whole load becomes durable
+    /// in one flush, and has every progress screen rebuilt. The caller has validated the record.
     /// </summary>
-    public void ParsingData()
+    public void ParsingData(Global global) => global.ReplaceProgress(() => Replace(global.Progress, global.Today));
+
+    private void Replace(Progress progress, DateOnly today)
     {
-        var global = Global.Instance!;
-        var progress = global.Progress;
         progress.NameCat(MyCatName);
         progress.SetLoving(MyCatLoving);
         progress.ForgetAll();
@@ -77,21 +75,18 @@ public sealed class SaveData : SaveRecord
 
         if (Daily is { } daily)
         {
-            progress.RestoreDaily(daily, global.Today);
+            progress.RestoreDaily(daily, today);
         }
 
         if (Played is { } played)
         {
             progress.RestorePlayed(played);
         }
-
-        global.DataRefresh();
     }
 
     /// <summary>Writes the record to the debug log, one line per value.</summary>
-    public void Print()
+    public void Print(IDebugLog log)
     {
-        var log = Global.Instance!.Platform.Log;
         log.Log("MyCatName = " + MyCatName);
         log.Log("MyCatLoving = " + MyCatLoving.ToString(CultureInfo.InvariantCulture));
         PrintList(log, nameof(StageComplete), StageComplete);

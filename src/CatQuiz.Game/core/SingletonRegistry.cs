@@ -4,10 +4,15 @@ using CatQuiz.Engine.Scene;
 namespace CatQuiz.Game.Core;
 
 /// <summary>
-/// The singletons of one game: at most one registered live component per class, for the game on one engine. The
-/// managers, the ad components and the keyboard are found here, each with its own rule for a second component
-/// (<see cref="SingletonComponent{T}"/>, <c>AdComponent</c>). A destroyed component counts as none. Nothing here
-/// outlives its game: a game's registry goes with its engine, so several games can live in one process.
+/// The singletons of one game: at most one registered live component per class, for the game on one engine, under
+/// one rule for every kind (the managers, the game state, the ad components, the keyboard, the quiz data). A
+/// component claims its class in its creation step (<see cref="TryRegister{T}"/>): the first live claimant holds
+/// it and a later one is refused, reacting as its kind says (a manager or the keyboard warns and stays alive, an
+/// ad component removes its own object). A lookup (<see cref="Find{T}"/>) reads the holder and, while none holds
+/// the class (a manager whose creation does not claim, or one asked for before its creation ran), registers the
+/// first active one in the scene. A destroyed component counts as none. The static <c>Instance</c> names are reads
+/// of this. Nothing here outlives its game: a game's registry goes with its engine, so several games can live in
+/// one process.
 /// </summary>
 public sealed class SingletonRegistry
 {
@@ -67,16 +72,4 @@ public sealed class SingletonRegistry
         return true;
     }
 
-    /// <summary>Registers <paramref name="component"/> in place of any other, or forgets the registered one when it
-    /// is none (changes the registration).</summary>
-    public void Replace<T>(T? component) where T : Component
-    {
-        if (component is null)
-        {
-            registered.Remove(typeof(T));
-            return;
-        }
-
-        registered[typeof(T)] = component;
-    }
 }

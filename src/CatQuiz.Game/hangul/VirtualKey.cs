@@ -31,23 +31,9 @@ public sealed class VirtualKey : Component, IPointerDownHandler, IPointerUpHandl
     /// <summary>Seconds between the repeats of a held backspace.</summary>
     public const float RepeatInterval = 0.15f;
 
-    /// <summary>The current game's keyboard, that every key of the game reports to; set by the keyboard when it is
-    /// created. Each game has its own (changes the game's registration when set).</summary>
-    public static VirtualKeyboard? _Keybord
-    {
-        get => SingletonRegistry.Current?.Registered<VirtualKeyboard>();
-        set
-        {
-            if (value is not null)
-            {
-                SingletonRegistry.Of(value.Engine).Replace(value);
-            }
-            else
-            {
-                SingletonRegistry.Current?.Replace<VirtualKeyboard>(null);
-            }
-        }
-    }
+    /// <summary>The current game's keyboard, that every key of the game reports to, a lookup of the game's
+    /// registry; the keyboard claims it when it is created. Each game has its own.</summary>
+    public static VirtualKeyboard? _Keybord => SingletonRegistry.Current?.Find<VirtualKeyboard>();
 
     /// <summary>The grey of a label that is not in force (117/255 for red, green and blue).</summary>
     public static readonly Color Color_Deactivate = new(0.45882353f, 0.45882353f, 0.45882353f, 1f);

@@ -146,14 +146,21 @@ public sealed partial class VirtualKeyboard : Component
         }
     }
 
-    /// <summary>Creation: every key reports to this keyboard.</summary>
-    protected override void OnCreate() => VirtualKey._Keybord = this;
+    /// <summary>Creation: claims the game's keyboard, so every key reports here; a second keyboard is refused with
+    /// a warning and stays unregistered.</summary>
+    protected override void OnCreate()
+    {
+        if (!SingletonRegistry.Of(Engine).TryRegister(this))
+        {
+            Platform.Log.Log("[VirtualKeyboard] a keyboard is registered already; this one stays unregistered");
+        }
+    }
 
     /// <summary>Each showing: no banner, multi-touch on, shift off, the default language; then <see cref="Opened"/>.</summary>
     protected override void OnActivated()
     {
         Input.OpenKeyboard(this);
-        Global.Instance?.Outside.Ads.HideBanner();
+        this.Outside.Ads.HideBanner();
         Input.MultiTouchEnabled = true;
         mPressShift = false;
         mLanguage = DefaultLanguage;
@@ -164,7 +171,7 @@ public sealed partial class VirtualKeyboard : Component
     protected override void OnDeactivated()
     {
         Input.CloseKeyboard(this);
-        Global.Instance?.Outside.Ads.ShowBanner();
+        this.Outside.Ads.ShowBanner();
         Input.MultiTouchEnabled = false;
         Closed?.Invoke();
     }

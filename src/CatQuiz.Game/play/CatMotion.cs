@@ -57,7 +57,7 @@ public sealed class CatMotion : Component, IPointerClickHandler
     {
         StopSequence(nameof(Motion));
         HideBubbles();
-        var gift = Global.Instance!.MyGift;
+        var gift = this.Progress.ChosenGift;
         Outfit?.Show();
         AnimatorStates.Play(anim, TouchState(gift));
         is_mute = true;
@@ -83,7 +83,7 @@ public sealed class CatMotion : Component, IPointerClickHandler
     public IEnumerator<Wait?> Motion()
     {
         var counter = 1;
-        var gift = Global.Instance!.MyGift;
+        var gift = this.Progress.ChosenGift;
         // named and made once: the loop runs while the cat is on screen and makes nothing new each round
         var states = new string[5];
         for (var i = 0; i < states.Length; i++)
@@ -134,7 +134,7 @@ public sealed class CatMotion : Component, IPointerClickHandler
     private IEnumerator<Wait?> React(string motion, int variants, string clip)
     {
         var k = Platform.Random.Range(1, variants + 1);
-        var gift = Global.Instance!.MyGift;
+        var gift = this.Progress.ChosenGift;
         Outfit?.Show();
         HideBubbles();
         SoundController.Instance!.SoundPlayClip(clip);

@@ -37,7 +37,7 @@ public sealed class DailyCalendar : Component
         month = DailyMonth.First(day);
         today = now;
         Text_Month.Text = DailyMonth.Title(month);
-        var progress = Global.Instance!.Progress;
+        var progress = this.Progress;
         var first = DailyMonth.FirstCell(month);
         for (var i = 0; i < Cells.Count; i++)
         {

@@ -66,9 +66,9 @@ public sealed partial class DailyScreen : Component, IDailyScreen
     public void PlayToday()
     {
         SoundController.Click();
-        var global = Global.Instance!;
-        var problem = global.TodaysProblem;
-        if (global.Progress.IsDailySolved(problem.Date))
+        var global = this.Global;
+        var problem = this.DailyProblems.TodaysProblem;
+        if (this.Progress.IsDailySolved(problem.Date))
         {
             global.MyShowToastMethod(AlreadySolvedToast);
             Refresh();
@@ -85,17 +85,17 @@ public sealed partial class DailyScreen : Component, IDailyScreen
     {
         Object.SetActive(true);
         Platform.Log.Log($"[Daily] celebration of {problem.Date:yyyy-MM-dd}, {hints} hint(s)");
-        Celebration.Show(problem, Global.Instance!.Progress.Daily(Global.Instance.Today));
+        Celebration.Show(problem, this.Progress.Daily(this.Today));
     }
 
     /// <summary>Shows today as the store has it (changes state).</summary>
     public void Refresh()
     {
-        var global = Global.Instance!;
-        var today = global.Today;
-        var record = global.Progress.Daily(today);
-        var solved = global.Progress.IsDailySolved(today);
-        var problem = global.DailyBook.ProblemFor(today);
+        var global = this.Global;
+        var today = this.Today;
+        var record = this.Progress.Daily(today);
+        var solved = this.Progress.IsDailySolved(today);
+        var problem = this.DailyProblems.DailyBook.ProblemFor(today);
         if (today != shownDay)
         {
             Platform.Log.Log($"[Daily] {today:yyyy-MM-dd}: {problem.Source}, {(solved ? "solved" : "not solved yet")}");
@@ -107,7 +107,7 @@ public sealed partial class DailyScreen : Component, IDailyScreen
         Text_Date.Text = DailyMonth.Shown(today);
         Text_Clue.Text = QuizCells.Text(problem.Row, "problem");
         Text_Status.Text = solved ? SolvedText : WaitingText;
-        Text_Streak.Text = string.Format(CultureInfo.InvariantCulture, "연속 {0}일 · 최고 {1}일 · 모두 {2}일", record.Streak, record.BestStreak, record.Solved);
+        Text_Streak.Text = string.Format(CultureInfo.InvariantCulture, "연속 {0}일 · 최고 {1}일 · 푼 날 {2}일", record.Streak, record.BestStreak, record.Solved);
         BtnPlay.SetActive(!solved);
         BtnShare.SetActive(solved);
         Calendar.Show(today, today);
@@ -125,7 +125,7 @@ public sealed partial class DailyScreen : Component, IDailyScreen
         if (sinceCheck >= 1f)
         {
             sinceCheck = 0f;
-            if (Global.Instance!.Today != shownDay)
+            if (this.Today != shownDay)
             {
                 Refresh();
             }

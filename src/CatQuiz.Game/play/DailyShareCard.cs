@@ -51,7 +51,7 @@ public sealed class DailyShareCard : Component
         }
 
         Buttons.SetActive(false);
-        Global.Instance!.ShareDrawnCard(share.Text, () => Buttons.SetActive(true));
+        this.Global.ShareDrawnCard(share.Text, () => Buttons.SetActive(true));
     }
 
     /// <summary>The close button.</summary>

@@ -84,7 +84,7 @@ public sealed class HintPopup : Component
 
         if (hint_idx_num == 0 && play.is_hint1 && play.CurrentStage >= 2)
         {
-            Global.Instance!.Outside.Ads.ShowAd();
+            this.Outside.Ads.ShowAd();
             play.is_hint1 = false;
         }
 

@@ -10,7 +10,7 @@ namespace CatQuiz.Game.Play;
 
 public sealed partial class PlayScreen
 {
-    public const string EmptyAnswerToast = "정답을 입력해주세요.";
+    public const string EmptyAnswerToast = "정답을 입력해 주세요.";
 
     /// <summary>True from the start of a check until its reaction has finished or the screen has moved on.</summary>
     private bool checking;
@@ -58,7 +58,7 @@ public sealed partial class PlayScreen
         {
             DoNotTouchCover.SetActive(false);
             checking = false;
-            Global.Instance!.MyShowToastMethod(EmptyAnswerToast);
+            this.Global.MyShowToastMethod(EmptyAnswerToast);
             yield break;
         }
 
@@ -68,7 +68,7 @@ public sealed partial class PlayScreen
             yield break;
         }
 
-        Global.Instance!.Progress.CountAnswer(firstTry: !wrongInProblem);
+        this.Progress.CountAnswer(firstTry: !wrongInProblem);
 
         if (daily is { } today)
         {
@@ -169,7 +169,7 @@ public sealed partial class PlayScreen
             return false;
         }
 
-        var ads = Global.Instance!.Outside.Ads;
+        var ads = this.Outside.Ads;
         return !ads.IsInterstitialShowing && !ads.IsRewardedShowing;
     }
 

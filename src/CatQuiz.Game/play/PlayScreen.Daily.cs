@@ -22,6 +22,8 @@ public sealed partial class PlayScreen
     /// <summary>The day's problem on screen, or null while a stage is played; does not change state.</summary>
     public DailyProblem? Daily => daily;
 
+    public bool IsDaily => daily is not null;
+
     /// <summary>Hints taken in the problem on screen; does not change state.</summary>
     public int HintsUsed => hintsUsed;
 
@@ -53,12 +55,12 @@ public sealed partial class PlayScreen
     /// <summary>The day's answer was accepted: stored and flushed at once, so nothing later can lose it.</summary>
     private void AcceptDaily(DailyProblem problem)
     {
-        var global = Global.Instance!;
-        if (global.Progress.RecordDailySolve(problem.Date, hintsUsed))
+        var global = this.Global;
+        if (this.Progress.RecordDailySolve(problem.Date, hintsUsed))
         {
             Platform.Log.Log($"[Daily] {problem.Date:yyyy-MM-dd} solved with {hintsUsed} hint(s)");
-            Text_MyCatLoving.Text = ShownNumber.LovingLabel(global.MyCatLoving);
-            global.RecordBoard(global.MyCatLoving);
+            Text_MyCatLoving.Text = ShownNumber.LovingLabel(this.Progress.Loving);
+            global.RecordBoard(this.Progress.Loving);
         }
     }
 
@@ -78,7 +80,7 @@ public sealed partial class PlayScreen
         {
             textHintSeen = true;
             hintsUsed++;
-            Global.Instance!.Progress.CountHint(HintKind.Text);
+            this.Progress.CountHint(HintKind.Text);
         }
     }
 }

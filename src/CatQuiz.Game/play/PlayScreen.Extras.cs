@@ -14,18 +14,18 @@ public sealed partial class PlayScreen
     /// <summary>The next-gift box: how far the next gift is, or that this stage gives one (changes state).</summary>
     public void MakeGiftComment()
     {
-        foreach (var entry in Global.Instance!.GiftStage)
+        foreach (var entry in this.Config.GiftStage)
         {
             var g = entry + 1;
             if (CurrentStage < g)
             {
-                GiftComment.Text = "다음 선물\n" + g.ToString(CultureInfo.InvariantCulture) + "스테이지";
+                GiftComment.Text = "다음 선물\n스테이지 " + g.ToString(CultureInfo.InvariantCulture);
                 return;
             }
 
             if (CurrentStage == g)
             {
-                GiftComment.Text = "클리어 시\n선물 획득!";
+                GiftComment.Text = "클리어하면\n선물을 받아요!";
                 return;
             }
         }
@@ -36,8 +36,8 @@ public sealed partial class PlayScreen
     /// <summary>The toast of the gift just given, once the next stage is set up (changes state).</summary>
     public void DelayToast()
     {
-        var global = Global.Instance!;
-        global.MyShowToastMethod(CatNameTexts.GiftToast(global.MyCatName, global.GiftName[is_get_massage - 1]));
+        var global = this.Global;
+        global.MyShowToastMethod(CatNameTexts.GiftToast(this.Progress.CatName, this.Config.GiftName[is_get_massage - 1]));
         is_get_massage = 0;
     }
 

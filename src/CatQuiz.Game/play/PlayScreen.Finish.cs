@@ -25,19 +25,19 @@ public sealed partial class PlayScreen
         }
 
         var n = CurrentStage;
-        var global = Global.Instance!;
+        var global = this.Global;
         var screens = ScreenManager.Instance!;
         var finish = screens.Finish;
-        var item = global.MyGift;
+        var item = this.Progress.ChosenGift;
         finish.is_get_gift = false;
         finish.is_get_place = false;
 
-        var first = !global.Progress.IsCleared(n);
-        var meal = first ? FirstClear(n) : global.Progress.Meal(n, finish.WordCount, finish.FaceCount);
+        var first = !this.Progress.IsCleared(n);
+        var meal = first ? FirstClear(n) : this.Progress.Meal(n, finish.WordCount, finish.FaceCount);
         if (!first)
         {
             // a replay stores no meal, but its answers and hints count in the player's record
-            global.Progress.Flush();
+            this.Progress.Flush();
         }
 
         var popups = PopupManager.Instance!;
@@ -55,15 +55,15 @@ public sealed partial class PlayScreen
 
     private StageMeal FirstClear(int n)
     {
-        var global = Global.Instance!;
+        var global = this.Global;
         var screens = ScreenManager.Instance!;
         var random = Platform.Random;
         var word = random.Range(0, screens.Finish.WordCount);
         var faces = screens.Finish.MealFaces;
         var face = faces[random.Range(0, faces.Count)];
         var a = random.Range(1, 11);
-        var meal = new StageMeal(word, face, LovingGain.Added(n, a), LovingGain.NewTotal(global.MyCatLoving, n, a));
-        var progress = global.Progress;
+        var meal = new StageMeal(word, face, LovingGain.Added(n, a), LovingGain.NewTotal(this.Progress.Loving, n, a));
+        var progress = this.Progress;
         progress.RecordClear(n, meal);
         progress.CountStageCleared();
 
@@ -82,13 +82,13 @@ public sealed partial class PlayScreen
     /// <summary>Grants the gift tied to the stage just cleared, unless it was received before (changes state).</summary>
     public void GetGift()
     {
-        var global = Global.Instance!;
-        var progress = global.Progress;
-        for (var i = 0; i < global.GiftStage.Length; i++)
+        var global = this.Global;
+        var progress = this.Progress;
+        for (var i = 0; i < this.Config.GiftStage.Length; i++)
         {
             var number = i + 1;
             var received = progress.HasGift(number);
-            if (global.GiftStage[i] + 1 != CurrentStage)
+            if (this.Config.GiftStage[i] + 1 != CurrentStage)
             {
                 continue;
             }
@@ -113,12 +113,12 @@ public sealed partial class PlayScreen
     /// <summary>Grants the place tied to the stage just cleared, unless it was received before (changes state).</summary>
     public void GetPlace()
     {
-        var global = Global.Instance!;
-        var progress = global.Progress;
-        for (var k = 1; k < global.PlaceStage.Length; k++)
+        var global = this.Global;
+        var progress = this.Progress;
+        for (var k = 1; k < this.Config.PlaceStage.Length; k++)
         {
             var received = progress.HasPlace(k);
-            if (global.PlaceStage[k] + 1 != CurrentStage)
+            if (this.Config.PlaceStage[k] + 1 != CurrentStage)
             {
                 continue;
             }

@@ -9,7 +9,7 @@ namespace CatQuiz.Game.Play;
 
 public sealed partial class PlayScreen
 {
-    public const string LetterRevealedToast = "정답 한글자가 오픈됐어요!";
+    public const string LetterRevealedToast = "정답 한 글자가 열렸어요!";
 
     /// <summary>The quiz table's column naming the picture hint of a row.</summary>
     public const string PictureColumn = "image";
@@ -99,7 +99,7 @@ public sealed partial class PlayScreen
         Text_Problem.Text = new string(shown);
         is_hint3_count = i + 1;
         hintsUsed++;
-        Global.Instance!.Progress.CountHint(HintKind.Letter);
+        this.Progress.CountHint(HintKind.Letter);
         if (is_hint3_count >= clue.Length)
         {
             AdMark(2).SetActive(false);
@@ -109,7 +109,7 @@ public sealed partial class PlayScreen
         var sound = SoundController.Instance!;
         sound.SoundPlayClip(sound.eff_tada);
         sound.SoundPlayClip(sound.eff_hint_3);
-        ProblemBox.ScaleTo(1f, 0.7f, Ease.OutBack).OnComplete(() => Global.Instance!.MyShowToastMethod(LetterRevealedToast));
+        ProblemBox.ScaleTo(1f, 0.7f, Ease.OutBack).OnComplete(() => this.Global.MyShowToastMethod(LetterRevealedToast));
     }
 
     /// <summary>The text-hint popup closed: the picture button follows, or the letter button for a row without a picture.</summary>
@@ -176,7 +176,7 @@ public sealed partial class PlayScreen
         if (is_hint2)
         {
             hintsUsed++;
-            Global.Instance!.Progress.CountHint(HintKind.Picture);
+            this.Progress.CountHint(HintKind.Picture);
         }
 
         is_hint2 = false;
@@ -185,7 +185,7 @@ public sealed partial class PlayScreen
     private void RequestReward(int index)
     {
         pendingReward = (index, CurrentStage, problemSerial);
-        Global.Instance!.Outside.Ads.show_rewardAd(index);
+        this.Outside.Ads.show_rewardAd(index);
     }
 
     /// <summary>True when a reward for <paramref name="index"/> was asked for by the problem on screen now.</summary>

@@ -87,8 +87,8 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     public void SettingStage(int idx)
     {
         EndDaily();
-        var rows = Global.Instance!.StageAllData.Where(row => QuizCells.BelongsTo(row, idx)).ToList();
-        if (!Present("스테이지" + idx.ToString(CultureInfo.InvariantCulture), idx, rows))
+        var rows = this.QuizBook.StageAllData.Where(row => QuizCells.BelongsTo(row, idx)).ToList();
+        if (!Present("스테이지 " + idx.ToString(CultureInfo.InvariantCulture), idx, rows))
         {
             Platform.Log.Log($"[PlayScreen] the quiz table has no problem for stage {idx}; back to the stage map");
             ScreenManager.Instance!.StageScreen.SetActive(true);
@@ -104,7 +104,7 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
 
         if (is_get_place)
         {
-            ScreenManager.Instance!.Place_Changer(Global.Instance.MyPlace);
+            ScreenManager.Instance!.Place_Changer(this.Progress.ChosenPlace);
             is_get_place = false;
         }
 
@@ -195,9 +195,8 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
             Input.OpenKeyboard(VKeyBoard);
         }
 
-        var global = Global.Instance!;
-        Text_MyCatName.Text = global.MyCatName;
-        Text_MyCatLoving.Text = ShownNumber.LovingLabel(global.MyCatLoving);
+        Text_MyCatName.Text = this.Progress.CatName;
+        Text_MyCatLoving.Text = ShownNumber.LovingLabel(this.Progress.Loving);
     }
 
     /// <summary>Each hiding: the return key lets go, and a reaction still running dies with the screen.</summary>

@@ -29,6 +29,8 @@ public sealed class AlbumScreen : RoomScreen
 
     public void ReloadAlbum() => ReloadList();
 
+    protected override IReadOnlyList<PreferenceKey> ShownKeys { get; } = [PreferenceKeys.StageComplete];
+
     /// <summary>
     /// Replays stage <paramref name="n"/>'s recorded meal on the stage-clear screen and hides the album; clears
     /// the entry's new mark. A stage with no button is logged and ignored (changes the scene and the mark's key).
@@ -43,7 +45,7 @@ public sealed class AlbumScreen : RoomScreen
 
         var screens = ScreenManager.Instance!;
         var finish = screens.Finish;
-        var progress = Global.Instance!.Progress;
+        var progress = this.Progress;
         var meal = AlbumMeal.Read(progress, n, finish.WordCount, finish.FaceCount);
         RoomList.NewMark(button).SetActive(false);
         progress.MarkListEntry(PreferenceKeys.AlbumListNew, n, false);
@@ -55,8 +57,8 @@ public sealed class AlbumScreen : RoomScreen
 
     protected override RoomRules CreateRules() => new(
         First: 1,
-        Last: Global.Instance!.StageTotal,
-        IsWon: Global.Instance!.Progress.IsCleared,
+        Last: this.Config.StageTotal,
+        IsWon: this.Progress.IsCleared,
         ButtonName: "BtnFood",
         NewMark: PreferenceKeys.AlbumListNew,
         Container: AlbumBox,

@@ -31,6 +31,8 @@ public sealed class GiftScreen : RoomScreen
 
     public void ReloadGift() => ReloadList();
 
+    protected override IReadOnlyList<PreferenceKey> ShownKeys { get; } = [PreferenceKeys.GetGiftNumber, PreferenceKeys.MyGift];
+
     /// <summary>
     /// Puts gift <paramref name="n"/> on the cat, or takes it off when it is worn; clears its new mark. A number
     /// with no button is logged and ignored (changes the scene, "MyGift" and the mark's key).
@@ -44,7 +46,7 @@ public sealed class GiftScreen : RoomScreen
         }
 
         RoomList.NewMark(button).SetActive(false);
-        var progress = Global.Instance!.Progress;
+        var progress = this.Progress;
         progress.MarkListEntry(PreferenceKeys.GiftListNew, n, false);
 
         var worn = RoomList.Checked(button).ActiveSelf;
@@ -55,25 +57,24 @@ public sealed class GiftScreen : RoomScreen
 
     protected override RoomRules CreateRules() => new(
         First: 1,
-        Last: Global.Instance!.GiftStage.Length,
-        IsWon: Global.Instance!.Progress.HasGift,
+        Last: this.Config.GiftStage.Length,
+        IsWon: this.Progress.HasGift,
         ButtonName: "BtnGift",
         NewMark: PreferenceKeys.GiftListNew,
         Container: GIftBox,
         Template: Gift_obj,
         Thumbnails: Thumnail,
         ThumbnailOffset: -1,
-        Caption: n => n <= Global.Instance!.GiftName.Length ? Global.Instance!.GiftName[n - 1] : "",
+        Caption: n => n <= this.Config.GiftName.Length ? this.Config.GiftName[n - 1] : "",
         Tap: CheckGift,
         EmptyMessage: text.Object);
 
     protected override void OnActivated()
     {
         ScreenManager.Instance!.BG_Changer(1);
-        var global = Global.Instance!;
-        text.Text = CatNameTexts.GiftRoomEmpty(global.MyCatName);
-        ShowOnlyChecked(global.MyGift > 0 ? global.MyGift - 1 : null);
+        text.Text = CatNameTexts.GiftRoomEmpty(this.Progress.CatName);
+        ShowOnlyChecked(this.Progress.ChosenGift > 0 ? this.Progress.ChosenGift - 1 : null);
     }
 
-    protected override void OnDeactivated() => Global.Instance!.Progress.Flush();
+    protected override void OnDeactivated() => this.Progress.Flush();
 }

@@ -29,12 +29,14 @@ public sealed class PlaceScreen : RoomScreen
 
     public void ReloadPlace() => ReloadList();
 
+    protected override IReadOnlyList<PreferenceKey> ShownKeys { get; } = [PreferenceKeys.GetPlaceNumber, PreferenceKeys.MyPlace];
+
     /// <summary>Lists the places again without marks, then shows the last one listed (the store keeps "MyPlace").</summary>
     public override void ReloadList()
     {
         base.ReloadList();
         var place = Buttons.Count - 1;
-        Global.Instance!.Progress.MoveToPlaceForNow(place);
+        this.Progress.MoveToPlaceForNow(place);
         ScreenManager.Instance!.Place_Changer(place);
     }
 
@@ -51,9 +53,9 @@ public sealed class PlaceScreen : RoomScreen
         }
 
         RoomList.NewMark(button).SetActive(false);
-        var global = Global.Instance!;
-        global.Progress.MarkListEntry(PreferenceKeys.PlaceListNew, p, false);
-        global.Progress.ChoosePlace(p);
+        var global = this.Global;
+        this.Progress.MarkListEntry(PreferenceKeys.PlaceListNew, p, false);
+        this.Progress.ChoosePlace(p);
 
         ShowOnlyChecked(p);
         ScreenManager.Instance!.Place_Changer(p);
@@ -62,8 +64,8 @@ public sealed class PlaceScreen : RoomScreen
 
     protected override RoomRules CreateRules() => new(
         First: 0,
-        Last: Global.Instance!.PlaceStage.Length - 1,
-        IsWon: n => n == 0 || Global.Instance!.Progress.HasPlace(n),
+        Last: this.Config.PlaceStage.Length - 1,
+        IsWon: n => n == 0 || this.Progress.HasPlace(n),
         ButtonName: "BtnPlace",
         NewMark: PreferenceKeys.PlaceListNew,
         Container: PlaceBox,
@@ -77,14 +79,14 @@ public sealed class PlaceScreen : RoomScreen
     protected override void OnActivated()
     {
         ScreenManager.Instance!.BG_Changer(1);
-        ShowOnlyChecked(Global.Instance!.MyPlace);
+        ShowOnlyChecked(this.Progress.ChosenPlace);
     }
 
-    protected override void OnDeactivated() => Global.Instance!.Progress.Flush();
+    protected override void OnDeactivated() => this.Progress.Flush();
 
-    private static string PlaceName(int p)
+    private string PlaceName(int p)
     {
-        var names = Global.Instance!.PlaceName;
+        var names = this.Config.PlaceName;
         return p < names.Length ? names[p] : "";
     }
 }

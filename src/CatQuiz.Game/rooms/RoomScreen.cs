@@ -7,7 +7,9 @@ namespace CatQuiz.Game.Rooms;
 
 /// <summary>
 /// What the album, the gift room and the place room share: their button list (<c>btn_list</c>) built by the room
-/// list rules with each room's own <see cref="RoomRules"/>, clearing the marks, and the way back to the main screen.
+/// list rules with each room's own <see cref="RoomRules"/>, clearing the marks, the way back to the main screen,
+/// and the rebuild after a cloud load: each room subscribes to <see cref="Core.Progress.Changed"/> in its creation
+/// step and lists again when a restore changed one of the keys it shows (<see cref="ShownKeys"/>).
 /// </summary>
 public abstract class RoomScreen : Component, IRoomScreen
 {
@@ -21,13 +23,13 @@ public abstract class RoomScreen : Component, IRoomScreen
     protected RoomRules Rules => rules ??= CreateRules();
 
     /// <summary>Adds the won entries not listed yet; with <paramref name="isNew"/> they are marked new.</summary>
-    public void MakeList(bool isNew) => RoomList.Make(Rules, btn_list, isNew, Global.Instance!.Progress);
+    public void MakeList(bool isNew) => RoomList.Make(Rules, btn_list, isNew, this.Progress);
 
     /// <summary>Lists the won entries again from scratch, with no new mark.</summary>
     public virtual void ReloadList() => RoomList.Reload(Rules, btn_list);
 
     /// <summary>Hides every "New" mark of the room and stores 0 for each (changes the scene and the store).</summary>
-    public void DeleteAllNewMark() => RoomList.DeleteAllNewMark(Rules, btn_list, Global.Instance!.Progress);
+    public void DeleteAllNewMark() => RoomList.DeleteAllNewMark(Rules, btn_list, this.Progress);
 
     /// <summary>
     /// The room's way back: the click, the main screen, the room's marks cleared, an interstitial with a chance of
@@ -38,11 +40,26 @@ public abstract class RoomScreen : Component, IRoomScreen
         SoundController.Click();
         ScreenManager.Instance!.MainScreen.SetActive(true);
         DeleteAllNewMark();
-        Global.Instance!.Outside.Ads.PercentShowAd(1);
+        this.Outside.Ads.PercentShowAd(1);
         Object.SetActive(false);
     }
 
     protected abstract RoomRules CreateRules();
+
+    /// <summary>The progress keys whose restore makes this room list again.</summary>
+    protected abstract IReadOnlyList<PreferenceKey> ShownKeys { get; }
+
+    protected override void OnCreate() => this.Progress.Changed += OnProgressChanged;
+
+    protected override void OnDestroyed() => this.Progress.Changed -= OnProgressChanged;
+
+    private void OnProgressChanged(ProgressChange change)
+    {
+        if (change.Restored && ShownKeys.Contains(change.Key))
+        {
+            ReloadList();
+        }
+    }
 
     /// <summary>The button at list position <paramref name="position"/>, or null (logged) when there is none.</summary>
     protected SceneObject? ButtonAt(int position, string what)

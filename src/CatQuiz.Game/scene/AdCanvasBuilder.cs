@@ -71,7 +71,7 @@ internal static class AdCanvasBuilder
 
     private static HouseBannerStrip Strip(SceneObject canvas)
     {
-        var root = new SceneObject("AdBanner", canvas);
+        var root = new SceneObject("AdBanner", canvas) { StandsAside = true };
         root.Rect.SetAnchors(Vector2.Zero, Vector2.UnitX);
         root.Rect.Pivot = Ui.Bottom;
         root.Rect.SizeDelta = new Vector2(0, HouseBannerStrip.Height);

@@ -23,9 +23,12 @@ internal static class GameSceneBuilder
         var (_, canvasHeight) = AspectRatioClass.Of(engine.Platform.Screen.Width, engine.Platform.Screen.Height);
         var height = canvasHeight ?? CanvasScaler.StandardReference.Y;
 
+        GameOwners.Attach(engine, config, outside);
         var managers = new SceneObject("Game", root);
         managers.AddComponent<StageManager>();
         var global = managers.AddComponent(new Global(config, outside));
+        managers.AddComponent<QuizBook>();
+        managers.AddComponent<DailyProblems>();
         managers.AddComponent<PlayClock>();
         var screens = managers.AddComponent<ScreenManager>();
         var popups = managers.AddComponent<PopupManager>();

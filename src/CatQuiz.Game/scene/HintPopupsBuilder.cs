@@ -11,7 +11,7 @@ internal static class HintPopupsBuilder
 {
     public static SceneObject TextHint(SceneObject canvas)
     {
-        var shell = PopupShell.Build(canvas, HintPopup.TextPopupName, new Vector2(1160, 960), "힌트");
+        var shell = PopupShell.Build(canvas, HintPopup.TextPopupName, new Vector2(1160, 960), "글 힌트");
         var popup = shell.Root.AddComponent<HintPopup>();
 
         var ball = Ui.Node(shell.Inner, "Ball", Ui.Top, new Vector2(0, 190), new Vector2(200, 200));

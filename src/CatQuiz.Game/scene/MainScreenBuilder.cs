@@ -97,7 +97,7 @@ internal static class MainScreenBuilder
             ("BtnAlbum", PictureNames.RoundPink, PictureNames.IconAlbum, "앨범", main.GoAlbum),
             ("BtnGift", PictureNames.RoundButter, PictureNames.IconGift, "선물방", main.GoGiftRoom),
             ("BtnPlace", PictureNames.RoundMint, PictureNames.IconPlace, "장소방", main.GoPlaceRoom),
-            ("BtnRank", PictureNames.RoundSky, PictureNames.IconRank, "랭킹", main.GoLeaderboard),
+            ("BtnRank", PictureNames.RoundSky, PictureNames.IconRank, "순위", main.GoLeaderboard),
             ("BtnSetting", PictureNames.RoundOrange, PictureNames.IconSettings, "설정", main.GoSetting),
         ];
 

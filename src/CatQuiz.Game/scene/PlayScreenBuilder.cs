@@ -133,9 +133,9 @@ internal static class PlayScreenBuilder
         var row = Ui.Node(root, "Hints", Ui.Top, new Vector2(0, -1030), new Vector2(1000, 300));
         (string Name, string Colour, string Icon, string Caption, Action Click)[] hints =
         [
-            ("BtnHint1", PictureNames.RoundButter, PictureNames.IconHintText, "힌트", play.Hint1_Open),
+            ("BtnHint1", PictureNames.RoundButter, PictureNames.IconHintText, "글 힌트", play.Hint1_Open),
             ("BtnHint2", PictureNames.RoundSky, PictureNames.IconHintImage, "그림 힌트", play.Hint2_Open),
-            ("BtnHint3", PictureNames.RoundPink, PictureNames.IconHintLetter, "한 글자", play.Hint3_Open),
+            ("BtnHint3", PictureNames.RoundPink, PictureNames.IconHintLetter, "한 글자 힌트", play.Hint3_Open),
         ];
         for (var i = 0; i < hints.Length; i++)
         {

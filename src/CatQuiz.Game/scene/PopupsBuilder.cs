@@ -22,7 +22,7 @@ internal static class PopupsBuilder
         popups.StageUpdatePopup = update.Root;
 
         var giveUp = PopupShell.Build(canvas, "GiveUpPopup", new Vector2(1120, 760), "그만둘까요?");
-        giveUp.Message("지금 그만두면 이 스테이지는\n처음부터 다시 풀어야 해요.");
+        giveUp.Root.AddComponent<GiveUpText>().Message = giveUp.Message("");
         giveUp.Buttons(("그만두기", PictureNames.ButtonPink, giveUp.Common.GoMain), ("계속하기", PictureNames.ButtonMint, giveUp.Common.BtnClose));
         popups.GiveUpPopup = giveUp.Root;
 
@@ -33,7 +33,7 @@ internal static class PopupsBuilder
         popups.CopyRightPopup = BuildInformation(canvas);
 
         var load = PopupShell.Build(canvas, "DataLoadPopup", new Vector2(1160, 820), "게임 불러오기");
-        load.Message("저장해 둔 게임을 불러오면\n지금 기기의 기록은 덮어써져요.");
+        load.Message("저장해 둔 게임을 불러오면\n이 기기의 기록은 덮어써져요.");
         load.Buttons(("불러오기", PictureNames.ButtonOrange, load.Common.LoadDataOverride), ("닫기", PictureNames.ButtonSky, load.Common.BtnClose));
         popups.DataLoadPopup = load.Root;
 

@@ -41,23 +41,27 @@ internal static class ServicePopupsBuilder
         var popup = shell.Root.AddComponent<DeviceLinkPopup>();
         popup.MyCode = Ui.Text(Ui.Node(shell.Inner, "MyCode", Ui.Top, new Vector2(0, -230), new Vector2(1140, 110)), "", 54, SceneArt.Ink);
         Ui.Text(Ui.Node(shell.Inner, "Guide", Ui.Top, new Vector2(0, -350), new Vector2(1140, 110)),
-            "다른 기기에서 받은 코드를 입력하세요.", 46, SceneArt.Ink);
+            "다른 기기에서 받은 코드를 입력해 주세요.", 46, SceneArt.Ink);
         var field = Ui.Node(shell.Inner, "Typed", Ui.Top, new Vector2(0, -480), new Vector2(900, 150));
         Ui.Picture(field, PictureNames.PanelInset, sliced: true);
         popup.Typed = Ui.Text(Ui.Fill(field, "Text"), "", 80, SceneArt.Ink, title: true);
         popup.Typed.RichText = false;
-        popup.Unused = Ui.Text(Ui.Node(shell.Inner, "Unused", Ui.Top, new Vector2(0, -600), new Vector2(1140, 70)), "", 40, SceneArt.InkSoft);
+        popup.Unused = Ui.Text(Ui.Node(shell.Inner, "Unused", Ui.Top, new Vector2(0, -610), new Vector2(1140, 70)), "", 44, SceneArt.InkSoft);
 
         string keys = DeviceLinkPopup.CodeCharacters;
         for (int i = 0; i < keys.Length; i++)
         {
             char c = keys[i];
-            var position = new Vector2(((i % KeysPerRow) - ((KeysPerRow - 1) / 2f)) * 140f, -720 - (i / KeysPerRow * 150f));
+            var position = new Vector2(((i % KeysPerRow) - ((KeysPerRow - 1) / 2f)) * 140f, -740 - (i / KeysPerRow * 150f));
             Ui.PillButton(shell.Inner, "Key" + c, Ui.Top, position, new Vector2(128, 136), PictureNames.ButtonSky, null, c.ToString(), () => popup.Type(c));
         }
 
-        var erasePosition = new Vector2(((keys.Length % KeysPerRow) - ((KeysPerRow - 1) / 2f)) * 140f, -720 - (keys.Length / KeysPerRow * 150f));
-        Ui.PillButton(shell.Inner, "KeyErase", Ui.Top, erasePosition, new Vector2(128, 136), PictureNames.ButtonPink, null, "지움", popup.Erase);
+        var erasePosition = new Vector2(((keys.Length % KeysPerRow) - ((KeysPerRow - 1) / 2f)) * 140f, -740 - (keys.Length / KeysPerRow * 150f));
+        var erase = Ui.PillButton(shell.Inner, "KeyErase", Ui.Top, erasePosition, new Vector2(128, 136), PictureNames.ButtonPink, null, "지우기", popup.Erase);
+        var eraseCaption = erase.Find("Face/Caption")!;
+        eraseCaption.Rect.OffsetMin = new Vector2(16, 0);
+        eraseCaption.Rect.OffsetMax = new Vector2(-16, 0);
+        Ui.OneLine(eraseCaption.GetComponent<Label>()!);
         shell.Buttons(("연결하기", PictureNames.ButtonMint, popup.Join), ("닫기", PictureNames.ButtonSky, popup.Close));
         return popup;
     }

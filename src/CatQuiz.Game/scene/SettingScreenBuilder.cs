@@ -75,7 +75,7 @@ internal static class SettingScreenBuilder
     private static void BuildSwitches(SceneObject card, SettingScreen setting)
     {
         setting.ImgSound = SwitchRow(card, 0, "Sound", PictureNames.IconSoundOn, "효과음", setting.OnOff_Sound);
-        setting.ImgBGM = SwitchRow(card, 1, "BGM", PictureNames.IconMusicOn, "배경 음악", setting.OnOff_BGM);
+        setting.ImgBGM = SwitchRow(card, 1, "BGM", PictureNames.IconMusicOn, "배경음악", setting.OnOff_BGM);
         setting.ImgVibration = SwitchRow(card, 2, "Vibration", PictureNames.IconVibrationOn, "진동 (게임패드)", setting.OnOff_Vibration);
         (setting.EffectsSlider, setting.EffectsLevelText) = LevelSlider(card.FindChild("RowSound")!, setting.ChangeEffectsLevel, setting.KeepLevels);
         (setting.MusicSlider, setting.MusicLevelText) = LevelSlider(card.FindChild("RowBGM")!, setting.ChangeMusicLevel, setting.KeepLevels);
@@ -132,7 +132,7 @@ internal static class SettingScreenBuilder
         Ui.Text(Ui.Node(card, "Caption", Ui.TopLeft, new Vector2(200, -40), new Vector2(500, 110)), "게임 저장", 64, SceneArt.Ink, title: true, TextAnchor.MiddleLeft);
         var time = Ui.Node(card, "DataSaveTime", Ui.TopRight, new Vector2(-50, -40), new Vector2(560, 110));
         setting.DataSaveTime = Ui.Text(time, "", 44, SceneArt.Ink, alignment: TextAnchor.MiddleRight);
-        time.AddComponent<EmptyLabelHint>().Hint = Ui.Text(Ui.Fill(time, "Never"), "아직 저장한 적 없어요", 44, SceneArt.Ink, alignment: TextAnchor.MiddleRight).Object;
+        time.AddComponent<EmptyLabelHint>().Hint = Ui.Text(Ui.Fill(time, "Never"), "아직 저장한 적이 없어요", 44, SceneArt.Ink, alignment: TextAnchor.MiddleRight).Object;
 
         (string Name, string Colour, string Caption, Action Click)[] buttons =
         [

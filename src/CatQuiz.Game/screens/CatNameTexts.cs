@@ -20,13 +20,13 @@ public static class CatNameTexts
     public static string Splash(string name) => Particles.After(name, Particle.Subject) + " 기다리고 있어요";
 
     /// <summary>The quit popup's message.</summary>
-    public static string Quit(string name) => "벌써 가시게요?\n" + Together(Particles.After(name, Particle.Subject)) + " 기다리고" + Join + "있을게요.";
+    public static string Quit(string name) => "벌써 가시게요?\n" + Together(Particles.After(name, Particle.Subject)) + " 기다리고 있을" + Join + "거예요.";
 
     /// <summary>The gift popup's comment: its first line, up to "에게 줄", holds on one line.</summary>
-    public static string GiftPopup(string name) => Together(name + "에게 줄") + "\n선물을 획득했어요~♥";
+    public static string GiftPopup(string name) => Together(name + "에게 줄") + "\n선물을 받았어요~♥";
 
     /// <summary>The gift room's message while no gift has been won.</summary>
-    public static string GiftRoomEmpty(string name) => "게임을 진행해서 " + Together(name + "에게 줄") + "\n선물을" + Join + "획득하세요!";
+    public static string GiftRoomEmpty(string name) => "스테이지를 깨고 " + Together(name + "에게 줄") + "\n선물을 받아" + Join + "보세요!";
 
     /// <summary>The toast after a gift is won.</summary>
     public static string GiftToast(string name, string gift) =>

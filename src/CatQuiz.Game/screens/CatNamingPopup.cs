@@ -14,7 +14,7 @@ namespace CatQuiz.Game.Screens;
 /// </summary>
 public sealed partial class CatNamingPopup : Component, ICatNamingPopup
 {
-    public const string NoNameToast = "고양이 이름이 없습니다. 이름을 지어주세요!";
+    public const string NoNameToast = "이름을 먼저 지어 주세요!";
 
     /// <summary>The name field shown in the popup.</summary>
     public InputField IF = null!;
@@ -48,15 +48,15 @@ public sealed partial class CatNamingPopup : Component, ICatNamingPopup
         SoundController.Click();
         var name = CatNameRules.Clean(IF.Text);
         IF.Text = name;
-        var global = Global.Instance!;
+        var global = this.Global;
         if (name.Length == 0)
         {
             global.MyShowToastMethod(NoNameToast);
             return;
         }
 
-        global.Progress.NameCat(name);
-        global.Progress.Flush();
+        this.Progress.NameCat(name);
+        this.Progress.Flush();
         ScreenManager.Instance!.SettingScreen.GetComponent<SettingScreen>()!.CatName.Text = name;
         Object.SetActive(false);
     }
@@ -68,7 +68,7 @@ public sealed partial class CatNamingPopup : Component, ICatNamingPopup
         Input.OpenKeyboard(this);
         Keyboard.OnReturn += OnReturnKey;
         Keyboard.Closed += HideFocus;
-        IF.Text = Global.Instance!.MyCatName;
+        IF.Text = this.Progress.CatName;
     }
 
     protected override void OnDeactivated()

@@ -15,7 +15,7 @@ public sealed class CatOutfit : Component
     /// <summary>Shows the item of the chosen gift and hides every other (changes state).</summary>
     public void Show()
     {
-        var gift = Global.Instance!.MyGift;
+        var gift = this.Progress.ChosenGift;
         for (var i = 0; i < Items.Count; i++)
         {
             Items[i].SetActive(i == gift - 1);

@@ -30,9 +30,8 @@ public sealed class DailyButton : Component
     /// <summary>Shows the mark when today's problem is unsolved (changes state).</summary>
     public void Refresh()
     {
-        var global = Global.Instance!;
-        checkedDay = global.Today;
-        Mark.SetActive(!global.Progress.IsDailySolved(checkedDay));
+        checkedDay = this.Today;
+        Mark.SetActive(!this.Progress.IsDailySolved(checkedDay));
         sinceCheck = 0f;
     }
 
@@ -48,7 +47,7 @@ public sealed class DailyButton : Component
 
         // the store is read only on a new day: reading it names the day's key, a new string each time
         sinceCheck = 0f;
-        if (Global.Instance!.Today != checkedDay)
+        if (this.Today != checkedDay)
         {
             Refresh();
         }

@@ -37,7 +37,7 @@ public sealed partial class DeviceLinkPopup : Component
         Unused.Text = "";
         MyCode.Text = "코드를 받는 중…";
         Object.SetActive(true);
-        Global.Instance!.Outside.Services.CreateLinkCode(code =>
+        this.Outside.Services.CreateLinkCode(code =>
             MyCode.Text = code is null ? "서버에 연결되지 않아 코드를 만들 수 없어요." : "이 기기의 코드: " + code);
     }
 
@@ -74,7 +74,7 @@ public sealed partial class DeviceLinkPopup : Component
     public void Join()
     {
         SoundController.Click();
-        Global.Instance!.JoinDevice(typed);
+        this.Global.JoinDevice(typed);
     }
 
     /// <summary>The close button.</summary>

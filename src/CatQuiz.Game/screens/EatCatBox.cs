@@ -84,7 +84,7 @@ public sealed partial class EatCatBox : Component
     public void SettingAlbum(int stage, int amount, int word, int face, float plus, float total)
     {
         Prepare(stage, amount, word, face, plus, total);
-        ShowItem(Global.Instance!.MyGift);
+        ShowItem(this.Progress.ChosenGift);
         PlusWeight.Rect.AnchoredPosition = new Vector2(362, -642);
     }
 
@@ -132,7 +132,7 @@ public sealed partial class EatCatBox : Component
         }
 
         Text_Title.Text = "스테이지 " + stage.ToString(System.Globalization.CultureInfo.InvariantCulture) + " 클리어!";
-        Text_MyCatName.Text = Global.Instance!.MyCatName;
+        Text_MyCatName.Text = this.Progress.CatName;
         Text_MyCaWeight.Text = ShownNumber.LovingLabel(total);
 
         foreach (var label in new[] { MyCatName, MyCaWeight })

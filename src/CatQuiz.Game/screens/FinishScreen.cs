@@ -57,7 +57,7 @@ public sealed class FinishScreen : Component, IFinishScreen
             return;
         }
 
-        if (Platform.Preferences.Read(PreferenceKeys.IsReview) == 0 && (CurrentStage is 2 or 5 || CurrentStage % 10 == 0))
+        if (!this.Settings.HasHappened(PreferenceKeys.IsReview) && (CurrentStage is 2 or 5 || CurrentStage % 10 == 0))
         {
             PopupManager.Instance!.ReviewPopup.SetActive(true);
             return;
@@ -65,7 +65,7 @@ public sealed class FinishScreen : Component, IFinishScreen
 
         if (CurrentStage > 1 && !is_get_gift && !is_get_place)
         {
-            Global.Instance!.Outside.Ads.ShowAd();
+            this.Outside.Ads.ShowAd();
         }
 
         NextStage();
@@ -102,10 +102,10 @@ public sealed class FinishScreen : Component, IFinishScreen
     protected override void OnActivated()
     {
         ScreenManager.Instance!.BG_Changer(1);
-        Global.Instance!.Outside.Ads.HideBanner();
+        this.Outside.Ads.HideBanner();
     }
 
-    protected override void OnDeactivated() => Global.Instance!.Outside.Ads.ShowBanner();
+    protected override void OnDeactivated() => this.Outside.Ads.ShowBanner();
 
     /// <summary>Per frame: Space or Enter feeds like a tap on the eat button while it is shown.</summary>
     protected override void OnFrame()

@@ -9,7 +9,7 @@ public sealed class Flash : Component
     /// <summary>Called when the flash animation ends: starts the share and hides the flash.</summary>
     public void FlashOut()
     {
-        Global.Instance!.KakaoShareScreen();
+        this.Global.KakaoShareScreen();
         Object.SetActive(false);
     }
 }

@@ -20,7 +20,7 @@ public sealed class GiftPopup : Component
     /// <summary>Shows the gift that stage <paramref name="stage"/> awards.</summary>
     public void SettingGift(int stage)
     {
-        var gifts = Global.Instance!.GiftStage;
+        var gifts = this.Config.GiftStage;
         for (var i = 0; i < gifts.Length && i < sp.Count; i++)
         {
             if (gifts[i] + 1 == stage)
@@ -58,7 +58,7 @@ public sealed class GiftPopup : Component
         var screens = ScreenManager.Instance!;
         screens.StageScreen.GetComponent<StageScreen>()!.PostionCat();
         Object.SetActive(false);
-        var progress = Global.Instance!.Progress;
+        var progress = this.Progress;
         if (progress.ClearedCount() >= progress.StageTotal)
         {
             screens.PlayScreen.GetComponent<IPlayScreen>()!.ThankForGiftNow();
@@ -67,7 +67,7 @@ public sealed class GiftPopup : Component
 
     protected override void OnActivated()
     {
-        Comment.Text = CatNameTexts.GiftPopup(Global.Instance!.MyCatName);
+        Comment.Text = CatNameTexts.GiftPopup(this.Progress.CatName);
         ani.Play("GiftPopup");
     }
 }

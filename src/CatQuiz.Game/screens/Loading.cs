@@ -35,7 +35,7 @@ public sealed class Loading : Component
     private IEnumerator<Wait?> TimeOut()
     {
         yield return Wait.Seconds(TimeOutSeconds);
-        Global.Instance!.MyShowToastMethod(ToastText);
+        this.Global.MyShowToastMethod(ToastText);
         Object.SetActive(false);
     }
 }

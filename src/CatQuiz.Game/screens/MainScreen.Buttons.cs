@@ -34,8 +34,8 @@ public sealed partial class MainScreen
     {
         SoundController.Click();
         RankNew.SetActive(false);
-        Global.Instance!.Progress.Mark(PreferenceKeys.RankNewMark, false);
-        Global.Instance!.ShowLeaderboard();
+        this.Progress.Mark(PreferenceKeys.RankNewMark, false);
+        this.Global.ShowLeaderboard();
     }
 
     /// <summary>Screenshot button: the shutter sound and the white flash, whose end starts the share.</summary>
@@ -56,10 +56,10 @@ public sealed partial class MainScreen
 
     private void GoRoom(string analyticsEvent, SceneObject mark, PreferenceKey markKey, SceneObject room)
     {
-        Global.Instance!.AnalyticsLogEventSingle(analyticsEvent);
+        this.Global.AnalyticsLogEventSingle(analyticsEvent);
         PlayClickAndPopup();
         mark.SetActive(false);
-        Global.Instance!.Progress.Mark(markKey, false);
+        this.Progress.Mark(markKey, false);
         Leave(room);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class MainScreen
     private void SetMark(SceneObject mark, PreferenceKey key)
     {
         mark.SetActive(true);
-        Global.Instance!.Progress.Mark(key, true);
+        this.Progress.Mark(key, true);
     }
 
     private static void PlayClickAndPopup()

@@ -52,9 +52,9 @@ public sealed partial class MainScreen : Component
             motion.Enabled = true;
         }
 
-        Global.Instance!.Outside.Ads.ShowBanner();
-        Platform.Preferences.Write(PreferenceKeys.AppFirstOpen, PreferenceKeys.Happened);
-        Platform.Preferences.Flush();
+        this.Outside.Ads.ShowBanner();
+        this.Settings.MarkHappened(PreferenceKeys.AppFirstOpen);
+        this.Settings.Flush();
 
         var logoImage = Logo.Object.GetComponent<Image>()!;
         var pictureImage = BtnPicture.Object.GetComponent<Image>()!;
@@ -74,7 +74,7 @@ public sealed partial class MainScreen : Component
     protected override void OnFirstRun()
     {
         ShowCat();
-        var progress = Global.Instance!.Progress;
+        var progress = this.Progress;
         ShowMarkIfSet(RankNew, PreferenceKeys.RankNewMark);
         ShowMarkIfSet(AlbumNew, PreferenceKeys.AlbumNewMark);
         ShowMarkIfSet(GiftNew, PreferenceKeys.GiftNewMark);
@@ -98,9 +98,8 @@ public sealed partial class MainScreen : Component
 
     private void ShowCat()
     {
-        var global = Global.Instance!;
-        Text_MyCatName.Text = global.MyCatName;
-        Text_MyCatLoving.Text = ShownNumber.LovingLabel(global.MyCatLoving);
+        Text_MyCatName.Text = this.Progress.CatName;
+        Text_MyCatLoving.Text = ShownNumber.LovingLabel(this.Progress.Loving);
     }
 
     private void PersonArrived()

@@ -21,7 +21,7 @@ public sealed class NamesTheCat : Component
     {
         if (label != null && text != null)
         {
-            label.Text = text(Global.Instance!.MyCatName);
+            label.Text = text(this.Progress.CatName);
         }
     }
 }

@@ -19,13 +19,12 @@ public sealed class PlacePopup : Component
     /// <summary>Shows the place that stage <paramref name="stage"/> awards.</summary>
     public void SettingPlace(int stage)
     {
-        var global = Global.Instance!;
-        for (var i = 0; i < global.PlaceStage.Length && i < sp.Count; i++)
+        for (var i = 0; i < this.Config.PlaceStage.Length && i < sp.Count; i++)
         {
-            if (global.PlaceStage[i] + 1 == stage)
+            if (this.Config.PlaceStage[i] + 1 == stage)
             {
                 PlaceFrame.Sprite = sp[i];
-                PlaceTitle.Text = i < global.PlaceName.Length ? global.PlaceName[i] : "";
+                PlaceTitle.Text = i < this.Config.PlaceName.Length ? this.Config.PlaceName[i] : "";
             }
         }
     }

@@ -47,7 +47,7 @@ public sealed class PopCommon : Component, IPopup
         var screens = ScreenManager.Instance!;
         screens.MainScreen.SetActive(true);
         screens.PlayScreen.SetActive(false);
-        Global.Instance!.Outside.Ads.ShowAd();
+        this.Outside.Ads.ShowAd();
         Object.SetActive(false);
     }
 
@@ -55,9 +55,9 @@ public sealed class PopCommon : Component, IPopup
     public void GoReview()
     {
         SoundController.Click();
-        Platform.Preferences.Write(PreferenceKeys.IsReview, PreferenceKeys.Happened);
-        Platform.Preferences.Flush();
-        Global.Instance!.GoMarket();
+        this.Settings.MarkHappened(PreferenceKeys.IsReview);
+        this.Settings.Flush();
+        this.Global.GoMarket();
         PopClose();
     }
 
@@ -72,7 +72,7 @@ public sealed class PopCommon : Component, IPopup
     public void GoUpdate()
     {
         SoundController.Click();
-        Global.Instance!.GoMarket();
+        this.Global.GoMarket();
         PopClose();
     }
 
@@ -80,7 +80,7 @@ public sealed class PopCommon : Component, IPopup
     public void LoadDataOverride()
     {
         SoundController.Click();
-        Global.Instance!.LoadFromCloud();
+        this.Global.LoadFromCloud();
     }
 
     /// <summary>A button that only clicks.</summary>

@@ -10,7 +10,7 @@ public static class RecordLines
     public static IReadOnlyList<string> Captions { get; } =
     [
         "클리어한 스테이지", "푼 문제", "한 번에 맞힌 문제",
-        "설명 힌트", "그림 힌트", "글자 공개 힌트",
+        "글 힌트", "그림 힌트", "한 글자 힌트",
         "오늘의 초성", "연속 풀이", "최고 연속 풀이",
         "플레이한 날", "플레이 시간",
     ];

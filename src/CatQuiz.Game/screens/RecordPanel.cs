@@ -19,8 +19,7 @@ public sealed class RecordPanel : Component
     public void Show()
     {
         SoundController.Click();
-        var global = Global.Instance!;
-        var values = RecordLines.Values(global.Progress.Record(global.Today));
+        var values = RecordLines.Values(this.Progress.Record(this.Today));
         for (var i = 0; i < Values.Count && i < values.Count; i++)
         {
             Values[i].Text = values[i];

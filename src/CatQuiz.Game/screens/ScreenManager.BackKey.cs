@@ -33,6 +33,7 @@ public sealed partial class ScreenManager
         return
         [
             new(1, () => pop.Loading.ActiveSelf || pop.GiftPopup.ActiveSelf || pop.PlacePopup.ActiveSelf, () => { }),
+            new(27, () => Daily.IsCardShowing, () => Daily.CloseCard()),
             new(2, () => pop.WarningPopup.ActiveSelf, () =>
             {
                 pop.WarningPopup.GetComponent<WarningPopup>()!.Skip();
@@ -96,6 +97,6 @@ public sealed partial class ScreenManager
             MainScreen.SetActive(true);
             behaviour().DeleteAllNewMark();
             room.SetActive(false);
-            Global.Instance!.Outside.Ads.PercentShowAd(1);
+            this.Outside.Ads.PercentShowAd(1);
         });
 }

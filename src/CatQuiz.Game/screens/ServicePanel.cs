@@ -2,6 +2,8 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 
+using CatQuiz.Game.Core;
+
 namespace CatQuiz.Game.Screens;
 
 /// <summary>
@@ -41,7 +43,7 @@ public sealed class ServicePanel : Component
     public void Leaderboard_Retry()
     {
         SoundController.Click();
-        Core.Global.Instance!.ShowLeaderboard();
+        this.Global.ShowLeaderboard();
     }
 
     /// <summary>The record button: the player's record over the panel.</summary>

@@ -12,7 +12,7 @@ public sealed partial class SettingScreen
     public void DataSave()
     {
         SoundController.Click();
-        Global.Instance!.SaveToCloud();
+        this.Global.SaveToCloud();
     }
 
     /// <summary>Asks whether to load the cloud save; the popup's confirm button starts the load.</summary>
@@ -22,14 +22,14 @@ public sealed partial class SettingScreen
     public void DoShare()
     {
         SoundController.Click();
-        Global.Instance!.BaseKakaoShare();
+        this.Global.BaseKakaoShare();
     }
 
     /// <summary>Joins this device to the player's account on another one (the device link popup).</summary>
     public void LinkDevice()
     {
         SoundController.Click();
-        Global.Instance!.ShowDeviceLink();
+        this.Global.ShowDeviceLink();
     }
 
     /// <summary>Asks for a rating; closing the request here leaves the settings screen in place.</summary>
@@ -39,14 +39,14 @@ public sealed partial class SettingScreen
     public void GoCompany()
     {
         SoundController.Click();
-        Global.Instance!.GoCompany();
+        this.Global.GoCompany();
     }
 
     /// <summary>The terms page, in the browser.</summary>
     public void ViewProvision()
     {
         SoundController.Click();
-        Global.Instance!.GoProvision();
+        this.Global.GoProvision();
     }
 
     /// <summary>The player's record over the settings.</summary>

@@ -18,36 +18,34 @@ public sealed partial class SettingScreen
 
     /// <summary>The effects slider moved: the level is stored and heard at once, on clips playing too (pending
     /// until <see cref="KeepLevels"/>); with the switch off it stays silent.</summary>
-    public void ChangeEffectsLevel(int level) =>
-        SetLevel(PreferenceKeys.EffectsLevel, ref Global.Instance!.EffectsLevel, level, SoundController.Instance!.SoundOnOff);
+    public void ChangeEffectsLevel(int level) => SetLevel(PreferenceKeys.EffectsLevel, level);
 
     /// <summary>The music slider moved: the level is stored and the music playing follows it at once (pending until
     /// <see cref="KeepLevels"/>); with the switch off it stays silent.</summary>
-    public void ChangeMusicLevel(int level) =>
-        SetLevel(PreferenceKeys.MusicLevel, ref Global.Instance!.MusicLevel, level, BGMController.Instance!.SetVolume);
+    public void ChangeMusicLevel(int level) => SetLevel(PreferenceKeys.MusicLevel, level);
 
     /// <summary>A slider gesture ended: the click at the level now, and the levels flushed.</summary>
     public void KeepLevels()
     {
         SoundController.Click();
-        Platform.Preferences.Flush();
+        this.Settings.Flush();
     }
 
     /// <summary>The sliders and their percentages as the levels are (changes the widgets).</summary>
     private void ShowLevels()
     {
-        var global = Global.Instance!;
-        EffectsSlider.Value = global.EffectsLevel;
-        MusicSlider.Value = global.MusicLevel;
-        EffectsLevelText.Text = Percent(global.EffectsLevel);
-        MusicLevelText.Text = Percent(global.MusicLevel);
+        var settings = this.Settings;
+        EffectsSlider.Value = settings.EffectsLevel;
+        MusicSlider.Value = settings.MusicLevel;
+        EffectsLevelText.Text = Percent(settings.EffectsLevel);
+        MusicLevelText.Text = Percent(settings.MusicLevel);
     }
 
-    private void SetLevel(PreferenceKey key, ref int value, int level, Action apply)
+    /// <summary>Stores a level (the sound follows it, hearing of the change) and shows the sliders again, also when
+    /// the level was clamped to the one stored.</summary>
+    private void SetLevel(PreferenceKey key, int level)
     {
-        value = SoundLevel.Guard(level);
-        Platform.Preferences.Write(key, value);
-        apply();
+        this.Settings.SetLevel(key, level);
         ShowLevels();
     }
 

@@ -9,7 +9,8 @@ namespace CatQuiz.Game.Screens;
 /// The settings screen: three switches (effects, music, vibration) that are stored and flushed at once, with a
 /// level slider beside the effects and the music switch (SettingScreen.Levels.cs), the cat's
 /// name with the way to rename it, the cloud save and load, and the share, rating, maker, terms and information
-/// entries. It keeps no state of its own; <see cref="DefaultSetting"/> alone refreshes it.
+/// entries. It keeps no state of its own: <see cref="DefaultSetting"/> shows it again whenever a setting or the
+/// cat's name changes (it subscribes to both owners' <c>Changed</c> in its creation step).
 /// </summary>
 public sealed partial class SettingScreen : Component, ISettingScreen
 {
@@ -33,24 +34,24 @@ public sealed partial class SettingScreen : Component, ISettingScreen
     /// labels).</summary>
     public void DefaultSetting()
     {
-        var global = Global.Instance!;
-        ImgSound.Sprite = SwitchPicture(global.IsSound);
-        ImgBGM.Sprite = SwitchPicture(global.IsBGM);
-        ImgVibration.Sprite = SwitchPicture(global.IsVibration);
-        CatName.Text = global.MyCatName;
+        var settings = this.Settings;
+        ImgSound.Sprite = SwitchPicture(settings.SoundOn);
+        ImgBGM.Sprite = SwitchPicture(settings.MusicOn);
+        ImgVibration.Sprite = SwitchPicture(settings.VibrationOn);
+        CatName.Text = this.Progress.CatName;
         Version.Text = "v" + Platform.AppVersion;
         DataSaveTime.Text = Platform.Preferences.ReadText(PreferenceKeys.DataSaveTime);
         ShowLevels();
     }
 
     /// <summary>Turns the sound effects on or off (stored and flushed at once).</summary>
-    public void OnOff_Sound() => Toggle(PreferenceKeys.IsSound, ImgSound, ref Global.Instance!.IsSound, SoundController.Instance!.SoundOnOff);
+    public void OnOff_Sound() => Toggle(PreferenceKeys.IsSound);
 
     /// <summary>Turns the music on (restarting it) or off (stored and flushed at once).</summary>
-    public void OnOff_BGM() => Toggle(PreferenceKeys.IsBGM, ImgBGM, ref Global.Instance!.IsBGM, BGMController.Instance!.OnOffBGM);
+    public void OnOff_BGM() => Toggle(PreferenceKeys.IsBGM);
 
     /// <summary>Turns the key vibration on or off (stored and flushed at once); the vibrator reads the switch each time.</summary>
-    public void OnOff_Vibration() => Toggle(PreferenceKeys.IsVibration, ImgVibration, ref Global.Instance!.IsVibration, followUp: null);
+    public void OnOff_Vibration() => Toggle(PreferenceKeys.IsVibration);
 
     /// <summary>Back to the main screen.</summary>
     public void GoMain()
@@ -62,20 +63,40 @@ public sealed partial class SettingScreen : Component, ISettingScreen
 
     protected override void OnActivated() => ScreenManager.Instance!.BG_Changer(1);
 
-    /// <summary>
-    /// One switch: the click first (so turning effects on is silent and turning them off still clicks), then the
-    /// new value 1 or 0 into the store and the game state, the picture, the follow-up, and a flush.
-    /// </summary>
-    private void Toggle(PreferenceKey key, Image picture, ref int value, Action? followUp)
+    protected override void OnCreate()
     {
-        SoundController.Click();
-        value = value <= 0 ? 1 : 0;
-        var prefs = Platform.Preferences;
-        prefs.Write(key, value);
-        picture.Sprite = SwitchPicture(value);
-        followUp?.Invoke();
-        prefs.Flush();
+        this.Settings.Changed += OnSettingChanged;
+        this.Progress.Changed += OnProgressChanged;
     }
 
-    private string SwitchPicture(int value) => value > 0 ? ImgOn : ImgOff;
+    protected override void OnDestroyed()
+    {
+        this.Settings.Changed -= OnSettingChanged;
+        this.Progress.Changed -= OnProgressChanged;
+    }
+
+    private void OnSettingChanged(PreferenceKey key) => DefaultSetting();
+
+    private void OnProgressChanged(ProgressChange change)
+    {
+        if (change.Key == PreferenceKeys.MyCatName)
+        {
+            DefaultSetting();
+        }
+    }
+
+    /// <summary>
+    /// One switch: the click first (so turning effects on is silent and turning them off still clicks), then the
+    /// switch turned the other way (whoever follows it, this screen's picture and the sound, hears of it) and a
+    /// flush.
+    /// </summary>
+    private void Toggle(PreferenceKey key)
+    {
+        SoundController.Click();
+        var settings = this.Settings;
+        settings.Toggle(key);
+        settings.Flush();
+    }
+
+    private string SwitchPicture(bool on) => on ? ImgOn : ImgOff;
 }

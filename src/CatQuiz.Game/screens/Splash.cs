@@ -35,7 +35,7 @@ public sealed class Splash : Component
     public void SplashClose()
     {
         CancelCall(nameof(SplashClose));
-        if (Platform.Preferences.Read(PreferenceKeys.FirstIntroFlag) <= 0)
+        if (!this.Settings.HasHappened(PreferenceKeys.FirstIntroFlag))
         {
             PopupManager.Instance!.WarningPopup.SetActive(true);
         }
@@ -60,20 +60,20 @@ public sealed class Splash : Component
     /// <summary>First run: the art fades in over 1 s and the wait begins.</summary>
     protected override void OnFirstRun()
     {
-        Hello.Text = CatNameTexts.Splash(Global.Instance!.MyCatName);
+        Hello.Text = CatNameTexts.Splash(this.Progress.CatName);
         InBox.FadeTo(1, 1f).OnComplete(() => StartSequence(LoadScene(), nameof(LoadScene)));
     }
 
     private IEnumerator<Wait?> LoadScene()
     {
         yield return Wait.Frame;
-        var appFirstOpen = Platform.Preferences.Read(PreferenceKeys.AppFirstOpen);
+        var appOpenedBefore = this.Settings.HasHappened(PreferenceKeys.AppFirstOpen);
         wait_time = 0;
         yield return Wait.Frame;
         while (true)
         {
             wait_time += Time.DeltaTime;
-            if (Global.Instance!.NetwordTest(false) || appFirstOpen <= 0)
+            if (this.Global.NetwordTest(false) || !appOpenedBefore)
             {
                 CallLater(nameof(SplashClose), OfflineCloseDelay);
                 yield break;

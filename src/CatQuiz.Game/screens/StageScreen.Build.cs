@@ -16,7 +16,7 @@ public sealed partial class StageScreen
     /// path pieces, and the current stage (changes state).</summary>
     public void MakeStages()
     {
-        var total = Global.Instance!.StageTotal;
+        var total = this.Config.StageTotal;
         var last = -1;
         for (var i = 0; i < total; i++)
         {
@@ -157,7 +157,7 @@ public sealed partial class StageScreen
     /// <summary>Opens the gift icon of stage <paramref name="idx"/>; true when that stage awards a gift.</summary>
     public bool open_gift_pop(int idx)
     {
-        foreach (var g in Global.Instance!.GiftStage)
+        foreach (var g in this.Config.GiftStage)
         {
             if (idx == g + 1 && g < btn_list.Count && btn_list[g].FindChild(GiftIconName) is { } icon)
             {
@@ -172,7 +172,7 @@ public sealed partial class StageScreen
     /// <summary>Shows the place icon of stage <paramref name="idx"/> visited; true when that stage awards a place.</summary>
     public bool open_place_pop(int idx)
     {
-        foreach (var p in Global.Instance!.PlaceStage.Skip(1))
+        foreach (var p in this.Config.PlaceStage.Skip(1))
         {
             if (idx == p + 1 && p < btn_list.Count && btn_list[p].FindChild(PlaceIconName) is { } icon)
             {
@@ -186,13 +186,12 @@ public sealed partial class StageScreen
 
     private void AddIcons()
     {
-        var global = Global.Instance!;
-        foreach (var g in global.GiftStage)
+        foreach (var g in this.Config.GiftStage)
         {
             AddGiftIcon(g);
         }
 
-        foreach (var p in global.PlaceStage.Skip(1))
+        foreach (var p in this.Config.PlaceStage.Skip(1))
         {
             AddPlaceIcon(p);
         }
@@ -273,7 +272,7 @@ public sealed partial class StageScreen
         icon.GetComponent<Image>()!.Sprite = Sprite_Empty_Box;
     }
 
-    private static bool IsCleared(int stage) => Global.Instance!.Progress.IsCleared(stage);
+    private bool IsCleared(int stage) => this.Progress.IsCleared(stage);
 
     private static void Cover(SceneObject button, string sprite) => button.GetComponent<Image>()!.Sprite = sprite;
 

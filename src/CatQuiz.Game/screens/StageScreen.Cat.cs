@@ -26,7 +26,7 @@ public sealed partial class StageScreen
     {
         var walk = is_finish;
         var range = ScrollRange;
-        if (LastClearStage >= Global.Instance!.StageTotal - 1)
+        if (LastClearStage >= this.Config.StageTotal - 1)
         {
             Scroll.ScrollPosition = range;
             IconCat.SizeDelta = IconCat.SizeDelta with { X = UpdateCatWidth };

@@ -53,6 +53,19 @@ public sealed partial class StageScreen : Component, IStageMap
     /// <summary>The scroll view that moves <see cref="ScrollPanel"/>.</summary>
     public ScrollView Scroll = null!;
 
+    /// <summary>Creation: rebuilds the map whenever a restore (a cloud load) changed the clears.</summary>
+    protected override void OnCreate() => this.Progress.Changed += OnProgressChanged;
+
+    protected override void OnDestroyed() => this.Progress.Changed -= OnProgressChanged;
+
+    private void OnProgressChanged(ProgressChange change)
+    {
+        if (change.Restored && change.Key == PreferenceKeys.StageComplete)
+        {
+            ReLoadStage(true);
+        }
+    }
+
     /// <summary>The stage buttons, index i being stage i + 1; does not change state.</summary>
     public IReadOnlyList<SceneObject> Buttons => btn_list;
 

@@ -24,7 +24,7 @@ public sealed class StageUpdateText : Component
 
     protected override void OnActivated()
     {
-        var progress = Global.Instance!.Progress;
+        var progress = this.Progress;
         Message.Text = For(progress.ClearedCount(), progress.StageTotal);
     }
 }

@@ -72,15 +72,15 @@ public sealed class WarningPopup : Component
     {
         SoundController.Click();
         StopScroll();
-        Platform.Preferences.Write(PreferenceKeys.FirstIntroFlag, PreferenceKeys.Happened);
-        Platform.Preferences.Flush();
+        this.Settings.MarkHappened(PreferenceKeys.FirstIntroFlag);
+        this.Settings.Flush();
         Continue();
     }
 
     protected override void OnActivated()
     {
         Cat.Scale = Vector2.Zero;
-        if (Platform.Preferences.Read(PreferenceKeys.FirstIntroFlag) <= 0)
+        if (!this.Settings.HasHappened(PreferenceKeys.FirstIntroFlag))
         {
             Texting();
         }

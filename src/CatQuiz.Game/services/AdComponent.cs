@@ -6,13 +6,13 @@ using CatQuiz.Game.Services.House;
 namespace CatQuiz.Game.Services;
 
 /// <summary>
-/// What the four ad components share: one live component per class and game (<see cref="instance"/>, kept in the
-/// game's <see cref="SingletonRegistry"/>; a second one removes its own object), the test switch and the unit chosen at each load.
+/// What the four ad components share: one live component per class and game (<see cref="instance"/>, claimed in the
+/// game's <see cref="SingletonRegistry"/> by its rule; a second one removes its own object), the test switch and the unit chosen at each load.
 /// </summary>
 public abstract class AdComponent<T> : Component where T : AdComponent<T>
 {
-    /// <summary>The current game's one live component of this class (none before its creation step ran).</summary>
-    public static T? instance => SingletonRegistry.Current?.Registered<T>();
+    /// <summary>The current game's one live component of this class, a lookup of the game's registry.</summary>
+    public static T? instance => SingletonRegistry.Current?.Find<T>();
 
     /// <summary>When set, every load uses <see cref="TestID"/> instead of the production unit.</summary>
     public bool Test_Mode;

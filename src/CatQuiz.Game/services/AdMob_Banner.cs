@@ -69,13 +69,13 @@ public sealed class AdMob_Banner(IAdNetwork network) : AdComponent<AdMob_Banner>
             }
         };
         view.LoadFailed += OnLoadFailed;
-        view.Clicked += () => Global.Instance!.OpenAdFlag = true;
+        view.Clicked += () => this.Global.OpenAdFlag = true;
     }
 
     private void OnLoadFailed(string error)
     {
         Platform.Log.Log("Banner view failed to load an ad with error : " + error);
-        if (Global.Instance!.NetwordTest(false))
+        if (this.Global.NetwordTest(false))
         {
             return;
         }
@@ -89,7 +89,7 @@ public sealed class AdMob_Banner(IAdNetwork network) : AdComponent<AdMob_Banner>
 
     private IEnumerator<Wait?> Reload()
     {
-        if (Global.Instance!.NetwordTest(false))
+        if (this.Global.NetwordTest(false))
         {
             yield break;
         }

@@ -21,7 +21,7 @@ public sealed class AdMob_Open(IAdNetwork network) : AdComponent<AdMob_Open>(net
 
     protected override string ProductionId => AdMobId;
 
-    private IWallClock Clock => Global.Instance!.Outside.Clock;
+    private IWallClock Clock => this.Outside.Clock;
 
     /// <summary>Destroys the loaded ad, if any, and loads a new one.</summary>
     public void LoadAd()
@@ -42,7 +42,7 @@ public sealed class AdMob_Open(IAdNetwork network) : AdComponent<AdMob_Open>(net
     /// <summary>Shows the loaded ad once the intro motion has ever run; without one, loads one instead.</summary>
     public void ShowAdIfAvailable(bool _is_intro)
     {
-        if (Platform.Preferences.Read(PreferenceKeys.AppFirstOpen) <= 0)
+        if (!this.Settings.HasHappened(PreferenceKeys.AppFirstOpen))
         {
             return;
         }
@@ -61,12 +61,12 @@ public sealed class AdMob_Open(IAdNetwork network) : AdComponent<AdMob_Open>(net
 
     protected override void OnAppPause(bool paused)
     {
-        if (paused || !Global.Exists || Global.Instance!.Outside.Ads.IsInterstitialShowing)
+        if (paused || !Global.Exists || this.Outside.Ads.IsInterstitialShowing)
         {
             return;
         }
 
-        var global = Global.Instance;
+        var global = this.Global;
         if (global.OpenAdFlag)
         {
             global.OpenAdFlag = false;

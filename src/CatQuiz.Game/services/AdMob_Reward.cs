@@ -17,7 +17,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
     public const float OutcomeDelay = 0.2f;
     public const float HintDelay = 0.25f;
 
-    public const string NoAdToast = "광고를 불러올 수 없습니다.";
+    public const string NoAdToast = "광고를 불러오지 못했어요.";
 
     /// <summary>The production unit.</summary>
     public string AdMobId_single = "";
@@ -66,7 +66,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
             return;
         }
 
-        if (Global.Instance!.NetwordTest(true))
+        if (this.Global.NetwordTest(true))
         {
             return;
         }
@@ -80,7 +80,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
         }
         else
         {
-            Global.Instance.MyShowToastMethod(NoAdToast);
+            this.Global.MyShowToastMethod(NoAdToast);
             LoadRewardedAd();
         }
     }
@@ -98,7 +98,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
         }
 
         showingOrPending = false;
-        Global.Instance!.MyShowToastMethod(NoAdToast);
+        this.Global.MyShowToastMethod(NoAdToast);
         LoadRewardedAd();
     }
 
@@ -111,7 +111,7 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
         }
 
         rewardedAd = ad;
-        ad.FullScreenOpened += () => Global.Instance!.OpenAdFlag = true;
+        ad.FullScreenOpened += () => this.Global.OpenAdFlag = true;
         ad.FullScreenClosed += () => Ended(error: false);
         ad.FullScreenFailed += showError =>
         {
@@ -131,22 +131,22 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
     {
         yield return Wait.Seconds(OutcomeDelay);
         var korean = Platform.SystemLanguage == "Korean";
-        var global = Global.Instance!;
+        var global = this.Global;
         var rewarded = !error && IsRewarded;
         IsRewarded = false;
         if (error)
         {
-            global.MyShowToastMethod(korean ? "광고 오류가 발생 되었습니다." : "An advertising error has occurred.");
+            global.MyShowToastMethod(korean ? "광고에 문제가 생겼어요. 잠시 후 다시 해 보세요." : "An advertising error has occurred.");
             yield break;
         }
 
         if (!rewarded)
         {
-            global.MyShowToastMethod(korean ? "광고 시청이 취소되었습니다." : "Ad watching canceled.");
+            global.MyShowToastMethod(korean ? "광고를 끝까지 보면 힌트가 열려요." : "Ad watching canceled.");
             yield break;
         }
 
-        global.MyShowToastMethod(korean ? "동영상 시청이 완료되었습니다." : "Video watching is complete.");
+        global.MyShowToastMethod(korean ? "광고를 끝까지 봤어요. 고마워요!" : "Video watching is complete.");
         if (index is not (0 or 1))
         {
             yield break;

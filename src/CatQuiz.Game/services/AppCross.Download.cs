@@ -35,7 +35,7 @@ public sealed partial class AppCross
     /// <summary>Fetches the promotion settings, then the notice; what has not arrived when asked counts as absent.</summary>
     private IEnumerator<Wait?> Download()
     {
-        Global.Instance!.IsCross = false;
+        this.Global.IsCross = false;
 
         if (Fetch(CrossSettingURL) is { } settingsRequest)
         {

@@ -57,7 +57,7 @@ public sealed partial class AppCross
     {
         yield return Wait.Frame;
         m_iCrossID = -1;
-        var global = Global.Instance!;
+        var global = this.Global;
         if (global.NetwordTest(false))
         {
             RequestIntroMotion();
@@ -65,7 +65,7 @@ public sealed partial class AppCross
         }
 
         var prefs = Platform.Preferences;
-        var today = global.Outside.Clock.Now.DayOfYear;
+        var today = this.Outside.Clock.Now.DayOfYear;
         if (today != prefs.Read(PreferenceKeys.CrossCheckDate))
         {
             prefs.Write(PreferenceKeys.CrossCheckDate, today);

@@ -87,7 +87,7 @@ public sealed partial class AppCross : SingletonComponent<AppCross>
     public void ViewCrossPopup()
     {
         Platform.Log.Log("========================= ViewCrossPopup ");
-        if (Platform.Preferences.Read(PreferenceKeys.AppFirstOpen) > 0 && m_CrossAble)
+        if (this.Settings.HasHappened(PreferenceKeys.AppFirstOpen) && m_CrossAble)
         {
             StartSequence(CrossSequence(), nameof(CrossSequence));
         }
@@ -100,7 +100,7 @@ public sealed partial class AppCross : SingletonComponent<AppCross>
     /// <summary>First run: the two texts are fetched once per run, when online; the download clears <c>Global.IsCross</c>.</summary>
     protected override void OnFirstRun()
     {
-        var global = Global.Instance!;
+        var global = this.Global;
         if (!global.NetwordTest(false) && global.IsCross)
         {
             download = StartSequence(Download(), nameof(Download));

@@ -38,7 +38,7 @@ public sealed class PopAppCross : Component
     public void BtnGoApp()
     {
         SoundController.Click();
-        Global.Instance!.OpenLink(URLCross);
+        this.Global.OpenLink(URLCross);
         Object.SetActive(false);
     }
 

@@ -42,7 +42,7 @@ public sealed class PopDialog : Component
     public void BtnUpdate()
     {
         SoundController.Click();
-        Global.Instance!.OpenLink(URL);
+        this.Global.OpenLink(URL);
         Close();
     }
 

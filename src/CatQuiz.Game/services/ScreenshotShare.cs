@@ -12,7 +12,7 @@ namespace CatQuiz.Game.Services;
 public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDebugLog log)
 {
     /// <summary>The screenshot share's text, followed directly by the store address.</summary>
-    public const string ScreenshotText = "잼있는 초성퀴즈 풀고~\r\n길냥이에게 맛있는 간식을 주세요!\r\n<보리냥>\r\n";
+    public const string ScreenshotText = "재미있는 초성 퀴즈 풀고~\r\n길냥이에게 맛있는 간식을 주세요!\r\n<보리냥>\r\n";
 
     /// <summary>Shares a text alone (the clipboard) and tells the player.</summary>
     public void ShareText(string text)

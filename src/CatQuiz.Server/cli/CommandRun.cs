@@ -53,9 +53,16 @@ public sealed class CommandRun(ServerCommand command, IReadOnlyList<string> word
     }
 
     /// <summary>Prints the reason of a refusal; exit 1.</summary>
-    public static int Refuse(string reason)
+    public static int Refuse(string reason) => Refuse([reason]);
+
+    /// <summary>Prints every reason of a refusal, one line each; exit 1.</summary>
+    public static int Refuse(IEnumerable<string> reasons)
     {
-        Console.Error.WriteLine("refused: " + reason);
+        foreach (var reason in reasons)
+        {
+            Console.Error.WriteLine("refused: " + reason);
+        }
+
         return 1;
     }
 

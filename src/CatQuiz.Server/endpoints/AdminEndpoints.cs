@@ -38,7 +38,7 @@ public static class AdminEndpoints
         var result = await operations.PublishAsync(version, buffer.ToArray(), current ?? false, ct);
         return result.Row is { } row
             ? Results.Created($"/quiz/tables/{row.Version}.csv", row)
-            : Results.UnprocessableEntity(new { error = result.Reason });
+            : Results.UnprocessableEntity(new { error = string.Join("; ", result.Reasons), errors = result.Reasons });
     }
 
     private sealed record VersionChoice(int Version);

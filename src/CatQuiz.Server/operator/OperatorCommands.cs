@@ -27,7 +27,7 @@ public static class OperatorCommands
 
         byte[] bytes = await run.ReadFileAsync(file);
         var result = await (await run.GetAsync<Operations>()).PublishAsync(version, bytes, run.Has(Current), run.Ct);
-        return result.Row is { } row ? CommandRun.Print(row) : CommandRun.Refuse(result.Reason!);
+        return result.Row is { } row ? CommandRun.Print(row) : CommandRun.Refuse(result.Reasons);
     }
 
     private static async Task<int> SetCurrentAsync(CommandRun run) => run.Words is [var v] && Int(v) is { } version

@@ -17,7 +17,10 @@ public static class PictureDecoding
         }
         catch (Exception e) when (e is InvalidOperationException or ArgumentException or IndexOutOfRangeException or NullReferenceException)
         {
-            return $"the picture does not decode ({e.Message})";
+            // The decoder may quote bytes of the file itself: only a plain message is passed on.
+            return e.Message.Length > 0 && e.Message.All(c => c is >= ' ' and <= '~')
+                ? $"the picture does not decode ({e.Message})"
+                : "the picture does not decode";
         }
     }
 }

@@ -53,16 +53,12 @@ public static class PublisherCommands
     private static async Task<int> ReportAsync(Task<IReadOnlyList<string>> publication)
     {
         var problems = await publication;
-        foreach (var problem in problems)
+        if (problems.Count > 0)
         {
-            Console.Error.WriteLine("refused: " + problem);
+            return CommandRun.Refuse(problems);
         }
 
-        if (problems.Count == 0)
-        {
-            Console.WriteLine("published");
-        }
-
-        return problems.Count == 0 ? 0 : 1;
+        Console.WriteLine("published");
+        return 0;
     }
 }

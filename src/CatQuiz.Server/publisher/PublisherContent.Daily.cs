@@ -1,3 +1,4 @@
+using System.Text;
 using CatQuiz.Formats.Quiz;
 
 namespace CatQuiz.Server.Publisher;
@@ -12,7 +13,8 @@ public sealed partial class PublisherContent
 
     /// <summary>
     /// Publishes the table of daily problems (the quiz table's columns and a "date" column of yyyyMMdd days), checked
-    /// as the game reads it; it replaces the days published before.
+    /// as the game reads it and against the stages players have now (<see cref="QuizContentRules.DailyFaults"/>); it
+    /// replaces the days published before. The table is read and published as NFC text.
     /// </summary>
     public async Task<IReadOnlyList<string>> PublishDailyAsync(byte[] body, CancellationToken ct)
     {
@@ -26,7 +28,13 @@ public sealed partial class PublisherContent
             return [notText];
         }
 
-        var fault = DailyTableRules.FindFault(QuizTableText.Parse(text.TrimStart('\uFEFF')));
-        return fault is not null ? ["the daily table " + fault] : await PutAsync(DailyPath, "text/csv; charset=utf-8", body, ct);
+        var days = QuizTableText.Parse(text.TrimStart('\uFEFF'));
+        if (DailyTableRules.FindFault(days) is { } fault)
+        {
+            return ["the daily table " + fault];
+        }
+
+        var faults = QuizContentRules.DailyFaults(days, await tables.CurrentStagesAsync(store, clock, ct));
+        return faults.Count > 0 ? [.. faults.Select(f => "the daily table " + f)] : await PutAsync(DailyPath, "text/csv; charset=utf-8", Encoding.UTF8.GetBytes(text), ct);
     }
 }

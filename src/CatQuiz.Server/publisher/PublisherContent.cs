@@ -3,6 +3,8 @@ using System.Text;
 using System.Text.RegularExpressions;
 using CatQuiz.Formats.Pictures;
 using CatQuiz.Formats.Publisher;
+using CatQuiz.Formats.Quiz;
+using CatQuiz.Server.Quiz;
 using CatQuiz.Server.Store;
 
 namespace CatQuiz.Server.Publisher;
@@ -12,7 +14,7 @@ namespace CatQuiz.Server.Publisher;
 /// the notice and the promotion settings per language, the promotion pictures, and the house ad inventory with its
 /// pictures. Every upload is checked with the rules the game applies; a refused upload changes nothing.
 /// </summary>
-public sealed partial class PublisherContent(IServerStore store, TimeProvider clock)
+public sealed partial class PublisherContent(IServerStore store, TimeProvider clock, QuizTables tables)
 {
     public const string Text = "text/plain; charset=utf-8";
     public const string Png = "image/png";
@@ -29,7 +31,7 @@ public sealed partial class PublisherContent(IServerStore store, TimeProvider cl
         }
 
         var problems = NoticeRules.Problems(text);
-        return problems.Count > 0 ? problems : await PutAsync($"notice/{language}.txt", Text, body, ct);
+        return problems.Count > 0 ? problems : await PutAsync($"notice/{language}.txt", Text, Encoding.UTF8.GetBytes(text), ct);
     }
 
     public async Task<IReadOnlyList<string>> PublishCrossAsync(string language, byte[] body, CancellationToken ct)
@@ -46,7 +48,7 @@ public sealed partial class PublisherContent(IServerStore store, TimeProvider cl
         }
 
         var problems = CrossRules.Problems(text, name => pictures.GetValueOrDefault(name));
-        return problems.Count > 0 ? problems : await PutAsync($"cross/{language}.txt", Text, body, ct);
+        return problems.Count > 0 ? problems : await PutAsync($"cross/{language}.txt", Text, Encoding.UTF8.GetBytes(text), ct);
     }
 
     public Task<IReadOnlyList<string>> PublishCrossPictureAsync(string name, byte[] png, CancellationToken ct) =>
@@ -117,11 +119,12 @@ public sealed partial class PublisherContent(IServerStore store, TimeProvider cl
         return LanguageCode().IsMatch(language) ? Utf8(body, out text) : "the language must be a two-letter code (ko, en)";
     }
 
+    // A published text as the game reads it: UTF-8, composed (NFC), so a decomposed file publishes as its NFC form.
     private static string? Utf8(byte[] body, out string text)
     {
         try
         {
-            text = new UTF8Encoding(false, true).GetString(body);
+            text = QuizContentRules.Normalize(new UTF8Encoding(false, true).GetString(body));
             return null;
         }
         catch (DecoderFallbackException)

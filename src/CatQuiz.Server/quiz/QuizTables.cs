@@ -83,12 +83,17 @@ public sealed class QuizTables(ServerSettings settings)
         return bytes;
     }
 
-    /// <summary>Null when <paramref name="bytes"/> is a table the game accepts, else why not.</summary>
-    public string? FindFault(byte[] bytes)
+    /// <summary>
+    /// Every reason <paramref name="bytes"/> is not a table the game accepts with problems a player can solve
+    /// (<see cref="QuizTableRules"/>, then <see cref="QuizContentRules"/>); none when it is. The table is read as
+    /// NFC text, and <paramref name="normalized"/> is its NFC bytes, the ones to publish.
+    /// </summary>
+    public IReadOnlyList<string> Faults(byte[] bytes, out byte[] normalized)
     {
+        normalized = bytes;
         if (bytes.Length < MinTableBytes)
         {
-            return $"the table has {bytes.Length} bytes; the game ignores tables under {MinTableBytes} bytes";
+            return [$"the table has {bytes.Length} bytes; the game ignores tables under {MinTableBytes} bytes"];
         }
 
         string text;
@@ -98,10 +103,20 @@ public sealed class QuizTables(ServerSettings settings)
         }
         catch (DecoderFallbackException)
         {
-            return "the table is not UTF-8 text";
+            return ["the table is not UTF-8 text"];
         }
 
-        return QuizTableRules.FindFault(QuizTableText.Parse(text.TrimStart('\uFEFF')), settings.StageTotal);
+        string composed = QuizContentRules.Normalize(text);
+        normalized = ReferenceEquals(composed, text) ? bytes : Encoding.UTF8.GetBytes(composed);
+        var table = QuizTableText.Parse(composed.TrimStart('\uFEFF'));
+        return QuizTableRules.FindFault(table, settings.StageTotal) is { } fault ? [fault] : QuizContentRules.TableFaults(table);
+    }
+
+    /// <summary>The stage table players have now: the current version's, else the one built into the game.</summary>
+    public async Task<IReadOnlyList<StageRow>> CurrentStagesAsync(IServerStore store, TimeProvider clock, CancellationToken ct)
+    {
+        var bytes = await CurrentAsync(store, clock, ct) is { } row ? await ContentAsync(store, row.Version, ct) : null;
+        return QuizTableText.Parse((bytes is null ? BuiltInTable.Text : Encoding.UTF8.GetString(bytes)).TrimStart('\uFEFF'));
     }
 
     /// <summary>Validates and publishes a pack as <paramref name="version"/>; the reason on refusal.</summary>
@@ -112,9 +127,10 @@ public sealed class QuizTables(ServerSettings settings)
             return PublishResult.Refused($"versions start at {FirstVersion}");
         }
 
-        if (FindFault(bytes) is { } fault)
+        var faults = Faults(bytes, out bytes);
+        if (faults.Count > 0)
         {
-            return PublishResult.Refused(fault);
+            return PublishResult.Refused(faults);
         }
 
         if (await store.FindQuizVersionAsync(version, ct) is not null)

@@ -30,7 +30,7 @@ public sealed class DesktopShareTargetTests : IDisposable
         Environment.SetEnvironmentVariable("XDG_PICTURES_DIR", pictures);
         try
         {
-            var kept = new DesktopShareTarget(null, () => new DateTime(2026, 12, 25, 10, 15, 0), new MemoryDebugLog()).Share(picture, "잼있는 초성퀴즈");
+            var kept = new DesktopShareTarget(null, () => new DateTime(2026, 12, 25, 10, 15, 0), new MemoryDebugLog()).Share(picture, "재미있는 초성 퀴즈");
 
             Assert.NotNull(kept);
             Assert.Equal(Path.Combine(pictures, "CatQuiz-20261225-101500.png"), kept.Path);

@@ -101,6 +101,31 @@ public sealed class FocusNavigatorTests
         Assert.Empty(ui.Clicks);
     }
 
+    [Theory]
+    [InlineData(new[] { "Ok" }, Key.Enter, new[] { "Ok" })]
+    [InlineData(new[] { "Ok" }, Key.KeypadEnter, new[] { "Ok" })]
+    [InlineData(new[] { "Ok" }, Key.Space, new string[0])]          // Space presses only what the ring is on
+    [InlineData(new[] { "Yes", "No" }, Key.Enter, new string[0])]   // two buttons: Enter does not choose
+    [InlineData(new[] { "Ok", "aside:Banner" }, Key.Enter, new[] { "Ok" })] // a banner beside it does not count
+    [InlineData(new[] { "aside:Banner" }, Key.Enter, new string[0])]
+    public void Without_a_ring_Enter_presses_the_only_button_of_a_popup_on_top(string[] buttons, Key key, string[] clicked)
+    {
+        var popup = ui.Cover("Popup");
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var aside = buttons[i].StartsWith("aside:", StringComparison.Ordinal);
+            var strip = aside ? new SceneObject("Strip", popup) { StandsAside = true } : popup;
+            ui.Button(aside ? buttons[i][6..] : buttons[i], strip, offset: new Vector2(i * 500f, -800f * (aside ? 1 : 0)));
+        }
+
+        ui.Host.Step();
+        Press(key);
+
+        Assert.Equal(clicked, ui.Clicks);
+        Assert.Null(Focused);
+        Assert.Equal(clicked.Length == 0, ui.Host.Engine.Input.WasReleased(key));
+    }
+
     [Fact]
     public void A_pointer_press_a_cover_or_a_disabled_button_takes_the_ring_away()
     {

@@ -1,4 +1,5 @@
 using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
 using CatQuiz.Game.Tests.Scene;
 
@@ -27,11 +28,9 @@ public sealed class SoundSwitchTests
         sound.SoundPlayClip(sound.eff_right_clear);
         var fanfare = game.Host.Platform.RecordedAudio.OneShots.Last();
 
-        game.Scene.Global.IsSound = 0;
-        sound.SoundOnOff();
+        game.Scene.Global.Settings.Turn(PreferenceKeys.IsSound, false);
         Assert.Equal(0f, fanfare.Volume);
-        game.Scene.Global.IsSound = 1;
-        sound.SoundOnOff();
+        game.Scene.Global.Settings.Turn(PreferenceKeys.IsSound, true);
 
         Assert.Equal(1f, fanfare.Volume);
         Assert.True(fanfare.IsPlaying);
@@ -69,8 +68,7 @@ public sealed class SoundSwitchTests
         Assert.True(music.AudioSound.IsPlaying);
         Assert.Equal("bgm_main", music.AudioSound.Clip);
 
-        game.Scene.Global.IsBGM = 0;
-        music.OnOffBGM();
+        game.Scene.Global.Settings.Turn(PreferenceKeys.IsBGM, false);
         Assert.Equal(0f, music.AudioSound.Volume);
         Assert.True(music.AudioSound.IsPlaying);
     }

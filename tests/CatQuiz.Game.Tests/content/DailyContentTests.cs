@@ -1,3 +1,5 @@
+using CatQuiz.Formats.Quiz;
+
 namespace CatQuiz.Game.Tests.Content;
 
 /// <summary>The built-in daily problems keep the quiz table's row rules and stay apart from the stages.</summary>
@@ -32,6 +34,11 @@ public class DailyContentTests
                 && !(QuizRowRules.IsPictureName(row.Image) && File.Exists(RepoFiles.PathOf($"assets/pictures/quiz/{row.Image}.png"))))
             .Select(row => $"{row}: \"{row.Image}\""));
     }
+
+    [Fact]
+    public void The_publishers_daily_check_finds_every_day_its_own() =>
+        Offences.AssertNone("daily content check", QuizContentRules.DailyFaults(
+            [.. QuizTableContent.DailyRows.Select(r => r.Typed)], [.. QuizTableContent.Rows.Select(r => r.Typed)]));
 
     [Fact]
     public void No_answer_is_a_stage_answer_or_another_days()

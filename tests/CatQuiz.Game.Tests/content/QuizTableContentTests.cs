@@ -50,6 +50,10 @@ public class QuizTableContentTests
     }
 
     [Fact]
+    public void The_publishers_content_check_finds_every_problem_solvable() =>
+        Offences.AssertNone("content check", QuizContentRules.TableFaults([.. QuizTableContent.Rows.Select(r => r.Typed)]));
+
+    [Fact]
     public void No_answer_is_accepted_in_two_rows()
     {
         // Spaces are ignored so that "수박 겉 핥기" in one row and "수박겉핥기" in another count as the same answer.

@@ -1,4 +1,5 @@
 using CatQuiz.Game.Core;
+using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Core;
@@ -15,7 +16,7 @@ public sealed class GlobalStartTests
         Assert.Equal((1, 1, 1), (global.IsSound, global.IsBGM, global.IsVibration));
         Assert.Equal(59, game.Host.Engine.TargetFrameRate);
         Assert.False(game.Host.Engine.Input.MultiTouchEnabled);
-        Assert.NotEmpty(global.StageAllData);
+        Assert.NotEmpty(global.QuizBook.StageAllData);
 
         var durable = game.Host.Platform.Prefs.Durable;
         Assert.Equal(100, durable["IsSaveDataRefresh1"]);
@@ -56,7 +57,7 @@ public sealed class GlobalStartTests
     }
 
     [Fact]
-    public void Data_refresh_grants_again_hides_the_load_question_and_tells_the_player()
+    public void Replacing_progress_grants_again_hides_the_load_question_and_tells_the_player()
     {
         var game = new TestGame(online: false).Start();
         game.Scene.Popups.DataLoadPopup.SetActive(true);
@@ -65,11 +66,11 @@ public sealed class GlobalStartTests
             game.Prefs.SetInt("StageComplete" + stage, 10);
         }
 
-        game.Scene.Global.DataRefresh();
+        game.Scene.Global.ReplaceProgress(() => { });
 
         Assert.Equal(1, game.Scene.Global.MyGift);
         Assert.False(game.Scene.Popups.DataLoadPopup.ActiveSelf);
-        Assert.Equal("게임데이터 덮어쓰기 성공!", game.Scene.Toast.Massage.Text);
+        Assert.Equal("저장한 게임을 불러왔어요!", game.Scene.Toast.Massage.Text);
     }
 
     [Theory]
@@ -81,6 +82,6 @@ public sealed class GlobalStartTests
     {
         var game = new TestGame(online: !offline).Start();
         Assert.Equal(result, game.Scene.Global.NetwordTest(isMsn));
-        Assert.Equal(offline && isMsn ? "네트워크 연결을 확인하세요.`" : "", game.Scene.Toast.Massage.Text);
+        Assert.Equal(offline && isMsn ? "인터넷 연결을 확인해 주세요." : "", game.Scene.Toast.Massage.Text);
     }
 }

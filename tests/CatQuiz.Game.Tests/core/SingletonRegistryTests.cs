@@ -101,6 +101,20 @@ public sealed class SingletonRegistryTests
     }
 
     [Fact]
+    public void A_second_keyboard_is_refused_with_a_warning_and_every_key_keeps_reporting_to_the_first()
+    {
+        var (host, first, second) = TwoObjects(firstActive: false);
+        second.SetActive(false);
+        var one = first.AddComponent<VirtualKeyboard>();
+        second.AddComponent<VirtualKeyboard>();
+        host.Start();
+
+        Assert.Same(one, VirtualKey._Keybord);
+        Assert.Equal(1, Warnings(host, "[VirtualKeyboard] a keyboard is registered already"));
+        Assert.False(second.IsDestroyed);
+    }
+
+    [Fact]
     public async Task Two_games_on_two_threads_each_find_their_own_singletons_and_keyboard()
     {
         var barrier = new Barrier(2);

@@ -118,9 +118,9 @@ public sealed class AnswerCheckTests
 
         stage.Play.OnKeyBoardReturn();
         stage.Game.Host.Advance(0.45f);
-        Assert.NotEqual("정답을 입력해주세요.", stage.Game.Scene.Toast.Massage.Text);
+        Assert.NotEqual("정답을 입력해 주세요.", stage.Game.Scene.Toast.Massage.Text);
         stage.Game.Host.Advance(0.1f);
-        Assert.Equal("정답을 입력해주세요.", stage.Game.Scene.Toast.Massage.Text);
+        Assert.Equal("정답을 입력해 주세요.", stage.Game.Scene.Toast.Massage.Text);
         Assert.False(stage.Play.DoNotTouchCover.ActiveSelf);
         Assert.False(stage.Play.X1_obj.Object.Parent!.ActiveSelf);
         Assert.False(stage.Keyboard.Object.ActiveSelf);

@@ -1,3 +1,4 @@
+using CatQuiz.Engine.Input;
 using CatQuiz.Game.Play;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Screens;
@@ -12,7 +13,7 @@ public sealed class DailyPlayTests
 
     private readonly PlayStage stage = new(stage: 0);
 
-    public DailyPlayTests() => stage.Game.Scene.Global.UseDailyDays(CSVReader.StageBinding(Published));
+    public DailyPlayTests() => stage.Game.Scene.Global.DailyProblems.UseDailyDays(CSVReader.StageBinding(Published));
 
     private DailyScreen Daily => stage.Game.Scene.Screens.DailyScreen.GetComponent<DailyScreen>()!;
 
@@ -47,7 +48,8 @@ public sealed class DailyPlayTests
         Assert.True(Daily.Celebration.Object.ActiveSelf);
         Assert.Equal("1일 연속!", Daily.Celebration.Text_Streak.Text);
 
-        Daily.Celebration.Close();
+        game.Host.ReleaseKey(Key.Enter); // its one button, with no focus ring
+        Assert.False(Daily.Celebration.Object.ActiveSelf);
         Assert.Equal((false, true), (Daily.BtnPlay.ActiveSelf, Daily.BtnShare.ActiveSelf));
         Daily.PlayToday();
         Assert.False(stage.Play.Object.ActiveSelf);
@@ -82,6 +84,35 @@ public sealed class DailyPlayTests
         Assert.True(Daily.Card.Object.ActiveSelf);
         Assert.Equal("보리냥 초성퀴즈 · 3월 14일 · ✅ 힌트 1 · 🔥 2일", Daily.Card.Shown!.Text);
         Assert.Equal(("힌트 1", "2일", false), (Daily.Card.Text_Hints.Text, Daily.Card.Text_Streak.Text, Daily.Card.HintMark.ActiveSelf));
+    }
+
+    /// <summary>Escape on the play screen asks to give up what is being played: a stage, or today's problem, and a
+    /// stage played after today's problem is a stage again.</summary>
+    [Theory]
+    [InlineData("stage", GiveUpText.StageText)]
+    [InlineData("daily", GiveUpText.DailyText)]
+    [InlineData("daily then stage", GiveUpText.StageText)]
+    public void The_give_up_popup_names_what_is_being_played(string played, string message)
+    {
+        var popups = stage.Game.Scene.Popups;
+        if (played.StartsWith("daily", StringComparison.Ordinal))
+        {
+            Door().Go();
+            Daily.PlayToday();
+            stage.Game.Host.Advance(1f);
+        }
+
+        if (played.EndsWith("stage", StringComparison.Ordinal))
+        {
+            stage.Open(1);
+        }
+
+        stage.Game.Host.ReleaseKey(Key.Escape);
+
+        Assert.True(popups.GiveUpPopup.ActiveSelf);
+        var shown = popups.GiveUpPopup.GetComponent<GiveUpText>()!.Message.Text;
+        Assert.Equal(message, shown);
+        Assert.Equal(played.EndsWith("stage", StringComparison.Ordinal), shown.Contains("스테이지", StringComparison.Ordinal));
     }
 
     [Fact]

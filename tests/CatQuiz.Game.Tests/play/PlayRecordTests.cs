@@ -96,8 +96,8 @@ public sealed class PlayRecordTests
         Assert.Contains("클리어한 스테이지 1개", shown);
         Assert.Contains("푼 문제 2개", shown);
         Assert.Contains("한 번에 맞힌 문제 50%", shown);
-        Assert.Contains("설명 힌트 1번", shown);
+        Assert.Contains("글 힌트 1번", shown);
         Assert.Contains("그림 힌트 0번", shown);
-        Assert.Contains("글자 공개 힌트 0번", shown);
+        Assert.Contains("한 글자 힌트 0번", shown);
     }
 }

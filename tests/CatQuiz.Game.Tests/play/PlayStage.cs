@@ -26,7 +26,7 @@ internal sealed class PlayStage
         Game.Host.Advance(1f);
         if (table != null)
         {
-            Game.Scene.Global.StageAllData = CSVReader.StageBinding(Header + table);
+            Game.Scene.Global.QuizBook.StageAllData = CSVReader.StageBinding(Header + table);
         }
 
         foreach (var popup in Game.Scene.Popups.All)

@@ -140,10 +140,10 @@ public sealed class StageClearTests
     }
 
     [Theory]
-    [InlineData(1, "다음 선물\n5스테이지")]
-    [InlineData(5, "클리어 시\n선물 획득!")]
-    [InlineData(6, "다음 선물\n10스테이지")]
-    [InlineData(60, "클리어 시\n선물 획득!")]
+    [InlineData(1, "다음 선물\n스테이지 5")]
+    [InlineData(5, "클리어하면\n선물을 받아요!")]
+    [InlineData(6, "다음 선물\n스테이지 10")]
+    [InlineData(60, "클리어하면\n선물을 받아요!")]
     public void The_next_gift_box_tells_how_far_the_next_gift_is(int number, string comment)
     {
         var stage = new PlayStage(number, $"{number},ㄱ,힌트,가,,,,,\n");

@@ -39,7 +39,7 @@ public sealed class DailyBookTests
             var game = new TestGame(online: false);
             game.Clock.Now = now;
             game.Start();
-            return (string)game.Scene.Global.TodaysProblem.Row["answer1"];
+            return (string)game.Scene.Global.DailyProblems.TodaysProblem.Row["answer1"];
         }
 
         var christmasMorning = Answer(new DateTime(2026, 12, 25, 0, 0, 1));

@@ -28,7 +28,7 @@ public sealed class StoredValueMendTests
         var game = RoomGame.Start("GetGiftNumber1=100", "GetGiftNumber2=100", "MyGift=2");
         game.Prefs.SetInt("GetGiftNumber2", 0);
 
-        game.Scene.Global.DataRefresh();
+        game.Scene.Global.ReplaceProgress(() => { });
 
         Assert.Equal((0, 0), (game.Scene.Global.MyGift, game.Prefs.GetInt("MyGift")));
         Assert.Equal("BtnGift1", game.Gift().Describe());

@@ -1,6 +1,7 @@
 using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Play;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Tests.Scene;
@@ -39,6 +40,8 @@ public sealed class BackKeyTests
         { "stage map", 20 },
         { "play", 21 },
         { "stage clear", 22 },
+        { "daily", 25 },
+        { "daily share card over daily", 27 },
     };
 
     [Theory]
@@ -105,6 +108,14 @@ public sealed class BackKeyTests
             case "stage clear":
                 Assert.Equal([s.FinishScreen], ActiveScreens(s));
                 break;
+            case "daily":
+                Assert.Equal([s.MainScreen], ActiveScreens(s));
+                break;
+            case "daily share card over daily":
+                Assert.False(s.Daily.IsCardShowing);
+                Assert.Equal([s.DailyScreen], ActiveScreens(s));
+                Assert.False(p.QuitPopup.ActiveSelf);
+                break;
             case "review over stage clear":
                 Assert.False(p.ReviewPopup.ActiveSelf);
                 Assert.Equal([s.StageScreen], ActiveScreens(s));
@@ -165,12 +176,14 @@ public sealed class BackKeyTests
             case "play": Screen(s.PlayScreen); break;
             case "stage clear": Screen(s.FinishScreen); break;
             case "review over stage clear": Screen(s.FinishScreen); p.ReviewPopup.SetActive(true); break;
+            case "daily": s.Daily.Open(s.MainScreen); break;
+            case "daily share card over daily": s.Daily.Open(s.MainScreen); ((DailyScreen)s.Daily).Card.Object.SetActive(true); break;
             default: throw new ArgumentOutOfRangeException(nameof(setup), setup, null);
         }
     }
 
     private static List<SceneObject> ActiveScreens(ScreenManager s) =>
-        new[] { s.MainScreen, s.PlayScreen, s.FinishScreen, s.StageScreen, s.SettingScreen, s.AlbumScreen, s.GiftScreen, s.PlaceScreen }
+        new[] { s.MainScreen, s.PlayScreen, s.FinishScreen, s.StageScreen, s.SettingScreen, s.AlbumScreen, s.GiftScreen, s.PlaceScreen, s.DailyScreen }
             .Where(screen => screen.ActiveSelf)
             .ToList();
 }

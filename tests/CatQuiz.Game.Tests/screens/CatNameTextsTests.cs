@@ -13,9 +13,9 @@ public sealed class CatNameTextsTests
     private const string Long = "가나다라마바사아자차카타파하가나다라마바사";
 
     [Theory]
-    [InlineData("나비", "벌써 가시게요?\n나비가 기다리고 있을게요.")]
-    [InlineData("보리냥", "벌써 가시게요?\n보리냥이 기다리고 있을게요.")]
-    [InlineData("Nabi", "벌써 가시게요?\nNabi이(가) 기다리고 있을게요.")]
+    [InlineData("나비", "벌써 가시게요?\n나비가 기다리고 있을 거예요.")]
+    [InlineData("보리냥", "벌써 가시게요?\n보리냥이 기다리고 있을 거예요.")]
+    [InlineData("Nabi", "벌써 가시게요?\nNabi이(가) 기다리고 있을 거예요.")]
     public void The_quit_popup_names_the_cat_as_it_is_named_now(string name, string message)
     {
         var game = RoomGame.Start();
@@ -65,7 +65,7 @@ public sealed class CatNameTextsTests
         game.Scene.Popups.GiftPopup.SetActive(true);
         game.Host.Step();
         var gift = AssertLaidOut(game.Scene.Popups.GiftPopup.GetComponent<GiftPopup>()!.Comment, name, metrics);
-        Assert.Equal([name + "에게 줄", "선물을 획득했어요~♥"], gift);
+        Assert.Equal([name + "에게 줄", "선물을 받았어요~♥"], gift);
         game.Scene.Popups.GiftPopup.SetActive(false);
 
         game.Scene.Main.GoGiftRoom();

@@ -79,6 +79,57 @@ public sealed class LeaderboardPanelTests
         Assert.True(panel.Body.Object.ActiveSelf);
     }
 
+    /// <summary>
+    /// The player's score goes to the board at start and when the board opens, only while the services have not
+    /// confirmed that score for this player; the board then shows the player's row. Cleared: stages 1–5 with a
+    /// loving of 6.7 (score 67). Expected: the scores posted at start · at the first opening · at the second ·
+    /// what the board shows.
+    /// </summary>
+    [Theory]
+    [InlineData("stages cleared offline, then a server", true, "", null, true, "67 · - · - · row ♥ 6.7")]
+    [InlineData("the server confirmed this very score", true, "67 p1", 67L, true, "- · - · - · row ♥ 6.7")]
+    [InlineData("confirmed for another player", true, "67 p0", null, true, "67 · - · - · row ♥ 6.7")]
+    [InlineData("the loving changed since (a cloud load)", true, "50 p1", 50L, true, "67 · - · - · row ♥ 6.7")]
+    [InlineData("the server lost the entry", true, "67 p1", null, true, "- · 67 · - · row ♥ 6.7")]
+    [InlineData("a refused post is tried at each opening", true, "", null, false, "67 · 67 · 67 · empty")]
+    [InlineData("nothing cleared: no score to post", false, "", null, true, "- · - · - · empty")]
+    public void The_score_is_posted_when_the_board_has_not_confirmed_it_then_the_row_shows(
+        string situation, bool cleared, string confirmed, long? kept, bool takes, string expected)
+    {
+        var services = new HeldGameServices { KeepsScores = true, Kept = kept, TakesPosts = takes };
+        var game = new TestGame(prefs: p =>
+        {
+            if (cleared)
+            {
+                for (var stage = 1; stage <= 5; stage++)
+                {
+                    p.SetInt("StageComplete" + stage, 10);
+                }
+
+                p.SetFloat("MyCatLoving", 6.7f);
+            }
+
+            p.SetString("LeaderboardConfirmed", confirmed);
+        }, services: _ => services).Start();
+        game.RunPastSplash();
+        var steps = new List<string> { Posted(services, 0) };
+        var panel = game.Scene.Popups.ServicePanel;
+        for (var opening = 0; opening < 2; opening++)
+        {
+            var before = services.Posts.Count;
+            game.Scene.Screens.Main.GoLeaderboard();
+            steps.Add(Posted(services, before));
+            panel.Close();
+        }
+
+        var own = panel.Leaderboard.Rows[0];
+        steps.Add(panel.Leaderboard.Empty.ActiveSelf ? "empty" : own.Object.ActiveSelf && own.Mine.ActiveSelf ? "row " + own.Hearts.PlainText : Describe(panel.Leaderboard));
+        Assert.True(expected == string.Join(" · ", steps), situation + ": " + string.Join(" · ", steps));
+    }
+
+    private static string Posted(HeldGameServices services, int from) =>
+        services.Posts.Count == from ? "-" : string.Join(",", services.Posts.Skip(from));
+
     /// <summary>A board of <paramref name="count"/> cats, 100 points apart, with the player's own entry at rank
     /// <paramref name="me"/> (inside the list it is that row's entry).</summary>
     private static LeaderboardPage Page(int count, int? me)

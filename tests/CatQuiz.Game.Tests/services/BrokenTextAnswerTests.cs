@@ -38,7 +38,7 @@ public sealed class BrokenTextAnswerTests : IAsyncLifetime
         var game = SignedInGame(web);
 
         game.Scene.Global.LoadFromCloud();
-        Run(game, web, () => game.Scene.Toast.Massage.Text == "게임데이터 불러오기 실패.");
+        Run(game, web, () => game.Scene.Toast.Massage.Text == "저장한 게임을 불러오지 못했어요.");
 
         Assert.False(game.Scene.Popups.Loading.ActiveSelf);
     }

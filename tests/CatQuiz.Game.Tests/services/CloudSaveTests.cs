@@ -1,5 +1,6 @@
 using System.Text;
 using CatQuiz.Engine.Platform;
+using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Tests.Scene;
 
@@ -17,7 +18,7 @@ public sealed class CloudSaveTests
         game.Scene.Global.SaveToCloud();
         Answer(game, services, 2);
 
-        Assert.Equal("게임데이터 저장 성공!", Toast(game));
+        Assert.Equal("게임을 저장했어요!", Toast(game));
         Assert.Equal("2026-03-14 10:00:00", game.Prefs.GetString("DataSaveTime"));
         Assert.Contains("\\u0028비\\u0029\\u007B냥\\u007D", Encoding.UTF8.GetString(services.Data!), StringComparison.Ordinal);
 
@@ -27,12 +28,33 @@ public sealed class CloudSaveTests
         game.Scene.Global.LoadFromCloud();
         Answer(game, services, 2);
 
-        Assert.True("게임데이터 덮어쓰기 성공!" == Toast(game), string.Join("\n", game.Log));
+        Assert.True("저장한 게임을 불러왔어요!" == Toast(game), string.Join("\n", game.Log));
         Assert.Equal((Name, Name), (game.Scene.Global.MyCatName, game.Prefs.GetString("MyCatName")));
         Assert.Equal([10, 10, 10, 0, 0], Enumerable.Range(1, 5).Select(n => game.Prefs.GetInt("StageComplete" + n)));
         Assert.Equal(0.3f, game.Prefs.GetFloat("StageCompleteAddLoving3"));
         Assert.Equal(5.5f, game.Scene.Global.MyCatLoving);
         Assert.False(game.Scene.Popups.Loading.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_load_rebuilds_a_screen_that_only_subscribed_and_every_screen_that_shows_progress()
+    {
+        var services = new HeldGameServices();
+        var game = Started(services, Cleared(3));
+        var board = new SceneObject("ClearsBoard", game.Host.Root).AddComponent<ClearsBoard>();
+        game.Scene.Global.SaveToCloud();
+        Answer(game, services, 2);
+
+        game.Prefs.SetString("MyCatName", "딴이름");
+        game.Prefs.SetInt("StageComplete3", 0);
+        game.Scene.Global.LoadFromCloud();
+        Answer(game, services, 2);
+
+        Assert.Equal((3, 1), (board.Shown, board.Rebuilds));
+        var screens = game.Scene.Screens;
+        Assert.Equal(Name, screens.SettingScreen.GetComponent<CatQuiz.Game.Screens.SettingScreen>()!.CatName.Text);
+        Assert.Equal(2, ((CatQuiz.Game.Screens.StageScreen)screens.StageMap).LastCleared);
+        Assert.Equal(3, ((CatQuiz.Game.Rooms.RoomScreen)screens.Album).Buttons.Count);
     }
 
     [Fact]
@@ -134,7 +156,7 @@ public sealed class CloudSaveTests
         game.Scene.Global.LoadFromCloud();
         Answer(game, services, 2);
 
-        Assert.Equal("게임데이터 불러오기 실패.", Toast(game));
+        Assert.Equal("저장한 게임을 불러오지 못했어요.", Toast(game));
         Assert.Equal(Name, game.Prefs.GetString("MyCatName"));
         Assert.Equal([10, 10, 10], Enumerable.Range(1, 3).Select(n => game.Prefs.GetInt("StageComplete" + n)));
     }
@@ -150,7 +172,7 @@ public sealed class CloudSaveTests
         services.Revision = 5;
         Answer(game, services, 1);
 
-        Assert.Equal("게임데이터 저장 실패.", Toast(game));
+        Assert.Equal("게임을 저장하지 못했어요.", Toast(game));
         Assert.Equal("2026-01-01 00:00:00", game.Prefs.GetString("DataSaveTime"));
         Assert.Equal([1], services.Data);
     }
@@ -164,7 +186,7 @@ public sealed class CloudSaveTests
         game.Scene.Global.LoadFromCloud();
         Answer(game, services, 1);
         game.Host.Advance(10.1f);
-        Assert.Equal("게임데이터 불러오기 실패.", Toast(game));
+        Assert.Equal("저장한 게임을 불러오지 못했어요.", Toast(game));
         Answer(game, services, 1);
         Assert.Equal(Name, game.Prefs.GetString("MyCatName"));
 
@@ -172,7 +194,7 @@ public sealed class CloudSaveTests
         Answer(game, services, 1);
         game.Host.Advance(10.1f);
         Answer(game, services, 1);
-        Assert.Equal("게임데이터 저장 실패.", Toast(game));
+        Assert.Equal("게임을 저장하지 못했어요.", Toast(game));
         Assert.Equal("", game.Prefs.GetString("DataSaveTime"));
     }
 
@@ -189,7 +211,7 @@ public sealed class CloudSaveTests
         other.Scene.Global.LoadFromCloud();
         Answer(other, services, 2);
 
-        Assert.Equal("게임데이터 덮어쓰기 성공!", Toast(other));
+        Assert.Equal("저장한 게임을 불러왔어요!", Toast(other));
         Assert.Equal(0.1f, other.Scene.Global.MyCatLoving);
         other.Scene.Main.Object.SetActive(false);
         other.Scene.Main.Object.SetActive(true);

@@ -3,7 +3,8 @@ using CatQuiz.Game.Platform;
 namespace CatQuiz.Game.Tests.Services;
 
 /// <summary>Game services whose slot answers wait until the test releases them, over a slot kept in memory with
-/// revisions, and whose leaderboard answers a page the test sets; signed in from the start.</summary>
+/// revisions, and whose leaderboard answers a page the test sets, or, as a server does, the best score posted
+/// (<see cref="KeepsScores"/>); signed in from the start.</summary>
 internal sealed class HeldGameServices : IGameServices
 {
     private readonly Queue<Action> held = new();
@@ -21,11 +22,23 @@ internal sealed class HeldGameServices : IGameServices
     /// <summary>The leaderboard page every load answers; null answers a failed load.</summary>
     public LeaderboardPage? Board { get; set; }
 
+    /// <summary>The board answers the player's best kept score instead of <see cref="Board"/>.</summary>
+    public bool KeepsScores { get; init; }
+
+    /// <summary>The player's best score the board holds, when it <see cref="KeepsScores"/>.</summary>
+    public long? Kept { get; set; }
+
+    /// <summary>Whether a post is taken; a refused one is still counted in <see cref="Posts"/>.</summary>
+    public bool TakesPosts { get; set; } = true;
+
+    /// <summary>Every score posted, in order.</summary>
+    public List<long> Posts { get; } = [];
+
     public bool IsSignedIn => true;
 
-    public string PlayerId => "p1";
+    public string PlayerId { get; set; } = "p1";
 
-    public string PlayerName => "p1";
+    public string PlayerName => PlayerId;
 
     public int Waiting => held.Count;
 
@@ -46,9 +59,28 @@ internal sealed class HeldGameServices : IGameServices
     {
     }
 
-    public void PostScore(string leaderboardId, long score, Action<bool> posted) => posted(true);
+    public void PostScore(string leaderboardId, long score, Action<bool> posted)
+    {
+        Posts.Add(score);
+        if (TakesPosts)
+        {
+            Kept = Math.Max(Kept ?? 0, score);
+        }
 
-    public void LoadLeaderboard(string leaderboardId, Action<LeaderboardPage?> loaded) => loaded(Board);
+        posted(TakesPosts);
+    }
+
+    public void LoadLeaderboard(string leaderboardId, Action<LeaderboardPage?> loaded)
+    {
+        if (!KeepsScores)
+        {
+            loaded(Board);
+            return;
+        }
+
+        LeaderboardEntry? me = Kept is { } best ? new(1, "보리냥", best) : null;
+        loaded(new LeaderboardPage(me is null ? [] : [me], me));
+    }
 
     public void OpenSlot(string name, Action<SavedSlot?> opened) => held.Enqueue(() => opened(new SavedSlot(name, Revision)));
 

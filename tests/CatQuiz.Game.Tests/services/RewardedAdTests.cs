@@ -14,12 +14,12 @@ public sealed class RewardedAdTests
     }
 
     [Theory]
-    [InlineData(Outcome.Watched, 0, "Korean", "동영상 시청이 완료되었습니다.", "picture")]
-    [InlineData(Outcome.Watched, 1, "Korean", "동영상 시청이 완료되었습니다.", "letter")]
+    [InlineData(Outcome.Watched, 0, "Korean", "광고를 끝까지 봤어요. 고마워요!", "picture")]
+    [InlineData(Outcome.Watched, 1, "Korean", "광고를 끝까지 봤어요. 고마워요!", "letter")]
     [InlineData(Outcome.Watched, 1, "English", "Video watching is complete.", "letter")]
-    [InlineData(Outcome.ClosedEarly, 0, "Korean", "광고 시청이 취소되었습니다.", null)]
+    [InlineData(Outcome.ClosedEarly, 0, "Korean", "광고를 끝까지 보면 힌트가 열려요.", null)]
     [InlineData(Outcome.ClosedEarly, 0, "English", "Ad watching canceled.", null)]
-    [InlineData(Outcome.ShowFailed, 1, "Korean", "광고 오류가 발생 되었습니다.", null)]
+    [InlineData(Outcome.ShowFailed, 1, "Korean", "광고에 문제가 생겼어요. 잠시 후 다시 해 보세요.", null)]
     [InlineData(Outcome.ShowFailed, 1, "English", "An advertising error has occurred.", null)]
     public void A_showing_ends_with_its_toast_and_only_a_watched_one_unlocks_its_hint(
         Outcome outcome, int index, string language, string toast, string? unlocked)
@@ -101,7 +101,7 @@ public sealed class RewardedAdTests
         reward.show_rewardAd(0);
         game.Host.Advance(1f);
 
-        Assert.Equal("네트워크 연결을 확인하세요.`", game.Toast());
+        Assert.Equal("인터넷 연결을 확인해 주세요.", game.Toast());
         Assert.Equal(1, reward.Ad_Index);
         Assert.False(game.Card().IsShowing);
     }

@@ -55,7 +55,7 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
         });
         Run(first, webA, () => first.Services.IsSignedIn);
         first.Scene.Global.SaveToCloud();
-        Run(first, webA, () => first.Scene.Toast.Massage.Text == "게임데이터 저장 성공!");
+        Run(first, webA, () => first.Scene.Toast.Massage.Text == "게임을 저장했어요!");
         string? code = null;
         first.Services.CreateLinkCode(c => code = c ?? "");
         Run(first, webA, () => code is not null);
@@ -68,7 +68,7 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
         Run(second, webB, () => second.Services.IsSignedIn);
         Assert.Equal(first.Services.PlayerId, second.Services.PlayerId);
         second.Scene.Global.LoadFromCloud();
-        Run(second, webB, () => second.Scene.Toast.Massage.Text == "게임데이터 덮어쓰기 성공!");
+        Run(second, webB, () => second.Scene.Toast.Massage.Text == "저장한 게임을 불러왔어요!");
 
         Assert.Equal(Name, second.Prefs.GetString("MyCatName"));
         Assert.Equal(3.1f, second.Prefs.GetFloat("MyCatLoving"));

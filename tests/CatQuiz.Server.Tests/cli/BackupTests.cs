@@ -24,6 +24,7 @@ public class BackupTests
         string slot;
         await using (var server = await TestServer.StartAsync())
         {
+            await using var keeper = await LogKeeper.OpenAsync(Path.Combine(server.DataDir, Database));
             var players = new List<TestPlayer>();
             for (int i = 0; i < 3; i++)
             {

@@ -3,6 +3,7 @@ using System.Net.Http.Headers;
 using System.Net.Http.Json;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using CatQuiz.Server.Tests.Support;
 
 namespace CatQuiz.Server.Tests.Endpoints;
@@ -55,7 +56,7 @@ public class QuizEndpointTests
     {
         await using var server = await TestServer.StartAsync();
         await Publish(server, 101, ShippedTable, current: true);
-        await Publish(server, 102, ShippedTable.Replace("고양이", "강아지", StringComparison.Ordinal), current: true);
+        await Publish(server, 102, ShippedTable.Replace("야옹야옹", "냐옹냐옹", StringComparison.Ordinal), current: true);
         Assert.StartsWith("OK[102[", await Ask(server, "N", "101"));
 
         var admin = Admin(server);
@@ -75,6 +76,9 @@ public class QuizEndpointTests
         await AssertRefused(Publish(server, 101, withoutStage7), "stage 7 has 0 rows");
         await AssertRefused(Publish(server, 101, "a,b\n1,2\n"), "bytes");
         await AssertRefused(Publish(server, 100, ShippedTable), "start at 101");
+        string unsolvable = ShippedTable.Replace("\n1,ㄱㅇㅇ,", "\n1,ㄱㄱ,", StringComparison.Ordinal).Replace(",강아지,", ",강아지 ,", StringComparison.Ordinal);
+        await AssertRefused(Publish(server, 101, unsolvable), "row 1 has the clue \"ㄱㄱ\" for \"고양이\"");
+        await AssertRefused(Publish(server, 101, unsolvable), "row 2 has spaces at an end of \"answer1\"");
         await Publish(server, 101, ShippedTable);
         await AssertRefused(Publish(server, 101, ShippedTable), "never change");
         Assert.Equal("CurrentVersion", await Ask(server, "N", "100"));
@@ -87,7 +91,8 @@ public class QuizEndpointTests
     {
         var answer = await publish;
         Assert.Equal(HttpStatusCode.UnprocessableEntity, answer.StatusCode);
-        Assert.Contains(reason, await answer.Content.ReadAsStringAsync());
+        using var body = JsonDocument.Parse(await answer.Content.ReadAsStringAsync());
+        Assert.Contains(reason, body.RootElement.GetProperty("error").GetString());
     }
 
     private static HttpClient Admin(TestServer server)

@@ -5,7 +5,6 @@ namespace CatQuiz.Server.Tests.Hosting;
 
 /// <summary>The data folder's files hold players, devices and token hashes: only their owner reads them.</summary>
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-[Collection(JournalCollection.Name)]
 public class OwnerOnlyFileTests
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
@@ -31,6 +30,7 @@ public class OwnerOnlyFileTests
         string backup = TempPath("catquiz-backup-") + ".db";
         await using (var server = await TestServer.StartAsync("--data", folder, "--Server:AdminToken="))
         {
+            await using var keeper = await LogKeeper.OpenAsync(database);
             await server.RegisterAsync();
             Assert.All(files, file => Assert.Equal((file, OwnerOnly), (file, File.GetUnixFileMode(file))));
             Assert.Equal(0, await ServerCli.RunAsync(["backup", backup, "--data", folder]));

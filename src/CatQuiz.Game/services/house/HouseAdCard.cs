@@ -45,7 +45,7 @@ public sealed class HouseAdCard : Component
         Picture.Sprite = creative.Card;
         Title.Text = creative.Title;
         Text.Text = creative.Text;
-        ActionCaption.Text = creative.Action.Length > 0 ? creative.Action : Say("지금 해보기", "Play now");
+        ActionCaption.Text = creative.Action.Length > 0 ? creative.Action : Say("지금 해 보기", "Play now");
         TestMark.SetActive(ad.IsTest);
         ShowCountdown();
         Object.SetActive(true);

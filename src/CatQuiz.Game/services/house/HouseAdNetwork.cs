@@ -112,7 +112,7 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
 
         if (Global.Exists)
         {
-            Global.Instance!.OpenAdFlag = true;
+            this.Global.OpenAdFlag = true;
         }
 
         Platform.OpenAddress(creative.Link);

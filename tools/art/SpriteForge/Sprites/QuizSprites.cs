@@ -1,5 +1,6 @@
 using CatQuiz.Tools.SpriteForge.Sprites.Quiz;
 using CatQuiz.Tools.SpriteForge.Tables;
+using SkiaSharp;
 
 namespace CatQuiz.Tools.SpriteForge.Sprites;
 
@@ -21,8 +22,16 @@ internal static class QuizSprites
         .. NoodleDishes.All, .. KoreanSweets.All, new EggRollPicture(), .. HomeThings.All, .. PlayThings.All,
         .. SmallThings.All, .. Instruments.All, .. Flowers.All, .. Scenes.All, .. Creatures.All,
         .. StreetFood.All, .. Playground.All, new Hanbok(), .. Birds.All, .. Outdoors.All, .. Chores.All,
-        .. Festive.All, .. NightAndHive.All,
+        .. Festive.All, .. NightAndHive.All, .. Heirlooms.All, new SsireumPicture(), .. NewYearAndSchool.All,
     ];
+
+    /// <summary>How much of the square the drawing's visible part spans, as the emoji fill theirs.</summary>
+    private const float Fill = 0.94f;
+
+    /// <summary>The drawings are made at twice the 256 canvas, then fitted into the quiz picture's square.</summary>
+    private const int SketchSize = 512;
+
+    private static readonly SKSamplingOptions Downscale = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     public static void Render(Forge forge)
     {
@@ -44,11 +53,26 @@ internal static class QuizSprites
         }
         foreach (var picture in All)
         {
+            using var full = Sketch(picture);
+            var bounds = (SKRect)Draw.OpaqueBounds(full);
             forge.Make("quiz/" + picture.Name, Size, Size, c =>
             {
-                c.Scale(Size / 256f);
-                picture.Paint(c);
+                using var image = SKImage.FromBitmap(full);
+                var scale = Size * Fill / Math.Max(bounds.Width, bounds.Height);
+                var w = bounds.Width * scale;
+                var h = bounds.Height * scale;
+                var target = new SKRect((Size - w) / 2, (Size - h) / 2, (Size + w) / 2, (Size + h) / 2);
+                c.DrawImage(image, bounds, target, Downscale, null);
             });
         }
+    }
+
+    private static SKBitmap Sketch(IQuizPicture picture)
+    {
+        var bitmap = Forge.NewBitmap(SketchSize, SketchSize);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(SketchSize / 256f);
+        picture.Paint(canvas);
+        return bitmap;
     }
 }

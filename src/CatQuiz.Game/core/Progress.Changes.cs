@@ -1,0 +1,97 @@
+namespace CatQuiz.Game.Core;
+
+public sealed partial class Progress
+{
+    private readonly List<PreferenceKey> restoredKeys = [];
+    private int restoring;
+
+    /// <summary>
+    /// Raised once for every write that changes a stored value, with its key (the family for per-entry keys). A
+    /// screen that shows progress subscribes here in its creation step and rebuilds on the changes it shows; inside
+    /// <see cref="Restore"/> the changes are told once per key when the restore ends, marked restored.
+    /// </summary>
+    public event Action<ProgressChange>? Changed;
+
+    /// <summary>
+    /// Runs <paramref name="replace"/>, which replaces the stored progress with a saved record, and then tells
+    /// every key it wrote, once each and in the order first written, marked restored; a nested restore tells with
+    /// the outermost (changes state).
+    /// </summary>
+    public void Restore(Action replace)
+    {
+        restoring++;
+        try
+        {
+            replace();
+        }
+        finally
+        {
+            restoring--;
+        }
+
+        if (restoring > 0)
+        {
+            return;
+        }
+
+        var keys = restoredKeys.ToArray();
+        restoredKeys.Clear();
+        foreach (var key in keys)
+        {
+            Changed?.Invoke(new ProgressChange(key, Restored: true));
+        }
+    }
+
+    private void Put(PreferenceKey key, int value)
+    {
+        var was = store.Read(key);
+        store.Write(key, value);
+        Tell(key, was != value);
+    }
+
+    private void Put(PreferenceKey family, int number, int value)
+    {
+        var was = store.Read(family, number);
+        store.Write(family, number, value);
+        Tell(family, was != value);
+    }
+
+    private void PutFloat(PreferenceKey key, float value)
+    {
+        var was = store.ReadFloat(key);
+        store.WriteFloat(key, value);
+        Tell(key, !was.Equals(value));
+    }
+
+    private void PutFloat(PreferenceKey family, int number, float value)
+    {
+        var was = store.ReadFloat(family, number);
+        store.WriteFloat(family, number, value);
+        Tell(family, !was.Equals(value));
+    }
+
+    private void PutText(PreferenceKey key, string value)
+    {
+        var was = store.ReadText(key);
+        store.WriteText(key, value);
+        Tell(key, was != value);
+    }
+
+    private void Tell(PreferenceKey key, bool changed)
+    {
+        if (restoring > 0)
+        {
+            if (!restoredKeys.Contains(key))
+            {
+                restoredKeys.Add(key);
+            }
+
+            return;
+        }
+
+        if (changed)
+        {
+            Changed?.Invoke(new ProgressChange(key, Restored: false));
+        }
+    }
+}
