@@ -83,14 +83,12 @@ public static class PreferenceKeys
     public static readonly PreferenceKey MusicLevel = new("MusicLevel", PreferenceKind.Int, 100);
     public static readonly PreferenceKey EffectsLevel = new("EffectsLevel", PreferenceKind.Int, 100);
 
-<<<<<<< HEAD
+    // the leaderboard: the last score the game services confirmed, with the player it was posted for ("67 playerid")
+    public static readonly PreferenceKey LeaderboardConfirmed = new("LeaderboardConfirmed", PreferenceKind.Text, "");
+
     // the release check: the last day it asked the publisher (yyyyMMdd) and the newest version it offered
     public static readonly PreferenceKey ReleaseCheckDay = new("ReleaseCheckDay", PreferenceKind.Int, 0);
     public static readonly PreferenceKey ReleaseSeenVersion = new("ReleaseSeenVersion", PreferenceKind.Text, "");
-=======
-    // the leaderboard: the last score the game services confirmed, with the player it was posted for ("67 playerid")
-    public static readonly PreferenceKey LeaderboardConfirmed = new("LeaderboardConfirmed", PreferenceKind.Text, "");
->>>>>>> main
 
     /// <summary>The whole table, in the order above.</summary>
     public static IReadOnlyList<PreferenceKey> All { get; } =
@@ -102,11 +100,8 @@ public static class PreferenceKeys
         GetGiftNumber, GiftListNew, GetPlaceNumber, PlaceListNew,
         DailySolved, DailyHints, DailyStreak, DailyBestStreak, DailySolvedCount, SaveDailyPack, DailyPackSha,
         RecordStages, RecordProblems, RecordFirstTry, RecordTextHints, RecordPictureHints, RecordLetterHints,
-<<<<<<< HEAD
-        RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel, ReleaseCheckDay, ReleaseSeenVersion,
-=======
-        RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel, LeaderboardConfirmed,
->>>>>>> main
+        RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel, LeaderboardConfirmed, ReleaseCheckDay,
+        ReleaseSeenVersion,
     ];
 
     /// <summary>Reads an int key with its table default; does not change state.</summary>
