@@ -52,8 +52,7 @@ rm -rf "$data" "$out/sound.wav"
 launch "$data" first || exit 1
 sleep 0.3; shot 01-splash
 key Escape # the back key does nothing while the splash is shown
-sleep 0.9; shot 02-explanation
-check "explanation opens on its first lines" reads 02-explanation "고양이에게" "${body_box[@]}"
+check "explanation opens on its first lines" soon 02-explanation "고양이에게" "${body_box[@]}"
 key Escape; sleep 3; shot 03-main
 check "main screen shows the cat's name" reads 03-main "보리냥" "${name_box[@]}"
 check "main screen shows a red heart" red 03-main 0.35 0.64 0.3 0.05
@@ -114,10 +113,9 @@ stop
 # 4. A damaged store is set aside; the game starts and says so once.
 printf 'this is not a database at all!!' | dd of="$data/prefs.db" bs=1 seek=0 conv=notrunc 2>/dev/null
 launch "$data" damaged || exit 1
-sleep 0.5; shot 12-damaged-toast
+check "damaged store: the toast says so" soon 12-damaged-toast "손상" "${toast_box[@]}"
 check "damaged store kept aside" bash -c "ls '$data'/prefs.db.damaged-* >/dev/null 2>&1"
 check "damaged store: logged once" test "$(grep -c 'was damaged' "$out/damaged.log")" = 1
-check "damaged store: the toast says so" reads 12-damaged-toast "손상" "${toast_box[@]}"
 sleep 3; shot 13-damaged-next
 stop
 
@@ -125,9 +123,8 @@ stop
 rm -f "$data"/prefs.db.damaged-*
 : >"$data/prefs.db"
 launch "$data" emptied || exit 1
-sleep 0.5; shot 14-emptied-toast
+check "emptied store: the toast says so" soon 14-emptied-toast "손상" "${toast_box[@]}"
 check "emptied store kept aside" bash -c "ls '$data'/prefs.db.damaged-* >/dev/null 2>&1"
-check "emptied store: the toast says so" reads 14-emptied-toast "손상" "${toast_box[@]}"
 stop
 
 . "$repo/tools/play/check-startup.sh"

@@ -89,6 +89,10 @@ toast_text=(0.18 0.805 0.64 0.05 dark)  # the toast's words, clear of its rounde
 # to_main: from the launch past the splash and the house app-open ad (Escape closes it) to the main screen.
 to_main() { sleep 1.6; key Escape; sleep 3; }
 
+# soon NAME TEXT BOX...: within about six seconds a shot NAME reads TEXT in that box (a screen or a toast that
+# comes after the splash, whose length is game time: a faster start does not shorten it).
+soon() { for _ in $(seq 1 20); do shot "$1"; reads "$@" && return 0; sleep 0.3; done; return 1; }
+
 # after NAME: shot NAME once the screen has settled; leaving a room shows the house interstitial one time in
 # ten, which Escape closes first (noted in OUT/ads-closed.txt).
 after() {

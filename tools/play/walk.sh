@@ -26,9 +26,6 @@ clear_box=(0.1 0.057 0.8 0.063 gray)    # the stage-clear screen's title
 title_box=(0.3 0.03 0.5 0.06)           # a screen's title: the settings, the daily screen
 daily_door=(0.118 0.39)                 # the main screen's daily button
 
-# soon NAME TEXT BOX...: within about six seconds a shot NAME reads TEXT in that box (a screen that comes a little
-# later on a slower machine, a toast that goes again).
-soon() { for _ in $(seq 1 20); do shot "$1"; reads "$@" && return 0; sleep 0.3; done; return 1; }
 
 # The publisher server, for the cloud save.
 dotnet build "$repo/src/CatQuiz.Server" -c Release -v q -nologo >"$out/server-build.log" 2>&1 || { echo "FAIL server build (see $out/server-build.log)"; exit 1; }
@@ -70,7 +67,7 @@ to_main; after w07-main
 tap 0.87 "$room_y"
 check "the settings open" soon w08-settings "설정" "${title_box[@]}"
 tap 0.22 0.63
-check "the cloud save reaches the server" soon w09-cloud-saved "저장성공" "${toast_text[@]}"
+check "the cloud save reaches the server" soon w09-cloud-saved "게임을저장했어요" "${toast_text[@]}"
 key Escape; sleep 1; after w10-main
 check "Escape goes back to the main screen" reads w10-main "게임시작" "${start_box[@]}"
 tap "${daily_door[@]}"
