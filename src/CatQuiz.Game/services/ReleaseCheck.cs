@@ -1,4 +1,3 @@
-using System.Globalization;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Sequences;
@@ -48,20 +47,20 @@ public sealed class ReleaseCheck(string releaseUrl, string platform) : Component
 
     protected override void OnFirstRun()
     {
-        if (releaseUrl.Length == 0 || platform.Length == 0 || Global.Instance!.NetwordTest(false))
+        if (releaseUrl.Length == 0 || platform.Length == 0 || this.Global.NetwordTest(false))
         {
             return;
         }
 
-        var prefs = Platform.Preferences;
-        var today = int.Parse(Global.Instance!.Outside.Clock.Now.ToString("yyyyMMdd", CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
-        if (prefs.Read(PreferenceKeys.ReleaseCheckDay) == today)
+        var settings = this.Settings;
+        var today = this.Today;
+        if (settings.ReleaseCheckedOn(today))
         {
             return;
         }
 
-        prefs.Write(PreferenceKeys.ReleaseCheckDay, today);
-        prefs.Flush();
+        settings.MarkReleaseChecked(today);
+        settings.Flush();
         StartSequence(Ask(), nameof(Ask));
     }
 
@@ -79,8 +78,8 @@ public sealed class ReleaseCheck(string releaseUrl, string platform) : Component
             yield break;
         }
 
-        var prefs = Platform.Preferences;
-        if (Newer(Release.Parse(request.Text), Platform.AppVersion, prefs.ReadText(PreferenceKeys.ReleaseSeenVersion)) is not { } release)
+        var settings = this.Settings;
+        if (Newer(Release.Parse(request.Text), Platform.AppVersion, settings.ReleaseSeenVersion) is not { } release)
         {
             yield break;
         }
@@ -89,8 +88,8 @@ public sealed class ReleaseCheck(string releaseUrl, string platform) : Component
         yield return Wait.Until(() => motionStarted);
         yield return Wait.Seconds(AfterMotionSeconds);
         yield return Wait.Until(IsQuiet);
-        prefs.WriteText(PreferenceKeys.ReleaseSeenVersion, release.Version);
-        prefs.Flush();
+        settings.MarkReleaseSeen(release.Version);
+        settings.Flush();
         Popup.Offer(release);
     }
 }

@@ -30,7 +30,7 @@ public sealed class ReleasePopup : Component
     public void GoDownload()
     {
         SoundController.Click();
-        Global.Instance!.OpenLink(URL);
+        this.Global.OpenLink(URL);
         Object.GetComponent<IPopup>()!.PopClose();
     }
 }
