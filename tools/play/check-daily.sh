@@ -1,22 +1,26 @@
 # 오늘의 초성 (sourced by check.sh, which has the helpers): the game's clock is set with faketime (the monotonic
 # clock stays real, so frames and waits keep their pace). Two fresh data folders on one date get one problem and
-# the next date another; solving shows the cat's celebration, stores the day at once (a SIGKILL 0.2 s after the
+# the next date another; Escape on today's problem asks to give up today's problem, not a stage; solving shows the cat's celebration, stores the day at once (a SIGKILL 0.2 s after the
 # answer is accepted keeps it), adds exactly 0.5 loving, takes the main screen's mark away and cannot happen twice;
-# Return closes the one-button celebration; the share card copies a text without a letter of the answer, and
-# Escape on it shows the daily screen again (a second Escape leaves it); three days in a row make a streak of 3, and a day
+# Return closes the one-button celebration; the share card shows the game's name once (its logo) and the streak as
+# "N일 연속", and copies the result line and an invitation without a letter of the answer; Escape on it shows the
+# daily screen again (a second Escape leaves it); three days in a row make a streak of 3, and a day
 # skipped starts it again at 1 with the best kept at 3. The answer of a day comes from assets/quiz/daily.csv by the
 # game's own rule (tools/play/daily-answer.py).
 
 daily_door=(0.118 0.39)                 # the main screen's BtnDaily
-daily_play=(0.5 0.275)                  # 풀기, and 자랑하기 in its place once the day is solved
+daily_play=(0.5 0.305)                  # 풀기, and 자랑하기 in its place once the day is solved
 daily_ok=(0.5 0.73)                     # the celebration's 확인
 card_share=(0.28 0.9)                   # the share card's 공유하기
 card_close=(0.72 0.9)                   # the share card's 닫기
 daily_date_box=(0.1 0.125 0.8 0.05)     # the date on the daily screen
 daily_clue_box=(0.1 0.17 0.8 0.07)      # the clue on the daily screen
 celebration_box=(0.15 0.22 0.7 0.06)    # the celebration's title
-card_date_box=(0.1 0.27 0.8 0.08)       # the share card's date
+card_date_box=(0.1 0.23 0.8 0.08)       # the share card's date
+card_below_logo=(0.05 0.22 0.9 0.6)     # the share card under its logo: the date, the cat, the hints, the streak
+card_streak_box=(0.1 0.68 0.8 0.07)     # the share card's streak line
 card_close_box=(0.55 0.87 0.34 0.06)    # the share card's 닫기 caption
+give_up_box=(0.12 0.42 0.76 0.14)       # the give-up popup's message
 
 # daily_launch DATA NAME DAY: the game on DATA with the local clock at DAY 10:00; past the explanation or the ad.
 daily_launch() {
@@ -62,6 +66,11 @@ for run in a:2026-12-25 b:2026-12-25 c:2026-12-26; do
     daily_launch "$out/daily-$name" "daily-$name" "$day" || continue
     shot "90-daily-main-$name"
     tap "${daily_door[@]}"; sleep 1.5; shot "91-daily-$name"; clue_of "91-daily-$name"
+    if [ "$name" = a ]; then
+        tap "${daily_play[@]}"; sleep 1.5; key Escape; sleep 1; shot 91-daily-give-up
+        check "daily: the give-up popup speaks of today's problem" reads 91-daily-give-up "오늘의초성" "${give_up_box[@]}"
+        check "daily: ... and not of a stage" lacks 91-daily-give-up "스테이지" "${give_up_box[@]}"
+    fi
     stop
 done
 check "daily: two fresh data folders on 2026-12-25 get one problem ($(daily_problem daily-a), $(daily_problem daily-b))" \
@@ -90,12 +99,16 @@ daily_launch "$out/daily-b" daily-solve 2026-12-25 && {
     check "daily: Return closes the one-button celebration with no focus ring" lacks 93-daily-solved "성공" "${celebration_box[@]}"
     tap "${daily_play[@]}"; sleep 1.5; shot 94-daily-card
     check "daily: the solved day offers its share card, not a second solve" reads 94-daily-card "12월25일" "${card_date_box[@]}"
+    check "daily: the share card names the game only in its logo" lacks 94-daily-card "보리냥" "${card_below_logo[@]}"
+    check "daily: the share card shows the streak as 1일 연속" reads 94-daily-card "1일연속" "${card_streak_box[@]}"
     tap "${card_share[@]}"; sleep 2; shot 95-daily-shared
     clip=$(xclip -o -selection clipboard 2>/dev/null)
     echo "$clip" >"$out/daily-clipboard.txt"
-    check "daily: the clipboard holds the result ($clip)" test "$clip" = "보리냥 초성퀴즈 · 12월 25일 · ✅ 힌트 0 · 🔥 1일"
+    check "daily: the clipboard's first line is the result ($(echo "$clip" | head -1))" \
+        test "$(echo "$clip" | head -1)" = "보리냥 초성퀴즈 · 12월 25일 · ✅ 힌트 없이! · 🔥 1일 연속"
+    check "daily: the clipboard's second line invites ($(echo "$clip" | sed -n 2p))" test "$(echo "$clip" | sed -n 2p)" = "오늘의 초성, 같이 풀어요!"
     answer=$(python3 -c "import csv,datetime;r=list(csv.DictReader(open('$repo/assets/quiz/daily.csv',encoding='utf-8')));print(r[(datetime.date(2026,12,25)-datetime.date(2026,1,1)).days%len(r)]['answer1'])")
-    check "daily: the clipboard text has no syllable of the answer" python3 -c "import sys; sys.exit(any(c in '$clip' for c in '$answer'))"
+    check "daily: the clipboard text has no syllable of the answer" python3 -c "import sys; sys.exit(any(c in sys.argv[1] for c in sys.argv[2]))" "$clip" "$answer"
     check "daily: the card was saved as the shares are (shared_img.png and the Pictures folder)" \
         test -s "$out/daily-b/cache/shared_img.png" -a -n "$(ls "$out/daily-pictures" 2>/dev/null)"
     key Escape; sleep 1; shot 95-daily-card-escaped

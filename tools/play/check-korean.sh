@@ -4,7 +4,8 @@
 # physical keyboard shows the rare syllable 앚 on the way to 강아지; a 21-character name in the quit popup, the
 # settings, the naming popup, the gift room, the gift popup and its toast (screenshots to look at); when ibus and
 # ibus-hangul are installed, the same typing with the system input method in Hangul mode and in English mode (the
-# game keeps the system's text input off, so neither takes a key), and the Hangul key switching the game's keyboard.
+# game keeps the system's text input off, so neither takes a key), and the Hangul key switching the game's keyboard;
+# under LANG=C.UTF-8 the rewarded ad's countdown, its reward line and its toast in Korean.
 
 name_cancel=(0.674 0.632)               # the naming popup's cancel button
 name_typing_box=(0.1 0.54 0.8 0.08)     # the naming popup's typing field over the open keyboard
@@ -113,4 +114,22 @@ feed; sleep 2.6; shot 73-celebration-long; sleep 0.9; tap "${eat_button[@]}"; sl
 check "the gift popup holds a 21-character name with 에게 줄" reads 74-gift-popup-long "마바사에게줄" 0.1 0.55 0.8 0.12
 tap 0.5 0.68; sleep 2.3; shot 75-gift-toast-long
 check "the gift toast holds a 21-character name" reads 75-gift-toast-long "리본'을선물했어요" "${toast_box[@]}"
+stop
+
+# K5. The rewarded ad on a system that does not speak Korean (LANG=C.UTF-8): its countdown, its reward line and the
+# toast after it are Korean, as every other text of the game is.
+data="$out/korean-c-data"
+rm -rf "$data"; seed "$data" 6
+LANG=C.UTF-8 LC_ALL=C.UTF-8 launch "$data" korean-c || exit 1
+to_main
+tap 0.574 0.75; sleep 1.5; shot korean-c-map
+# shellcheck disable=SC2046  # two numbers
+tap $(current korean-c-map); sleep 5
+tap 0.278 0.445; sleep 1.5; key Escape; sleep 1.5; after korean-c-hint   # the text hint first, then the picture's ad
+tap 0.5 0.445; sleep 2; shot korean-c-ad
+check "C locale: the rewarded ad counts down in Korean" reads korean-c-ad "초후보상" 0.1 0 0.8 0.07 white
+sleep 5; shot korean-c-earned
+check "C locale: the earned reward is said in Korean" reads korean-c-earned "보상을받았어요" 0.1 0 0.8 0.07 white
+tap 0.913 0.049; sleep 0.8; shot korean-c-toast
+check "C locale: the toast after the ad is Korean" reads korean-c-toast "끝까지봤어요" "${toast_text[@]}"
 stop

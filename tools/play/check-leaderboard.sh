@@ -1,7 +1,9 @@
 # The leaderboard panel against the publisher server (sourced by check.sh after check-server.sh, which built the
 # server; check.sh has the helpers, check-rooms.sh gives seed, pixels and more): twenty seeded players fill the
 # twenty rows with medals, names and hearts and the player's own row is marked among them; a player further down
-# sees its own row under the list; with the server stopped the panel shows its offline state.
+# sees its own row under the list; stages cleared before the game ever met the server show the player's own row at
+# the first opening, and a second opening posts nothing more; with the server stopped the panel shows its offline
+# state.
 
 board_port=$((6300 + RANDOM % 500))
 while (exec 3<>"/dev/tcp/127.0.0.1/$board_port") 2>/dev/null; do board_port=$((board_port + 1)); done
@@ -45,10 +47,11 @@ marked_row() {
     echo none
 }
 
-# player DIR SCORE NAME: a player with ten stages cleared whose own score is SCORE, then on the main screen (in a
-# 540 x 960 window, where check-looks.sh measures the rows' contrast).
+# player DIR SCORE NAME STAGES: a player with STAGES stages cleared (the game posts their loving, 7 each, at its first
+# start) whose best score on the server is SCORE, then on the main screen (in a 540 x 960 window, where
+# check-looks.sh measures the rows' contrast).
 player() {
-    rm -rf "$1"; seed "$1" 10
+    rm -rf "$1"; seed "$1" "$4"
     printf '{"Width":540,"Height":960,"FullScreen":false}' >"$1/window.json"
     CATQUIZ_PLAY_ARGS="--server $board_url" launch "$1" "board-$3" || return 1
     sleep 2; stop
@@ -57,7 +60,7 @@ player() {
     to_main
 }
 
-player "$out/board-high" 1550 보리냥 || exit 1
+player "$out/board-high" 1550 보리냥 10 || exit 1
 tap 0.685 "$room_y"; sleep 1.5; shot 45-leaderboard-rows
 check "the leaderboard shows twenty rows with hearts" test "$(hearts 45-leaderboard-rows)" = 20
 check "the first row is the best player" reads 45-leaderboard-rows "나비" 0.18 "$(row_y 0)" 0.4 "$row_h"
@@ -66,11 +69,29 @@ check "the player's own row is marked at rank 6" test "$(marked_row 45-leaderboa
 check "the player's own row reads its name" reads 45-leaderboard-rows "보리냥" 0.18 "$(row_y 5)" 0.4 "$row_h"
 stop
 
-player "$out/board-low" 50 꼬마 || exit 1
+player "$out/board-low" 50 꼬마 1 || exit 1
 tap 0.685 "$room_y"; sleep 1.5; shot 46-leaderboard-own-below
 check "below the first twenty: twenty rows, none of them marked" test "$(hearts 46-leaderboard-own-below)/$(marked_row 46-leaderboard-own-below)" = 20/none
 check "below the first twenty: the own row under the list" reads 46-leaderboard-own-below "22꼬마" 0.1 "$own_y" 0.5 "$row_h"
 check "below the first twenty: the own row is marked" more "$(pixels 46-leaderboard-own-below 0.1 "$own_y" 0.8 "$row_h" "$mine")" 400
+key Escape; sleep 0.8
+
+stop
+
+# Nine stages cleared with no server (loving 63, score 630: rank 16 behind the twenty seeded and 보리냥's 1550), then
+# the server: its first opening of the leaderboard marks the player's own row; the second posts nothing more.
+board_offline="$out/board-offline"
+rm -rf "$board_offline"; seed "$board_offline" 9
+CATQUIZ_PLAY_ARGS="--server $board_url" launch "$board_offline" board-offline || exit 1
+to_main
+tap 0.685 "$room_y"; sleep 1.5; shot 46-leaderboard-cleared-offline
+check "stages cleared offline: the first opening marks the player's own row at rank 16" test "$(marked_row 46-leaderboard-cleared-offline)" = 15
+posts=$(grep -c "Success recording the leaderboard" "$out/board-offline.log")
+key Escape; sleep 0.8
+tap 0.685 "$room_y"; sleep 1.5; shot 46-leaderboard-again
+check "stages cleared offline: the score was posted once ($posts), and the second opening posts nothing more" \
+    test "$posts:$(grep -c "Success recording the leaderboard" "$out/board-offline.log")" = 1:1
+check "stages cleared offline: the second opening still marks the player's own row" test "$(marked_row 46-leaderboard-again)" = 15
 key Escape; sleep 0.8
 
 kill "$board_pid" 2>/dev/null; wait "$board_pid" 2>/dev/null

@@ -184,10 +184,7 @@ if mount -t tmpfs -o size=256k tmpfs "$full" 2>/dev/null; then
     dd if=/dev/zero of="$full/filler" bs=4k 2>/dev/null
     df -k "$full" >"$out/full-disk-df.txt"
     tap "${answer_box[@]}"; sleep 0.8; typeword "고양이"
-    for i in $(seq 1 12); do sleep 0.25; shot "40-full-disk-$i"; done
-    seen=""
-    for i in $(seq 1 12); do reads "40-full-disk-$i" "저장공간이부족" "${toast_box[@]}" && { seen=$i; break; }; done
-    check "full disk: the toast that the clear was not saved is seen (shot ${seen:-none})" test -n "$seen"
+    check "full disk: the toast that the clear was not saved is seen" soon 40-full-disk "저장공간이부족" "${toast_box[@]}"
     check "full disk: logged, the writes stay pending" grep -q "writes failed.*stay pending" "$out/full-disk.log"
     rm -f "$full/filler"
     sleep 1; feed; sleep 3.5; tap "${eat_button[@]}"; sleep 3.5; shot 41-full-disk-stage2

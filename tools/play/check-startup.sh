@@ -29,12 +29,8 @@ mkdir -p "$ro"
 if mount -t tmpfs -o size=1m tmpfs "$ro" 2>/dev/null; then
     mkdir -p "$ro/data" && mount -o remount,ro "$ro"
     if launch "$ro/data" read-only; then
-        # the toast waits for the splash to close (and for any full-screen ad): look for it over a few seconds
-        for i in $(seq 1 16); do sleep 0.25; shot "15-read-only-toast-$i"; done
-        seen=""
-        for i in $(seq 1 16); do reads "15-read-only-toast-$i" "저장되지" "${toast_box[@]}" && { seen=$i; break; }; done
+        check "read-only data folder: the toast says progress is not kept, once the splash has gone" soon 15-read-only-toast "저장되지" "${toast_box[@]}"
         check "read-only data folder: the game plays" kill -0 "$pid"
-        check "read-only data folder: the toast says progress is not kept (shot ${seen:-none})" test -n "$seen"
         check "read-only data folder: logged" grep -q "cannot be written" "$out/read-only.log"
         stop
     fi

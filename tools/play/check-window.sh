@@ -75,3 +75,24 @@ check "window: the game takes the tall layout at once" grep -q "the window is no
 # the tall layout fills the window: the rooms row sits at the bottom, above the banner's place, not in a strip
 check "window: the start button reads in the tall layout's place" reads 88-window-1200 "게임시작" 0.45 0.755 0.4 0.06 white
 stop
+
+# W4. A window left low and wide (1000 x 700) opens on a small portrait screen as a first window.
+rm -rf "$data"
+launch "$data" window-wide || exit 1
+sleep 1.5; key Escape; sleep 2
+xdotool windowsize "$win" 1000 700; sleep 1.5; geometry; shot 89-window-wide
+# beside the column the scene goes on at full light: the sky at the window's top corners is the column's own
+sky_left=$(convert "$out/89-window-wide.png" -crop 20x20+5+5 -resize 1x1 -format '%[fx:int(255*r)],%[fx:int(255*g)],%[fx:int(255*b)]' info:)
+sky_mid=$(convert "$out/89-window-wide.png" -crop 20x20+$((ww / 2 - 10))+5 -resize 1x1 -format '%[fx:int(255*r)],%[fx:int(255*g)],%[fx:int(255*b)]' info:)
+check "window: beside a wide window's column the sky goes on as bright as in it ($sky_left by $sky_mid)" \
+    awk -v a="$sky_left" -v b="$sky_mid" 'BEGIN{split(a, x, ","); split(b, y, ","); for (i = 1; i <= 3; i++) if (x[i] - y[i] > 12 || y[i] - x[i] > 12) exit 1}'
+stop
+check "window: window.json keeps 1000 x 700" grep -q '"Width":1000,"Height":700' "$data/window.json"
+on_screen 540x1200 96
+launch "$data" window-small || exit 1
+sleep 1.5; geometry; shot 90-window-small
+check "window: on a 540 x 1200 screen it opens portrait and at least 400 px wide (${ww}x${wh} at $wx,$wy)" \
+    test "$ww" -ge 400 -a "$wh" -gt "$ww"
+check "window: and whole on that screen" inside 540 1200
+stop
+off_screen

@@ -102,3 +102,10 @@ after() {
         key Escape; sleep 0.8; shot "$1"
     fi
 }
+
+# current NAME: "FX FY" of the current stage on the map: the middle of its orange cover (eroded, so the thin orange
+# rings of the gift and place badges drop out).
+current() {
+    convert "$out/$1.png" -fx 'r>0.97 && g>0.6 && g<0.72 && b>0.25 && b<0.36 ? 1 : 0' -morphology Erode Disk:4 -trim \
+        -format '%X %Y %w %h %W %H' info: | awk '{gsub(/\+/, "", $1); gsub(/\+/, "", $2); print ($1 + $3 / 2) / $5, ($2 + $4 / 2) / $6}'
+}

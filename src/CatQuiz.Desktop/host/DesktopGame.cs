@@ -179,15 +179,38 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         }
 
         var size = BackBufferSize;
-        var cover = Letterbox.Cover((int)size.X, (int)size.Y, picture.Region.Width, picture.Region.Height);
+        var column = _engine.Viewport.Content;
+        if (column.X <= 0.5f)
+        {
+            var cover = Letterbox.Cover((int)size.X, (int)size.Y, picture.Region.Width, picture.Region.Height);
+            DrawLetterboxCopy(sprite, new CatQuiz.Engine.Widgets.RectF(cover.X, cover.Y, cover.Width, cover.Height), false);
+            return;
+        }
+
+        var own = Letterbox.InColumn(column, picture.Region.Width, picture.Region.Height);
+        if (!(own.Width > 1f))
+        {
+            return;
+        }
+
+        for (var step = 1; own.X - (step - 1) * own.Width > 0f || own.X + step * own.Width < size.X; step++)
+        {
+            var (left, leftMirrored) = Letterbox.Beside(own, -step);
+            var (right, rightMirrored) = Letterbox.Beside(own, step);
+            if (left.X + left.Width > 0f) DrawLetterboxCopy(sprite, left, leftMirrored);
+            if (right.X < size.X) DrawLetterboxCopy(sprite, right, rightMirrored);
+        }
+    }
+
+    private void DrawLetterboxCopy(string sprite, CatQuiz.Engine.Widgets.RectF area, bool mirrored) =>
         _renderer!.DrawSprite(new CatQuiz.Engine.Rendering.SpriteQuad(
             sprite,
             new CatQuiz.Engine.Widgets.RectF(0f, 0f, 1f, 1f),
-            new System.Numerics.Vector2(cover.X, cover.Y),
-            new System.Numerics.Vector2(cover.Width, cover.Height),
+            new System.Numerics.Vector2(area.X, area.Y),
+            new System.Numerics.Vector2(area.Width, area.Height),
             0f,
-            new CatQuiz.Engine.Widgets.Color(0.75f, 0.75f, 0.75f)));
-    }
+            CatQuiz.Engine.Widgets.Color.White,
+            FlipX: mirrored));
 
     private void Shutdown()
     {

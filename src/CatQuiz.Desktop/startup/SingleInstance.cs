@@ -155,7 +155,7 @@ internal sealed class SingleInstance : IDisposable
         {
             return "it did not answer in time";
         }
-        catch (Exception error) when (error is IOException or SocketException or TimeoutException or UnauthorizedAccessException or PlatformNotSupportedException)
+        catch (Exception error) when (error is IOException or SocketException or TimeoutException or UnauthorizedAccessException or PlatformNotSupportedException or ArgumentException)
         {
             return error.Message;
         }
@@ -184,7 +184,7 @@ internal sealed class SingleInstance : IDisposable
         {
             // The game is ending.
         }
-        catch (Exception error) when (error is IOException or SocketException or UnauthorizedAccessException or PlatformNotSupportedException)
+        catch (Exception error) when (error is IOException or SocketException or UnauthorizedAccessException or PlatformNotSupportedException or ArgumentException)
         {
             log.Log($"hand-over: cannot listen at {_address.PipeName} ({error.Message}); a later start on this data folder will not reach this game");
         }

@@ -5,12 +5,18 @@ namespace CatQuiz.Desktop.Window;
 /// <summary>
 /// Where the window opens: on the first start the largest 9:16 window that fits in 85 % of the screen's usable
 /// area (its height, on any landscape screen), centred; later the remembered size and place, brought back onto
-/// the screen when they no longer fit it (a smaller screen, a screen that was unplugged).
+/// the screen when its place no longer lies on it (a screen that was unplugged). A remembered window that does not
+/// fit the screen, or whose game column would be narrower than <see cref="LeastColumn"/> (a window left low and
+/// wide), opens as a first window does.
 /// </summary>
 internal static class WindowFit
 {
     /// <summary>The share of the usable screen a first window, or a remembered one too big for it, takes at most.</summary>
     public const double Share = 0.85;
+
+    /// <summary>The narrowest game column a remembered window is restored with (a first window on a small screen
+    /// may be narrower: a remembered one as wide as that is restored too).</summary>
+    public const int LeastColumn = 400;
 
     /// <summary>
     /// The window's client rectangle for the usable areas of the screens (the window's own screen first) and the
@@ -19,9 +25,13 @@ internal static class WindowFit
     public static Rectangle Place(IReadOnlyList<Rectangle> screens, WindowSettings? stored)
     {
         var screen = ScreenOf(screens, stored);
-        var (width, height) = stored is null
-            ? Shrunk(9, 16, screen)
-            : stored.Width <= screen.Width && stored.Height <= screen.Height ? (stored.Width, stored.Height) : Shrunk(stored.Width, stored.Height, screen);
+        var first = Shrunk(9, 16, screen);
+        if (stored is null || !Restorable(stored, screen, first))
+        {
+            return Centred(screen, first);
+        }
+
+        var (width, height) = (stored.Width, stored.Height);
         if (stored is { X: { } x, Y: { } y })
         {
             return new Rectangle(
@@ -31,8 +41,21 @@ internal static class WindowFit
                 height);
         }
 
-        return new Rectangle(screen.X + (screen.Width - width) / 2, screen.Y + (screen.Height - height) / 2, width, height);
+        return Centred(screen, (width, height));
     }
+
+    /// <summary>
+    /// The width of the game's column in a window: the whole width, or the 9:16 share of the height in a window
+    /// wider than that (the rest shows the place's scene around it); pure.
+    /// </summary>
+    public static int Column(int width, int height) => Math.Min(width, Whole(height * 9.0 / 16.0));
+
+    private static bool Restorable(WindowSettings stored, Rectangle screen, (int Width, int Height) first) =>
+        stored.Width <= screen.Width && stored.Height <= screen.Height
+        && Column(stored.Width, stored.Height) >= Math.Min(LeastColumn, Column(first.Width, first.Height));
+
+    private static Rectangle Centred(Rectangle screen, (int Width, int Height) size) =>
+        new(screen.X + (screen.Width - size.Width) / 2, screen.Y + (screen.Height - size.Height) / 2, size.Width, size.Height);
 
     /// <summary>The screen under the remembered window's centre, else the first one.</summary>
     private static Rectangle ScreenOf(IReadOnlyList<Rectangle> screens, WindowSettings? stored)

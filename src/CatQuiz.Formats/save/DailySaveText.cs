@@ -63,11 +63,17 @@ public static class DailySaveText
             return "the daily days and hints do not match";
         }
 
-        if (daily.DailySolved.Any(day => DailyTableRules.DateOf(day) is null) || daily.DailySolved.Distinct().Count() != daily.DailySolved.Count)
+        if (DaysFault(daily.DailySolved) is { } fault)
         {
-            return "a daily day is not a date or is given twice";
+            return fault;
         }
 
         return daily.DailyHints.Any(h => h < 0) || daily.DailyStreak < 0 || daily.DailyBestStreak < 0 ? "a daily number is negative" : null;
     }
+
+    /// <summary>Null when every entry of <paramref name="days"/> is a yyyyMMdd date given once, else the fault.</summary>
+    internal static string? DaysFault(List<int> days) =>
+        days.Any(day => DailyTableRules.DateOf(day) is null) || days.Distinct().Count() != days.Count
+            ? "a daily day is not a date or is given twice"
+            : null;
 }

@@ -18,9 +18,10 @@ public static class SaveRecordText
     private const int MaxDepth = 4;
 
     /// <summary>The cloud-save text of <paramref name="record"/>, with the daily members after its seven when
-    /// <paramref name="daily"/> is given and the player's record after those when <paramref name="played"/> is;
-    /// throws <see cref="ArgumentOutOfRangeException"/> when one of its floats is NaN or infinite.</summary>
-    public static string Write(SaveRecord record, DailySave? daily = null, PlayRecordSave? played = null)
+    /// <paramref name="daily"/> is given, the player's record after those when <paramref name="played"/> is and the
+    /// past days after all when <paramref name="pastDays"/> are; throws <see cref="ArgumentOutOfRangeException"/>
+    /// when one of its floats is NaN or infinite.</summary>
+    public static string Write(SaveRecord record, DailySave? daily = null, PlayRecordSave? played = null, List<int>? pastDays = null)
     {
         var text = new StringBuilder(256);
         text.Append("{\"MyCatName\":");
@@ -41,6 +42,11 @@ public static class SaveRecordText
             text.Append(PlayRecordSaveText.Write(played));
         }
 
+        if (pastDays is not null)
+        {
+            text.Append(PastDaysSaveText.Members(pastDays));
+        }
+
         text.Append('}');
         return text.Replace('{', '(').Replace('}', ')').ToString();
     }
@@ -59,6 +65,10 @@ public static class SaveRecordText
     /// <summary>The player's record part of a cloud-save text; null, with no fault, for a text without one (a save
     /// from before the record), and null with the reason in <paramref name="fault"/> when it is not sound.</summary>
     public static PlayRecordSave? ReadPlayed(string text, out string? fault) => ReadPart<PlayRecordSave>(text, PlayRecordSaveText.Read, out fault);
+
+    /// <summary>The past days of a cloud-save text; null, with no fault, for a text without them (a save from
+    /// before past days), and null with the reason in <paramref name="fault"/> when they are not sound.</summary>
+    public static List<int>? ReadPastDays(string text, out string? fault) => ReadPart<List<int>>(text, PastDaysSaveText.Read, out fault);
 
     private delegate T? PartReader<T>(JsonElement root, out string? fault);
 

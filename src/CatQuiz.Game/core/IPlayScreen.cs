@@ -9,6 +9,9 @@ public interface IPlayScreen
     /// <summary>True while the day's problem is played instead of a stage; does not change state.</summary>
     bool IsDaily { get; }
 
+    /// <summary>True while the day's problem played is a past day's; does not change state.</summary>
+    bool IsPastDay { get; }
+
     /// <summary>Sets up stage <paramref name="idx"/> and presents its first problem (changes state).</summary>
     void SettingStage(int idx);
 

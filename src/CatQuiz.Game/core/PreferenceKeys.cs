@@ -65,6 +65,11 @@ public static class PreferenceKeys
     public static readonly PreferenceKey DailyStreak = new("DailyStreak", PreferenceKind.Int, 0);
     public static readonly PreferenceKey DailyBestStreak = new("DailyBestStreak", PreferenceKind.Int, 0);
     public static readonly PreferenceKey DailySolvedCount = new("DailySolvedCount", PreferenceKind.Int, 0);
+    /// <summary>A past day solved later than its own day (suffix: the day); it counts neither in the streak nor
+    /// among the days solved on time.</summary>
+    public static readonly PreferenceKey DailyPastSolved = new("DailyPastSolved", PreferenceKind.Int, 0, IsFamily: true);
+    /// <summary>The first day this player had the daily problem, as yyyyMMdd: past days from it can be played.</summary>
+    public static readonly PreferenceKey DailyFirstDay = new("DailyFirstDay", PreferenceKind.Int, 0);
     public static readonly PreferenceKey SaveDailyPack = new("SaveDailyPack", PreferenceKind.Text, "");
     public static readonly PreferenceKey DailyPackSha = new("DailyPackSha", PreferenceKind.Text, "");
 
@@ -98,7 +103,7 @@ public static class PreferenceKeys
         RankNewMark, AlbumNewMark, GiftNewMark, PlaceNewMark, CrossCheckDate, CrossCsr,
         StageComplete, StageCompleteWord, StageCompleteFace, StageCompleteAddLoving, StageCompleteTotalLoving, AlbumListNew,
         GetGiftNumber, GiftListNew, GetPlaceNumber, PlaceListNew,
-        DailySolved, DailyHints, DailyStreak, DailyBestStreak, DailySolvedCount, SaveDailyPack, DailyPackSha,
+        DailySolved, DailyHints, DailyStreak, DailyBestStreak, DailySolvedCount, DailyPastSolved, DailyFirstDay, SaveDailyPack, DailyPackSha,
         RecordStages, RecordProblems, RecordFirstTry, RecordTextHints, RecordPictureHints, RecordLetterHints,
         RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel, LeaderboardConfirmed, ReleaseCheckDay,
         ReleaseSeenVersion,

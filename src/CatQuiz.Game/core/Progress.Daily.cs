@@ -52,16 +52,7 @@ public sealed partial class Progress
     }
 
     /// <summary>The solved days from <paramref name="first"/> to <paramref name="last"/>, in order. Reads only.</summary>
-    public IEnumerable<DateOnly> DailySolvedDays(DateOnly first, DateOnly last)
-    {
-        for (var day = first; day <= last; day = day.AddDays(1))
-        {
-            if (IsDailySolved(day))
-            {
-                yield return day;
-            }
-        }
-    }
+    public IEnumerable<DateOnly> DailySolvedDays(DateOnly first, DateOnly last) => DaysWhere(first, last, IsDailySolved);
 
     /// <summary>The daily record as a cloud save carries it: every solved day up to the day after
     /// <paramref name="today"/> with its hints, and the two streaks as stored. Reads only.</summary>
@@ -102,6 +93,9 @@ public sealed partial class Progress
         Put(PreferenceKeys.DailyBestStreak, save.DailyBestStreak);
         Put(PreferenceKeys.DailySolvedCount, save.DailySolved.Count);
     }
+
+    /// <summary>The streak as it stood on <paramref name="day"/>: the run of days solved on time ending there. Reads only.</summary>
+    public int DailyStreakOn(DateOnly day) => RunEndingOn(day);
 
     private int RunEndingOn(DateOnly day)
     {

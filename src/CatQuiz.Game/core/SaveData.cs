@@ -22,6 +22,7 @@ public sealed class SaveData : SaveRecord
         Fill(progress);
         Daily = progress.SaveDaily(today);
         Played = progress.SavePlayed();
+        PastDays = progress.SavePastDays(today);
     }
 
     /// <summary>The daily problems' part, carried after the seven members; null for a save from before them.</summary>
@@ -29,6 +30,9 @@ public sealed class SaveData : SaveRecord
 
     /// <summary>The player's record, carried after the daily part; null for a save from before it.</summary>
     public PlayRecordSave? Played { get; set; }
+
+    /// <summary>The past days solved later (yyyyMMdd), carried after the record; null for a save from before them.</summary>
+    public List<int>? PastDays { get; set; }
 
     /// <summary>Fills the record from <paramref name="progress"/>: the name, the loving (0 when none was stored)
     /// and each stage from 1 until the first one not cleared. Reads only.</summary>
@@ -82,6 +86,13 @@ public sealed class SaveData : SaveRecord
         {
             progress.RestorePlayed(played);
         }
+
+        if (PastDays is { } pastDays)
+        {
+            progress.RestorePastDays(pastDays, today);
+        }
+
+        progress.MoveFirstDayBack(today);
     }
 
     /// <summary>Writes the record to the debug log, one line per value.</summary>

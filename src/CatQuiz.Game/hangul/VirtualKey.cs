@@ -38,7 +38,9 @@ public sealed class VirtualKey : Component, IPointerDownHandler, IPointerUpHandl
     /// <summary>The grey of a label that is not in force (117/255 for red, green and blue).</summary>
     public static readonly Color Color_Deactivate = new(0.45882353f, 0.45882353f, 0.45882353f, 1f);
 
-    private static readonly Color Ink = new(0f, 0f, 0f, 1f);
+    /// <summary>The ink of a label in force (black unless the scene gives the keyboard's own ink); the labels not
+    /// in force are <see cref="Color_Deactivate"/>.</summary>
+    public Color Ink = new(0f, 0f, 0f, 1f);
 
     public float AlphaHitTestMinimumThreshold;
     public char KeyCharacter;

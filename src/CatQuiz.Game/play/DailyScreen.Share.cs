@@ -12,18 +12,23 @@ public sealed partial class DailyScreen
 
     public void CloseCard() => Card.Object.SetActive(false);
 
-    /// <summary>The share button of a solved day: its card, with the spoiler-free result (changes state).</summary>
-    public void OpenCard()
+    /// <summary>The share button of a solved today: its card, with the spoiler-free result (changes state).</summary>
+    public void OpenCard() => OpenCard(this.Today);
+
+    /// <summary>The card of a day solved on its day or later, with the spoiler-free result; a day not solved only
+    /// shows the screen again (changes state).</summary>
+    public void OpenCard(DateOnly day)
     {
         SoundController.Click();
-        var today = this.Today;
-        if (!this.Progress.IsDailySolved(today))
+        var progress = this.Progress;
+        var past = !progress.IsDailySolved(day) && progress.IsDailyPastSolved(day);
+        if (!progress.IsDailySolved(day) && !past)
         {
             Refresh();
             return;
         }
 
-        var row = this.DailyProblems.DailyBook.ProblemFor(today).Row;
-        Card.Show(DailyShareText.For(today, this.Progress.DailyHintsUsed(today), this.Progress.Daily(today).Streak, QuizCells.Answers(row)));
+        var row = this.DailyProblems.DailyBook.ProblemFor(day).Row;
+        Card.Show(DailyShareText.For(day, progress.DailyHintsUsed(day), progress.DailyStreakOn(day), QuizCells.Answers(row)));
     }
 }

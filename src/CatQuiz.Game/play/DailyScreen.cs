@@ -75,17 +75,47 @@ public sealed partial class DailyScreen : Component, IDailyScreen
             return;
         }
 
-        Play.Object.SetActive(true);
-        Play.SettingDaily(problem);
-        Object.SetActive(false);
+        PlayDay(problem);
+    }
+
+    /// <summary>
+    /// A day of the calendar tapped: a missed day from the player's first day up to yesterday opens its problem as
+    /// "지난 문제" (the one the game had that day); a day solved, on time or later, shows its share card; today
+    /// unsolved plays today's; any other day does nothing.
+    /// </summary>
+    public void ChooseDay(DateOnly day)
+    {
+        var today = this.Today;
+        var progress = this.Progress;
+        if (progress.IsPastDayOpen(day, today))
+        {
+            SoundController.Click();
+            Platform.Log.Log($"[Daily] past day {day:yyyy-MM-dd} opened");
+            PlayDay(this.DailyProblems.DailyBook.ProblemFor(day));
+        }
+        else if (progress.IsDailySolved(day) || progress.IsDailyPastSolved(day))
+        {
+            OpenCard(day);
+        }
+        else if (day == today)
+        {
+            PlayToday();
+        }
     }
 
     /// <summary>The play screen's end of a solved day: this screen again, with the cat's celebration over it.</summary>
-    public void Celebrate(DailyProblem problem, int hints)
+    public void Celebrate(DailyProblem problem, int hints, bool past)
     {
         Object.SetActive(true);
-        Platform.Log.Log($"[Daily] celebration of {problem.Date:yyyy-MM-dd}, {hints} hint(s)");
-        Celebration.Show(problem, this.Progress.Daily(this.Today));
+        Platform.Log.Log($"[Daily] celebration of {problem.Date:yyyy-MM-dd}{(past ? " (a past day)" : "")}, {hints} hint(s)");
+        Celebration.Show(problem, this.Progress.Daily(this.Today), past);
+    }
+
+    private void PlayDay(DailyProblem problem)
+    {
+        Play.Object.SetActive(true);
+        Play.SettingDaily(problem);
+        Object.SetActive(false);
     }
 
     /// <summary>Shows today as the store has it (changes state).</summary>

@@ -6,19 +6,16 @@ using CatQuiz.Game.Core;
 namespace CatQuiz.Game.Play;
 
 /// <summary>
-/// The share card of a solved day, drawn by the game over the whole screen: the game, the date, the cat in its
-/// gift, the hints (after a check mark) and the streak (after a flame), the marks drawn as pictures. Its share
-/// button saves the card as every share's picture is saved and copies the result text, emoji and all.
+/// The share card of a solved day, drawn by the game over the whole screen: the game's logo, the date, the cat in its
+/// gift, the hints (after a bulb), the streak (after a flame) and the invitation, the marks drawn as pictures. Its share button
+/// saves the card as every share's picture is saved and copies the result text, emoji, invitation and all.
 /// </summary>
 public sealed class DailyShareCard : Component
 {
-    public Label Text_Game = null!;
     public Label Text_Date = null!;
     public Label Text_Hints = null!;
     public Label Text_Streak = null!;
-
-    /// <summary>The hint mark, shown when the hints are the bare number.</summary>
-    public SceneObject HintMark = null!;
+    public Label Text_Invitation = null!;
 
     /// <summary>The card's buttons, hidden while it is captured.</summary>
     public SceneObject Buttons = null!;
@@ -32,11 +29,10 @@ public sealed class DailyShareCard : Component
     public void Show(DailyShareText share)
     {
         shown = share;
-        Text_Game.Text = share.Game;
         Text_Date.Text = share.Date;
         Text_Hints.Text = share.Hints;
         Text_Streak.Text = share.Streak;
-        HintMark.SetActive(share.BareHints);
+        Text_Invitation.Text = share.Invitation;
         Buttons.SetActive(true);
         Object.SetActive(true);
     }

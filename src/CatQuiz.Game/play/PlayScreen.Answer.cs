@@ -11,6 +11,7 @@ namespace CatQuiz.Game.Play;
 public sealed partial class PlayScreen
 {
     public const string EmptyAnswerToast = "정답을 입력해 주세요.";
+    public const string ChosungMissToast = "초성은 맞아요! 다른 낱말이에요. 힌트를 봐 보세요.";
 
     /// <summary>True from the start of a check until its reaction has finished or the screen has moved on.</summary>
     private bool checking;
@@ -64,6 +65,12 @@ public sealed partial class PlayScreen
 
         if (!QuizCells.IsRight(Row, answer))
         {
+            // a word of the clue's own chosung is almost right: say so over the cross
+            if (QuizCells.IsChosungMiss(Row, answer))
+            {
+                this.Global.MyShowToastMethod(ChosungMissToast);
+            }
+
             WrongAnswer();
             yield break;
         }

@@ -7,6 +7,7 @@ namespace CatQuiz.Game.Play;
 public sealed partial class PlayScreen
 {
     public const string DailyTitle = "오늘의 초성";
+    public const string PastTitle = "지난 문제";
 
     /// <summary>The day's problem being played, or null while a stage is.</summary>
     private DailyProblem? daily;
@@ -19,24 +20,30 @@ public sealed partial class PlayScreen
 
     private bool textHintSeen;
 
+    /// <summary>True while the day played is a past day's: its solve is stamped on its own, with no loving.</summary>
+    private bool pastDay;
+
     /// <summary>The day's problem on screen, or null while a stage is played; does not change state.</summary>
     public DailyProblem? Daily => daily;
 
     public bool IsDaily => daily is not null;
 
+    public bool IsPastDay => daily is not null && pastDay;
+
     /// <summary>Hints taken in the problem on screen; does not change state.</summary>
     public int HintsUsed => hintsUsed;
 
     /// <summary>
-    /// Sets up the day's problem as a one-problem stage: no next-gift box, no meal; a right answer records the day at
-    /// once and the cat celebrates on the daily screen (changes state).
+    /// Sets up a day's problem as a one-problem stage: no next-gift box, no meal; a right answer records the day at
+    /// once and the cat celebrates on the daily screen. A day before today is played as "지난 문제" (changes state).
     /// </summary>
     public void SettingDaily(DailyProblem problem)
     {
         daily = problem;
+        pastDay = problem.Date < this.Today;
         giftBoxBeforeDaily ??= GiftBox.ActiveSelf;
         GiftBox.SetActive(false);
-        Present(DailyTitle, 0, [problem.Row]);
+        Present(pastDay ? PastTitle : DailyTitle, 0, [problem.Row]);
         ShotButtonMove(false);
         PopInAnswerBox();
     }
@@ -56,6 +63,13 @@ public sealed partial class PlayScreen
     private void AcceptDaily(DailyProblem problem)
     {
         var global = this.Global;
+        if (pastDay)
+        {
+            var stamped = this.Progress.RecordPastSolve(problem.Date, this.Today, hintsUsed);
+            Platform.Log.Log($"[Daily] past day {problem.Date:yyyy-MM-dd} solved with {hintsUsed} hint(s){(stamped ? "" : ", stamped before")}");
+            return;
+        }
+
         if (this.Progress.RecordDailySolve(problem.Date, hintsUsed))
         {
             Platform.Log.Log($"[Daily] {problem.Date:yyyy-MM-dd} solved with {hintsUsed} hint(s)");
@@ -70,7 +84,7 @@ public sealed partial class PlayScreen
         PopupManager.Instance!.GiveUpPopup.SetActive(false);
         PopupManager.Instance.HintPopup.SetActive(false);
         PopupManager.Instance.HintImagePopup.SetActive(false);
-        ScreenManager.Instance!.DailyScreen.GetComponent<DailyScreen>()!.Celebrate(problem, hintsUsed);
+        ScreenManager.Instance!.DailyScreen.GetComponent<DailyScreen>()!.Celebrate(problem, hintsUsed, pastDay);
         Object.SetActive(false);
     }
 

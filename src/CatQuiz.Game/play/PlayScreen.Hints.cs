@@ -161,6 +161,11 @@ public sealed partial class PlayScreen
         }
     }
 
+    /// <summary>The letter button stands after the picture button, or in its place for a problem without a picture,
+    /// so the row has no gap (changes state).</summary>
+    private void PlaceLetterButton(StageRow row) =>
+        Hints[2].Rect.AnchoredPosition = QuizPicture(QuizCells.Text(row, PictureColumn)) is null ? Hints[1].Rect.AnchoredPosition : LetterSlot;
+
     private bool LetterButtonDue() => (Hints[1].ActiveSelf || HintPicture == null) && !Hints[2].ActiveSelf;
 
     private void OpenPictureHint()

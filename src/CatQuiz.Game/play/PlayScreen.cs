@@ -38,6 +38,9 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     /// <summary>The text, picture and letter hint buttons.</summary>
     public List<SceneObject> Hints = [];
 
+    /// <summary>The letter button's own place in the hint row, after the picture button.</summary>
+    public System.Numerics.Vector2 LetterSlot;
+
     public InputField AnswerBox = null!;
 
     /// <summary>The circle of a right answer (with a canvas group on its object).</summary>
@@ -182,6 +185,7 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
         ProblemBox.ScaleTo(1f, 0.7f, Ease.OutBack).OnComplete(ShowFirstHint);
         AnswerText.Clear();
         Text_Problem.Text = QuizCells.Text(StageData[idx], "problem");
+        PlaceLetterButton(StageData[idx]);
     }
 
     /// <summary>Each showing: background 0, the return key checks answers, the cat's name and loving.</summary>

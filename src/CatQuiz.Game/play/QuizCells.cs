@@ -1,4 +1,5 @@
 using System.Globalization;
+using CatQuiz.Game.Hangul;
 using CatQuiz.Game.QuizData;
 
 namespace CatQuiz.Game.Play;
@@ -64,5 +65,19 @@ public static class QuizCells
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// True when <paramref name="typed"/>, read by <see cref="AsChecked"/>, is not one of the row's answers but a
+    /// word of whole syllables whose chosung is the row's clue: "나비" for ㄴㅂ when the answer is 냄비. Typing the
+    /// clue's own letters is not such a word; pure.
+    /// </summary>
+    public static bool IsChosungMiss(StageRow row, string typed)
+    {
+        var answer = AsChecked(typed);
+        return answer.Length > 0
+            && !answer.Any(HangulJamo.IsCompatibilityJamo)
+            && string.Equals(HangulJamo.ChosungOf(answer), AsChecked(Text(row, "problem")), StringComparison.Ordinal)
+            && !IsRight(row, answer);
     }
 }

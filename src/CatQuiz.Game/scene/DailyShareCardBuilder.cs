@@ -6,8 +6,8 @@ using CatQuiz.Game.Play;
 
 namespace CatQuiz.Game.Scene;
 
-/// <summary>The share card of a solved day: a cream page with the logo, the game and the date, the cat in its gift,
-/// the check mark with the hints and the flame with the streak, and its two buttons at the foot.</summary>
+/// <summary>The share card of a solved day: a cream page with the game's logo and the date, the cat in its gift, the
+/// bulb with the hints and the flame with the streak, the invitation, and its two buttons at the foot.</summary>
 internal static class DailyShareCardBuilder
 {
     public static DailyShareCard Build(SceneObject canvas, GameConfig config)
@@ -18,16 +18,15 @@ internal static class DailyShareCardBuilder
 
         var logo = Ui.Node(root, "Logo", Ui.Top, new Vector2(0, -120), new Vector2(820, 444));
         Ui.Picture(logo, PictureNames.Logo, keepAspect: true).RaycastTarget = false;
-        card.Text_Game = Ui.Text(Ui.Node(root, "Text_Game", Ui.Top, new Vector2(0, -600), new Vector2(1200, 100)), "", 76, SceneArt.InkSoft, title: true);
-        card.Text_Date = Ui.Text(Ui.Node(root, "Text_Date", Ui.Top, new Vector2(0, -710), new Vector2(1200, 140)), "", 120, SceneArt.OrangeDark, title: true);
+        card.Text_Date = Ui.Text(Ui.Node(root, "Text_Date", Ui.Top, new Vector2(0, -610), new Vector2(1200, 140)), "", 120, SceneArt.OrangeDark, title: true);
 
         DailyScreenBuilder.CatPicture(root, new Vector2(0, 60), 640, config);
 
-        Icon(root, "CheckIcon", new Vector2(-300, -1610), PictureNames.IconCheck);
-        card.HintMark = Icon(root, "HintIcon", new Vector2(-170, -1610), PictureNames.IconHintText);
-        card.Text_Hints = Line(root, "Text_Hints", -1610);
-        Icon(root, "FireIcon", new Vector2(-300, -1770), PictureNames.IconFire);
+        Icon(root, "HintIcon", -1600, PictureNames.IconHintText);
+        card.Text_Hints = Line(root, "Text_Hints", -1600);
+        Icon(root, "FireIcon", -1770, PictureNames.IconFire);
         card.Text_Streak = Line(root, "Text_Streak", -1770);
+        card.Text_Invitation = Ui.Text(Ui.Node(root, "Text_Invitation", Ui.Top, new Vector2(0, -1950), new Vector2(1200, 100)), "", 64, SceneArt.InkSoft, title: true);
 
         var buttons = Ui.Node(root, "Buttons", Ui.Bottom, new Vector2(0, 160), new Vector2(1200, 170));
         Ui.PillButton(buttons, "BtnCardShare", Ui.Left, Vector2.Zero, new Vector2(580, 170), PictureNames.ButtonOrange, PictureNames.IconShare, "공유하기", card.Share);
@@ -37,15 +36,14 @@ internal static class DailyShareCardBuilder
         return card;
     }
 
-    /// <summary>A mark drawn as a picture, on a line of the card.</summary>
-    private static SceneObject Icon(SceneObject root, string name, Vector2 position, string icon)
-    {
-        var picture = Ui.Node(root, name, Ui.Top, position, new Vector2(120, 120));
-        Ui.Picture(picture, icon, keepAspect: true).RaycastTarget = false;
-        return picture;
-    }
+    /// <summary>Where a line's mark stands; its text starts to the right of it.</summary>
+    private const float MarkX = -200f;
 
-    /// <summary>The text of a line, to the right of its marks.</summary>
+    /// <summary>The mark of a line, drawn as a picture.</summary>
+    private static void Icon(SceneObject root, string name, float top, string icon) =>
+        Ui.Picture(Ui.Node(root, name, Ui.Top, new Vector2(MarkX, top), new Vector2(130, 130)), icon, keepAspect: true).RaycastTarget = false;
+
+    /// <summary>The text of a line, to the right of its mark.</summary>
     private static Label Line(SceneObject root, string name, float top) =>
-        Ui.Text(Ui.Node(root, name, Ui.Top, new Vector2(120, top), new Vector2(560, 120)), "", 88, SceneArt.Ink, title: true, TextAnchor.MiddleLeft);
+        Ui.Text(Ui.Node(root, name, Ui.Top, new Vector2(MarkX + 100f + 330f, top), new Vector2(660, 130)), "", 88, SceneArt.Ink, title: true, TextAnchor.MiddleLeft);
 }

@@ -42,7 +42,8 @@ internal static class GameSceneBuilder
         cross.NoticeURL = [.. config.Servers.NoticeURL];
         cross.CrossSettingURL = [.. config.Servers.CrossSettingURL];
         cross.CrossImageURL = [.. config.Servers.CrossImageURL];
-        cross.DeviceLanguage = engine.Platform.SystemLanguage == "Korean" ? 0 : 1;
+        // the game speaks Korean whatever the system's language, so its notice and promotion are the Korean ones
+        cross.DeviceLanguage = 0;
 
         BackgroundBuilder.Build(Canvas(root, "BackCanvas", 0, screens), screens, config, height);
 

@@ -19,6 +19,14 @@ internal static class KeyboardBuilder
     private const float Gap = 10f;
     private const float RowHeight = 150f;
 
+    /// <summary>The cap's lower edge that draws as its shadow; labels sit above it.</summary>
+    private const float CapShadow = 12f;
+
+    /// <summary>The band at the top of a character key that holds its shifted character, small, at the right.</summary>
+    private const float CornerBand = 48f;
+
+    private const float CornerSize = 34f;
+
     /// <summary>One key of a row: its character (or the type's label), its type and its width in key units.</summary>
     private readonly record struct KeySpec(string Label, VirtualKey.kType Type, float Units = 1f);
 
@@ -78,7 +86,7 @@ internal static class KeyboardBuilder
             {
                 var close = Ui.Node(panel, "BtnClose", Ui.BottomLeft, new Vector2(x, top - RowHeight), new Vector2(width, RowHeight));
                 Ui.Picture(close, PictureNames.KeySpecial, sliced: true);
-                Ui.Text(Ui.Fill(close, "Text"), CloseLabel, 50, SceneArt.InkSoft, title: InTitleFace(CloseLabel)).Object.Rect.OffsetMin = new Vector2(0, 12);
+                Ui.Text(Ui.Fill(close, "Text"), CloseLabel, 50, SceneArt.Ink, title: InTitleFace(CloseLabel)).Object.Rect.OffsetMin = new Vector2(0, CapShadow);
                 Ui.Clicks(close, keyboard.CloseKeyBoard);
             }
             else
@@ -111,18 +119,27 @@ internal static class KeyboardBuilder
             key.GetKeyCharacterFromObjectName();
         }
 
+        key.Ink = SceneArt.Ink;
         var small = spec.Label.Length > 1;
-        var text = Ui.Text(Ui.Fill(obj, "Text"), spec.Label, small ? 46 : 64, spec.Type == kReturn ? Color.White : SceneArt.Ink, title: InTitleFace(spec.Label));
+        var text = Ui.Text(Ui.Fill(obj, "Text"), spec.Label, small ? 46 : 60, spec.Type == kReturn ? Color.White : SceneArt.Ink, title: InTitleFace(spec.Label));
         text.RichText = false;
-        text.Object.Rect.OffsetMin = new Vector2(0, 12);
+        var face = text.Object.Rect;
+        face.OffsetMin = new Vector2(0, CapShadow);
+        if (spec.Type is kCharacter or kOther)
+        {
+            // every character key keeps its letter below the corner's band, so a row reads level whichever keys
+            // carry a shifted character, and the two labels of a key never meet
+            face.OffsetMax = new Vector2(0, -CornerBand);
+        }
+
         if (spec.Type == kOther && VirtualKeyboard.CHARACTER_TABLE.TryGetValue(spec.Label[0], out var shifted))
         {
-            Corner(obj, shifted.ToString(), 34);
+            Corner(obj, shifted.ToString());
         }
         else if (spec.Type == kCharacter && HasDoubleJamo(spec.Label[0]))
         {
             // the key's shifted jamo (ㅃ ㅉ ㄸ ㄲ ㅆ ㅒ ㅖ), so a player sees how to type it; the key sets its text
-            Corner(obj, "", 42);
+            Corner(obj, "");
         }
     }
 
@@ -130,9 +147,9 @@ internal static class KeyboardBuilder
     internal static bool HasDoubleJamo(char letter) =>
         AutomateKR.GetHangulSound(char.ToUpperInvariant(letter)) is var shifted && shifted != '\0' && shifted != AutomateKR.GetHangulSound(letter);
 
-    private static void Corner(SceneObject key, string text, float size)
+    private static void Corner(SceneObject key, string text)
     {
-        var corner = Ui.Node(key, "ShiftedText", Ui.TopRight, new Vector2(-10, -8), new Vector2(size + 16, size + 16));
-        Ui.Text(corner, text, size, VirtualKey.Color_Deactivate, title: true).RichText = false;
+        var corner = Ui.Node(key, "ShiftedText", Ui.TopRight, new Vector2(-8, -4), new Vector2(CornerSize * 1.5f, CornerBand - 4));
+        Ui.Text(corner, text, CornerSize, VirtualKey.Color_Deactivate, title: true, alignment: TextAnchor.UpperRight).RichText = false;
     }
 }

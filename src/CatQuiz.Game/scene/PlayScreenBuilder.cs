@@ -170,6 +170,8 @@ internal static class PlayScreenBuilder
             button.SetActive(false);
             play.Hints.Add(button);
         }
+
+        play.LetterSlot = play.Hints[2].Rect.AnchoredPosition;
     }
 
     /// <summary>The keyboard (built on the popup canvas later) feeds the answer box.</summary>

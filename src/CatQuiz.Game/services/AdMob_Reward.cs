@@ -130,23 +130,22 @@ public sealed class AdMob_Reward(IAdNetwork network) : AdComponent<AdMob_Reward>
     private IEnumerator<Wait?> RewardSequence(bool error, int index)
     {
         yield return Wait.Seconds(OutcomeDelay);
-        var korean = Platform.SystemLanguage == "Korean";
         var global = this.Global;
         var rewarded = !error && IsRewarded;
         IsRewarded = false;
         if (error)
         {
-            global.MyShowToastMethod(korean ? "광고에 문제가 생겼어요. 잠시 후 다시 해 보세요." : "An advertising error has occurred.");
+            global.MyShowToastMethod("광고에 문제가 생겼어요. 잠시 후 다시 해 보세요.");
             yield break;
         }
 
         if (!rewarded)
         {
-            global.MyShowToastMethod(korean ? "광고를 끝까지 보면 힌트가 열려요." : "Ad watching canceled.");
+            global.MyShowToastMethod("광고를 끝까지 보면 힌트가 열려요.");
             yield break;
         }
 
-        global.MyShowToastMethod(korean ? "광고를 끝까지 봤어요. 고마워요!" : "Video watching is complete.");
+        global.MyShowToastMethod("광고를 끝까지 봤어요. 고마워요!");
         if (index is not (0 or 1))
         {
             yield break;

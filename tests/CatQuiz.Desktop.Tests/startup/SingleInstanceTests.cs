@@ -81,6 +81,22 @@ public sealed class SingleInstanceTests : IDisposable
     }
 
     [Fact]
+    public async Task AnAddressTooLongForASocketIsOneLogLineOnEachSide()
+    {
+        var deep = Path.Combine(Runtime, new string('r', 120));
+        Directory.CreateDirectory(deep);
+        var address = HandOverAddress.For(new DataFolders(Data, Path.Combine(Data, "cache")), name => name == "XDG_RUNTIME_DIR" ? deep : null);
+        Directory.CreateDirectory(Data);
+        var log = new RecordingLog();
+        using var running = SingleInstance.TryClaim(Data, address)!;
+        running.Listen(log);
+
+        Assert.NotNull(SingleInstance.HandOver(address, "catquiz://stage/5"));
+        await Until(() => log.Lines.Count > 0);
+        Assert.StartsWith("hand-over: cannot listen at ", Assert.Single(log.Lines), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public async Task AClientThatSaysNothingDelaysNoLaterStart()
     {
         Directory.CreateDirectory(Data);

@@ -22,16 +22,23 @@ public sealed class WindowFitTests
         { [NarrowPortrait], null, new Rectangle(45, 507, 510, 906) },
         // a remembered window that fits keeps its size and place
         { [Portrait], [540, 960, 100, 200], new Rectangle(100, 200, 540, 960) },
+        { [Portrait], [1000, 712, 10, 20], new Rectangle(10, 20, 1000, 712) }, // a 400-pixel column: kept
         // remembered before places were kept: centred
-        { [Laptop], [600, 700], new Rectangle(383, 34, 600, 700) },
-        // too tall for this screen: shrunk to 85 % of it in its own shape, then kept on it
-        { [Laptop], [540, 960, 10, 10], new Rectangle(10, 10, 367, 652) },
-        { [Laptop], [5000, 16000, 0, 0], new Rectangle(0, 0, 204, 652) },
+        { [Laptop], [450, 760], new Rectangle(458, 4, 450, 760) },
+        // too big for this screen: opens as a first window
+        { [Laptop], [540, 960, 10, 10], new Rectangle(499, 58, 367, 652) },
+        { [Laptop], [5000, 16000, 0, 0], new Rectangle(499, 58, 367, 652) },
+        { [new Rectangle(0, 0, 540, 1200)], [1000, 700, 40, 40], new Rectangle(40, 192, 459, 816) },
+        // low and wide, or narrow: a column under 400 pixels opens as a first window
+        { [Portrait], [1000, 700, 40, 40], new Rectangle(81, 144, 918, 1632) },
+        { [Portrait], [380, 900, 40, 40], new Rectangle(81, 144, 918, 1632) },
+        // as wide as a first window on a screen where that is under 400 pixels: kept
+        { [Laptop], [367, 652, 30, 40], new Rectangle(30, 40, 367, 652) },
         // partly off the screen's right and bottom edges: moved back onto it
-        { [Laptop], [300, 500, 1200, 600], new Rectangle(1066, 268, 300, 500) },
+        { [Laptop], [450, 720, 1000, 100], new Rectangle(916, 48, 450, 720) },
         // on the second screen: stays there; left on a screen that is gone: brought onto the window's own
         { [Laptop, Right4K], [900, 1600, 2000, 100], new Rectangle(2000, 100, 900, 1600) },
-        { [Laptop], [300, 500, 2000, 100], new Rectangle(1066, 100, 300, 500) },
+        { [Laptop], [450, 720, 2000, 100], new Rectangle(916, 48, 450, 720) },
         // a tiny screen: never below the least window
         { [new Rectangle(0, 0, 200, 150)], null, new Rectangle(10, -15, 180, 180) },
     };

@@ -52,4 +52,65 @@ public sealed class DailyProgressTests
         Assert.Equal(after.ToString(System.Globalization.CultureInfo.InvariantCulture), Progress().Loving.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Assert.Equal((1, 1, 1), (prefs.GetInt("DailySolvedCount"), prefs.GetInt("DailyStreak"), prefs.GetInt("DailyBestStreak")));
     }
+
+    /// <summary>On a day with yesterday solved on time (a streak of 1) and the player's first day ten days ago.</summary>
+    [Theory]
+    // the day played, as an offset from today; whether it was solved on its day; whether it was stamped before
+    [InlineData(-5, false, false, true)]
+    [InlineData(-10, false, false, true)]
+    [InlineData(-5, true, false, false)]
+    [InlineData(-5, false, true, false)]
+    [InlineData(-11, false, false, false)]
+    [InlineData(0, false, false, false)]
+    [InlineData(-1, true, false, false)]
+    public void A_past_day_solved_later_is_stamped_alone_the_streak_the_count_and_the_loving_stay(int offset, bool onTime, bool stampedBefore, bool stamps)
+    {
+        var day = Today.AddDays(offset);
+        prefs.SetInt("DailyFirstDay", 20261215);
+        Progress().RecordDailySolve(Today.AddDays(-1), hints: 0);
+        if (onTime && offset != -1)
+        {
+            Progress().RecordDailySolve(day, hints: 0);
+        }
+
+        if (stampedBefore)
+        {
+            Assert.True(Progress().RecordPastSolve(day, Today, hints: 1));
+        }
+
+        var before = (Progress().Daily(Today), Progress().Loving);
+        Assert.Equal(stamps, Progress().IsPastDayOpen(day, Today));
+
+        Assert.Equal(stamps, Progress().RecordPastSolve(day, Today, hints: 1));
+
+        prefs.SimulateRestart();
+        Assert.Equal(stamps || stampedBefore, Progress().IsDailyPastSolved(day));
+        Assert.Equal(onTime || offset == -1, Progress().IsDailySolved(day));
+        Assert.Equal(before, (Progress().Daily(Today), Progress().Loving));
+        Assert.False(Progress().IsPastDayOpen(day, Today));
+    }
+
+    [Theory]
+    // the stored first day (0 for none), the days solved on time as offsets from today; the first day then
+    [InlineData(0, new int[0], 0)]
+    [InlineData(0, new[] { -30, -3 }, -30)]
+    [InlineData(20261201, new[] { -3 }, -24)]
+    public void The_first_day_is_kept_from_the_first_start_else_the_earliest_day_solved_else_today(int stored, int[] solved, int first)
+    {
+        if (stored > 0)
+        {
+            prefs.SetInt("DailyFirstDay", stored);
+        }
+
+        foreach (var offset in solved)
+        {
+            Progress().RecordDailySolve(Today.AddDays(offset), hints: 0);
+        }
+
+        Progress().KeepDailyFirstDay(Today);
+        Progress().KeepDailyFirstDay(Today.AddDays(5));
+
+        Assert.Equal(Today.AddDays(first), Progress().DailyFirstDay(Today.AddDays(5)));
+        Assert.Equal(int.Parse(Today.AddDays(first).ToString("yyyyMMdd", System.Globalization.CultureInfo.InvariantCulture), System.Globalization.CultureInfo.InvariantCulture), prefs.GetInt("DailyFirstDay"));
+    }
 }

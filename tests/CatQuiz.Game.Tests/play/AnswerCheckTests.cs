@@ -1,3 +1,4 @@
+using CatQuiz.Game.Play;
 
 namespace CatQuiz.Game.Tests.Play;
 
@@ -124,5 +125,23 @@ public sealed class AnswerCheckTests
         Assert.False(stage.Play.DoNotTouchCover.ActiveSelf);
         Assert.False(stage.Play.X1_obj.Object.Parent!.ActiveSelf);
         Assert.False(stage.Keyboard.Object.ActiveSelf);
+    }
+
+    /// <summary>Stage 6's ㄴㅂ: 나비, the cat's own name, draws the cross with a toast that the chosung is right;
+    /// another word draws the bare cross; 냄비 is right.</summary>
+    [Theory]
+    [InlineData("skql", false, true)]
+    [InlineData("skan", false, false)]
+    [InlineData("soaql", true, false)]
+    public void A_word_of_the_right_chosung_draws_the_cross_with_a_toast_that_says_so(string letters, bool right, bool toast)
+    {
+        var stage = new PlayStage(stage: 6, table: "6,ㄴㅂ,라면을 끓일 때 물을 담아 불에 올려요.,냄비,,,,,cooking_pot\n");
+        stage.TypeOnScreen(letters);
+        stage.Play.OnKeyBoardReturn();
+        stage.Game.Host.Advance(0.55f);
+
+        var told = stage.Game.Scene.Toast.Massage.Text == PlayScreen.ChosungMissToast;
+        Assert.Equal((right, !right, toast), (stage.Play.O_obj.Object.ActiveSelf, stage.Play.X1_obj.Object.Parent!.ActiveSelf, told));
+        Assert.Equal(right ? 1 : 0, stage.Game.Prefs.GetInt("RecordProblems"));
     }
 }

@@ -1,4 +1,7 @@
 using CatQuiz.Engine.Input;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Screens;
@@ -61,6 +64,49 @@ public sealed class DailyPlayTests
         Assert.False(Door().Mark.ActiveSelf);
     }
 
+    /// <summary>On 2027-01-10 with 01-09 solved on time and 01-05 missed: tapping 5 opens its problem as a past day;
+    /// solving it stamps the day alone, the streak, the count and the loving stay, and the day does not open again.</summary>
+    [Fact]
+    public void A_missed_day_tapped_on_the_calendar_plays_as_a_past_day_and_is_stamped_alone()
+    {
+        var game = stage.Game;
+        game.Scene.Global.DailyProblems.UseDailyDays(CSVReader.StageBinding(
+            "date,problem,hint,answer1,answer2,answer3,answer4,answer5,image\n20270105,ㄱㄴ,처음 두 글자예요.,가나,,,,,\n"));
+        game.Clock.Now = new DateTime(2027, 1, 10, 10, 0, 0);
+        var progress = game.Scene.Global.Progress;
+        progress.RecordDailySolve(new DateOnly(2027, 1, 9), hints: 0);
+        var loving = progress.Loving;
+        Door().Go();
+        game.Host.Advance(0.5f);
+
+        Tap(new DateOnly(2027, 1, 11));
+        Tap(new DateOnly(2027, 1, 5));
+        Assert.Equal((PlayScreen.PastTitle, "ㄱㄴ", false), (stage.Play.Text_Title.Text, stage.Play.Text_Problem.Text, Daily.Object.ActiveSelf));
+        game.Host.Advance(1f);
+        stage.TypeOnScreen("rksk");
+        stage.Play.OnKeyBoardReturn();
+        game.Host.Advance(3f);
+
+        Assert.True(Daily.Celebration.Object.ActiveSelf);
+        Assert.Equal((DailyCelebration.PastTitle, false), (Daily.Celebration.Text_Title.Text, Daily.Celebration.Reward.ActiveSelf));
+        var durable = game.Host.Platform.Prefs.Durable;
+        Assert.Equal(1, durable["DailyPastSolved20270105"]);
+        Assert.False(durable.ContainsKey("DailySolved20270105"));
+        Assert.Equal((loving, new DailyRecord(1, 1, 1)), (progress.Loving, progress.Daily(new DateOnly(2027, 1, 10))));
+        Assert.Equal(1, durable["RecordProblems"]);
+        Daily.Celebration.Close();
+
+        var cell = Cell(new DateOnly(2027, 1, 5));
+        Assert.Equal((true, false), (cell.Find("Past")!.ActiveSelf, cell.Find("Paw")!.ActiveSelf));
+        Tap(new DateOnly(2027, 1, 5));
+        Assert.False(stage.Play.Object.ActiveSelf);
+        Assert.True(Daily.Card.Object.ActiveSelf);
+    }
+
+    private SceneObject Cell(DateOnly day) => Daily.Calendar.Cells[day.DayNumber - DailyMonth.FirstCell(day).DayNumber];
+
+    private void Tap(DateOnly day) => Cell(day).GetComponent<Button>()!.Click();
+
     [Fact]
     public void A_day_without_a_picture_skips_the_picture_hint_and_its_card_tells_the_hints_and_the_streak()
     {
@@ -82,8 +128,8 @@ public sealed class DailyPlayTests
         Daily.OpenCard();
 
         Assert.True(Daily.Card.Object.ActiveSelf);
-        Assert.Equal("보리냥 초성퀴즈 · 3월 14일 · ✅ 힌트 1 · 🔥 2일", Daily.Card.Shown!.Text);
-        Assert.Equal(("힌트 1", "2일", false), (Daily.Card.Text_Hints.Text, Daily.Card.Text_Streak.Text, Daily.Card.HintMark.ActiveSelf));
+        Assert.Equal("보리냥 초성퀴즈 · 3월 14일 · ✅ 힌트 1개 · 🔥 2일 연속\n오늘의 초성, 같이 풀어요!", Daily.Card.Shown!.Text);
+        Assert.Equal(("3월 14일", "힌트 1개", "2일 연속"), (Daily.Card.Text_Date.Text, Daily.Card.Text_Hints.Text, Daily.Card.Text_Streak.Text));
     }
 
     /// <summary>Escape on the play screen asks to give up what is being played: a stage, or today's problem, and a

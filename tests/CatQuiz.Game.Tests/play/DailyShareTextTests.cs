@@ -8,15 +8,33 @@ public sealed class DailyShareTextTests
     private static readonly DateOnly Christmas = new(2026, 12, 25);
 
     [Theory]
-    // answers, hints, streak, expected text
-    [InlineData("가나", 1, 7, "보리냥 초성퀴즈 · 12월 25일 · ✅ 힌트 1 · 🔥 7일")]
-    [InlineData("생일", 0, 3, "보리냥 초성퀴즈 · 12/25 · ✅ 힌트 0 · 🔥 3")]
-    [InlineData("보리차", 2, 1, "초성퀴즈 · 12월 25일 · ✅ 힌트 2 · 🔥 1일")]
-    [InlineData("퀴즈왕|성냥", 0, 1, "CatQuiz · 12월 25일 · ✅ 힌트 0 · 🔥 1일")]
-    [InlineData("트럭", 4, 12, "보리냥 초성퀴즈 · 12월 25일 · ✅ 💡 4 · 🔥 12일")]
-    public void The_result_drops_every_word_that_shares_a_syllable_with_an_answer(string answers, int hints, int streak, string text)
+    // answers, hints, streak, the result line, the invitation
+    [InlineData("가나", 1, 7, "보리냥 초성퀴즈 · 12월 25일 · ✅ 힌트 1개 · 🔥 7일 연속", "오늘의 초성, 같이 풀어요!")]
+    [InlineData("가나", 0, 1, "보리냥 초성퀴즈 · 12월 25일 · ✅ 힌트 없이! · 🔥 1일 연속", "오늘의 초성, 같이 풀어요!")]
+    [InlineData("생일", 0, 3, "보리냥 초성퀴즈 · 12/25 · ✅ 힌트 없이! · 🔥 3", "오늘의 초성, 같이 풀어요!")]
+    [InlineData("종이", 0, 2, "보리냥 초성퀴즈 · 12월 25일 · ✅ 힌트 0개 · 🔥 2일 연속", "함께 풀어 봐요!")]
+    [InlineData("베개|연못", 2, 4, "보리냥 초성퀴즈 · 12월 25일 · ✅ 힌트 2 · 🔥 4일", "오늘의 초성, 같이 풀어요!")]
+    [InlineData("보리차", 2, 1, "초성퀴즈 · 12월 25일 · ✅ 힌트 2개 · 🔥 1일 연속", "오늘의 초성, 같이 풀어요!")]
+    [InlineData("퀴즈왕|성냥", 0, 1, "CatQuiz · 12월 25일 · ✅ 힌트 없이! · 🔥 1일 연속", "함께 풀어 봐요!")]
+    [InlineData("트럭", 4, 12, "보리냥 초성퀴즈 · 12월 25일 · ✅ 💡 4 · 🔥 12일 연속", "오늘의 초성, 같이 풀어요!")]
+    [InlineData("오징어|도전", 1, 1, "보리냥 초성퀴즈 · 12월 25일 · ✅ 힌트 1개 · 🔥 1일 연속", "")]
+    public void The_result_drops_every_word_that_shares_a_syllable_with_an_answer(string answers, int hints, int streak, string result, string invitation)
     {
-        Assert.Equal(text, DailyShareText.For(Christmas, hints, streak, answers.Split('|')).Text);
+        var share = DailyShareText.For(Christmas, hints, streak, answers.Split('|'));
+        Assert.Equal((result, invitation), (share.Result, share.Invitation));
+        Assert.Equal(invitation.Length == 0 ? result : result + "\n" + invitation, share.Text);
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData(" https://catquiz.example/download ", "https://catquiz.example/download")]
+    [InlineData("https://보리냥.example/", "")]
+    public void The_download_address_ends_the_text_unless_it_shares_a_syllable_with_the_answer(string address, string shown)
+    {
+        var share = DailyShareText.For(Christmas, 1, 1, ["보리차"], address);
+        Assert.Equal(shown, share.Address);
+        Assert.Equal(shown.Length == 0 ? 2 : 3, share.Text.Split('\n').Length);
+        Assert.EndsWith(shown.Length == 0 ? share.Invitation : shown, share.Text, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -26,7 +44,7 @@ public sealed class DailyShareTextTests
         foreach (var row in QuizTableContent.DailyRows)
         {
             var day = Christmas.AddDays(row.Number);
-            var text = DailyShareText.For(day, 3, 17, row.Answers).Text;
+            var text = DailyShareText.For(day, row.Number % 2 * 3, 17, row.Answers, "https://catquiz.example/download").Text;
             var leaked = text.Where(c => row.Answers.Any(a => a.Contains(c, StringComparison.Ordinal)) && c != ' ' || c is >= '\u3131' and <= '\u318E');
             if (leaked.Any())
             {

@@ -94,8 +94,10 @@ public sealed class HintTests
         Assert.Equal(("고ㅇㅇ", 1, true, true), (play.Text_Problem.Text, play.is_hint3_count, play.Hints[1].ActiveSelf, play.Hints[2].ActiveSelf));
     }
 
+    /// <summary>Without a picture the letter button follows the text hint in the picture button's place, so the row
+    /// has no gap; the next problem with a picture has it back in its own place.</summary>
     [Fact]
-    public void A_row_without_a_shipped_picture_skips_the_picture_button()
+    public void A_row_without_a_shipped_picture_skips_the_picture_button_and_the_row_closes_up()
     {
         var stage = new PlayStage(table: Rows);
         stage.Solve("rhdiddl");
@@ -106,6 +108,12 @@ public sealed class HintTests
         stage.Game.Host.Advance(0.25f);
         Assert.False(play.Hints[1].ActiveSelf);
         Assert.True(play.Hints[2].ActiveSelf);
+        Assert.Equal(play.Hints[1].Rect.AnchoredPosition, play.Hints[2].Rect.AnchoredPosition);
+
+        stage.Open(2);
+        Assert.Equal("ㄱㅇㅈ", play.Text_Problem.Text);
+        Assert.Equal(play.LetterSlot, play.Hints[2].Rect.AnchoredPosition);
+        Assert.NotEqual(play.Hints[1].Rect.AnchoredPosition, play.LetterSlot);
     }
 
     [Fact]

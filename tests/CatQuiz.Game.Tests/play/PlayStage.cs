@@ -15,13 +15,13 @@ internal sealed class PlayStage
 {
     public const string Header = "stage,problem,hint,answer1,answer2,answer3,answer4,answer5,image\n";
 
-    public PlayStage(int stage = 1, string? table = null, Action<IPreferenceStore>? prefs = null)
+    public PlayStage(int stage = 1, string? table = null, Action<IPreferenceStore>? prefs = null, int width = 540, int height = 960)
     {
         Game = new TestGame(online: false, p =>
         {
             p.SetInt("FirstIntroFlag", 10);
             prefs?.Invoke(p);
-        }).Start();
+        }, width: width, height: height).Start();
         Game.RunPastSplash();
         Game.Host.Advance(1f);
         if (table != null)

@@ -86,6 +86,41 @@ public sealed class CloudSaveTests
         Assert.Equal(new DailyRecord(3, 3, 3), progress.Daily(new DateOnly(2026, 3, 14)));
     }
 
+    /// <summary>On 2027-01-10 with 01-05 played later: the stamp rides along a save and a load, and a device whose
+    /// first day is later takes the loaded days in its range.</summary>
+    [Fact]
+    public void A_past_day_stamp_rides_along_and_an_older_save_leaves_the_devices()
+    {
+        var services = new HeldGameServices();
+        var game = Started(services, Cleared(1));
+        var today = new DateOnly(2027, 1, 10);
+        game.Clock.Now = new DateTime(2027, 1, 10, 10, 0, 0);
+        var progress = game.Scene.Global.Progress;
+        game.Prefs.SetInt("DailyFirstDay", 20270101);
+        progress.RecordDailySolve(new DateOnly(2027, 1, 9), hints: 0);
+        Assert.True(progress.RecordPastSolve(new DateOnly(2027, 1, 5), today, hints: 1));
+        game.Scene.Global.SaveToCloud();
+        Answer(game, services, 2);
+        var saved = services.Data!;
+
+        game.Prefs.SetInt("DailyPastSolved20270105", 0);
+        game.Prefs.SetInt("DailyPastSolved20270106", 1);
+        game.Prefs.SetInt("DailyFirstDay", 20270108);
+        game.Scene.Global.LoadFromCloud();
+        Answer(game, services, 2);
+        Assert.Equal([1, 0], new[] { 5, 6 }.Select(d => game.Prefs.GetInt("DailyPastSolved2027010" + d)));
+        Assert.Equal(new DateOnly(2027, 1, 5), progress.DailyFirstDay(today));
+        Assert.Equal(new DailyRecord(1, 1, 1), progress.Daily(today));
+
+        var older = new SaveData();
+        Assert.Null(SaveRecordText.Read(Encoding.UTF8.GetString(saved), older));
+        services.Data = Encoding.UTF8.GetBytes(SaveRecordText.Write(older));
+        game.Prefs.SetInt("DailyPastSolved20270106", 1);
+        game.Scene.Global.LoadFromCloud();
+        Answer(game, services, 2);
+        Assert.Equal([1, 1], new[] { 5, 6 }.Select(d => game.Prefs.GetInt("DailyPastSolved2027010" + d)));
+    }
+
     [Fact]
     public void The_players_record_rides_along_a_crash_and_a_load_and_an_older_save_leaves_the_devices()
     {

@@ -16,11 +16,11 @@ public sealed class RewardedAdTests
     [Theory]
     [InlineData(Outcome.Watched, 0, "Korean", "광고를 끝까지 봤어요. 고마워요!", "picture")]
     [InlineData(Outcome.Watched, 1, "Korean", "광고를 끝까지 봤어요. 고마워요!", "letter")]
-    [InlineData(Outcome.Watched, 1, "English", "Video watching is complete.", "letter")]
+    [InlineData(Outcome.Watched, 1, "English", "광고를 끝까지 봤어요. 고마워요!", "letter")]
     [InlineData(Outcome.ClosedEarly, 0, "Korean", "광고를 끝까지 보면 힌트가 열려요.", null)]
-    [InlineData(Outcome.ClosedEarly, 0, "English", "Ad watching canceled.", null)]
+    [InlineData(Outcome.ClosedEarly, 0, "English", "광고를 끝까지 보면 힌트가 열려요.", null)]
     [InlineData(Outcome.ShowFailed, 1, "Korean", "광고에 문제가 생겼어요. 잠시 후 다시 해 보세요.", null)]
-    [InlineData(Outcome.ShowFailed, 1, "English", "An advertising error has occurred.", null)]
+    [InlineData(Outcome.ShowFailed, 1, "English", "광고에 문제가 생겼어요. 잠시 후 다시 해 보세요.", null)]
     public void A_showing_ends_with_its_toast_and_only_a_watched_one_unlocks_its_hint(
         Outcome outcome, int index, string language, string toast, string? unlocked)
     {
@@ -36,6 +36,7 @@ public sealed class RewardedAdTests
             Assert.True(game.Scene.Global.OpenAdFlag);
             game.Host.Advance(outcome == Outcome.Watched ? 5.05f : 4.5f);
             Assert.Equal(outcome == Outcome.Watched, reward.IsRewarded);
+            Assert.Equal(outcome == Outcome.Watched ? "보상을 받았어요! 닫기를 눌러 주세요." : "1초 후 보상", game.Card().Countdown.Text);
             game.Host.ReleaseKey(Key.Escape);
         }
 

@@ -45,7 +45,7 @@ public sealed class HouseAdCard : Component
         Picture.Sprite = creative.Card;
         Title.Text = creative.Title;
         Text.Text = creative.Text;
-        ActionCaption.Text = creative.Action.Length > 0 ? creative.Action : Say("지금 해 보기", "Play now");
+        ActionCaption.Text = creative.Action.Length > 0 ? creative.Action : "지금 해 보기";
         TestMark.SetActive(ad.IsTest);
         ShowCountdown();
         Object.SetActive(true);
@@ -125,9 +125,7 @@ public sealed class HouseAdCard : Component
 
         var seconds = ((int)MathF.Ceiling(Math.Max(0f, remaining))).ToString(CultureInfo.InvariantCulture);
         Countdown.Text = earned
-            ? Say("보상을 받았어요! 닫기를 눌러 주세요", "Reward earned! Close the ad")
-            : Say(seconds + "초 후 보상", "Reward in " + seconds + " s");
+            ? "보상을 받았어요! 닫기를 눌러 주세요."
+            : seconds + "초 후 보상";
     }
-
-    private string Say(string korean, string other) => Platform.SystemLanguage == "Korean" ? korean : other;
 }
