@@ -95,20 +95,6 @@ public static class PreferenceKeys
     public static readonly PreferenceKey ReleaseCheckDay = new("ReleaseCheckDay", PreferenceKind.Int, 0);
     public static readonly PreferenceKey ReleaseSeenVersion = new("ReleaseSeenVersion", PreferenceKind.Text, "");
 
-    /// <summary>The whole table, in the order above.</summary>
-    public static IReadOnlyList<PreferenceKey> All { get; } =
-    [
-        MyCatName, MyCatLoving, MyGift, MyPlace, IsSound, IsBGM, IsVibration,
-        IsSaveDataRefresh1, FirstIntroFlag, AppFirstOpen, IsReview, QuizVersion, SaveQuizVersion, DataSaveTime,
-        RankNewMark, AlbumNewMark, GiftNewMark, PlaceNewMark, CrossCheckDate, CrossCsr,
-        StageComplete, StageCompleteWord, StageCompleteFace, StageCompleteAddLoving, StageCompleteTotalLoving, AlbumListNew,
-        GetGiftNumber, GiftListNew, GetPlaceNumber, PlaceListNew,
-        DailySolved, DailyHints, DailyStreak, DailyBestStreak, DailySolvedCount, DailyPastSolved, DailyFirstDay, SaveDailyPack, DailyPackSha,
-        RecordStages, RecordProblems, RecordFirstTry, RecordTextHints, RecordPictureHints, RecordLetterHints,
-        RecordDaysPlayed, RecordLastDay, RecordSeconds, MusicLevel, EffectsLevel, LeaderboardConfirmed, ReleaseCheckDay,
-        ReleaseSeenVersion,
-    ];
-
     /// <summary>Reads an int key with its table default; does not change state.</summary>
     public static int Read(this IPreferenceStore store, PreferenceKey key) => store.GetInt(Single(key, PreferenceKind.Int), key.IntDefault);
 
