@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
 # The window host's --frame-stats line (draw calls, texture binds, bytes allocated per frame) on the screens a player
 # sits on: the idle main screen, the stage map, the play screen with its keyboard open, idle and while keys are
-# struck (each press runs the key's tween), and the achievements panel, each from a fresh data folder in a 540 x 960 window. Prints one line per screen,
-# "SCREEN frame-stats ...", and a last line that says whether every screen drew in at most 20 calls and, in the
-# Release build, allocated nothing per frame.
+# struck (each press runs the key's tween), the settings alone and with the player's record open, and the
+# achievements panel over the leaderboard panel, each from a fresh data folder in a 540 x 960 window. Prints one line
+# per screen, "SCREEN frame-stats ...", and a last line that says whether every screen drew in at most 20 calls and,
+# in the Release build, allocated nothing per frame.
 #
 #   tools/play/frame-stats.sh [OUT]   (default OUT: ./play-frame-stats; needs xvfb-run, xdotool)
 # It builds and measures the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug measures the Debug build instead).
@@ -49,6 +50,9 @@ idle_main() { sleep 1.5; key Escape; }
 on_map() { sleep 1.5; key Escape; sleep 3; tap 0.574 0.75; }
 # stage 1 opens with its keyboard: left alone, then with letters and backspaces struck all through the measured frames
 playing() { on_map; sleep 1.5; tap 0.19 0.205; }
+# the settings, and the settings with the player's record open over them
+on_settings() { sleep 1.5; key Escape; sleep 3; tap 0.87 0.872; }
+on_record() { on_settings; sleep 1.5; tap 0.87 0.0625; }
 typing() {
     playing; sleep 2
     while kill -0 "$pid" 2>/dev/null; do xdotool type --window "$win" --delay 80 rk 2>/dev/null; key BackSpace 2>/dev/null; key BackSpace 2>/dev/null; done
@@ -58,7 +62,7 @@ typing() {
 achievements() { idle_main; sleep 3; tap 0.685 0.872; sleep 1.5; tap 0.92 0.084; }
 
 lines=("$(measure main 10 idle_main)" "$(measure map 10 on_map)" "$(measure play 12 playing)" "$(measure typing 12 typing)"
-    "$(measure achievements 14 achievements)")
+       "$(measure settings 10 on_settings)" "$(measure record 12 on_record)" "$(measure achievements 14 achievements)")
 printf '%s\n' "${lines[@]}"
 verdict=PASS
 for line in "${lines[@]}"; do
@@ -68,5 +72,5 @@ for line in "${lines[@]}"; do
     # typing makes the answer's new text each time, so only the idle screens are held to no garbage
     case "$line" in typing*) ;; *) [ "$config" != Release ] || { [ -n "$bytes" ] && [ "$bytes" -eq 0 ]; } || verdict=FAIL ;; esac
 done
-echo "$verdict at most 20 draw calls per frame$([ "$config" = Release ] && echo " and no garbage") on the main screen, the map, the play screen (idle and typing) and the achievements"
+echo "$verdict at most 20 draw calls per frame$([ "$config" = Release ] && echo " and no garbage") on the main screen, the map, the play screen (idle and typing), the settings, the record and the achievements"
 [ "$verdict" = PASS ]

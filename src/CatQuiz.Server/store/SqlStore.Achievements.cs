@@ -2,7 +2,7 @@ using System.Data.Common;
 
 namespace CatQuiz.Server.Store;
 
-public sealed partial class SqlServerStore
+public sealed partial class SqlStore
 {
     public Task PutAchievementsAsync(string playerId, IReadOnlyList<string> achievements, long now, CancellationToken ct) => dialect.WriteAsync(
         async (connection, transaction) =>
