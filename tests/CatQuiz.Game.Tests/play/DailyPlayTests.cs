@@ -101,6 +101,8 @@ public sealed class DailyPlayTests
         Tap(new DateOnly(2027, 1, 5));
         Assert.False(stage.Play.Object.ActiveSelf);
         Assert.True(Daily.Card.Object.ActiveSelf);
+        Assert.Equal("보리냥 초성퀴즈 · 1월 5일 · ✅ 힌트 없이! · 📅 지난 문제", Daily.Card.Shown!.Result);
+        Assert.Equal(("지난 문제", false, true), (Daily.Card.Text_Streak.Text, Daily.Card.StreakMark.ActiveSelf, Daily.Card.PastMark.ActiveSelf));
     }
 
     private SceneObject Cell(DateOnly day) => Daily.Calendar.Cells[day.DayNumber - DailyMonth.FirstCell(day).DayNumber];
