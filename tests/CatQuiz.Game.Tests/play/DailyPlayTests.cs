@@ -34,6 +34,7 @@ public sealed class DailyPlayTests
         Door().Go();
         game.Host.Advance(0.5f);
         Assert.Equal(("ㄱㄴ", true, false), (Daily.Text_Clue.Text, Daily.BtnPlay.ActiveSelf, Daily.BtnShare.ActiveSelf));
+        Assert.Equal((DailyScreen.WaitingText, false), (Daily.Text_Status.Text, Daily.Text_Hint.Object.ActiveSelf));
 
         Daily.PlayToday();
         game.Host.Advance(1f);
@@ -54,6 +55,7 @@ public sealed class DailyPlayTests
         game.Host.ReleaseKey(Key.Enter); // its one button, with no focus ring
         Assert.False(Daily.Celebration.Object.ActiveSelf);
         Assert.Equal((false, true), (Daily.BtnPlay.ActiveSelf, Daily.BtnShare.ActiveSelf));
+        Assert.Equal(("오늘의 낱말 · 가나", "처음 두 글자예요.", true), (Daily.Text_Status.Text, Daily.Text_Hint.Text, Daily.Text_Hint.Object.ActiveSelf));
         Daily.PlayToday();
         Assert.False(stage.Play.Object.ActiveSelf);
         Assert.Equal(DailyScreen.AlreadySolvedToast, game.Scene.Toast.Massage.Text);
