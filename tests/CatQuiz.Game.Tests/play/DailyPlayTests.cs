@@ -30,6 +30,7 @@ public sealed class DailyPlayTests
     {
         var game = stage.Game;
         Assert.True(Door().Mark.ActiveSelf);
+        Assert.False(Door().Streak!.ActiveSelf);
 
         Door().Go();
         game.Host.Advance(0.5f);
@@ -64,6 +65,8 @@ public sealed class DailyPlayTests
         Daily.Back();
         Assert.True(game.Scene.Screens.MainScreen.ActiveSelf);
         Assert.False(Door().Mark.ActiveSelf);
+        Assert.Equal((true, "1"), (Door().Streak!.ActiveSelf, Door().Text_Streak!.Text));
+        Assert.Null(Door(onMap: true).Streak);
     }
 
     /// <summary>On 2027-01-10 with 01-09 solved on time and 01-05 missed: tapping 5 opens its problem as a past day;
