@@ -34,6 +34,7 @@ internal static class RoomScreensBuilder
         giftScreen.Preview = PreviewCat(gift.Root, config);
         giftScreen.GIftBox = gift.Box;
         giftScreen.Gift_obj = gift.Template;
+        giftScreen.Locked_obj = gift.Locked;
         giftScreen.text = gift.Empty;
         giftScreen.Thumnail = [.. config.GiftPicture.Select(p => catalogue.Gift(p).Picture)];
 
@@ -42,6 +43,7 @@ internal static class RoomScreensBuilder
         Hint(place.Root, "고양이가 지낼 곳을 골라 주세요");
         placeScreen.PlaceBox = place.Box;
         placeScreen.Pace_obj = place.Template;
+        placeScreen.Locked_obj = place.Locked;
         placeScreen.Thumnail = [.. config.PlacePicture.Select(p => catalogue.Place(p).Thumbnail)];
 
         screens.AlbumScreen = album.Root;

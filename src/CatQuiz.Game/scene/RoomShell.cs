@@ -15,11 +15,12 @@ internal sealed class RoomShell
     private const float Margin = 60f;
     private const float ListWidth = 1440f - 2 * Margin;
 
-    private RoomShell(SceneObject root, SceneObject box, SceneObject template, Label empty)
+    private RoomShell(SceneObject root, SceneObject box, SceneObject template, SceneObject locked, Label empty)
     {
         Root = root;
         Box = box;
         Template = template;
+        Locked = locked;
         Empty = empty;
     }
 
@@ -30,6 +31,10 @@ internal sealed class RoomShell
 
     /// <summary>The hidden card template.</summary>
     public SceneObject Template { get; }
+
+    /// <summary>The hidden template of a card still to come: its picture (tinted by the room) and a caption of two
+    /// lines, no button and no marks.</summary>
+    public SceneObject Locked { get; }
 
     /// <summary>The empty-room message, hidden until the room decides.</summary>
     public Label Empty { get; }
@@ -79,8 +84,23 @@ internal sealed class RoomShell
         empty.SetActive(false);
 
         var template = Card(root, card, picture);
+        var locked = LockedCard(root, card, picture);
         root.SetActive(false);
-        return new RoomShell(root, box, template, label);
+        return new RoomShell(root, box, template, locked, label);
+    }
+
+    /// <summary>A locked card: a paler panel, the picture and a caption that may take two lines.</summary>
+    private static SceneObject LockedCard(SceneObject root, Vector2 size, Vector2 picture)
+    {
+        var card = Ui.Node(root, "LockedCard", Ui.TopLeft, Vector2.Zero, size);
+        Ui.Picture(card, PictureNames.Panel, sliced: true).Color = Color.White.WithAlpha(0.6f);
+        var thumbnail = Ui.Node(card, "Thumbnail", Ui.Top, new Vector2(0, -28), picture);
+        Ui.Picture(thumbnail, "", keepAspect: true).RaycastTarget = false;
+        var caption = Ui.Node(card, "Caption", Ui.Bottom, new Vector2(0, 12), new Vector2(size.X - 40, 120));
+        var label = Ui.Fitted(Ui.Text(caption, "", 44, SceneArt.InkSoft, title: true));
+        label.RichText = false;
+        card.SetActive(false);
+        return card;
     }
 
     /// <summary>A card: the panel and button, the "Checked" frame with its tick, the picture, the caption and the red new dot.</summary>
