@@ -4,9 +4,10 @@ using CatQuiz.Engine.Widgets;
 namespace CatQuiz.Game.Rooms;
 
 /// <summary>
-/// What comes next in a room: after its list, every entry not listed yet as a card of its own, the picture as a
-/// dark silhouette and "스테이지 N에서 받아요" under it. The cards stand apart from the list (they are not its
-/// buttons, cannot be tapped and carry no mark), so the list rules and the choice in use are as they were.
+/// What comes next in a room: after its list, every entry not listed yet as a card of its own, the room's picture of
+/// a prize still wrapped drawn as a silhouette (one shared picture, so a room of many such cards still draws in a
+/// few calls) and "스테이지 N에서 받아요" under it. The cards stand apart from the list (they are not its buttons,
+/// cannot be tapped and carry no mark), so the list rules and the choice in use are as they were.
 /// </summary>
 public static class RoomLocks
 {
@@ -39,10 +40,6 @@ public static class RoomLocks
         {
             var card = template.Clone(rules.Container);
             card.Name = "Locked" + n;
-            var thumbnail = n + rules.ThumbnailOffset;
-            var picture = card.FindChild("Thumbnail")!.GetComponent<Image>()!;
-            picture.Sprite = thumbnail >= 0 && thumbnail < rules.Thumbnails.Count ? rules.Thumbnails[thumbnail] : "";
-            picture.Color = Silhouette;
             card.FindChild("Caption")!.GetComponent<Label>()!.Text = Caption(stageOf(n));
             card.SetActive(true);
             locked.Add(card);

@@ -61,7 +61,7 @@ public sealed class RoomListTests
         Assert.Equal(game.Scene.Global.Config.PlaceStage.Length, game.Place().PlaceBox.Children.Count);
     }
 
-    /// <summary>What comes next: after the gifts won, every other gift as a silhouette naming its stage, in the
+    /// <summary>What comes next: after the gifts won, every other gift as a wrapped silhouette naming its stage, in the
     /// container after the last button even once an award adds one; the list, wearing and "MyGift" are as before.</summary>
     [Fact]
     public void The_gifts_still_to_come_follow_the_list_as_silhouettes_with_their_stage()
@@ -73,7 +73,7 @@ public sealed class RoomListTests
 
         Assert.Equal("BtnGift1 BtnGift2 " + string.Join(" ", Enumerable.Range(3, total - 2).Select(n => "Locked" + n)), Box());
         var third = gift.LockedCards[0];
-        Assert.Equal(("스테이지 15에서 받아요", "gift/gift_glasses"), (Caption(third), Thumbnail(third)));
+        Assert.Equal(("스테이지 15에서 받아요", "icon/gift"), (Caption(third), Thumbnail(third)));
         Assert.Equal(RoomLocks.Silhouette, third.FindChild("Thumbnail")!.GetComponent<Image>()!.Color);
         Assert.Null(third.GetComponent<Button>());
 
