@@ -59,11 +59,14 @@ check "flow: the cat walked on and stage 4 started after the card" reads f1-stag
 stop; t_end=$(now)
 if command -v sox >/dev/null && [ -s "$wav" ]; then
     offset=$(awk "BEGIN{print ($t_end - $t0) - $(soxi -D "$wav" 2>/dev/null)}")
-    # The recording is placed in wall time from its end, a few tenths off on a busy machine: the window under the
-    # card keeps 0.5 s clear of the tap on 완료 and 1.2 s clear of the Escape, whose click and walk come right after.
-    under=$(loud "$wav" "$t0" "$offset" "$(awk "BEGIN{print $t_done + 0.5}")" "$(awk "BEGIN{print $t_close - $t_done - 1.2}")")
+    # The recording is placed in wall time from its end, up to a second off on a busy machine, so the quiet under the
+    # card is found on the recording itself: from 1.5 s before the tap on 완료 to 2 s after the Escape, the longest
+    # silence between two sounds (the tap's click, then the close's click or the walk) spans the time the card was up.
+    up=$(awk "BEGIN{print $t_close - $t_done}")
+    sox "$wav" "$out/flow-card.wav" trim "$(awk "BEGIN{t=$t_done-$t0-$offset-1.5; print (t < 0 ? 0 : t)}")" "$(awk "BEGIN{print $up + 3.5}")"
+    quiet=$(python3 "$repo/tools/play/bursts.py" "$out/flow-card.wav" 0.02 | awk 'NR > 1 && $1 - last > q {q = $1 - last} {last = $2} END {printf "%.2f", q + 0}')
     walk=$(loud "$wav" "$t0" "$offset" "$t_close" 1)
-    check "flow: nothing plays while the card is up, no walk under it ($under)" silent "$under"
+    check "flow: nothing plays while the card is up, no walk under it (${quiet} s quiet of the ${up} s it was up)" awk "BEGIN{exit !($quiet >= $up - 0.8)}"
     check "flow: the walk is heard after the card closes ($walk)" heard "$walk"
 else
     fail "flow: no recording of the walk"

@@ -1,11 +1,11 @@
 #!/usr/bin/env bash
 # The window host's --frame-stats line (draw calls, texture binds, bytes allocated per frame) on the screens a player
 # sits on: the idle main screen (fresh, and with a streak on its daily button), the stage map, the play screen with its
-# keyboard open, idle and while keys are struck (each press runs the key's tween), the daily screen with its calendar,
-# and the gift and place rooms with the ones still to come, each from a fresh (or seeded) data folder in a 540 x 960
-# window. Prints one line per screen,
-# "SCREEN frame-stats ...", and a last line that says whether every screen drew in at most 20 calls and, in the
-# Release build, allocated nothing per frame.
+# keyboard open, idle and while keys are struck (each press runs the key's tween), the settings alone and with the
+# player's record open, the daily screen with its calendar, and the gift and place rooms with the ones still to come,
+# each from a fresh (or seeded) data folder in a 540 x 960 window. Prints one line per screen, "SCREEN frame-stats
+# ...", and a last line that says whether every screen drew in at most 20 calls and, in the Release build, allocated
+# nothing per frame.
 #
 #   tools/play/frame-stats.sh [OUT]   (default OUT: ./play-frame-stats; needs xvfb-run, xdotool)
 # It builds and measures the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug measures the Debug build instead).
@@ -53,6 +53,9 @@ idle_main() { sleep 1.5; key Escape; }
 on_map() { sleep 1.5; key Escape; sleep 3; tap 0.574 0.75; }
 # stage 1 opens with its keyboard: left alone, then with letters and backspaces struck all through the measured frames
 playing() { on_map; sleep 1.5; tap 0.19 0.205; }
+# the settings, and the settings with the player's record open over them
+on_settings() { sleep 1.5; key Escape; sleep 3; tap 0.87 0.872; }
+on_record() { on_settings; sleep 1.5; tap 0.87 0.0625; }
 typing() {
     playing; sleep 2
     while kill -0 "$pid" 2>/dev/null; do xdotool type --window "$win" --delay 80 rk 2>/dev/null; key BackSpace 2>/dev/null; key BackSpace 2>/dev/null; done
@@ -74,6 +77,7 @@ gift_room() { to_main; tap 0.315 0.872; }
 place_room() { to_main; tap 0.5 0.872; }
 
 lines=("$(measure main 10 idle_main)" "$(measure map 10 on_map)" "$(measure play 12 playing)" "$(measure typing 12 typing)"
+    "$(measure settings 10 on_settings)" "$(measure record 12 on_record)"
     "$(measure main-streak 10 idle_main seeded)" "$(measure daily 10 daily seeded)" "$(measure gift-room 10 gift_room seeded)"
     "$(measure place-room 10 place_room seeded)")
 printf '%s\n' "${lines[@]}"
@@ -85,5 +89,5 @@ for line in "${lines[@]}"; do
     # typing makes the answer's new text each time, so only the idle screens are held to no garbage
     case "$line" in typing*) ;; *) [ "$config" != Release ] || { [ -n "$bytes" ] && [ "$bytes" -eq 0 ]; } || verdict=FAIL ;; esac
 done
-echo "$verdict at most 20 draw calls per frame$([ "$config" = Release ] && echo " and no garbage") on the main screen, the map, the play screen (idle and typing), the daily screen and the rooms"
+echo "$verdict at most 20 draw calls per frame$([ "$config" = Release ] && echo " and no garbage") on the main screen, the map, the play screen (idle and typing), the settings and the record, the daily screen and the rooms"
 [ "$verdict" = PASS ]

@@ -12,7 +12,8 @@ namespace CatQuiz.Desktop.Render;
 /// <summary>
 /// The engine's drawing calls on a MonoGame SpriteBatch, in window pixels. Sprites are stretched sprite quads
 /// (nine slices and straight fills arrive already cut); radial fills are triangle fans drawn with a BasicEffect;
-/// clip rectangles are scissor rectangles, so changing one restarts the batch. Main thread only, between
+/// clip rectangles are scissor rectangles, so changing one restarts the batch. Sprites and text are queued
+/// (<see cref="DrawQueue"/>) and reach the batch grouped by texture whenever the batch restarts. Main thread only, between
 /// <see cref="BeginFrame"/> and <see cref="EndFrame"/>.
 /// </summary>
 internal sealed class MonoGameRenderer : IRenderer, IDisposable
@@ -21,6 +22,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     private readonly PictureLibrary _pictures;
     private readonly FontLibrary _fonts;
     private readonly SpriteBatch _batch;
+    private readonly DrawQueue _queue;
     private readonly BasicEffect _fanEffect;
     private readonly Texture2D _white;
     private readonly RasterizerState _scissored = new() { ScissorTestEnable = true, CullMode = CullMode.None };
@@ -34,6 +36,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         _pictures = pictures;
         _fonts = fonts;
         _batch = new SpriteBatch(device);
+        _queue = new DrawQueue(device);
         _fanEffect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
         _white = new Texture2D(device, 1, 1);
         _white.SetData([Microsoft.Xna.Framework.Color.White]);
@@ -48,13 +51,13 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     }
 
     /// <summary>Ends the frame's drawing (everything queued reaches the back buffer).</summary>
-    public void EndFrame() => _batch.End();
+    public void EndFrame() => End();
 
     public void FillRect(RectF window, EngineColor color)
     {
         if (window.Width > 0f && window.Height > 0f && color.A > 0f)
         {
-            _batch.Draw(_white, new Vector2(window.X, window.Y), null, Premultiplied.From(color), 0f, Vector2.Zero, new Vector2(window.Width, window.Height), SpriteEffects.None, 0f);
+            _queue.Add(_white, new Vector2(window.X, window.Y), null, Premultiplied.From(color), 0f, new Vector2(window.Width, window.Height), SpriteEffects.None);
         }
     }
 
@@ -70,13 +73,13 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         var tint = Premultiplied.From(quad.Tint);
         if (quad.Sprite is null)
         {
-            _batch.Draw(_white, position, null, tint, quad.Rotation, Vector2.Zero, new Vector2(quad.Size.X, quad.Size.Y), flips, 0f);
+            _queue.Add(_white, position, null, tint, quad.Rotation, new Vector2(quad.Size.X, quad.Size.Y), flips);
             return;
         }
 
         var source = SourceTexels(quad.Source, region);
         var scale = new Vector2(quad.Size.X / source.Width, quad.Size.Y / source.Height);
-        _batch.Draw(texture, position, source, tint, quad.Rotation, Vector2.Zero, scale, flips, 0f);
+        _queue.Add(texture, position, source, tint, quad.Rotation, scale, flips);
     }
 
     /// <summary>
@@ -117,7 +120,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             _fan[(i * 3) + 2] = Vertex(quad, points[i + 2], colour, sin, cos, texture, region);
         }
 
-        _batch.End();
+        End();
         var viewport = _device.Viewport;
         _fanEffect.Projection = Matrix.CreateOrthographicOffCenter(0f, viewport.Width, viewport.Height, 0f, 0f, 1f);
         _fanEffect.Texture = texture;
@@ -142,8 +145,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             return;
         }
 
-        var padding = text.Outline > 0f ? OutlineGlyphs.Offset(OutlineGlyphs.Quantised(text.Outline)) * scale : 0f;
-        font.DrawText(_batch, text.Text, TextOrigin(text) - new Vector2(padding, padding), Premultiplied.From(text.Color), rotation: text.Rotation, origin: Vector2.Zero, scale: new Vector2(scale));
+        font.DrawText(_queue, text.Text, TextOrigin(text), Premultiplied.From(text.Color), rotation: text.Rotation, origin: Vector2.Zero, scale: new Vector2(scale));
     }
 
     /// <summary>
@@ -190,9 +192,15 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
 
     private void Begin() => _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
 
+    private void End()
+    {
+        _queue.Submit(_batch);
+        _batch.End();
+    }
+
     private void ApplyClip(Rectangle clip)
     {
-        _batch.End();
+        End();
         _device.ScissorRectangle = clip;
         Begin();
     }

@@ -44,16 +44,16 @@ public sealed partial class Global
         });
     }
 
-    /// <summary>Opens the game's page on the store.</summary>
-    public void GoMarket() => OpenPage(StoreAddress);
+    /// <summary>Opens the game's download page, where a newer version is found.</summary>
+    public void GoMarket() => OpenPage(DownloadPage);
 
-    /// <summary>Opens the maker's page on the store.</summary>
-    public void GoCompany() => OpenPage(config.Pages.Company);
+    /// <summary>Opens the publisher's page.</summary>
+    public void GoCompany() => OpenPage(config.Pages.Developer);
 
     /// <summary>Opens the terms page: the Korean one when the system speaks Korean, else the English one.</summary>
     public void GoProvision()
     {
-        var pages = config.Pages.Provision;
+        var pages = config.Pages.Terms;
         var index = Platform.SystemLanguage == "Korean" ? 0 : 1;
         OpenPage(index < pages.Length ? pages[index] : "");
     }

@@ -39,9 +39,6 @@ public sealed partial class DailyScreen : Component, IDailyScreen
     private DateOnly shownDay;
     private float sinceCheck;
 
-    /// <summary>The day the screen shows; does not change state.</summary>
-    public DateOnly ShownDay => shownDay;
-
     public void Open(SceneObject origin)
     {
         from = origin;

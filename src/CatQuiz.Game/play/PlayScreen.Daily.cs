@@ -30,9 +30,6 @@ public sealed partial class PlayScreen
 
     public bool IsPastDay => daily is not null && pastDay;
 
-    /// <summary>Hints taken in the problem on screen; does not change state.</summary>
-    public int HintsUsed => hintsUsed;
-
     /// <summary>
     /// Sets up a day's problem as a one-problem stage: no next-gift box, no meal; a right answer records the day at
     /// once and the cat celebrates on the daily screen. A day before today is played as "지난 문제" (changes state).

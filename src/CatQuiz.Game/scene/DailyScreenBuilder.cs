@@ -72,7 +72,7 @@ internal static class DailyScreenBuilder
         for (var i = 0; i < 7; i++)
         {
             var colour = i == 0 ? SceneArt.OrangeDark : SceneArt.InkSoft;
-            Ui.Text(Ui.Node(panel, "Weekday" + i, Ui.Top, new Vector2((i - 3) * CellWidth, -200), new Vector2(CellWidth, 70)), weekdays[i].ToString(), 48, colour, title: true);
+            Ui.Text(Ui.Node(panel, "Weekday" + i, Ui.Top, new Vector2((i - 3) * CellWidth, -180), new Vector2(CellWidth, 70)), weekdays[i].ToString(), 48, colour, title: true);
         }
 
         for (var c = 0; c < DailyMonth.Cells; c++)

@@ -80,6 +80,10 @@ internal static class GameSceneBuilder
         popups.DialogPopup2 = cross.PopDialog2.Object;
         popups.AppCrossPopup = cross.PopCross.Object;
         ServicePopupsBuilder.Build(popupCanvas, popups);
+        var release = managers.AddComponent(new ReleaseCheck(config.Servers.ReleaseURL, config.Platform));
+        release.Popup = popups.Release;
+        release.IsQuiet = () => screens.MainScreen.ActiveSelf && !popups.AnyOpen;
+        main.MotionStarted += release.OnIntroMotion;
         OverlaysBuilder.Build(popupCanvas, popups);
 
         splashPage.Canvas.SetAsLastSibling();

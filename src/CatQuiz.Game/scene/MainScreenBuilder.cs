@@ -67,7 +67,7 @@ internal static class MainScreenBuilder
         var motion = cat.AddComponent<CatMotion>();
         motion.IsText = true;
         motion.Outfit = outfit;
-        motion.Texts.Add(PlayCatBuilder.Bubble(cat, new Vector2(470, 520)));
+        motion.Texts.Add(PlayCatBuilder.Bubble(cat, new Vector2(380, 490))); // clear of the camera at the right and the logo above
         motion.Enabled = false;
         main.MyCat = animator;
         main.MyCatMotion = motion;

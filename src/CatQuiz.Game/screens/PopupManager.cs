@@ -1,6 +1,7 @@
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
+using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Screens;
 
@@ -36,6 +37,9 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IGamePopups
     /// <summary>The "기기 연결" popup.</summary>
     public DeviceLinkPopup DeviceLink = null!;
 
+    /// <summary>The popup that offers a newer release of the game.</summary>
+    public ReleasePopup Release = null!;
+
     /// <summary>The cat naming popup's behaviour (on <see cref="CatNamingPopup"/>).</summary>
     public ICatNamingPopup CatNaming = null!;
 
@@ -67,6 +71,10 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IGamePopups
             DeviceLink.Object.SetActive(false);
         }
     }
+
+    /// <summary>Whether any popup, panel or overlay is open; does not change state.</summary>
+    public bool AnyOpen => All.Any(popup => popup.ActiveSelf) || ServicePanel.Object.ActiveSelf || RecordPanel.Object.ActiveSelf
+        || DeviceLink.Object.ActiveSelf || Release.Object.ActiveSelf;
 
     public IEnumerable<SceneObject> All =>
     [

@@ -64,6 +64,7 @@ public sealed partial class ScreenManager
                 pop.DialogPopup2.SetActive(false);
                 AppCross.Instance!.ViewCrossPopup();
             }),
+            Closes(27, pop.Release.Object),
             Closes(9, pop.StageUpdatePopup),
             Closes(10, pop.DataLoadPopup),
             Closes(11, pop.ReviewPopup),

@@ -4,6 +4,7 @@ using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Hangul;
 using CatQuiz.Game.Tests.Scene;
 using CatQuiz.Game.Tests.Scene.Checks;
+using CatQuiz.TestSupport;
 
 namespace CatQuiz.Game.Tests.Screens;
 

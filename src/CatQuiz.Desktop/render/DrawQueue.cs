@@ -1,0 +1,93 @@
+using FontStashSharp.Interfaces;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using RectangleF = System.Drawing.RectangleF;
+
+namespace CatQuiz.Desktop.Render;
+
+/// <summary>
+/// The sprite and glyph quads of a frame between two changes of clip, held back and handed to the SpriteBatch in
+/// the order <see cref="DrawOrder"/> gives, so pictures and text from a handful of textures cost a handful of draw
+/// calls however they interleave on screen. Text is queued through FontStashSharp's renderer interface. Main thread.
+/// </summary>
+internal sealed class DrawQueue(GraphicsDevice device) : IFontStashRenderer
+{
+    private readonly DrawOrder _order = new();
+    private readonly List<Texture2D> _textures = [];
+    private Quad[] _quads = new Quad[256];
+    private int[] _sequence = new int[256];
+
+    public GraphicsDevice GraphicsDevice { get; } = device;
+
+    /// <summary>Queues a quad as <see cref="SpriteBatch.Draw(Texture2D, Vector2, Rectangle?, Color, float, Vector2, Vector2, SpriteEffects, float)"/> draws it, from the origin at its upper left (changes state).</summary>
+    public void Add(Texture2D texture, Vector2 position, Rectangle? source, Color color, float rotation, Vector2 scale, SpriteEffects flips)
+    {
+        var count = _order.Count;
+        if (count == _quads.Length)
+        {
+            Array.Resize(ref _quads, count * 2);
+        }
+
+        _quads[count] = new Quad(texture, position, source, color, rotation, scale, flips);
+        var size = source is { } texels ? new Vector2(texels.Width, texels.Height) : new Vector2(texture.Width, texture.Height);
+        _order.Add(KeyOf(texture), Bounds(position, size * scale, rotation));
+    }
+
+    public void Draw(Texture2D texture, Vector2 pos, Rectangle? src, Color color, float rotation, Vector2 scale, float depth) =>
+        Add(texture, pos, src, color, rotation, scale, SpriteEffects.None);
+
+    /// <summary>Hands every queued quad to the batch (which must be begun) in texture runs, and empties the queue (changes state).</summary>
+    public void Submit(SpriteBatch batch)
+    {
+        var count = _order.Count;
+        if (_sequence.Length < count)
+        {
+            _sequence = new int[_quads.Length];
+        }
+
+        _order.Order(_sequence);
+        for (var i = 0; i < count; i++)
+        {
+            ref var quad = ref _quads[_sequence[i]];
+            batch.Draw(quad.Texture, quad.Position, quad.Source, quad.Color, quad.Rotation, Vector2.Zero, quad.Scale, quad.Flips, 0f);
+            quad = default;
+        }
+
+        _order.Clear();
+        _textures.Clear();
+    }
+
+    /// <summary>The window area a quad of that size covers, turned about its upper left corner; pure.</summary>
+    internal static RectangleF Bounds(Vector2 position, Vector2 size, float rotation)
+    {
+        if (rotation == 0f)
+        {
+            return new RectangleF(position.X, position.Y, size.X, size.Y);
+        }
+
+        var (sin, cos) = MathF.SinCos(rotation);
+        var right = new Vector2(size.X * cos, size.X * sin);
+        var down = new Vector2(-size.Y * sin, size.Y * cos);
+        var minX = position.X + Math.Min(0f, right.X) + Math.Min(0f, down.X);
+        var minY = position.Y + Math.Min(0f, right.Y) + Math.Min(0f, down.Y);
+        var maxX = position.X + Math.Max(0f, right.X) + Math.Max(0f, down.X);
+        var maxY = position.Y + Math.Max(0f, right.Y) + Math.Max(0f, down.Y);
+        return new RectangleF(minX, minY, maxX - minX, maxY - minY);
+    }
+
+    private int KeyOf(Texture2D texture)
+    {
+        for (var i = 0; i < _textures.Count; i++)
+        {
+            if (ReferenceEquals(_textures[i], texture))
+            {
+                return i;
+            }
+        }
+
+        _textures.Add(texture);
+        return _textures.Count - 1;
+    }
+
+    private readonly record struct Quad(Texture2D Texture, Vector2 Position, Rectangle? Source, Color Color, float Rotation, Vector2 Scale, SpriteEffects Flips);
+}
