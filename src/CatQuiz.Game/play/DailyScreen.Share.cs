@@ -29,6 +29,6 @@ public sealed partial class DailyScreen
         }
 
         var row = this.DailyProblems.DailyBook.ProblemFor(day).Row;
-        Card.Show(DailyShareText.For(day, progress.DailyHintsUsed(day), progress.DailyStreakOn(day), QuizCells.Answers(row)));
+        Card.Show(DailyShareText.For(day, progress.DailyHintsUsed(day), progress.DailyStreakOn(day), QuizCells.Answers(row), this.Global.DownloadPage));
     }
 }

@@ -27,9 +27,9 @@ public sealed record DailyShareText(string Game, string Date, string Hints, bool
     public string Text => string.Join("\n", new[] { Result, Invitation, Address }.Where(line => line.Length > 0));
 
     /// <summary>The pieces for a day solved with <paramref name="hints"/> hints on a streak of <paramref name="streak"/>
-    /// days, with the game's download <paramref name="address"/> (empty for none), none sharing a syllable with
-    /// <paramref name="answers"/>; pure.</summary>
-    public static DailyShareText For(DateOnly day, int hints, int streak, IEnumerable<string> answers, string address = "")
+    /// days, with the game's download <paramref name="address"/> (empty when the package names none), none sharing
+    /// a syllable with <paramref name="answers"/>; pure.</summary>
+    public static DailyShareText For(DateOnly day, int hints, int streak, IEnumerable<string> answers, string address)
     {
         var taken = answers.SelectMany(a => a).Where(HangulJamo.IsSyllable).ToHashSet();
         string Pick(params string[] spellings) => spellings.First(s => !s.Any(taken.Contains));

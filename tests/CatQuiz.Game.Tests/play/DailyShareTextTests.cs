@@ -20,7 +20,7 @@ public sealed class DailyShareTextTests
     [InlineData("오징어|도전", 1, 1, "보리냥 초성퀴즈 · 12월 25일 · ✅ 힌트 1개 · 🔥 1일 연속", "")]
     public void The_result_drops_every_word_that_shares_a_syllable_with_an_answer(string answers, int hints, int streak, string result, string invitation)
     {
-        var share = DailyShareText.For(Christmas, hints, streak, answers.Split('|'));
+        var share = DailyShareText.For(Christmas, hints, streak, answers.Split('|'), "");
         Assert.Equal((result, invitation), (share.Result, share.Invitation));
         Assert.Equal(invitation.Length == 0 ? result : result + "\n" + invitation, share.Text);
     }
