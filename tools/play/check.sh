@@ -53,6 +53,8 @@ launch "$data" first || exit 1
 sleep 0.3; shot 01-splash
 key Escape # the back key does nothing while the splash is shown
 check "explanation opens on its first lines" soon 02-explanation "고양이에게" "${body_box[@]}"
+sleep 2.2; shot 02-explanation-held
+check "explanation's first lines still stand 2 s later" reads 02-explanation-held "고양이에게" "${body_box[@]}"
 key Escape; sleep 3; shot 03-main
 check "main screen shows the cat's name" reads 03-main "보리냥" "${name_box[@]}"
 check "main screen shows a red heart" red 03-main 0.35 0.64 0.3 0.05

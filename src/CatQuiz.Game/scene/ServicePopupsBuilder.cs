@@ -30,7 +30,7 @@ internal static class ServicePopupsBuilder
         panel.Body = body;
         panel.Leaderboard = LeaderboardBuilder.Build(shell.Inner, panel.Leaderboard_Retry);
         shell.Buttons(("닫기", PictureNames.ButtonSky, panel.Close));
-        var record = Ui.RoundButton(shell.Inner, "BtnRecord", Ui.TopLeft, new Vector2(-40, 40), 150, PictureNames.RoundMint, PictureNames.IconCheck, "", panel.OpenRecord);
+        var record = Ui.RoundButton(shell.Inner, "BtnRecord", Ui.TopLeft, new Vector2(40, -40), 150, PictureNames.RoundMint, PictureNames.IconRecord, "", panel.OpenRecord);
         record.Rect.Pivot = Ui.TopLeft;
         return panel;
     }
