@@ -2,8 +2,8 @@
 # The window host's --frame-stats line (draw calls, texture binds, bytes allocated per frame) on the screens a player
 # sits on: the idle main screen (fresh, and with a streak on its daily button), the stage map, the play screen with its
 # keyboard open, idle and while keys are struck (each press runs the key's tween), the settings alone and with the
-# player's record open, the daily screen with its calendar, and the gift and place rooms with the ones still to come,
-# each from a fresh (or seeded) data folder in a 540 x 960 window. Prints one line per screen, "SCREEN frame-stats
+# player's record open, the daily screen with its calendar, the gift and place rooms with the ones still to come,
+# and the achievements over the leaderboard panel, each from a fresh (or seeded) data folder in a 540 x 960 window. Prints one line per screen, "SCREEN frame-stats
 # ...", and a last line that says whether every screen drew in at most 20 calls and, in the Release build, allocated
 # nothing per frame.
 #
@@ -72,6 +72,8 @@ seeded() {
     } | sqlite3 "$1/prefs.db"
 }
 to_main() { sleep 1.5; key Escape; sleep 3; }
+# the leaderboard panel (local: its one row), then the achievements over it
+achievements() { idle_main; sleep 3; tap 0.685 0.872; sleep 1.5; tap 0.92 0.084; }
 daily() { to_main; tap 0.118 0.39; }
 gift_room() { to_main; tap 0.315 0.872; }
 place_room() { to_main; tap 0.5 0.872; }
@@ -79,7 +81,7 @@ place_room() { to_main; tap 0.5 0.872; }
 lines=("$(measure main 10 idle_main)" "$(measure map 10 on_map)" "$(measure play 12 playing)" "$(measure typing 12 typing)"
     "$(measure settings 10 on_settings)" "$(measure record 12 on_record)"
     "$(measure main-streak 10 idle_main seeded)" "$(measure daily 10 daily seeded)" "$(measure gift-room 10 gift_room seeded)"
-    "$(measure place-room 10 place_room seeded)")
+    "$(measure place-room 10 place_room seeded)" "$(measure achievements 14 achievements)")
 printf '%s\n' "${lines[@]}"
 verdict=PASS
 for line in "${lines[@]}"; do
@@ -89,5 +91,5 @@ for line in "${lines[@]}"; do
     # typing makes the answer's new text each time, so only the idle screens are held to no garbage
     case "$line" in typing*) ;; *) [ "$config" != Release ] || { [ -n "$bytes" ] && [ "$bytes" -eq 0 ]; } || verdict=FAIL ;; esac
 done
-echo "$verdict at most 20 draw calls per frame$([ "$config" = Release ] && echo " and no garbage") on the main screen, the map, the play screen (idle and typing), the settings and the record, the daily screen and the rooms"
+echo "$verdict at most 20 draw calls per frame$([ "$config" = Release ] && echo " and no garbage") on the main screen, the map, the play screen (idle and typing), the settings and the record, the daily screen, the rooms and the achievements"
 [ "$verdict" = PASS ]

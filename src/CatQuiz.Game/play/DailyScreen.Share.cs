@@ -30,7 +30,7 @@ public sealed partial class DailyScreen
 
         var answers = QuizCells.Answers(this.DailyProblems.DailyBook.ProblemFor(day).Row);
         Card.Show(past
-            ? DailyShareText.ForPastDay(day, progress.DailyPastHints(day), answers)
-            : DailyShareText.For(day, progress.DailyHintsUsed(day), progress.DailyStreakOn(day), answers));
+            ? DailyShareText.ForPastDay(day, progress.DailyPastHints(day), answers, this.Global.DownloadPage)
+            : DailyShareText.For(day, progress.DailyHintsUsed(day), progress.DailyStreakOn(day), answers, this.Global.DownloadPage));
     }
 }

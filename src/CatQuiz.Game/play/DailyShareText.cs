@@ -31,9 +31,9 @@ public sealed record DailyShareText(string Game, string Date, string Hints, bool
     public string Text => string.Join("\n", new[] { Result, Invitation, Address }.Where(line => line.Length > 0));
 
     /// <summary>The pieces for a day solved with <paramref name="hints"/> hints on a streak of <paramref name="streak"/>
-    /// days, with the game's download <paramref name="address"/> (empty for none), none sharing a syllable with
-    /// <paramref name="answers"/>; pure.</summary>
-    public static DailyShareText For(DateOnly day, int hints, int streak, IEnumerable<string> answers, string address = "")
+    /// days, with the game's download <paramref name="address"/> (empty when the package names none), none sharing
+    /// a syllable with <paramref name="answers"/>; pure.</summary>
+    public static DailyShareText For(DateOnly day, int hints, int streak, IEnumerable<string> answers, string address)
     {
         var pick = Picker(answers);
         string Pick(params string[] spellings) => pick(spellings);
@@ -54,7 +54,7 @@ public sealed record DailyShareText(string Game, string Date, string Hints, bool
 
     /// <summary>The pieces for a past day solved later with <paramref name="hints"/> hints (null when this device
     /// does not know them: the hints are then left out), "지난 문제" in place of the streak; pure.</summary>
-    public static DailyShareText ForPastDay(DateOnly day, int? hints, IEnumerable<string> answers, string address = "")
+    public static DailyShareText ForPastDay(DateOnly day, int? hints, IEnumerable<string> answers, string address)
     {
         var share = For(day, hints ?? 0, 0, answers, address);
         return share with

@@ -135,7 +135,7 @@ public sealed class DailyPlayTests
         Daily.OpenCard();
 
         Assert.True(Daily.Card.Object.ActiveSelf);
-        Assert.Equal("보리냥 초성퀴즈 · 3월 14일 · ✅ 힌트 1개 · 🔥 2일 연속\n오늘의 초성, 같이 풀어요!", Daily.Card.Shown!.Text);
+        Assert.Equal("보리냥 초성퀴즈 · 3월 14일 · ✅ 힌트 1개 · 🔥 2일 연속\n오늘의 초성, 같이 풀어요!\nhttps://catquiz.example/download", Daily.Card.Shown!.Text);
         Assert.Equal(("3월 14일", "힌트 1개", "2일 연속"), (Daily.Card.Text_Date.Text, Daily.Card.Text_Hints.Text, Daily.Card.Text_Streak.Text));
     }
 
