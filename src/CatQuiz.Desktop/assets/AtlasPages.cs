@@ -84,6 +84,9 @@ internal sealed class AtlasPages : IDisposable
     public (Texture2D Texture, Rectangle Used)? GlyphPage =>
         _glyphsOnPage0 ? (TextureOf(0), new Rectangle(0, 0, _pages[0].Width, _pages[0].UsedHeight)) : null;
 
+    /// <summary>The pages' textures made so far; does not change state.</summary>
+    public IEnumerable<Texture2D> Textures => _textures.Values;
+
     /// <summary>True once every page is filled (or found unreadable); does not change state.</summary>
     public bool AllFilled => _filled.Count == _decoding.Count;
 

@@ -65,6 +65,10 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     /// <summary>True once every atlas page is on the GPU (or found unreadable); does not change state.</summary>
     public bool AtlasFilled => _atlas.AllFilled;
 
+    /// <summary>Every texture the pictures hold now: the atlas pages, the kept and the downloaded pictures; does not change state.</summary>
+    public IEnumerable<Texture2D> Textures =>
+        _atlas.Textures.Concat(_decoded.Kept.Concat(_loaded.Values.OfType<Picture>()).Select(static p => p.Texture)).Distinct();
+
     /// <summary>Every name a picture answers to; does not change state.</summary>
     public IEnumerable<string> Names => _canonical.Keys;
 

@@ -215,6 +215,11 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     private void Shutdown()
     {
+        if (_services is { } services)
+        {
+            TextureList.Log(services.Pictures.Textures.Concat(services.Fonts.Textures), _start.Log);
+        }
+
         _services?.Rumble.Cancel();
         _start.Preferences.Flush();
         _start.Scene.End();

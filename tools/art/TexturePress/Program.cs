@@ -4,8 +4,8 @@ using CatQuiz.Tools.TexturePress;
 using StbImageSharp;
 
 // TexturePress stores the game's pictures the way the GPU reads them, at build time, into the build output:
-//   TexturePress ASSETS OUT      every assets/atlas/*.png and assets/pictures/**/*.png as OUT/<same path>.tex,
-//                                and OUT/report.tsv: name, format, width, height, bytes, PSNR in dB, alpha edges kept
+//   TexturePress ASSETS OUT      every assets/atlas/*.png (cut to the rows it uses) and assets/pictures/**/*.png as
+//                                OUT/<same path>.tex, and OUT/report.tsv: name, format, width, height, bytes, PSNR in dB, alpha edges kept
 if (args.Length != 2 || !Directory.Exists(args[0]))
 {
     Console.Error.WriteLine("usage: TexturePress ASSETS OUT");
@@ -28,7 +28,9 @@ Parallel.ForEach(sources, file =>
     try
     {
         var image = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
-        var picture = TextureChoice.Choose(Premultiply(image.Data), image.Width, image.Height);
+        var height = name.StartsWith("atlas/", StringComparison.Ordinal) ? PageCrop.UsedHeight(image.Data, image.Width, image.Height) : image.Height;
+        var texels = height == image.Height ? image.Data : image.Data[..(image.Width * height * 4)];
+        var picture = TextureChoice.Choose(Premultiply(texels), image.Width, height);
         picture.Write(Path.Combine(output, name + ".tex"));
         rows.Add((name, picture));
     }
