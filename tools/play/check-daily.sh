@@ -1,12 +1,13 @@
 # 오늘의 초성 (sourced by check.sh, which has the helpers): the game's clock is set with faketime (the monotonic
 # clock stays real, so frames and waits keep their pace). Two fresh data folders on one date get one problem and
-# the next date another; Escape on today's problem asks to give up today's problem, not a stage; solving shows the cat's celebration, stores the day at once (a SIGKILL 0.2 s after the
-# answer is accepted keeps it), adds exactly 0.5 loving, takes the main screen's mark away and cannot happen twice;
-# Return closes the one-button celebration; the share card shows the game's name once (its logo) and the streak as
-# "N일 연속", and copies the result line and an invitation without a letter of the answer; Escape on it shows the
-# daily screen again (a second Escape leaves it); three days in a row make a streak of 3, and a day
-# skipped starts it again at 1 with the best kept at 3. The answer of a day comes from assets/quiz/daily.csv by the
-# game's own rule (tools/play/daily-answer.py).
+# the next date another; Escape on today's problem asks to give up today's problem, not a stage; solving shows the
+# cat's celebration, stores the day at once (a SIGKILL 0.2 s after the answer is accepted keeps it), adds exactly
+# 0.5 loving, takes the main screen's mark away and cannot happen twice; Return closes the one-button celebration;
+# the share card shows the game's name once (its logo) and the streak as "N일 연속", and copies the result line, an
+# invitation and the download page without a letter of the answer; Escape on it shows the daily screen again (a
+# second Escape leaves it); three days in a row make a streak of 3, and a day skipped starts it again at 1 with the
+# best kept at 3. The answer of a day comes from assets/quiz/daily.csv by the game's own rule
+# (tools/play/daily-answer.py).
 
 daily_door=(0.118 0.39)                 # the main screen's BtnDaily
 daily_play=(0.5 0.305)                  # 풀기, and 자랑하기 in its place once the day is solved
@@ -107,6 +108,9 @@ daily_launch "$out/daily-b" daily-solve 2026-12-25 && {
     check "daily: the clipboard's first line is the result ($(echo "$clip" | head -1))" \
         test "$(echo "$clip" | head -1)" = "보리냥 초성퀴즈 · 12월 25일 · ✅ 힌트 없이! · 🔥 1일 연속"
     check "daily: the clipboard's second line invites ($(echo "$clip" | sed -n 2p))" test "$(echo "$clip" | sed -n 2p)" = "오늘의 초성, 같이 풀어요!"
+    download=$(python3 -c "import json,sys; print(json.load(open(sys.argv[1], encoding='utf-8-sig'))['Pages'].get('Download', ''))" "$(dirname "$game")/assets/game.json")
+    check "daily: the clipboard ends with the download page the game's settings name (${download:-none})" \
+        test "$(echo "$clip" | sed -n 3p)" = "$download"
     answer=$(python3 -c "import csv,datetime;r=list(csv.DictReader(open('$repo/assets/quiz/daily.csv',encoding='utf-8')));print(r[(datetime.date(2026,12,25)-datetime.date(2026,1,1)).days%len(r)]['answer1'])")
     check "daily: the clipboard text has no syllable of the answer" python3 -c "import sys; sys.exit(any(c in sys.argv[1] for c in sys.argv[2]))" "$clip" "$answer"
     check "daily: the card was saved as the shares are (shared_img.png and the Pictures folder)" \

@@ -1,4 +1,4 @@
-using CatQuiz.Formats.Pictures;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Desktop.Assets;
 

@@ -1,5 +1,5 @@
 using CatQuiz.Engine.Rendering;
-using CatQuiz.Formats.Pictures;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Engine.Hosting;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Formats.Pictures;
 

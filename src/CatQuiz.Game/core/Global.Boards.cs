@@ -13,10 +13,10 @@ public sealed partial class Global
     public LeaderboardPost Board => board ??= new LeaderboardPost(Progress, Outside.Services, config.Pages.LeaderboardId, Platform.Log);
 
     /// <summary>Posts the loving to the leaderboard as loving × 10 rounded; a total that is not finite or beyond
-    /// what the stages can give is not posted (logged).</summary>
+    /// what the player's clears and solved days can give is not posted (logged).</summary>
     public void RecordBoard(float score)
     {
-        if (LeaderboardScore.FromLoving(score, StageTotal, Progress.Daily(Today).Solved) is not { } points)
+        if (Progress.BoardScoreOf(score) is not { } points)
         {
             Platform.Log.Log("[Leaderboard] a loving of " + score.ToString(CultureInfo.InvariantCulture) + " is not a score; nothing was posted");
             return;
@@ -37,14 +37,9 @@ public sealed partial class Global
         Outside.Services.LogLevelUp(level);
     }
 
-    /// <summary>Opens the in-game achievements panel (first clear, every tenth stage, all gifts, all places).</summary>
-    public void ShowAchievement()
-    {
-        if (BeginServicePanel())
-        {
-            Popups.ShowPanel(AchievementTitle, Achievements.Text(Progress));
-        }
-    }
+    /// <summary>Opens the achievements panel; it shows this device's progress, so it needs no network and no
+    /// sign-in.</summary>
+    public void ShowAchievement() => Popups.ShowAchievements();
 
     /// <summary>The settings screen's "기기 연결" button: shows this installation's code and takes another's.</summary>
     public void ShowDeviceLink() => Popups.ShowDeviceLink(true);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using CatQuiz.Formats.Board;
 
 namespace CatQuiz.Game.Core;
 
@@ -6,12 +7,18 @@ public sealed partial class Progress
 {
     /// <summary>
     /// The player's leaderboard score: the loving × 10 once a stage is cleared or a day's problem solved; null
-    /// before either (a fresh cat's 0.1 is no score) and for a loving no game of these stages can have. Reads only.
+    /// before either (a fresh cat's 0.1 is no score) and for a loving no such player can have. Reads only.
     /// </summary>
-    public long? BoardScore =>
-        ClearedCount() == 0 && Math.Max(0, store.Read(PreferenceKeys.DailySolvedCount)) == 0
-            ? null
-            : LeaderboardScore.FromLoving(Loving, StageTotal, store.Read(PreferenceKeys.DailySolvedCount));
+    public long? BoardScore => BoardScoreOf(Loving);
+
+    /// <summary>The leaderboard score <paramref name="loving"/> makes with this player's clears and solved days:
+    /// null before a first clear or solve, and for a loving those clears and days cannot reach. Reads only.</summary>
+    public long? BoardScoreOf(float loving)
+    {
+        int clears = ClearedCount();
+        int days = Math.Max(0, store.Read(PreferenceKeys.DailySolvedCount));
+        return clears == 0 && days == 0 ? null : LeaderboardScore.FromLoving(loving, clears, StageTotal, days);
+    }
 
     /// <summary>Whether <paramref name="score"/> is the last score the game services confirmed for
     /// <paramref name="playerId"/>. Reads only.</summary>

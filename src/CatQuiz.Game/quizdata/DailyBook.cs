@@ -26,9 +26,6 @@ public sealed class DailyBook
         this.published = published;
     }
 
-    /// <summary>How many days the publisher's table covers. Reads only.</summary>
-    public int PublishedDays => published.Count;
-
     /// <summary>The problem of <paramref name="date"/>. Pure.</summary>
     public DailyProblem ProblemFor(DateOnly date)
     {

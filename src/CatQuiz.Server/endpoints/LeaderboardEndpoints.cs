@@ -1,3 +1,4 @@
+using CatQuiz.Formats.Board;
 using CatQuiz.Formats.Quiz;
 using CatQuiz.Formats.Save;
 using CatQuiz.Formats.Text;
@@ -35,7 +36,7 @@ public static class LeaderboardEndpoints
         var today = DateOnly.FromDateTime(clock.GetUtcNow().UtcDateTime);
         if (body.Clears < 0 || body.Clears > settings.StageTotal || body.Score < 0
             || body.DailySolves < 0 || body.DailySolves > DailyTableRules.MostSolvedBy(today)
-            || body.Score > ScoreCap.Highest(body.Clears, settings.StageTotal, body.DailySolves))
+            || body.Score > LeaderboardScore.Highest(body.Clears, settings.StageTotal, body.DailySolves))
         {
             return Results.UnprocessableEntity(new { error = "the score is not one this player can have" });
         }

@@ -59,7 +59,7 @@ public static class ServerApp
         return app;
     }
 
-    private static void LogStart(WebApplication app, ServerSettings settings, SqlServerStore store, string? addressWarning)
+    private static void LogStart(WebApplication app, ServerSettings settings, SqlStore store, string? addressWarning)
     {
         var admin = app.Services.GetRequiredService<AdminToken>();
         app.Logger.LogInformation(

@@ -8,10 +8,10 @@ public static class StoreFactory
 {
     public const string DatabaseFileName = "catquiz-server.db";
 
-    public static SqlServerStore Create(ServerSettings settings) => settings.Database.Provider.ToLowerInvariant() switch
+    public static SqlStore Create(ServerSettings settings) => settings.Database.Provider.ToLowerInvariant() switch
     {
-        "sqlite" => new SqlServerStore(new SqliteDialect(OwnerOnly(SqliteConnectionString(settings)))),
-        "postgres" or "postgresql" => new SqlServerStore(new PostgresDialect(settings.Database.ConnectionString)),
+        "sqlite" => new SqlStore(new SqliteDialect(OwnerOnly(SqliteConnectionString(settings)))),
+        "postgres" or "postgresql" => new SqlStore(new PostgresDialect(settings.Database.ConnectionString)),
         var other => throw new StartupException($"unknown database provider \"{other}\" (Server:Database:Provider, --database-provider); use sqlite or postgres"),
     };
 

@@ -3,6 +3,7 @@ using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Tests.Input;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.TestSupport;
 
 namespace CatQuiz.Engine.Tests.Hosting;
 

@@ -153,7 +153,7 @@ public sealed class OwnerChangeTests
 
     private static IEnumerable<string[]> Steps(string writes) => writes.Split("; ").Select(w => w.Split(' '));
 
-    private static PreferenceKey Key(string name) => PreferenceKeys.All.Single(k => k.Name == name);
+    private static PreferenceKey Key(string name) => (PreferenceKey)typeof(PreferenceKeys).GetField(name)!.GetValue(null)!;
 
     private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }

@@ -42,6 +42,27 @@ public sealed class ProgressTests
         Assert.Equal((gift, place), (progress.ChosenGift, progress.ChosenPlace));
     }
 
+    [Theory]
+    // cleared stages (of ten), daily problems solved, loving, leaderboard score (null: none)
+    [InlineData(new int[0], 0, 0.1f, null)]
+    [InlineData(new[] { 1 }, 0, 1.1f, 11L)]
+    [InlineData(new[] { 1 }, 0, 10.1f, 101L)]
+    [InlineData(new[] { 1 }, 0, 10.2f, null)]
+    [InlineData(new[] { 1, 2 }, 0, 19.1f, 191L)]
+    [InlineData(new[] { 1, 2 }, 0, 19.2f, null)]
+    [InlineData(new int[0], 2, 1.1f, 11L)]
+    [InlineData(new int[0], 2, 1.2f, null)]
+    public void The_board_score_is_bounded_by_the_clears_and_days_stored(int[] cleared, int days, float loving, long? score)
+    {
+        foreach (var stage in cleared)
+        {
+            prefs.SetInt("StageComplete" + stage, 10);
+        }
+
+        prefs.SetInt("DailySolvedCount", days);
+        Assert.Equal(score, Progress().BoardScoreOf(loving));
+    }
+
     [Fact]
     public void A_second_run_with_the_same_clears_grants_nothing_and_keeps_the_choices()
     {

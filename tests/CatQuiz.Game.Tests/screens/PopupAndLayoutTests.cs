@@ -9,6 +9,7 @@ using CatQuiz.Game.Audio;
 using CatQuiz.Game.Scene;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Tests.Scene;
+using CatQuiz.TestSupport;
 
 namespace CatQuiz.Game.Tests.Screens;
 

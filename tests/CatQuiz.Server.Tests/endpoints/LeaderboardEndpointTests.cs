@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Http.Json;
 using System.Text.Json;
-using CatQuiz.Server.Endpoints;
+using CatQuiz.Formats.Quiz;
 using CatQuiz.Server.Tests.Support;
 
 namespace CatQuiz.Server.Tests.Endpoints;
@@ -9,18 +9,6 @@ namespace CatQuiz.Server.Tests.Endpoints;
 public class LeaderboardEndpointTests
 {
     private const string Board = "/services/leaderboards/catquiz_loving";
-
-    [Theory]
-    // clears, stages, daily problems solved, cap
-    [InlineData(0, 60, 0, 1)]
-    [InlineData(1, 60, 0, 601)]
-    [InlineData(2, 60, 0, 1191)]
-    [InlineData(60, 60, 0, 18301)]
-    [InlineData(3, 2, 0, 31)]
-    [InlineData(0, 60, 3, 16)]
-    [InlineData(2, 60, 10, 1241)]
-    public void The_cap_is_the_start_the_largest_stages_and_half_a_point_a_day(int clears, int stageTotal, int days, long cap) =>
-        Assert.Equal(cap, ScoreCap.Highest(clears, stageTotal, days));
 
     [Fact]
     public async Task Daily_solves_raise_the_cap_by_five_each_and_cannot_outnumber_the_days()
@@ -37,6 +25,18 @@ public class LeaderboardEndpointTests
 
         var shown = await a.Client.GetFromJsonAsync<JsonElement>(Board);
         Assert.Equal(606, shown.GetProperty("me").GetProperty("score").GetInt64());
+    }
+
+    [Fact]
+    public async Task A_player_a_day_ahead_of_the_server_posts_all_the_days_solved()
+    {
+        var serverDay = DailyTableRules.FirstDay.AddDays(100);
+        var clock = new ManualClock(new DateTimeOffset(serverDay, new TimeOnly(20, 0), TimeSpan.Zero));
+        await using var server = await TestServer.StartAsync(clock);
+        var a = await server.RegisterAsync();
+
+        Assert.Equal(HttpStatusCode.NoContent, (await Post(a, 1 + (5 * 102), 0, "냥", dailySolves: 102)).StatusCode);
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, (await Post(a, 1 + (5 * 103), 0, "냥", dailySolves: 103)).StatusCode);
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public class MigrationTests
         }
 
         byte[] before = await File.ReadAllBytesAsync(file);
-        await Assert.ThrowsAsync<StartupException>(() => new SqlServerStore(new SqliteDialect(SqliteDialect.ForFile(file))).MigrateAsync(None));
+        await Assert.ThrowsAsync<StartupException>(() => new SqlStore(new SqliteDialect(SqliteDialect.ForFile(file))).MigrateAsync(None));
         StoreKinds.ClearPools();
 
         Assert.Equal(before, await File.ReadAllBytesAsync(file));

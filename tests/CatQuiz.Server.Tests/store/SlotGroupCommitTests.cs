@@ -22,7 +22,7 @@ public class SlotGroupCommitTests
 
         Assert.False(first.IsCompleted, first.Exception?.ToString());
         Assert.All(rest, write => Assert.False(write.IsCompleted));
-        Assert.Null(await new SqlServerStore(new SqliteDialect(dialect.ConnectionString)).GetSlotAsync("p0", None));
+        Assert.Null(await new SqlStore(new SqliteDialect(dialect.ConnectionString)).GetSlotAsync("p0", None));
 
         dialect.Release();
         Assert.All(await Task.WhenAll(rest.Prepend(first)), row => Assert.Equal(1, row!.Revision));
@@ -75,9 +75,9 @@ public class SlotGroupCommitTests
         StoreKinds.ClearPools();
     }
 
-    private static async Task<SqlServerStore> Migrated(SqliteDialect dialect, params string[] players)
+    private static async Task<SqlStore> Migrated(SqliteDialect dialect, params string[] players)
     {
-        var store = new SqlServerStore(dialect);
+        var store = new SqlStore(dialect);
         await store.MigrateAsync(None);
         foreach (string player in players)
         {

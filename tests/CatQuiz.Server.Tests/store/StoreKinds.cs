@@ -31,7 +31,7 @@ public static class StoreKinds
     }
 
     /// <summary>A new, empty, migrated store of the kind.</summary>
-    public static async Task<SqlServerStore> CreateAsync(string kind)
+    public static async Task<SqlStore> CreateAsync(string kind)
     {
         var store = await CreateEmptyAsync(kind);
         await store.MigrateAsync(CancellationToken.None);
@@ -39,15 +39,15 @@ public static class StoreKinds
     }
 
     /// <summary>A store of the kind on a new, empty database without any tables.</summary>
-    public static async Task<SqlServerStore> CreateEmptyAsync(string kind)
+    public static async Task<SqlStore> CreateEmptyAsync(string kind)
     {
         if (kind == Sqlite)
         {
             string file = Path.Combine(Path.GetTempPath(), "catquiz-store-" + Guid.NewGuid().ToString("N") + ".db");
-            return new SqlServerStore(new SqliteDialect(SqliteDialect.ForFile(file)));
+            return new SqlStore(new SqliteDialect(SqliteDialect.ForFile(file)));
         }
 
-        return new SqlServerStore(new PostgresDialect(await NewPostgresSchemaAsync()));
+        return new SqlStore(new PostgresDialect(await NewPostgresSchemaAsync()));
     }
 
     /// <summary>The connection string of a new, empty schema of the test PostgreSQL.</summary>

@@ -29,7 +29,7 @@ internal static class CatalogueWriter
         WriteObjects(json, "pictures", files, file =>
         {
             var name = file[..^4];
-            var (w, h) = PngSize.Read(Path.Combine(root, file));
+            var (w, h) = PngFile.Size(Path.Combine(root, file));
             json.WriteString("name", name);
             json.WriteNumber("width", w);
             json.WriteNumber("height", h);

@@ -1,5 +1,6 @@
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Game;
+using CatQuiz.TestSupport;
 
 namespace CatQuiz.Game.Tests.Scene.Checks;
 

@@ -2,7 +2,7 @@ using System.Data.Common;
 
 namespace CatQuiz.Server.Store;
 
-public sealed partial class SqlServerStore
+public sealed partial class SqlStore
 {
     private const long DayMs = 24 * 60 * 60 * 1000;
 

@@ -4,7 +4,7 @@ using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 
-namespace CatQuiz.Engine.Hosting;
+namespace CatQuiz.TestSupport;
 
 /// <summary>
 /// Checks over a built scene for tests, each returning its findings as readable lines (empty = all good), so a

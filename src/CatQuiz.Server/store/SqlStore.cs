@@ -3,14 +3,14 @@ namespace CatQuiz.Server.Store;
 /// <summary>The store on a SQL database; the statements are shared by SQLite and PostgreSQL, only the connection
 /// and the key column differ (<see cref="SqlDialect"/>). On SQLite concurrent slot writes share commits
 /// (<see cref="SlotGroupCommit"/>).</summary>
-public sealed partial class SqlServerStore : IServerStore
+public sealed partial class SqlStore : IServerStore
 {
     private const string CurrentQuizKey = "quiz_current";
 
     private readonly SqlDialect dialect;
     private readonly SlotGroupCommit? groupCommit;
 
-    public SqlServerStore(SqlDialect dialect)
+    public SqlStore(SqlDialect dialect)
     {
         this.dialect = dialect;
         groupCommit = dialect.GroupsCommits ? new SlotGroupCommit(dialect, WriteSlotInAsync) : null;

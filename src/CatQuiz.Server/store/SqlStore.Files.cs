@@ -1,6 +1,6 @@
 namespace CatQuiz.Server.Store;
 
-public sealed partial class SqlServerStore
+public sealed partial class SqlStore
 {
     public Task PutFileAsync(PublishedFile file, CancellationToken ct) => dialect.WriteAsync(
         (connection, transaction) => connection.ExecAsync(

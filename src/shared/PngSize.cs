@@ -1,9 +1,13 @@
 using System.Buffers.Binary;
 
-namespace CatQuiz.Formats.Pictures;
+namespace CatQuiz.Shared;
 
-/// <summary>A PNG's pixel size read from its first 24 bytes (signature and IHDR), without decoding the picture.</summary>
-public static class PngSize
+/// <summary>
+/// A PNG's pixel size read from its first 24 bytes (signature and IHDR), without decoding the picture. One source
+/// compiled into each assembly that reads picture sizes (the engine's headless catalogue, the window's picture files,
+/// the publisher formats' picture limits), so none of them depends on another for it.
+/// </summary>
+internal static class PngSize
 {
     /// <summary>The bytes of the header that the size is read from.</summary>
     public const int HeaderBytes = 24;

@@ -2,7 +2,7 @@ using System.Data.Common;
 
 namespace CatQuiz.Server.Store;
 
-public sealed partial class SqlServerStore
+public sealed partial class SqlStore
 {
     public Task CreatePlayerAsync(string playerId, string deviceId, string tokenHash, long now, CancellationToken ct) =>
         dialect.WriteAsync(
