@@ -139,15 +139,24 @@ public sealed class DailyPlayTests
         Assert.Equal(("3월 14일", "힌트 1개", "2일 연속"), (Daily.Card.Text_Date.Text, Daily.Card.Text_Hints.Text, Daily.Card.Text_Streak.Text));
     }
 
-    /// <summary>Escape on the play screen asks to give up what is being played: a stage, or today's problem, and a
+    /// <summary>Escape on the play screen asks to give up what is being played: a stage, today's problem or a past day's, and a
     /// stage played after today's problem is a stage again.</summary>
     [Theory]
     [InlineData("stage", GiveUpText.StageText)]
     [InlineData("daily", GiveUpText.DailyText)]
     [InlineData("daily then stage", GiveUpText.StageText)]
+    [InlineData("past", GiveUpText.PastText)]
     public void The_give_up_popup_names_what_is_being_played(string played, string message)
     {
         var popups = stage.Game.Scene.Popups;
+        if (played == "past")
+        {
+            stage.Game.Prefs.SetInt("DailyFirstDay", 20260301);
+            Door().Go();
+            Daily.ChooseDay(new DateOnly(2026, 3, 13));
+            stage.Game.Host.Advance(1f);
+        }
+
         if (played.StartsWith("daily", StringComparison.Ordinal))
         {
             Door().Go();
