@@ -3,7 +3,7 @@
 # its panel after a SIGKILL, reached from the settings and from the leaderboard panel; a cloud save, a store that lost
 # the record, a load that brings it back; then the effects level at 20 % heard at a fifth of the click's level, and
 # the music silent with its switch off whatever its slider says, the levels stored at once; last the daily problems
-# by the hints they took, as bars with today's marked.
+# by the hints they took, as bars with today's marked, and the text size turned 크게 and back.
 
 record_button=(0.87 0.0625)             # the settings' title bar: the record button at its right
 panel_record_button=(0.135 0.112)       # the leaderboard panel's record button, inside its upper left corner
@@ -158,4 +158,17 @@ check "record spread: one day with three or more" bar_days 77-record-spread 3 "1
 check "record spread: today's bar is marked" reads 77-record-spread "오늘" 0.35 0.642 0.13 0.028
 check "record spread: today's bar is orange" orange 77-record-spread 0.39 0.7 0.05 0.06
 check "record spread: the other bars are not" not orange 77-record-spread 0.215 0.7 0.05 0.06
+stop
+
+# R8. The text size: the settings' 글자 보통 button turns every text 1.2 times larger (stored at once), and back.
+text_size_button=(0.753 0.0625)         # the settings' title bar: the text size button left of the record button
+launch "$data" text-size || exit 1
+to_main; tap 0.87 "$room_y"; sleep 1.2; shot 78-text-normal
+check "text size: the button reads 글자 보통" reads 78-text-normal "글자보통" 0.65 0.045 0.2 0.035
+tap "${text_size_button[@]}"; sleep 1.2; shot 79-text-large
+check "text size: the button reads 글자 크게" reads 79-text-large "글자크게" 0.65 0.045 0.2 0.035
+check "text size: 크게 is stored at once" test "$(pref "$data" TextLarge)" = 1
+check "text size: the settings read at 크게" reads 79-text-large "효과음" 0.15 0.31 0.25 0.05
+tap "${text_size_button[@]}"; sleep 1.2
+check "text size: 보통 is stored again" test "$(pref "$data" TextLarge)" = 0
 stop
