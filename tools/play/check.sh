@@ -13,7 +13,8 @@
 #   switch and the popups' close buttons on a recording, the settings share and the update popup's words
 #   (check-flow.sh); Korean names, rare syllables and the system input method (check-korean.sh); the player's record
 #   after stage 1 with a wrong answer and a text hint, through a SIGKILL and a cloud save and load, and the effects and
-#   music levels on a recording (check-record.sh);
+#   music levels on a recording (check-record.sh); the achievements from the leaderboard panel, one reached in play
+#   with its toast, kept through a SIGKILL (check-achievements.sh);
 #   every screen shot at 540 x 960 and in the tall layout, and the contrast of its small text (check-looks.sh).
 #   Screenshots and sound stats go to OUT.
 #
@@ -143,6 +144,7 @@ stop
 . "$repo/tools/play/check-window.sh"
 . "$repo/tools/play/check-daily.sh"
 . "$repo/tools/play/check-record.sh"
+. "$repo/tools/play/check-achievements.sh"
 . "$repo/tools/play/check-looks.sh"
 
 

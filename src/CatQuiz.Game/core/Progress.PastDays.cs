@@ -16,12 +16,14 @@ public sealed partial class Progress
         return DailySolvedDays(DailyTableRules.FirstDay, today).FirstOrDefault(today);
     }
 
-    /// <summary>Stores the player's first day when none is stored yet (pending): run at every start.</summary>
+    /// <summary>Stores the player's first day when none is stored yet, flushed at once (it happens once): run at
+    /// every start.</summary>
     public void KeepDailyFirstDay(DateOnly today)
     {
         if (DailyTableRules.DateOf(store.Read(PreferenceKeys.DailyFirstDay)) is null)
         {
             Put(PreferenceKeys.DailyFirstDay, DailyTableRules.DayOf(DailyFirstDay(today)));
+            Flush();
         }
     }
 

@@ -46,7 +46,7 @@ internal static class MainScreenBuilder
 
         BuildRoomRow(root, main);
         // across from the screenshot button, clear of the person who walks in at the lower left
-        DailyDoor.Add(root, root, Ui.TopLeft, new Vector2(170, -1000), 196, "오늘의 초성").Rect.Pivot = Ui.Center;
+        DailyDoor.Add(root, root, Ui.TopLeft, new Vector2(170, -1000), 196, "오늘의 초성", streak: true).Rect.Pivot = Ui.Center;
         return main;
     }
 
