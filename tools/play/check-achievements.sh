@@ -3,7 +3,7 @@
 # leaderboard panel with it dated and the rest greyed; replaying stage 1 answers the hundredth problem, whose
 # achievement is toasted once and stored; after a SIGKILL the panel still shows it and no toast comes again.
 
-panel_achievement_button=(0.92 0.084)   # the leaderboard panel's achievements button, at its upper right
+panel_achievement_button=(0.865 0.112) # the leaderboard panel's achievements button, inside its upper right corner
 achievement_line() { awk "BEGIN{print 0.173 + $1 * 0.0537}"; }   # top of the achievements panel's line I (from 0)
 
 # A1. Stage 1 cleared and 99 problems answered, stored before the achievements existed.

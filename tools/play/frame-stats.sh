@@ -73,7 +73,7 @@ seeded() {
 }
 to_main() { sleep 1.5; key Escape; sleep 3; }
 # the leaderboard panel (local: its one row), then the achievements over it
-achievements() { idle_main; sleep 3; tap 0.685 0.872; sleep 1.5; tap 0.92 0.084; }
+achievements() { idle_main; sleep 3; tap 0.685 0.872; sleep 1.5; tap 0.865 0.112; }
 daily() { to_main; tap 0.118 0.39; }
 gift_room() { to_main; tap 0.315 0.872; }
 place_room() { to_main; tap 0.5 0.872; }
