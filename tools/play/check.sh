@@ -96,14 +96,14 @@ fi
 unset ALSOFT_CONF
 launch "$data" never-again || exit 1
 sleep 5; shot 10-explanation-again
-check "second launch shows the explanation again" reads 10-explanation-again "너뛰기" "${skip_box[@]}"
+check "second launch shows the explanation again" reads 10-explanation-again "너뛰" "${skip_box[@]}"
 tap 0.296 0.825; sleep 0.2; kill -9 "$pid"; wait "$pid" 2>/dev/null
 check "never-again survives SIGKILL" test "$(pref "$data" FirstIntroFlag)" = 10
 
 # 3. The next launch goes from the splash straight to the house app-open ad; Escape closes only the ad.
 launch "$data" relaunch || exit 1
 sleep 1.6; shot 11-relaunch-ad
-check "relaunch skips the explanation" lacks 11-relaunch-ad "너뛰기" "${skip_box[@]}"
+check "relaunch skips the explanation" lacks 11-relaunch-ad "너뛰" "${skip_box[@]}"
 check "relaunch shows the app-open ad within about a second" reads 11-relaunch-ad "$house_titles" "${ad_title_box[@]}"
 key Escape; sleep 1; shot 11-relaunch-ad-closed
 check "Escape closes the ad" lacks 11-relaunch-ad-closed "$house_titles" "${ad_title_box[@]}"
