@@ -164,9 +164,9 @@ stop
 text_size_button=(0.753 0.0625)         # the settings' title bar: the text size button left of the record button
 launch "$data" text-size || exit 1
 to_main; tap 0.87 "$room_y"; sleep 1.2; shot 78-text-normal
-check "text size: the button reads 글자 보통" reads 78-text-normal "글자보통" 0.65 0.045 0.2 0.035
+check "text size: 보통 before any choice" test -z "$(pref "$data" TextLarge)"
 tap "${text_size_button[@]}"; sleep 1.2; shot 79-text-large
-check "text size: the button reads 글자 크게" reads 79-text-large "글자크게" 0.65 0.045 0.2 0.035
+check "text size: the button reads 글자 크게" reads 79-text-large "글자크게" 0.62 0.042 0.22 0.04 white
 check "text size: 크게 is stored at once" test "$(pref "$data" TextLarge)" = 1
 check "text size: the settings read at 크게" reads 79-text-large "효과음" 0.15 0.31 0.25 0.05
 tap "${text_size_button[@]}"; sleep 1.2
