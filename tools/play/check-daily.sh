@@ -8,7 +8,6 @@
 # skipped starts it again at 1 with the best kept at 3. The answer of a day comes from assets/quiz/daily.csv by the
 # game's own rule (tools/play/daily-answer.py).
 
-daily_door=(0.118 0.39)                 # the main screen's BtnDaily
 daily_play=(0.5 0.305)                  # 풀기, and 자랑하기 in its place once the day is solved
 daily_ok=(0.5 0.73)                     # the celebration's 확인
 card_share=(0.28 0.9)                   # the share card's 공유하기
@@ -51,7 +50,7 @@ daily_marked() {
 
 # daily_solve DAY: opens the daily screen and types DAY's answer on the physical keyboard, then Return.
 daily_solve() {
-    tap "${daily_door[@]}"; sleep 1.5; tap "${daily_play[@]}"; sleep 1.5
+    tap daily; sleep 1.5; tap "${daily_play[@]}"; sleep 1.5
     typed "$(python3 "$repo/tools/play/daily-answer.py" "$repo/assets/quiz/daily.csv" "$1")"; sleep 0.3
     key Return
 }
@@ -65,7 +64,7 @@ for run in a:2026-12-25 b:2026-12-25 c:2026-12-26; do
     rm -rf "$out/daily-$name"
     daily_launch "$out/daily-$name" "daily-$name" "$day" || continue
     shot "90-daily-main-$name"
-    tap "${daily_door[@]}"; sleep 1.5; shot "91-daily-$name"; clue_of "91-daily-$name"
+    tap daily; sleep 1.5; shot "91-daily-$name"; clue_of "91-daily-$name"
     if [ "$name" = a ]; then
         tap "${daily_play[@]}"; sleep 1.5; key Escape; sleep 1; shot 91-daily-give-up
         check "daily: the give-up popup speaks of today's problem" reads 91-daily-give-up "오늘의초성" "${give_up_box[@]}"
