@@ -24,7 +24,8 @@ public static class CatQuizGame
 
     /// <summary>
     /// Builds the scene, around <paramref name="splash"/> when the splash page was built first. Without
-    /// <paramref name="config"/> the settings are read from the text resource <see cref="ConfigResource"/>; without
+    /// <paramref name="config"/> the settings are read from the text resource <see cref="ConfigResource"/>, on their
+    /// built-in server; without
     /// <paramref name="outside"/> the game runs with the house ad network and its shipped creatives, local game
     /// services, no vibrator and the machine's clock.
     /// </summary>
@@ -37,7 +38,11 @@ public static class CatQuizGame
 
         splash ??= BuildSplash(engine);
         var platform = engine.Platform;
-        config ??= GameConfigLoader.Parse(platform.Texts.Load(ConfigResource), platform.Log);
+        if (config is null)
+        {
+            config = GameConfigLoader.Parse(platform.Texts.Load(ConfigResource), platform.Log);
+            config.Servers = ServerAddresses.On(config.Servers, config.Servers.Server is { Length: > 0 } builtIn ? builtIn : null);
+        }
         outside ??= new OutsideServices(
             HouseNetwork(config), new AdComponents(), new OfflineGameServices(platform.Log), new NoVibrator(), new LocalWallClock());
         engine.MakeCurrent();

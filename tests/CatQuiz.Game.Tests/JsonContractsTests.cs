@@ -94,8 +94,9 @@ public sealed class JsonContractsTests
         GiftStage = [1],
         GiftName = ["방울"],
         Ads = new AdUnitConfig { TestMode = true, House = [new HouseCreative { Id = "h", Formats = [AdFormat.Interstitial, AdFormat.AppOpen] }] },
-        Servers = new ServerConfig { NoticeURL = ["https://notice.example/ko", "https://notice.example/en"] },
-        Pages = new StorePagesConfig { Market = "market://details?id={0}" },
+        Servers = new ServerConfig { Server = "https://quiz.example.org", NoticeURL = ["/notice/ko.txt", "https://notice.example/en"] },
+        Pages = new PagesConfig { Download = "https://catquiz.example/download", Terms = ["https://t.example/ko"] },
+        Platform = "linux-deb",
     };
 
     private static AdInventory Inventory() => new()

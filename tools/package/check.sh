@@ -50,6 +50,7 @@ for tarball in "$out"/catquiz-*-linux-x64.tar.gz; do
     [ "$(od -An -tx1 -N8 "$icon" | tr -d ' ')" = 89504e470d0a1a0a ] || fail "the ${size}px icon is not a PNG"
   done
   ! find "$dir" -name 'CatQuiz.MakePassFile*' -o -name '*.pdb' | grep -q . || fail "$tarball holds build leftovers"
+  grep -q '"Platform": "linux-x64"' "$dir/assets/game.json" || fail "the tarball's settings do not name the platform linux-x64"
   grep -q '^MimeType=.*x-scheme-handler/catquiz;' "$dir/share/applications/$id.desktop" || fail "the desktop entry does not take catquiz:// links"
   if command -v desktop-file-validate >/dev/null; then desktop-file-validate "$dir/share/applications/$id.desktop"; fi
   if command -v appstreamcli >/dev/null; then appstreamcli validate --no-net --no-color "$dir/share/metainfo/$id.metainfo.xml" >/dev/null; fi
@@ -103,6 +104,7 @@ for deb in "$out"/catquiz_*.deb; do
       usr/share/man/man6/catquiz.6.gz; do
     [ -e "$root/$installed" ] || fail "$deb does not install /$installed"
   done
+  grep -q '"Platform": "linux-deb"' "$root/usr/lib/catquiz/assets/game.json" || fail "the .deb's settings do not name the platform linux-deb"
   for command in usr/bin/catquiz usr/games/catquiz; do
     "$root/$command" --version >/dev/null || fail "/$command does not run"
   done

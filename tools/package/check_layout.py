@@ -5,7 +5,10 @@ build is, the manifest and Info.plist are valid XML saying what they should, and
     check_layout.py macos CatQuiz-VERSION-osx-arm64.zip
 Prints one line per package; exits 1 naming the first fault."""
 import io
+import json
+import os
 import plistlib
+import re
 import struct
 import sys
 import xml.etree.ElementTree as ElementTree
@@ -20,13 +23,17 @@ def fail(message):
     sys.exit(1)
 
 
-def common(names, top):
+def common(archive, names, top, package):
+    """The files every package holds, and its settings naming the package's platform (CatQuiz-VERSION-PLATFORM.zip)."""
     for name in names:
         if any(part in name for part in LEFTOVERS):
             fail(f"{name} is a build leftover")
     for needed in ("assets/fonts/", "assets/pictures/", "assets/atlas/", "assets/sounds/", "assets/game.json"):
         if not any(n.startswith(top + needed) for n in names):
             fail(f"{top}{needed} is missing")
+    platform = re.fullmatch(r"CatQuiz-.+-((?:win|osx)-[a-z0-9]+)\.zip", os.path.basename(package)).group(1)
+    if json.loads(archive.read(top + "assets/game.json")).get("Platform") != platform:
+        fail(f"{top}assets/game.json does not name the platform {platform}")
 
 
 def pe_resources(exe):
@@ -66,7 +73,7 @@ def windows(package):
     with zipfile.ZipFile(package) as archive:
         names = archive.namelist()
         top = names[0].split("/")[0] + "/"
-        common(names, top)
+        common(archive, names, top, package)
         for needed in ("CatQuiz.exe", "SDL2.dll", "openal.dll", "e_sqlite3.dll", "register-links.cmd", "unregister-links.cmd"):
             if top + needed not in names:
                 fail(f"{top}{needed} is missing")
@@ -107,7 +114,7 @@ def macos(package):
     with zipfile.ZipFile(package) as archive:
         names = archive.namelist()
         top = names[0].split("/")[0] + "/CatQuiz.app/Contents/"
-        common(names, top.replace("Contents/", "Contents/Resources/"))
+        common(archive, names, top.replace("Contents/", "Contents/Resources/"), package)
         for needed in ("libSDL2-2.0.0.dylib", "libopenal.dylib", "libe_sqlite3.dylib"):
             if top + "MacOS/" + needed not in names:
                 fail(f"{top}MacOS/{needed} is missing")

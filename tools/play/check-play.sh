@@ -2,7 +2,8 @@
 # data folder the map's stage 1, its clue, typing on the physical keyboard with xdotool's --delay 12, the empty,
 # wrong and right answers, the stage-clear screen and the store; then a SIGKILL mid-stage records nothing.
 # The answer check is the oracle where OCR cannot read lone jamo: 꼬양이 and rhdiddl are wrong, 고양이 is right
-# (with a Space typed after it too).
+# (with a Space typed after it too). On stage 6 (stages 1 to 5 seeded), 나비 for ㄴㅂ = 냄비 draws the cross and the
+# toast that the chosung is right; 냄비 is right.
 
 answer_box=(0.2 0.57 0.6 0.075)         # the answer box above the open keyboard
 problem_box=(0.1 0.19 0.8 0.2)          # the clue panel, where the circle and the cross are drawn
@@ -59,3 +60,16 @@ tap map; sleep 4; shot 48-stage2
 typed rk; sleep 0.3; kill -9 "$pid"; wait "$pid" 2>/dev/null
 check "SIGKILL mid-stage records nothing" test -z "$(pref "$data" StageComplete2)"
 check "SIGKILL mid-stage keeps stage 1" test "$(pref "$data" StageComplete1)" = 10
+
+# P3. Stage 6's ㄴㅂ, answered 냄비: 나비 (the cat's own name) is almost right, and says so; 냄비 is right.
+almost="$out/play-almost"
+rm -rf "$almost"; seed "$almost" 5
+launch "$almost" almost || exit 1
+to_main; tap map; sleep 2.5; tap 0.626 0.3125; sleep 2
+typed rjqnrdl; sleep 0.3; key Return; sleep 2.2
+typed skql; sleep 0.3; key Return; sleep 0.7; shot 49-almost
+check "stage 6: 나비 for ㄴㅂ draws the cross" marked 49-almost "$cross"
+check "stage 6: ... with the toast that the chosung is right" reads 49-almost "초성은맞아요" "${toast_box[@]}"
+sleep 1.5; typed soaql; sleep 0.3; key Return; sleep 0.95; shot 49-almost-right
+check "stage 6: 냄비 is right" marked 49-almost-right "$circle"
+stop

@@ -1,5 +1,6 @@
 # The rooms, the album and the settings, played on a seeded store (sourced by check.sh, which has the helpers).
-#   stages 1 to 10 cleared: the migration grants gifts 1 and 2 (the cat wears gift 2) and places 0 and 1.
+#   stages 1 to 10 cleared: the migration grants gifts 1 and 2 (the cat wears gift 2) and places 0 and 1; the gifts
+#   and places still to come follow as silhouettes naming their stages, and wearing and moving are as before.
 
 # seed DATA N: a store where stages 1..N are cleared with their meals, the explanation dismissed and the game opened.
 seed() {
@@ -56,6 +57,7 @@ tap gift; sleep 1.2; shot 21-gift-room
 check "gift room lists the gifts won" reads 21-gift-room "빨간리본" 0.08 0.475 0.27 0.045
 check "gift room: a red new-mark on each new gift" more "$(pixels 21-gift-room 0.29 0.345 0.06 0.035 "$new_dot")" 40
 check "gift room: no third gift" lacks 21-gift-room "안경" 0.66 0.475 0.27 0.045
+check "gift room: the third gift waits as a silhouette that names stage 15" reads 21-gift-room "스테이지15에서" 0.66 0.47 0.27 0.035
 tap "${gift_cards[0]}" $gift_y; sleep 0.4; tap "${gift_cards[0]}" $gift_y; sleep 0.4
 key Escape; sleep 1; after 22-main-bare
 check "taking the gift off: MyGift = 0" test "$(pref "$rooms" MyGift)" = 0
@@ -69,6 +71,7 @@ check "the main screen's cat wears the ribbon" more "$(pixels 23-main-ribbon "${
 #    each with its toast; the background follows and stays after a restart.
 tap place; sleep 1.2; shot 24-place-room
 check "place room lists the places won" reads 24-place-room "놀이터" 0.5 0.455 0.44 0.04
+check "place room: the next places wait as silhouettes with their stages" reads 24-place-room "스테이지14에서받아요" 0.06 0.78 0.42 0.04
 tap "${place_cards[0]}" $place_y; sleep 0.5; shot 25-alley-toast
 check "choosing the alley says so" reads 25-alley-toast "골목길로이동했어요" "${toast_text[@]}"
 key Escape; sleep 1.5; after 26-main-alley

@@ -4,8 +4,9 @@
 # First an empty MonoGame window (the bench project's, the same renderer) is kept open for a few seconds: its resident
 # memory is the baseline, "memory empty-window rss_mb=..". Then the game: one line per point,
 # "memory POINT rss_mb=.. anon_mb=.. share_mb=..", the share being the game's memory above the empty window's, and a
-# last line that says whether the game's share stayed at most 100 MB and flat (the third round at most 2 MB above
-# the first).
+# list of the textures the game held after the last round (from its log as it quits: name, size, format, bytes, and
+# their total), and a last line that says whether the game's share stayed at most 90 MB and flat (the third round at
+# most 2 MB above the first).
 #
 #   tools/play/memory.sh [OUT]       (default OUT: ./play-memory; needs xvfb-run, xdotool, imagemagick, tesseract)
 # It builds and measures the Release builds of the game and the bench (CATQUIZ_PLAY_CONFIGURATION=Debug measures the
@@ -61,9 +62,11 @@ for round in 1 2 3; do
     shares+=("$(echo "$line" | sed 's/.*share_mb=\(-*[0-9]*\).*/\1/')")
 done
 kill "$pid" 2>/dev/null
-if [ "${shares[2]}" -le 100 ] && [ "${shares[2]}" -le $((shares[0] + 2)) ]; then
-    echo "PASS the game's share over an empty window ($empty_mb MB) at most 100 MB and flat over three rounds (${shares[*]} MB)"
+wait "$pid" 2>/dev/null
+sed -n 's/^.* \(texture .*\)$/memory \1/p; s/^.* \(textures [0-9]*, .*\)$/memory \1/p' "$out/game.log"
+if [ "${shares[2]}" -le 90 ] && [ "${shares[2]}" -le $((shares[0] + 2)) ]; then
+    echo "PASS the game's share over an empty window ($empty_mb MB) at most 90 MB and flat over three rounds (${shares[*]} MB)"
 else
-    echo "FAIL the game's share over an empty window ($empty_mb MB): ${shares[*]} MB over three rounds (at most 100 MB, the third at most 2 MB above the first)"
+    echo "FAIL the game's share over an empty window ($empty_mb MB): ${shares[*]} MB over three rounds (at most 90 MB, the third at most 2 MB above the first)"
     exit 1
 fi

@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
 # A short walk through the game as a player takes it, for a packaged program (tools/package/check.sh walks the
 # Linux package with it, so a path a native build lost fails there): the splash, the explanation, the main screen,
-# the stage map, stage 1 typed on the physical keyboard to its stage-clear screen, then on a relaunch the settings
-# with a cloud save to a local publisher server (built from this tree) and the daily screen.
+# the stage map, stage 1 typed on the physical keyboard to its stage-clear screen, all without a server (as a package
+# made without one plays: offline and quiet), then on a relaunch with --server the settings with a cloud save to a
+# local publisher server (built from this tree) and the daily screen.
 #   tools/play/walk.sh GAME [OUT]        (default OUT: ./play-walk; needs what check.sh needs)
 # Prints one PASS/FAIL line per check and exits 1 when any check failed.
 set -u
@@ -31,9 +32,9 @@ rm -rf "$out/server-data"
 server_pid=$!
 trap 'kill "$server_pid" 2>/dev/null' EXIT
 for _ in $(seq 1 50); do (exec 3<>"/dev/tcp/127.0.0.1/$port") 2>/dev/null && break; sleep 0.2; done
-export CATQUIZ_PLAY_ARGS="--server http://127.0.0.1:$port"
 
-# W1. A first start: the splash, the explanation, the main screen, the map and stage 1 to its stage-clear screen.
+# W1. A first start without a server: the splash, the explanation, the main screen, the map and stage 1 to its
+# stage-clear screen.
 data="$out/walk-data"
 rm -rf "$data"
 launch "$data" walk || exit 1
@@ -51,8 +52,11 @@ key Return; sleep 2.5; shot w06-stage-clear
 check "the stage-clear screen follows the right answer" reads w06-stage-clear "클리어" "${clear_box[@]}"
 stop
 check "store: stage 1 cleared" test "$(pref "$data" StageComplete1)" = 10
+check "without a server the game plays offline" grep -q "server: none; the game plays offline" "$out/walk.log"
+check "and asks nothing: no network error" bash -c "! grep -q 'network error' '$out/walk.log'"
 
 # W2. A relaunch: the settings, a cloud save to the server, the daily screen.
+export CATQUIZ_PLAY_ARGS="--server http://127.0.0.1:$port"
 launch "$data" walk-again || exit 1
 to_main; after w07-main
 tap settings

@@ -11,8 +11,7 @@ using CatQuiz.Game.Services;
 namespace CatQuiz.Desktop.Host;
 
 /// <summary>The game itself in the window: its whole scene, with the gamepad as its vibrator, and its game services
-/// on the publisher server when one is set (<c>--server</c> or the data folder's server.json), else on the local
-/// profile. The splash page comes first, so the window shows it while the rest is built.</summary>
+/// on the publisher server when one is chosen (<see cref="ServerChoice"/>), else on the local profile. The splash page comes first, so the window shows it while the rest is built.</summary>
 internal sealed class GameWindowScene(CommandLine line) : IWindowScene
 {
     private readonly DeepLinkInbox _links = new(line.DeepLink);
@@ -38,14 +37,9 @@ internal sealed class GameWindowScene(CommandLine line) : IWindowScene
     {
         var log = engine.Platform.Log;
         var clock = new LocalWallClock();
-        string? server = ServerChoice.Resolve(line.Server, services.Folders.Data, log);
-        string settings = engine.Platform.Texts.Load(CatQuizGame.ConfigResource) ?? "";
-        if (server is not null && settings.Length > 0)
-        {
-            settings = ServerAddresses.Rebase(settings, server);
-        }
-
-        var config = GameConfigLoader.Parse(settings, log);
+        var config = GameConfigLoader.Parse(engine.Platform.Texts.Load(CatQuizGame.ConfigResource), log);
+        string? server = ServerChoice.Resolve(line.Server, services.Folders.Data, config.Servers.Server, log);
+        config.Servers = ServerAddresses.On(config.Servers, server);
         var outside = new OutsideServices(
             CatQuizGame.HouseNetwork(config),
             new AdComponents(),

@@ -2,7 +2,7 @@ namespace CatQuiz.Game.Core;
 
 /// <summary>
 /// The values set in the scene, read from assets/game.json: the stage, gift and place tables with their names and
-/// pictures, server addresses, ad units and store pages. Absent members keep the defaults below (the members are
+/// pictures, server addresses, ad units, the publisher's pages and the package's platform. Absent members keep the defaults below (the members are
 /// settable rather than init-only so the generated JSON reader leaves them alone; it would set every init-only one).
 /// </summary>
 public sealed class GameConfig
@@ -40,5 +40,10 @@ public sealed class GameConfig
 
     public ServerConfig Servers { get; set; } = new();
 
-    public StorePagesConfig Pages { get; set; } = new();
+    public PagesConfig Pages { get; set; } = new();
+
+    /// <summary>The package this game came in ("linux-x64", "linux-deb", "win-x64", "osx-arm64", "osx-x64"), written
+    /// when the package is made; the release check asks for it. "" for a game not made into a package: it has no
+    /// release to look for.</summary>
+    public string Platform { get; set; } = "";
 }

@@ -72,6 +72,7 @@ public static class GameConfigLoader
             Ads = config.Ads,
             Servers = config.Servers,
             Pages = config.Pages,
+            Platform = config.Platform,
         };
     }
 

@@ -8,13 +8,14 @@ public sealed partial class Global
     public void ConneterGoogle() => Outside.Services.SignIn(OnSignInResult);
 
     /// <summary>The sign-in at start; with a server, the player's score follows it when the server has not
-    /// confirmed it yet (stages cleared offline, another account).</summary>
+    /// confirmed it yet (stages cleared offline, another account), and the reached achievements.</summary>
     private void SignInAtStart() => Outside.Services.SignIn(signedIn =>
     {
         OnSignInResult(signedIn);
         if (signedIn && !Outside.Services.IsOnThisMachine)
         {
             Board.PostIfChanged(_ => { });
+            AchievementWatch.Instance?.Report();
         }
     });
 
@@ -44,16 +45,16 @@ public sealed partial class Global
         });
     }
 
-    /// <summary>Opens the game's page on the store.</summary>
-    public void GoMarket() => OpenPage(StoreAddress);
+    /// <summary>Opens the game's download page, where a newer version is found.</summary>
+    public void GoMarket() => OpenPage(DownloadPage);
 
-    /// <summary>Opens the maker's page on the store.</summary>
-    public void GoCompany() => OpenPage(config.Pages.Company);
+    /// <summary>Opens the publisher's page.</summary>
+    public void GoCompany() => OpenPage(config.Pages.Developer);
 
     /// <summary>Opens the terms page: the Korean one when the system speaks Korean, else the English one.</summary>
     public void GoProvision()
     {
-        var pages = config.Pages.Provision;
+        var pages = config.Pages.Terms;
         var index = Platform.SystemLanguage == "Korean" ? 0 : 1;
         OpenPage(index < pages.Length ? pages[index] : "");
     }

@@ -24,7 +24,7 @@ public sealed partial class Global
     public void ShareAndroidText()
     {
         OpenAdFlag = true;
-        Outside.Services.ShareText(PlainShareText + StoreAddress);
+        Outside.Services.ShareText(PlainShareText + DownloadPage);
     }
 
     private IEnumerator<Wait?> WriteAndShare()

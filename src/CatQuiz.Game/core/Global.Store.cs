@@ -2,6 +2,7 @@ namespace CatQuiz.Game.Core;
 
 public sealed partial class Global
 {
-    /// <summary>The store's details page of the game (the market address with the game's id).</summary>
-    public string StoreAddress => config.Pages.Market.Replace("{0}", project_id, StringComparison.Ordinal);
+    /// <summary>The publisher's download page of the game: the rate and update buttons open it, and the share texts
+    /// end with it.</summary>
+    public string DownloadPage => config.Pages.Download;
 }

@@ -91,6 +91,13 @@ public static class PreferenceKeys
     // the leaderboard: the last score the game services confirmed, with the player it was posted for ("67 playerid")
     public static readonly PreferenceKey LeaderboardConfirmed = new("LeaderboardConfirmed", PreferenceKind.Text, "");
 
+    // the release check: the last day it asked the publisher (yyyyMMdd) and the newest version it offered
+    public static readonly PreferenceKey ReleaseCheckDay = new("ReleaseCheckDay", PreferenceKind.Int, 0);
+    public static readonly PreferenceKey ReleaseSeenVersion = new("ReleaseSeenVersion", PreferenceKind.Text, "");
+
+    // achievements (suffix: the achievement's number from 1): the day it was reached as yyyyMMdd, 0 while it is not
+    public static readonly PreferenceKey AchievementReached = new("AchievementReached", PreferenceKind.Int, 0, IsFamily: true);
+
     /// <summary>Reads an int key with its table default; does not change state.</summary>
     public static int Read(this IPreferenceStore store, PreferenceKey key) => store.GetInt(Single(key, PreferenceKind.Int), key.IntDefault);
 

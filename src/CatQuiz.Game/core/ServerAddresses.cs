@@ -1,42 +1,42 @@
-using System.Text.Json.Nodes;
-
 namespace CatQuiz.Game.Core;
 
 /// <summary>
-/// Points every publisher address of the settings (quiz, notice, promotion, game services) at one server: each
-/// address keeps its path and query and takes the server's scheme, host and port; the game-services address is the
-/// server itself.
+/// Turns the settings' publisher addresses into the ones the game asks: a path ("/quiz/version") goes to the chosen
+/// server, or is not asked at all when there is none; a whole http or https address names a host of its own and stays
+/// as it is; anything else is not asked.
 /// </summary>
 public static class ServerAddresses
 {
-    /// <summary>The settings text with its "Servers" addresses on <paramref name="server"/>; the text as it was when
-    /// it is not a JSON object. Pure.</summary>
-    public static string Rebase(string settingsJson, string server)
+    /// <summary>The addresses on <paramref name="server"/> (an http or https origin, or null for none), with
+    /// <see cref="ServerConfig.Server"/> set to it. Pure: <paramref name="servers"/> is left as it was.</summary>
+    public static ServerConfig On(ServerConfig servers, string? server)
     {
-        if (JsonNode.Parse(settingsJson, documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip, AllowTrailingCommas = true }) is not JsonObject root)
+        string origin = server?.TrimEnd('/') ?? "";
+        return new ServerConfig
         {
-            return settingsJson;
-        }
-
-        string origin = server.TrimEnd('/');
-        var servers = root["Servers"] as JsonObject ?? [];
-        root["Servers"] = servers;
-        foreach (var (name, value) in servers.ToList())
-        {
-            servers[name] = value switch
-            {
-                JsonArray list => new JsonArray([.. list.Select(item => Moved(item, origin))]),
-                _ => Moved(value, origin),
-            };
-        }
-
-        servers[nameof(ServerConfig.GameServicesURL)] = origin;
-        return root.ToJsonString();
+            Server = origin,
+            QuizServerURL = At(origin, servers.QuizServerURL),
+            DailyURL = At(origin, servers.DailyURL),
+            QuizUser = servers.QuizUser,
+            QuizCode = servers.QuizCode,
+            NoticeURL = [.. servers.NoticeURL.Select(address => At(origin, address))],
+            CrossSettingURL = [.. servers.CrossSettingURL.Select(address => At(origin, address))],
+            CrossImageURL = [.. servers.CrossImageURL.Select(address => At(origin, address))],
+            AdInventoryURL = At(origin, servers.AdInventoryURL),
+            AdPictureURL = At(origin, servers.AdPictureURL),
+            ReleaseURL = At(origin, servers.ReleaseURL),
+        };
     }
 
-    private static JsonNode? Moved(JsonNode? node, string origin) =>
-        node is JsonValue value && value.TryGetValue(out string? address)
-        && Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
-            ? JsonValue.Create(origin + uri.PathAndQuery)
-            : node?.DeepClone();
+    private static string At(string origin, string address)
+    {
+        if (address.StartsWith('/') && !address.StartsWith("//", StringComparison.Ordinal))
+        {
+            return origin.Length > 0 ? origin + address : "";
+        }
+
+        return Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+            ? address
+            : "";
+    }
 }

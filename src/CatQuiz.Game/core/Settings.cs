@@ -1,4 +1,5 @@
 using CatQuiz.Engine.Platform;
+using CatQuiz.Formats.Quiz;
 
 namespace CatQuiz.Game.Core;
 
@@ -6,7 +7,9 @@ namespace CatQuiz.Game.Core;
 /// The player's settings, over the kind-checked preference store, beside <see cref="Progress"/>: the three
 /// switches ("IsSound", "IsBGM", "IsVibration": on when greater than 0, written 1 or 0), the two sound levels
 /// ("EffectsLevel", "MusicLevel": 0..100, clamped on read and write) and the one-time markers ("FirstIntroFlag",
-/// "AppFirstOpen", "IsReview": happened when greater than 0, written 10). Each guard lives here once; a key of
+/// "AppFirstOpen", "IsReview": happened when greater than 0, written 10), and what the release check remembers
+/// ("ReleaseCheckDay": the last day it asked, yyyyMMdd; "ReleaseSeenVersion": the newest version it offered). Each
+/// guard lives here once; a key of
 /// another group is a programming error. Writes stay pending until <see cref="Flush"/>.
 /// </summary>
 /// <remarks>
@@ -69,6 +72,27 @@ public sealed class Settings(IPreferenceStore store)
 
     /// <summary>Marks a one-time marker's event as happened (pending).</summary>
     public void MarkHappened(PreferenceKey marker) => Put(Of(Markers, marker), PreferenceKeys.Happened);
+
+    /// <summary>Whether the release check has asked the publisher on <paramref name="day"/>. Reads only.</summary>
+    public bool ReleaseCheckedOn(DateOnly day) => store.Read(PreferenceKeys.ReleaseCheckDay) == DailyTableRules.DayOf(day);
+
+    /// <summary>The newest release version offered to the player ("" for none). Reads only.</summary>
+    public string ReleaseSeenVersion => store.ReadText(PreferenceKeys.ReleaseSeenVersion);
+
+    /// <summary>Notes that the release check asked on <paramref name="day"/> (pending).</summary>
+    public void MarkReleaseChecked(DateOnly day) =>
+        Put(PreferenceKeys.ReleaseCheckDay, DailyTableRules.DayOf(day));
+
+    /// <summary>Notes that the release of <paramref name="version"/> was offered (pending).</summary>
+    public void MarkReleaseSeen(string version)
+    {
+        var was = ReleaseSeenVersion;
+        store.WriteText(PreferenceKeys.ReleaseSeenVersion, version);
+        if (was != version)
+        {
+            Changed?.Invoke(PreferenceKeys.ReleaseSeenVersion);
+        }
+    }
 
     /// <summary>Makes every pending write durable.</summary>
     public void Flush() => store.Flush();

@@ -30,6 +30,7 @@ internal static class GameSceneBuilder
         managers.AddComponent<QuizBook>();
         managers.AddComponent<DailyProblems>();
         managers.AddComponent<PlayClock>();
+        managers.AddComponent<AchievementWatch>();
         var screens = managers.AddComponent<ScreenManager>();
         var popups = managers.AddComponent<PopupManager>();
         var sound = managers.AddComponent<SoundController>();
@@ -80,6 +81,10 @@ internal static class GameSceneBuilder
         popups.DialogPopup2 = cross.PopDialog2.Object;
         popups.AppCrossPopup = cross.PopCross.Object;
         ServicePopupsBuilder.Build(popupCanvas, popups);
+        var release = managers.AddComponent(new ReleaseCheck(config.Servers.ReleaseURL, config.Platform));
+        release.Popup = popups.Release;
+        release.IsQuiet = () => screens.MainScreen.ActiveSelf && !popups.AnyOpen;
+        main.MotionStarted += release.OnIntroMotion;
         OverlaysBuilder.Build(popupCanvas, popups);
 
         splashPage.Canvas.SetAsLastSibling();

@@ -3,10 +3,11 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
+using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Scene;
 
-/// <summary>The simple popups: give up, quit, review, stage update, information and cloud load; the hint, naming and
+/// <summary>The simple popups: give up, quit, review, stage update, information, cloud load and a new release; the hint, naming and
 /// award popups come from their own builders.</summary>
 internal static class PopupsBuilder
 {
@@ -46,6 +47,12 @@ internal static class PopupsBuilder
         review.Message(Global.Title + "가 재미있나요?\n별점과 한마디를 남겨 주시면\n큰 힘이 돼요.");
         review.Buttons(("평가하기", PictureNames.ButtonOrange, review.Common.GoReview), ("다음에", PictureNames.ButtonSky, review.Common.BtnClose));
         popups.ReviewPopup = review.Root;
+
+        var release = PopupShell.Build(canvas, "ReleasePopup", new Vector2(1160, 820), "새 버전이 나왔어요");
+        var offer = release.Root.AddComponent<ReleasePopup>();
+        offer.Message = release.Message("");
+        release.Buttons(("받으러 가기", PictureNames.ButtonOrange, offer.GoDownload), ("나중에", PictureNames.ButtonSky, release.Common.BtnClose));
+        popups.Release = offer;
     }
 
     /// <summary>A popup with a title, a message and a close button.</summary>

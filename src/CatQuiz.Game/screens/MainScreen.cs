@@ -32,6 +32,9 @@ public sealed partial class MainScreen : Component
     /// <summary>The person figure of the intro motion (its object carries an animator).</summary>
     public RectTransform Person = null!;
 
+    /// <summary>Raised when the intro motion begins: the start-up chain has ended on the main screen.</summary>
+    public event Action? MotionStarted;
+
     /// <summary>Requests the intro motion: 0.2 s later <see cref="StartMotion"/> runs.</summary>
     public void DelayStartMotion() => CallLater(nameof(StartMotion), 0.2f);
 
@@ -41,6 +44,7 @@ public sealed partial class MainScreen : Component
     /// </summary>
     public void StartMotion()
     {
+        MotionStarted?.Invoke();
         BGMController.Instance!.StartBGM(0);
         MyCat.Enabled = true;
         if (MyCatMotion is { } motion)

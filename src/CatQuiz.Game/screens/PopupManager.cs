@@ -1,6 +1,7 @@
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
+using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Screens;
 
@@ -30,11 +31,17 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IGamePopups
     /// <summary>The leaderboard and achievements panel.</summary>
     public ServicePanel ServicePanel = null!;
 
+    /// <summary>The achievements, over the service panel.</summary>
+    public AchievementPanel AchievementPanel = null!;
+
     /// <summary>The player's record, over the service panel or the settings.</summary>
     public RecordPanel RecordPanel = null!;
 
     /// <summary>The "기기 연결" popup.</summary>
     public DeviceLinkPopup DeviceLink = null!;
+
+    /// <summary>The popup that offers a newer release of the game.</summary>
+    public ReleasePopup Release = null!;
 
     /// <summary>The cat naming popup's behaviour (on <see cref="CatNamingPopup"/>).</summary>
     public ICatNamingPopup CatNaming = null!;
@@ -48,7 +55,7 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IGamePopups
 
     void IGamePopups.SetTingLoading(string text) => Loading.GetComponent<Loading>()!.SetTingLoading(text);
 
-    void IGamePopups.ShowPanel(string title, string body) => ServicePanel.Show(title, body);
+    void IGamePopups.ShowAchievements() => AchievementPanel.Show();
 
     Action<LeaderboardPage?> IGamePopups.ShowLeaderboard(string title)
     {
@@ -67,6 +74,10 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IGamePopups
             DeviceLink.Object.SetActive(false);
         }
     }
+
+    /// <summary>Whether any popup, panel or overlay is open; does not change state.</summary>
+    public bool AnyOpen => All.Any(popup => popup.ActiveSelf) || ServicePanel.Object.ActiveSelf || RecordPanel.Object.ActiveSelf
+        || DeviceLink.Object.ActiveSelf || Release.Object.ActiveSelf;
 
     public IEnumerable<SceneObject> All =>
     [

@@ -49,6 +49,7 @@ public sealed partial class ScreenManager
                 pop.Keyboard.SetActive(false);
             }),
             Closes(26, pop.RecordPanel.Object),
+            Closes(28, pop.AchievementPanel.Object),
             Closes(23, pop.ServicePanel.Object),
             Closes(24, pop.DeviceLink.Object),
             Closes(4, pop.HintPopup),
@@ -64,6 +65,7 @@ public sealed partial class ScreenManager
                 pop.DialogPopup2.SetActive(false);
                 AppCross.Instance!.ViewCrossPopup();
             }),
+            Closes(27, pop.Release.Object),
             Closes(9, pop.StageUpdatePopup),
             Closes(10, pop.DataLoadPopup),
             Closes(11, pop.ReviewPopup),

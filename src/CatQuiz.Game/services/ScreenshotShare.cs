@@ -23,7 +23,7 @@ public sealed class ScreenshotShare(IFileService files, IShareTarget target, IDe
     }
 
     /// <summary>Shares the cache folder's screenshot (logged and told when there is none or it fails).</summary>
-    public void ShareScreenshot() => ShareScreenshot(ScreenshotText + Global.Instance!.StoreAddress);
+    public void ShareScreenshot() => ShareScreenshot(ScreenshotText + Global.Instance!.DownloadPage);
 
     /// <summary>Shares the cache folder's screenshot with <paramref name="text"/> (logged and told when there is none or it fails).</summary>
     public void ShareScreenshot(string text)

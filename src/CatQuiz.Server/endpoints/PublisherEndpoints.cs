@@ -6,10 +6,11 @@ namespace CatQuiz.Server.Endpoints;
 
 /// <summary>
 /// The publisher's texts and pictures for the game: GET /notice/{ko|en}.txt, /cross/{ko|en}.txt, /cross/img/NAME.png,
-/// /ads/inventory.json and /ads/img/NAME.png answer what was published (404 before). Operators publish them behind
-/// the admin token with PUT /admin/notice/{lang}, /admin/cross/{lang}, /admin/cross/img/{name},
-/// /admin/ads/inventory, /admin/ads/img/{name} and /admin/daily (the daily problems, served by
-/// <see cref="DailyEndpoints"/>) (the body is the file); 422 with the reasons when refused.
+/// /ads/inventory.json, /ads/img/NAME.png and /release/current?platform=P (a platform's latest release, JSON) answer
+/// what was published (404 before; 400 for a platform that is none). Operators publish them behind the admin token
+/// with PUT /admin/notice/{lang}, /admin/cross/{lang}, /admin/cross/img/{name}, /admin/ads/inventory,
+/// /admin/ads/img/{name}, /admin/release/{platform} ({"Version": ..., "Url": ...}) and /admin/daily (the daily
+/// problems, served by <see cref="DailyEndpoints"/>) (the body is the file); 422 with the reasons when refused.
 /// </summary>
 public static class PublisherEndpoints
 {
@@ -20,6 +21,8 @@ public static class PublisherEndpoints
         root.MapGet("/cross/img/{file}", (string file, PublisherContent content, CancellationToken ct) => Serve("cross/img/" + file, content, ct));
         root.MapGet("/ads/inventory.json", (PublisherContent content, CancellationToken ct) => Serve("ads/inventory.json", content, ct));
         root.MapGet("/ads/img/{file}", (string file, PublisherContent content, CancellationToken ct) => Serve("ads/img/" + file, content, ct));
+        root.MapGet("/release/current", (string? platform, PublisherContent content, CancellationToken ct) =>
+            PublisherContent.ReleasePath(platform) is { } path ? Serve(path, content, ct) : Task.FromResult(Results.BadRequest()));
 
         var admin = root.MapGroup("/admin").RequireAdmin();
         var upload = settings.Limits.UploadBodyBytes;
@@ -33,6 +36,8 @@ public static class PublisherEndpoints
             Publish(request, body => content.PublishAdPictureAsync(name, body, ct), ct)).LimitBody(upload);
         admin.MapPut("/ads/inventory", (HttpRequest request, PublisherContent content, CancellationToken ct) =>
             Publish(request, body => content.PublishAdsAsync(body, ct), ct)).LimitBody(upload);
+        admin.MapPut("/release/{platform}", (string platform, HttpRequest request, PublisherContent content, CancellationToken ct) =>
+            Publish(request, body => content.PublishReleaseAsync(platform, body, ct), ct)).LimitBody(upload);
         admin.MapPut("/daily", (HttpRequest request, PublisherContent content, CancellationToken ct) =>
             Publish(request, body => content.PublishDailyAsync(body, ct), ct)).LimitBody(PublisherContent.MaxDailyBytes);
     }

@@ -22,6 +22,10 @@ public static class PublisherCommands
         new("publish-daily", "FILE", "publish the daily problems (the quiz table's columns and a yyyyMMdd \"date\" column)", run => run.Words is [var file]
             ? PublishAsync(run, file, (content, body) => content.PublishDailyAsync(body, run.Ct))
             : Task.FromResult(run.UsageError())),
+        new("publish-release", "VERSION PLATFORM URL", "publish the latest game version of a platform (linux-x64, linux-deb, win-x64, osx-arm64, osx-x64) and its download address",
+            run => run.Words is [var version, var platform, var url]
+                ? ReportAsync(PublishReleaseAsync(run, version, platform, url))
+                : Task.FromResult(run.UsageError())),
     ];
 
     private delegate Task<IReadOnlyList<string>> Publish(PublisherContent content, string key, byte[] body, CancellationToken ct);
@@ -39,7 +43,16 @@ public static class PublisherCommands
     private static async Task<int> PublishAsync(CommandRun run, string file, Func<PublisherContent, byte[], Task<IReadOnlyList<string>>> publish)
     {
         byte[] body = await run.ReadFileAsync(file);
-        var problems = await publish(await run.GetAsync<PublisherContent>(), body);
+        return await ReportAsync(publish(await run.GetAsync<PublisherContent>(), body));
+    }
+
+    private static async Task<IReadOnlyList<string>> PublishReleaseAsync(CommandRun run, string version, string platform, string url) =>
+        await (await run.GetAsync<PublisherContent>()).PublishReleaseAsync(version, platform, url, run.Ct);
+
+    /// <summary>Prints "published", or every reason the publication was refused; the exit code.</summary>
+    private static async Task<int> ReportAsync(Task<IReadOnlyList<string>> publication)
+    {
+        var problems = await publication;
         if (problems.Count > 0)
         {
             return CommandRun.Refuse(problems);

@@ -37,6 +37,10 @@ public sealed class GameConfigLoaderTests
         Assert.Equal(60, config.StageTotal);
         Assert.Equal(config.PlaceStage.Length, config.PlacePicture.Length);
         Assert.Equal(2, config.Servers.NoticeURL.Length);
-        Assert.Contains("{0}", config.Pages.Market, StringComparison.Ordinal);
+        Assert.Equal("", config.Servers.Server);
+        Assert.All([config.Servers.QuizServerURL, config.Servers.DailyURL, config.Servers.ReleaseURL, .. config.Servers.NoticeURL],
+            address => Assert.StartsWith("/", address, StringComparison.Ordinal));
+        Assert.All([config.Pages.Download, config.Pages.Developer, .. config.Pages.Terms, .. config.Ads.House.Select(h => h.Link)],
+            page => Assert.StartsWith("https://", page, StringComparison.Ordinal));
     }
 }

@@ -1,29 +1,33 @@
-using System.Text.Json;
 using CatQuiz.Game.Core;
 
 namespace CatQuiz.Game.Tests.Core;
 
 public class ServerAddressesTests
 {
-    [Fact]
-    public void Every_publisher_address_moves_to_the_server_and_keeps_its_path()
+    private static readonly ServerConfig Settings = new()
     {
-        const string settings = """
-            { "StageTotal": 60, // a comment
-              "Servers": { "QuizServerURL": "http://127.0.0.1:5080/quiz/version", "QuizUser": "catquiz",
-                           "NoticeURL": ["http://127.0.0.1:5080/notice/ko.txt?x=1", "https://other.example/notice/en.txt"],
-                           "CrossImageURL": ["ftp://old/img/"], "GameServicesURL": "" } }
-            """;
+        Server = "https://built-in.example",
+        QuizServerURL = "/quiz/version",
+        QuizUser = "catquiz",
+        NoticeURL = ["/notice/ko.txt?x=1", "https://other.example/notice/en.txt"],
+        CrossImageURL = ["ftp://old/img/", "//host/img/"],
+        ReleaseURL = "/release/current",
+    };
 
-        var root = JsonDocument.Parse(ServerAddresses.Rebase(settings, "https://quiz.example.org:8443/")).RootElement;
-        var servers = root.GetProperty("Servers");
+    [Theory]
+    [InlineData("https://quiz.example.org:8443/", "https://quiz.example.org:8443/quiz/version", "https://quiz.example.org:8443/notice/ko.txt?x=1", "https://quiz.example.org:8443")]
+    [InlineData(null, "", "", "")]
+    public void Paths_go_to_the_chosen_server_or_nowhere_and_whole_addresses_keep_their_host(
+        string? server, string quiz, string koreanNotice, string origin)
+    {
+        var on = ServerAddresses.On(Settings, server);
 
-        Assert.Equal(60, root.GetProperty("StageTotal").GetInt32());
-        Assert.Equal("https://quiz.example.org:8443/quiz/version", servers.GetProperty("QuizServerURL").GetString());
-        Assert.Equal("catquiz", servers.GetProperty("QuizUser").GetString());
-        Assert.Equal(["https://quiz.example.org:8443/notice/ko.txt?x=1", "https://quiz.example.org:8443/notice/en.txt"],
-            servers.GetProperty("NoticeURL").EnumerateArray().Select(e => e.GetString()));
-        Assert.Equal("ftp://old/img/", servers.GetProperty("CrossImageURL")[0].GetString());
-        Assert.Equal("https://quiz.example.org:8443", servers.GetProperty("GameServicesURL").GetString());
+        Assert.Equal(origin, on.Server);
+        Assert.Equal(quiz, on.QuizServerURL);
+        Assert.Equal(origin.Length > 0 ? origin + "/release/current" : "", on.ReleaseURL);
+        Assert.Equal([koreanNotice, "https://other.example/notice/en.txt"], on.NoticeURL);
+        Assert.Equal(["", ""], on.CrossImageURL);
+        Assert.Equal("catquiz", on.QuizUser);
+        Assert.Equal("/quiz/version", Settings.QuizServerURL);
     }
 }

@@ -83,7 +83,7 @@ public sealed class SettingScreenTests
     }
 
     [Fact]
-    public void The_maker_and_terms_pages_open_in_the_browser_from_the_settings_file()
+    public void The_publisher_and_terms_pages_and_the_rating_download_page_open_in_the_browser_from_the_settings_file()
     {
         var game = RoomGame.Start();
         game.Host.Platform.IsNetworkReachable = true;
@@ -91,9 +91,11 @@ public sealed class SettingScreenTests
         game.Setting().ViewProvision();
         game.Host.Platform.SystemLanguage = "English";
         game.Setting().ViewProvision();
+        game.Setting().DoRateUs();
+        game.Scene.Popups.ReviewPopup.GetComponent<PopCommon>()!.GoReview();
 
         var pages = ShippedConfig.Load().Pages;
-        Assert.Equal([pages.Company, pages.Provision[0], pages.Provision[1]], game.Host.Platform.Opened);
+        Assert.Equal([pages.Developer, pages.Terms[0], pages.Terms[1], pages.Download], game.Host.Platform.Opened);
         Assert.True(game.Scene.Global.OpenAdFlag);
     }
 

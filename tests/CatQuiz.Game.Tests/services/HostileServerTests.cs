@@ -119,9 +119,8 @@ public sealed class HostileServerTests : IAsyncLifetime
 
     private static GameConfig ConfigFor(string baseAddress)
     {
-        var json = File.ReadAllText(Path.Combine(RepoFiles.Assets, "game.json"))
-            .Replace("http://127.0.0.1:5080", baseAddress, StringComparison.Ordinal)
-            .Replace("\"QuizServerURL\": \"" + baseAddress + "/quiz/version\"", "\"QuizServerURL\": \"\"", StringComparison.Ordinal);
-        return GameConfigLoader.Parse(json, new Engine.Hosting.MemoryDebugLog());
+        var config = ShippedConfig.On(baseAddress);
+        config.Servers.QuizServerURL = "";
+        return config;
     }
 }
