@@ -16,7 +16,7 @@ internal static class ServicePopupsBuilder
     {
         popups.ServicePanel = BuildPanel(canvas);
         popups.AchievementPanel = AchievementPanelBuilder.Build(canvas);
-        popups.AchievementPanel.Covered = popups.ServicePanel.Leaderboard.Object;
+        popups.AchievementPanel.Covered = popups.ServicePanel.Object.FindChild("InnerBox")!;
         popups.RecordPanel = RecordPanelBuilder.Build(canvas);
         popups.DeviceLink = BuildDeviceLink(canvas);
     }
