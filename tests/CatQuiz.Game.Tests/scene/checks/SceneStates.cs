@@ -36,6 +36,14 @@ internal static class SceneStates
             game.Host.Advance(1f);
             return game.Scene.Popups.AppCrossPopup;
         },
+        ["WarningPopup"] = game =>
+        {
+            // the explanation as a first start shows it: its text spread over its scroll
+            game.Scene.Popups.WarningPopup.SetActive(true);
+            game.Scene.Popups.WarningPopup.GetComponent<WarningPopup>()!.Texting();
+            game.Host.Advance(1f);
+            return game.Scene.Popups.WarningPopup;
+        },
         ["ServicePanel"] = game =>
         {
             // the leaderboard while its page loads (the settled game has no services to load it from)
