@@ -1,5 +1,5 @@
 # The menus from the keyboard alone (sourced by check.sh after check-rooms.sh, whose pixels and more it uses): a new
-# player skips the explanation, opens the map and stage 1 with Tab and Enter, types the answer, feeds the cat with
+# player skips the explanation, tries the arrows round the start button (each to the nearest button its way), opens the map and stage 1 with Tab and Enter, types the answer, feeds the cat with
 # Space, goes on with the ring on "완료", gives the next stage up from its popup, visits the album and the settings
 # and quits from the quit popup, never touching the mouse. The ring is found in the shots by its orange band, so the
 # script Tabs to a button wherever it comes in the order.
@@ -15,6 +15,15 @@ popup_left_ring=(0.1 0.5 0.45 0.17)             # round the left button of a sma
 album_ring=(0.02 0.82 0.22 0.13)                # round the main screen's album button
 setting_ring=(0.78 0.82 0.22 0.13)              # round the main screen's settings button
 back_ring=(0 0 0.25 0.13)                       # round a screen's back button
+picture_ring=(0.76 0.32 0.24 0.16)              # round the main screen's camera button
+gift_ring=(0.2 0.82 0.2 0.13)                   # round the main screen's gift room button
+place_ring=(0.4 0.82 0.2 0.13)                  # round the main screen's place room button
+
+# arrow KEY NAME X Y W H: the arrow key brings the ring into that box; the shot is NAME.
+arrow() {
+    shot "$2-before"; kpress "$1"; sleep 0.3; shot "$2"
+    ringed "$2" "$2-before" "${@:3}"
+}
 
 # kpress KEY...: keys pressed on the focused window, as a player's (the letter and space keys need the focus).
 kpress() { xdotool windowfocus --sync "$win" 2>/dev/null; xdotool key --delay 80 "$@"; }
@@ -40,6 +49,16 @@ check "keys: Tab brings the ring to the explanation's skip button" tab_to 61-key
 kpress Return; sleep 3; shot 62-keys-main
 check "keys: Enter on it closes the explanation" reads 62-keys-main "게임시작" "${start_box[@]}"
 check "keys: Tab brings the ring to the start button" tab_to 63-keys-start "${start_ring[@]}"
+# from the start button each arrow goes to the nearest button its way, and back
+check "keys: Up from the start button rings the camera" arrow Up 63-keys-up "${picture_ring[@]}"
+check "keys: Down from the camera rings the start button" arrow Down 63-keys-up-down "${start_ring[@]}"
+check "keys: Down from the start button rings the place room" arrow Down 63-keys-down "${place_ring[@]}"
+check "keys: Up from the place room rings the start button" arrow Up 63-keys-down-up "${start_ring[@]}"
+check "keys: Left from the start button rings the gift room" arrow Left 63-keys-left "${gift_ring[@]}"
+check "keys: Right from the gift room rings the place room" arrow Right 63-keys-left-right "${place_ring[@]}"
+check "keys: Up again rings the start button" arrow Up 63-keys-left-up "${start_ring[@]}"
+check "keys: Right from the start button rings the settings" arrow Right 63-keys-right "${setting_ring[@]}"
+check "keys: Up from the settings rings the start button" arrow Up 63-keys-right-up "${start_ring[@]}"
 kpress Return; sleep 1.5; shot 64-keys-map
 check "keys: Enter opens the map" lacks 64-keys-map "게임시작" "${start_box[@]}"
 check "keys: Tab brings the ring to stage 1" tab_to 65-keys-map-stage1 "${stage1_ring[@]}"

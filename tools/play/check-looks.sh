@@ -34,7 +34,8 @@ tour() {
     tap 0.5 "$(down 348)"; sleep 1.2; shot "looks-place-room$suffix"
     key Escape; sleep 1; after "looks-back$suffix"
     tap 0.872 "$(down 348)"; sleep 1.2; shot "looks-settings$suffix"
-    key Escape; sleep 1
+    tap 0.872 0.06; sleep 1.2; shot "looks-record$suffix"   # the record, from the settings' title bar
+    key Escape; sleep 0.8; key Escape; sleep 1
     tap 0.574 "$(down 640)"; sleep 1.5; shot "looks-map-top$suffix"
     for _ in $(seq 1 60); do xdotool mousemove --window "$win" "$((ww / 2))" "$((wh / 2))" click 5; done
     sleep 1; shot "looks-map-bottom$suffix"
@@ -96,3 +97,20 @@ if [ -f "$out/45-leaderboard-rows.png" ]; then
     contrast 45-leaderboard-rows row4-rank=0.14,0.251,0.03,0.019 row4-name=0.209,0.251,0.105,0.019 \
         row4-hearts=0.785,0.251,0.1,0.019 own-name=0.209,0.3135,0.13,0.019 own-tag=0.61,0.316,0.035,0.015
 fi
+
+# even SHOT X Y W H: the white caption in that box (fractions of the shot) has its dark outline evenly round it:
+# the outline reaches as far past the white on the left as on the right (within a pixel), and above as below
+# (within two, the rounding of the line's place).
+even() {
+    local white dark
+    white=$(convert "$out/$1.png" -crop "$(awk "BEGIN{print int($4*$ww)\"x\"int($5*$wh)\"+\"int($2*$ww)\"+\"int($3*$wh)}")" +repage \
+        -fx 'min(r,min(g,b))>0.96 ? 1 : 0' -format '%@' info:)
+    dark=$(convert "$out/$1.png" -crop "$(awk "BEGIN{print int($4*$ww)\"x\"int($5*$wh)\"+\"int($2*$ww)\"+\"int($3*$wh)}")" +repage \
+        -fx 'max(r,max(g,b))<0.5 ? 1 : 0' -format '%@' info:)
+    echo "$white $dark" | tr 'x+' '  ' | awk '{
+        left = $3 - $7; right = ($7 + $5) - ($3 + $1)
+        top = $4 - $8; bottom = ($8 + $6) - ($4 + $2)
+        d = left - right; v = top - bottom
+        exit !(d <= 1 && d >= -1 && v <= 2 && v >= -2 && $1 > 10)}'
+}
+check "captions: the outline of 저장하기 on the settings lies evenly round its white" even looks-settings 0.102 0.6167 0.2407 0.0354

@@ -1,7 +1,7 @@
 namespace CatQuiz.Desktop.Assets;
 
 /// <summary>
-/// The game's files: assets/fonts, assets/pictures, assets/atlas, assets/sounds, assets/game.json, beside the
+/// The game's files: assets/fonts, assets/pictures, assets/atlas, assets/textures, assets/sounds, assets/game.json, beside the
 /// executable, or in a macOS app bundle in Contents/Resources/assets while the executable is in Contents/MacOS.
 /// </summary>
 internal sealed record AssetFolder(string Root)
@@ -15,6 +15,9 @@ internal sealed record AssetFolder(string Root)
     public string Fonts => Path.Combine(Root, "fonts");
 
     public string Atlas => Path.Combine(Root, "atlas");
+
+    /// <summary>The pictures and atlas pages stored for the GPU by the build (<see cref="PressedTextures"/>).</summary>
+    public string Textures => Path.Combine(Root, PressedTextures.FolderName);
 
     public string GameSettings => Path.Combine(Root, "game.json");
 

@@ -11,8 +11,9 @@ namespace CatQuiz.Desktop.Assets;
 /// the rectangle of every picture on it. The pages are decoded in the background from the start; a page's texture
 /// is filled on the main thread by <see cref="UploadReady"/> once its pixels are there, or at the latest when the
 /// first of its pictures is asked for (which then waits for the decoding). Its pictures share its texture, so a
-/// screen of interface pictures draws from a handful of textures. The title glyphs are drawn into the free rows of
-/// page 0 (<see cref="GlyphPage"/>), whose texture exists from the start. A missing or unreadable index means no
+/// screen of interface pictures draws from a handful of textures. A page the build stored for the GPU
+/// (<see cref="PressedTextures"/>, block compressed and cut to the rows it uses) is read instead of decoded. Only when
+/// page 0 is plain RGBA are the title glyphs drawn into its free rows (<see cref="GlyphPage"/>). A missing or unreadable index means no
 /// atlas: every picture is then loaded from its own file (logged).
 /// </summary>
 internal sealed class AtlasPages : IDisposable
@@ -24,11 +25,12 @@ internal sealed class AtlasPages : IDisposable
     private readonly IDebugLog _log;
     private readonly List<(string File, int Width, int Height, int UsedHeight)> _pages = [];
     private readonly Dictionary<string, (int Page, Rectangle Rect)> _entries = new(StringComparer.Ordinal);
-    private readonly List<Task<byte[]?>> _decoding = [];
+    private readonly List<Task<PageTexels?>> _decoding = [];
+    private readonly bool _glyphsOnPage0;
     private readonly Dictionary<int, Texture2D> _textures = [];
     private readonly Dictionary<int, Texture2D?> _filled = [];
 
-    public AtlasPages(GraphicsDevice device, string folder, IDebugLog log)
+    public AtlasPages(GraphicsDevice device, string folder, PressedTextures pressed, IDebugLog log)
     {
         _device = device;
         _folder = folder;
@@ -68,8 +70,11 @@ internal sealed class AtlasPages : IDisposable
         foreach (var (file, width, height, _) in _pages)
         {
             var path = Path.Combine(folder, file);
-            _decoding.Add(Task.Run(() => Decode(path, width, height)));
+            var stored = "atlas/" + Path.GetFileNameWithoutExtension(file);
+            _decoding.Add(Task.Run(() => pressed.Read(stored) is { } texels ? new PageTexels(null, texels) : Decode(path, width, height)));
         }
+
+        _glyphsOnPage0 = _pages.Count > 0 && !pressed.Has("atlas/" + Path.GetFileNameWithoutExtension(_pages[0].File));
     }
 
     /// <summary>True when the picture of that name lives on a page; does not change state.</summary>
@@ -77,7 +82,10 @@ internal sealed class AtlasPages : IDisposable
 
     /// <summary>Page 0's texture (its pictures may still be on their way) and the rows they use, for the title glyphs; null without an atlas.</summary>
     public (Texture2D Texture, Rectangle Used)? GlyphPage =>
-        _pages.Count > 0 ? (TextureOf(0), new Rectangle(0, 0, _pages[0].Width, _pages[0].UsedHeight)) : null;
+        _glyphsOnPage0 ? (TextureOf(0), new Rectangle(0, 0, _pages[0].Width, _pages[0].UsedHeight)) : null;
+
+    /// <summary>The pages' textures made so far; does not change state.</summary>
+    public IEnumerable<Texture2D> Textures => _textures.Values;
 
     /// <summary>True once every page is filled (or found unreadable); does not change state.</summary>
     public bool AllFilled => _filled.Count == _decoding.Count;
@@ -95,14 +103,14 @@ internal sealed class AtlasPages : IDisposable
     }
 
     /// <summary>The picture from its page (decoding the page on first use); null when it is not on one or the page is unreadable.</summary>
-    public Picture? Get(string name)
+    public Picture? Get(string name, Func<byte[]?> readAlpha)
     {
         if (!_entries.TryGetValue(name, out var entry) || Page(entry.Page) is not { } texture)
         {
             return null;
         }
 
-        return new Picture(texture, entry.Rect, ownsTexture: false);
+        return new Picture(texture, entry.Rect, ownsTexture: false, texture.Format == SurfaceFormat.Color ? null : readAlpha);
     }
 
     public void Dispose()
@@ -116,8 +124,8 @@ internal sealed class AtlasPages : IDisposable
         _filled.Clear();
     }
 
-    /// <summary>The page's pixels, premultiplied; null when unreadable (any thread; pure).</summary>
-    private static byte[]? Decode(string path, int width, int height)
+    /// <summary>The page's pixels from its PNG, premultiplied; null when unreadable (any thread; pure).</summary>
+    private static PageTexels? Decode(string path, int width, int height)
     {
         try
         {
@@ -128,13 +136,16 @@ internal sealed class AtlasPages : IDisposable
             }
 
             DefaultColorProcessors.PremultiplyAlpha(image.Data);
-            return image.Data;
+            return new PageTexels(image.Data, null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
         {
             return null;
         }
     }
+
+    /// <summary>A page's decoded pixels or its stored texels.</summary>
+    private sealed record PageTexels(byte[]? Rgba, PressedTextures.Stored? Stored);
 
     private Texture2D TextureOf(int page)
     {
@@ -159,12 +170,18 @@ internal sealed class AtlasPages : IDisposable
         }
 
         Texture2D? filled = null;
-        if (_decoding[page].Result is { } pixels)
+        if (_decoding[page].Result is { Stored: { } stored })
+        {
+            filled = PressedTextures.Create(_device, stored, "atlas/" + _pages[page].File);
+            _textures[page] = filled;
+            _decoding[page] = Task.FromResult<PageTexels?>(null);
+        }
+        else if (_decoding[page].Result is { Rgba: { } pixels })
         {
             filled = TextureOf(page);
             var (_, width, _, used) = _pages[page];
             filled.SetData(0, new Rectangle(0, 0, width, used), pixels, 0, width * used * 4);
-            _decoding[page] = Task.FromResult<byte[]?>(null);
+            _decoding[page] = Task.FromResult<PageTexels?>(null);
         }
         else
         {

@@ -6,15 +6,16 @@ namespace CatQuiz.Desktop.Assets;
 /// <summary>
 /// A decoded picture: the texture it lives in (premultiplied alpha) and its rectangle there (all of it for a single
 /// picture, a part of an atlas page otherwise). A picture on an atlas page does not own the page's texture. Its
-/// alpha channel, for the few widgets hit-tested by alpha, is read back from the texture the first time it is asked
-/// for, so no picture keeps a copy of its pixels in main memory otherwise.
+/// alpha channel, for the few widgets hit-tested by alpha, is read the first time it is asked for: from
+/// <paramref name="readAlpha"/> when given (a texture stored compressed cannot be read back texel by texel), else
+/// back from the texture, so no picture keeps a copy of its pixels in main memory otherwise.
 /// </summary>
-internal sealed class Picture(Texture2D texture, Rectangle region, bool ownsTexture) : IDisposable
+internal sealed class Picture(Texture2D texture, Rectangle region, bool ownsTexture, Func<byte[]?>? readAlpha = null) : IDisposable
 {
     private byte[]? _alpha;
 
-    public Picture(Texture2D texture)
-        : this(texture, new Rectangle(0, 0, texture.Width, texture.Height), ownsTexture: true)
+    public Picture(Texture2D texture, Func<byte[]?>? readAlpha = null)
+        : this(texture, new Rectangle(0, 0, texture.Width, texture.Height), ownsTexture: true, readAlpha)
     {
     }
 
@@ -34,7 +35,7 @@ internal sealed class Picture(Texture2D texture, Rectangle region, bool ownsText
             return 0f;
         }
 
-        _alpha ??= ReadAlpha();
+        _alpha ??= readAlpha?.Invoke() is { } read && read.Length == Region.Width * Region.Height ? read : ReadAlpha();
         var x = Math.Min((int)(u * Region.Width), Region.Width - 1);
         var y = Math.Min((int)(v * Region.Height), Region.Height - 1);
         return _alpha[(y * Region.Width) + x] / 255f;
@@ -62,6 +63,11 @@ internal sealed class Picture(Texture2D texture, Rectangle region, bool ownsText
 
     private byte[] ReadAlpha()
     {
+        if (Texture.Format != SurfaceFormat.Color)
+        {
+            return Enumerable.Repeat((byte)255, Region.Width * Region.Height).ToArray();
+        }
+
         var rgba = new byte[Region.Width * Region.Height * 4];
         Texture.GetData(0, Region, rgba, 0, rgba.Length);
         return AlphaOf(rgba);

@@ -23,6 +23,9 @@ internal sealed class PictureBudget<T>(Func<string, T?> load, Func<T, long> byte
     /// <summary>The bytes of the pictures kept now; does not change state.</summary>
     public long Bytes => _bytes;
 
+    /// <summary>The pictures kept now; does not change state.</summary>
+    public IEnumerable<T> Kept => _kept.Values.Select(static e => e.Value).OfType<T>();
+
     /// <summary>True when the picture of that name is decoded and kept; does not change state.</summary>
     public bool IsKept(string name) => _kept.TryGetValue(name, out var entry) && entry.Value is not null;
 

@@ -3,14 +3,16 @@ using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Rendering;
 using CatQuiz.Game.Scene;
 using Microsoft.Xna.Framework.Graphics;
+using StbImageSharp;
 
 namespace CatQuiz.Desktop.Assets;
 
 /// <summary>
 /// The pictures of assets/pictures/**.png by name: the path below the folder without ".png" ("cat/face_smile"),
 /// or the bare file name ("face_smile") when only one picture has it. Sizes and nine-slice borders come from the
-/// game's picture catalogue (the one parsed copy the game uses too; else the PNG header) without decoding; textures are decoded on first use
-/// (premultiplied, as SpriteBatch blends) and kept within <see cref="BudgetBytes"/> (<see cref="PictureBudget{T}"/>):
+/// game's picture catalogue (the one parsed copy the game uses too; else the PNG header) without decoding; textures are
+/// made on first use from the form the build stored for the GPU (<see cref="PressedTextures"/>), else decoded from
+/// the PNG (premultiplied, as SpriteBatch blends), and kept within <see cref="BudgetBytes"/> (<see cref="PictureBudget{T}"/>):
 /// over it, a picture no screen has drawn for a while is released and decoded again when a screen shows it. A picture
 /// packed into the atlas is drawn from its atlas page; a downloaded picture (<see cref="AddPng"/>) is kept.
 /// A name with no picture is logged once and draws nothing.
@@ -30,12 +32,14 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     private readonly Dictionary<string, Picture?> _loaded = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly PictureBudget<Picture> _decoded;
+    private readonly PressedTextures _pressed;
 
-    public PictureLibrary(GraphicsDevice device, string folder, PictureCatalogue catalogue, AtlasPages atlas, IDebugLog log)
+    public PictureLibrary(GraphicsDevice device, string folder, PictureCatalogue catalogue, AtlasPages atlas, PressedTextures pressed, IDebugLog log)
     {
         _device = device;
         _log = log;
-        _decoded = new PictureBudget<Picture>(DecodeFile, static p => 4L * p.Texture.Width * p.Texture.Height, BudgetBytes);
+        _pressed = pressed;
+        _decoded = new PictureBudget<Picture>(DecodeFile, static p => PressedTextures.BytesOf(p.Texture.Format, p.Texture.Width, p.Texture.Height), BudgetBytes);
         _catalogue = catalogue;
         _atlas = atlas;
         if (!Directory.Exists(folder))
@@ -60,6 +64,10 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
 
     /// <summary>True once every atlas page is on the GPU (or found unreadable); does not change state.</summary>
     public bool AtlasFilled => _atlas.AllFilled;
+
+    /// <summary>Every texture the pictures hold now: the atlas pages, the kept and the downloaded pictures; does not change state.</summary>
+    public IEnumerable<Texture2D> Textures =>
+        _atlas.Textures.Concat(_decoded.Kept.Concat(_loaded.Values.OfType<Picture>()).Select(static p => p.Texture)).Distinct();
 
     /// <summary>Every name a picture answers to; does not change state.</summary>
     public IEnumerable<string> Names => _canonical.Keys;
@@ -166,7 +174,7 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         Picture? picture = null;
         if (_atlas.Contains(name))
         {
-            picture = _atlas.Get(name);
+            picture = _atlas.Get(name, () => AlphaOfFile(name));
         }
         else
         {
@@ -206,8 +214,27 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
 
     private Picture? DecodeFile(string name)
     {
+        if (_pressed.Read("pictures/" + name) is { } stored)
+        {
+            return new Picture(PressedTextures.Create(_device, stored, name), () => AlphaOfFile(name));
+        }
+
         var file = _files[name];
         return Decode(name, () => File.OpenRead(file), file);
+    }
+
+    /// <summary>The alpha of a picture's PNG, for pictures whose texture cannot be read back; null when unreadable.</summary>
+    private byte[]? AlphaOfFile(string name)
+    {
+        try
+        {
+            return Picture.AlphaOf(ImageResult.FromMemory(File.ReadAllBytes(_files[name]), ColorComponents.RedGreenBlueAlpha).Data);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException or KeyNotFoundException)
+        {
+            Report(name, $"cannot read its alpha ({error.Message})");
+            return null;
+        }
     }
 
     private Picture? Decode(string name, Func<Stream> open, string source)

@@ -74,8 +74,9 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
         GraphicsDevice.Clear(Warm);
         GraphicsDevice.Present();
         var assets = AssetFolder.BesideProgram();
-        var atlas = new AtlasPages(GraphicsDevice, assets.Atlas, log);
-        var pictures = new PictureLibrary(GraphicsDevice, assets.Pictures, _start.Loads.ReadingCatalogue.Result, atlas, log);
+        var pressed = new PressedTextures(assets.Textures, PressedTextures.CanCompress(GraphicsDevice), log);
+        var atlas = new AtlasPages(GraphicsDevice, assets.Atlas, pressed, log);
+        var pictures = new PictureLibrary(GraphicsDevice, assets.Pictures, _start.Loads.ReadingCatalogue.Result, atlas, pressed, log);
         _services = new DesktopServices(
             _start.Folders,
             log,
@@ -214,6 +215,11 @@ internal sealed partial class DesktopGame : Microsoft.Xna.Framework.Game
 
     private void Shutdown()
     {
+        if (_services is { } services)
+        {
+            TextureList.Log(services.Pictures.Textures.Concat(services.Fonts.Textures), _start.Log);
+        }
+
         _services?.Rumble.Cancel();
         _start.Preferences.Flush();
         _start.Scene.End();

@@ -28,6 +28,9 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
         [Body] = ["NanumSquareRoundR.ttf", "CatQuizFill-Body.ttf", "NanumSquareRoundB.ttf", "BMJUA.ttf"],
     };
 
+    /// <summary>The side of a glyph texture: the screens' text at 540 x 960 and the larger text fill about half of one.</summary>
+    public const int GlyphTextureSize = 1024;
+
     private readonly Dictionary<string, FontSystem> _faces = new(StringComparer.Ordinal);
     private readonly Dictionary<FontSystem, byte[][]> _filesInOrder = [];
     private readonly Dictionary<(FontSystem Face, float Width), FontSystem> _outlines = [];
@@ -38,7 +41,8 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
     /// <summary>
     /// Loads the faces from <paramref name="fonts"/>. With <paramref name="titleGlyphPage"/> the title face draws its
     /// glyphs into the free part of that texture (an atlas page), so captions and the pictures around them come
-    /// from one texture and draw in one batch.
+    /// from one texture and draw in one batch; without it (a page stored compressed cannot take glyphs) both faces
+    /// share one glyph texture of <see cref="GlyphTextureSize"/> texels square, and a further one when it fills.
     /// </summary>
     public FontLibrary(FontFiles fonts, IDebugLog log, (Texture2D Texture, Rectangle Used)? titleGlyphPage = null)
     {
@@ -51,11 +55,17 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
             return;
         }
 
+        var shared = titleGlyphPage is null ? new FontAtlas(GlyphTextureSize, GlyphTextureSize, 256, null) : null;
         foreach (var (face, files) in FilesByFace)
         {
             var system = face == Title && titleGlyphPage is var (page, used)
                 ? new FontSystem(new FontSystemSettings { FontLoader = _sources, ExistingTexture = page, ExistingTextureUsedSpace = used })
-                : new FontSystem(new FontSystemSettings { FontLoader = _sources });
+                : new FontSystem(new FontSystemSettings { FontLoader = _sources, TextureWidth = GlyphTextureSize, TextureHeight = GlyphTextureSize });
+            if (shared is not null)
+            {
+                system.SetFontAtlas(shared);
+            }
+
             var order = files.Where(bytes.ContainsKey).Concat(bytes.Keys.Where(file => !files.Contains(file))).Select(file => bytes[file]).ToArray();
             foreach (var file in order)
             {
@@ -66,6 +76,10 @@ internal sealed class FontLibrary : IFontMetrics, IDisposable
             _filesInOrder[system] = order;
         }
     }
+
+    /// <summary>The glyph atlases' textures (those made on the pictures' page 0 among them); does not change state.</summary>
+    public IEnumerable<Texture2D> Textures =>
+        _faces.Values.Concat(_outlines.Values).SelectMany(static system => system.Atlases).Select(static atlas => atlas.Texture).Distinct();
 
     /// <summary>The font for a face and pixel size, and the scale to draw it at; null when there are no fonts.</summary>
     public (SpriteFontBase Font, float Scale)? Get(string face, float pixelSize) =>

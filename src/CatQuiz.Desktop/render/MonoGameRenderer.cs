@@ -145,8 +145,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             return;
         }
 
-        var padding = text.Outline > 0f ? OutlineGlyphs.Offset(OutlineGlyphs.Quantised(text.Outline)) * scale : 0f;
-        font.DrawText(_queue, text.Text, TextOrigin(text) - new Vector2(padding, padding), Premultiplied.From(text.Color), rotation: text.Rotation, origin: Vector2.Zero, scale: new Vector2(scale));
+        font.DrawText(_queue, text.Text, TextOrigin(text), Premultiplied.From(text.Color), rotation: text.Rotation, origin: Vector2.Zero, scale: new Vector2(scale));
     }
 
     /// <summary>

@@ -5,7 +5,8 @@ namespace CatQuiz.Desktop.Render;
 /// <summary>
 /// Glyph bitmaps for outlines: each glyph's coverage grown by a radius in pixels, as white, so one tinted draw of a
 /// text run lays its outline under the same run drawn plainly. The font system that uses it pads every glyph by
-/// <see cref="Padding"/>, so the grown shape fits its bitmap; the run is drawn <see cref="Offset"/> up and left.
+/// <see cref="Padding"/>, so the grown shape fits its bitmap; the font system places a padded glyph by its padding
+/// already, so the outline run is drawn at the same place as the run it lies under.
 /// </summary>
 internal static class OutlineGlyphs
 {
@@ -14,12 +15,6 @@ internal static class OutlineGlyphs
 
     /// <summary>The pixels around each glyph that an outline of that width needs; pure.</summary>
     public static int Padding(float outline) => (int)MathF.Ceiling(outline) + 1;
-
-    /// <summary>
-    /// How far up and left an outline run is drawn to lie centred under its text: the padding, less the half pixel
-    /// the font system's own placement of padded glyphs already gives; pure.
-    /// </summary>
-    public static float Offset(float outline) => Padding(outline) - 0.5f;
 
     /// <summary>A glyph renderer growing coverage by <paramref name="radius"/> pixels.</summary>
     public static GlyphRenderer Grown(float radius) => (input, output, options) => Grow(input, output, options.Size.X, options.Size.Y, radius, options.PremultiplyAlpha);

@@ -32,37 +32,50 @@ public static class FocusOrder
     }
 
     /// <summary>
-    /// The rectangle nearest to <paramref name="from"/> whose centre lies that way of its centre, the distance across
-    /// the direction counting double; null when there is none that way.
+    /// The rectangle nearest to <paramref name="from"/> that way, by the gaps between their edges: one lies that way
+    /// when its trailing edge is further that way than the trailing edge of <paramref name="from"/> and its centre
+    /// is past the leading edge of <paramref name="from"/>; the nearest has the least gap along the direction plus twice the gap across it (none
+    /// when their spans overlap), then the closest centre across. Null when there is none that way.
     /// </summary>
     public static int? Nearest(IReadOnlyList<RectF> rects, int from, FocusMove direction)
     {
-        var step = direction switch
-        {
-            FocusMove.Up => Vector2.UnitY,
-            FocusMove.Down => -Vector2.UnitY,
-            FocusMove.Left => -Vector2.UnitX,
-            FocusMove.Right => Vector2.UnitX,
-            _ => throw new ArgumentOutOfRangeException(nameof(direction), direction, "an arrow's direction"),
-        };
-        var centre = rects[from].Center;
+        var source = Turned(rects[from], direction);
         int? best = null;
         var bestScore = float.MaxValue;
+        var bestCentre = float.MaxValue;
         for (var i = 0; i < rects.Count; i++)
         {
-            var offset = rects[i].Center - centre;
-            var along = Vector2.Dot(offset, step);
-            if (i == from || along <= 0.5f) continue;
-            var across = MathF.Abs(offset.X * step.Y - offset.Y * step.X);
+            if (i == from) continue;
+            var target = Turned(rects[i], direction);
+            if (!(target.Near > source.Near + 0.5f && (target.Near + target.Far) / 2f > source.Far)) continue;
+            var along = MathF.Max(0f, target.Near - source.Far);
+            var across = MathF.Max(0f, MathF.Max(target.Low - source.High, source.Low - target.High));
             var score = along + 2f * across;
-            if (score < bestScore)
+            var centre = MathF.Abs((target.Low + target.High) - (source.Low + source.High)) / 2f;
+            if (score < bestScore - 0.01f || (score < bestScore + 0.01f && centre < bestCentre))
             {
                 best = i;
                 bestScore = score;
+                bestCentre = centre;
             }
         }
         return best;
     }
+
+    /// <summary>
+    /// A rectangle seen from an arrow: its near and far edges along the direction (growing that way) and its span
+    /// across it.
+    /// </summary>
+    private readonly record struct Span(float Near, float Far, float Low, float High);
+
+    private static Span Turned(RectF r, FocusMove direction) => direction switch
+    {
+        FocusMove.Up => new Span(r.Y, r.Y + r.Height, r.X, r.X + r.Width),
+        FocusMove.Down => new Span(-(r.Y + r.Height), -r.Y, r.X, r.X + r.Width),
+        FocusMove.Right => new Span(r.X, r.X + r.Width, r.Y, r.Y + r.Height),
+        FocusMove.Left => new Span(-(r.X + r.Width), -r.X, r.Y, r.Y + r.Height),
+        _ => throw new ArgumentOutOfRangeException(nameof(direction), direction, "an arrow's direction"),
+    };
 
     private static bool SameRow(RectF a, RectF b) => MathF.Abs(a.Center.Y - b.Center.Y) < Math.Min(a.Height, b.Height) / 2f;
 }

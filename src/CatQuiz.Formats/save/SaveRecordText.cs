@@ -19,9 +19,10 @@ public static class SaveRecordText
 
     /// <summary>The cloud-save text of <paramref name="record"/>, with the daily members after its seven when
     /// <paramref name="daily"/> is given, the player's record after those when <paramref name="played"/> is and the
-    /// past days after all when <paramref name="pastDays"/> are; throws <see cref="ArgumentOutOfRangeException"/>
-    /// when one of its floats is NaN or infinite.</summary>
-    public static string Write(SaveRecord record, DailySave? daily = null, PlayRecordSave? played = null, List<int>? pastDays = null)
+    /// past days after those when <paramref name="pastDays"/> are and the achievement days last when
+    /// <paramref name="achievements"/> are; throws <see cref="ArgumentOutOfRangeException"/> when one of its floats is
+    /// NaN or infinite.</summary>
+    public static string Write(SaveRecord record, DailySave? daily = null, PlayRecordSave? played = null, List<int>? pastDays = null, List<int>? achievements = null)
     {
         var text = new StringBuilder(256);
         text.Append("{\"MyCatName\":");
@@ -47,6 +48,11 @@ public static class SaveRecordText
             text.Append(PastDaysSaveText.Members(pastDays));
         }
 
+        if (achievements is not null)
+        {
+            text.Append(AchievementSaveText.Write(achievements));
+        }
+
         text.Append('}');
         return text.Replace('{', '(').Replace('}', ')').ToString();
     }
@@ -69,6 +75,10 @@ public static class SaveRecordText
     /// <summary>The past days of a cloud-save text; null, with no fault, for a text without them (a save from
     /// before past days), and null with the reason in <paramref name="fault"/> when they are not sound.</summary>
     public static List<int>? ReadPastDays(string text, out string? fault) => ReadPart<List<int>>(text, PastDaysSaveText.Read, out fault);
+
+    /// <summary>The achievement days of a cloud-save text; null, with no fault, for a text without them (a save from
+    /// before the achievements), and null with the reason in <paramref name="fault"/> when they are not sound.</summary>
+    public static List<int>? ReadAchievements(string text, out string? fault) => ReadPart<List<int>>(text, AchievementSaveText.Read, out fault);
 
     private delegate T? PartReader<T>(JsonElement root, out string? fault);
 

@@ -1,28 +1,63 @@
 using System.Globalization;
-using System.Text;
 
 namespace CatQuiz.Game.Core;
 
-/// <summary>The achievements the game's progress implies: the first clear, every tenth stage, every gift, every
-/// place. Derived from the store each time, so a cloud load brings them along.</summary>
+/// <summary>
+/// The achievements of the game, in the panel's order, and the step that stamps the ones the progress now reaches
+/// with the day they were reached. A stamped achievement stays reached whatever the progress does later.
+/// </summary>
 public static class Achievements
 {
-    /// <summary>The achievements panel's lines, ★ for reached and ☆ for not yet. Reads only.</summary>
-    public static string Text(Progress progress)
+    /// <summary>Every achievement; numbers run 1..Count and never change, ids are the publisher server's list.</summary>
+    public static IReadOnlyList<Achievement> All { get; } =
+    [
+        new(1, "first-clear", "첫 스테이지 클리어", "스테이지를 하나 깨 보세요.", f => f.StagesCleared >= 1),
+        Stages(2, 10),
+        Stages(3, 30),
+        Stages(4, 60),
+        new(5, "no-hint-clear", "힌트 없이 클리어", "힌트를 쓰지 않고 스테이지를 깨 보세요.", f => f.ClearedWithoutHint),
+        Streak(6, 3),
+        Streak(7, 7),
+        Streak(8, 30),
+        new(9, "all-gifts", "선물 모두 받기", "선물을 모두 받아 보세요.", f => f.AllGifts),
+        new(10, "all-places", "장소 모두 받기", "장소를 모두 받아 보세요.", f => f.AllPlaces),
+        new(11, "problems-100", "문제 100개 풀기", "문제를 100개 맞혀 보세요.", f => f.Problems >= 100),
+        new(12, "first-past-day", "지난 문제 풀기", "달력에서 지난 문제를 풀어 보세요.", f => f.PastDaySolved),
+    ];
+
+    /// <summary>The achievement of a publisher-server id, or null for an id the game does not have. Pure.</summary>
+    public static Achievement? ById(string id) => All.FirstOrDefault(a => a.Id == id);
+
+    /// <summary>
+    /// Stamps every achievement not reached before that <paramref name="facts"/> reach with <paramref name="today"/>
+    /// (pending) and returns them, in order; the others keep their day.
+    /// </summary>
+    public static IReadOnlyList<Achievement> Stamp(Progress progress, AchievementFacts facts, DateOnly today)
     {
-        var text = new StringBuilder();
-        int stageTotal = progress.StageTotal, giftCount = progress.GiftStage.Count, placeCount = progress.PlaceStage.Count;
-        bool anyClear = Enumerable.Range(1, stageTotal).Any(progress.IsCleared);
-        Line(text, anyClear, "첫 스테이지 클리어");
-        for (int n = 10; n <= stageTotal; n += 10)
+        var reached = new List<Achievement>();
+        foreach (var achievement in All)
         {
-            Line(text, progress.IsCleared(n), string.Create(CultureInfo.InvariantCulture, $"스테이지 {n} 클리어"));
+            if (progress.AchievementDate(achievement.Number) is null && achievement.IsReached(facts))
+            {
+                progress.ReachAchievement(achievement.Number, today);
+                reached.Add(achievement);
+            }
         }
 
-        Line(text, giftCount > 0 && Enumerable.Range(1, giftCount).All(progress.HasGift), "선물 모두 모으기");
-        Line(text, placeCount > 0 && Enumerable.Range(0, placeCount).All(progress.HasPlace), "장소 모두 모으기");
-        return text.ToString().TrimEnd('\n');
+        return reached;
     }
 
-    private static void Line(StringBuilder text, bool reached, string name) => text.Append(reached ? "★ " : "☆ ").Append(name).Append('\n');
+    private static Achievement Stages(int number, int count) => new(
+        number,
+        string.Create(CultureInfo.InvariantCulture, $"stages-{count}"),
+        string.Create(CultureInfo.InvariantCulture, $"스테이지 {count}개 깨기"),
+        string.Create(CultureInfo.InvariantCulture, $"스테이지를 {count}개 깨 보세요."),
+        f => f.StagesCleared >= count);
+
+    private static Achievement Streak(int number, int days) => new(
+        number,
+        string.Create(CultureInfo.InvariantCulture, $"streak-{days}"),
+        string.Create(CultureInfo.InvariantCulture, $"{days}일 연속 풀이"),
+        string.Create(CultureInfo.InvariantCulture, $"오늘의 초성을 {days}일 연속으로 풀어 보세요."),
+        f => f.BestStreak >= days);
 }

@@ -37,14 +37,9 @@ public sealed partial class Global
         Outside.Services.LogLevelUp(level);
     }
 
-    /// <summary>Opens the in-game achievements panel (first clear, every tenth stage, all gifts, all places).</summary>
-    public void ShowAchievement()
-    {
-        if (BeginServicePanel())
-        {
-            Popups.ShowPanel(AchievementTitle, Achievements.Text(Progress));
-        }
-    }
+    /// <summary>Opens the achievements panel; it shows this device's progress, so it needs no network and no
+    /// sign-in.</summary>
+    public void ShowAchievement() => Popups.ShowAchievements();
 
     /// <summary>The settings screen's "기기 연결" button: shows this installation's code and takes another's.</summary>
     public void ShowDeviceLink() => Popups.ShowDeviceLink(true);

@@ -15,7 +15,7 @@ public sealed partial class Global
     }
 
     /// <summary>The cloud-save text of a record (<see cref="SaveRecordText.Write"/>). Pure.</summary>
-    public string ObjectToJson(SaveRecord obj) => SaveRecordText.Write(obj, (obj as SaveData)?.Daily, (obj as SaveData)?.Played, (obj as SaveData)?.PastDays);
+    public string ObjectToJson(SaveRecord obj) => SaveRecordText.Write(obj, (obj as SaveData)?.Daily, (obj as SaveData)?.Played, (obj as SaveData)?.PastDays, (obj as SaveData)?.AchievementDays);
 
     /// <summary>The record read from a cloud-save text; members missing from the text keep the empty record's
     /// values and a text that is not JSON gives the empty record. Pure; a load checks <see cref="ReadCloudRecord"/>
@@ -46,6 +46,11 @@ public sealed partial class Global
         if (fault is null)
         {
             record.PastDays = SaveRecordText.ReadPastDays(text, out fault);
+        }
+
+        if (fault is null)
+        {
+            record.AchievementDays = SaveRecordText.ReadAchievements(text, out fault);
         }
 
         return fault is null ? record : null;

@@ -8,13 +8,14 @@ public sealed partial class Global
     public void ConneterGoogle() => Outside.Services.SignIn(OnSignInResult);
 
     /// <summary>The sign-in at start; with a server, the player's score follows it when the server has not
-    /// confirmed it yet (stages cleared offline, another account).</summary>
+    /// confirmed it yet (stages cleared offline, another account), and the reached achievements.</summary>
     private void SignInAtStart() => Outside.Services.SignIn(signedIn =>
     {
         OnSignInResult(signedIn);
         if (signedIn && !Outside.Services.IsOnThisMachine)
         {
             Board.PostIfChanged(_ => { });
+            AchievementWatch.Instance?.Report();
         }
     });
 

@@ -19,8 +19,8 @@ public interface IGamePopups
     /// <summary>Shows the busy overlay with <paramref name="text"/>, shown as a toast if nothing hides it in time.</summary>
     void SetTingLoading(string text);
 
-    /// <summary>Shows the service panel with a title and a text (the achievements).</summary>
-    void ShowPanel(string title, string body);
+    /// <summary>Shows the achievements panel (changes the scene).</summary>
+    void ShowAchievements();
 
     /// <summary>Shows the service panel's leaderboard, waiting for its page, and returns where the page goes.</summary>
     Action<LeaderboardPage?> ShowLeaderboard(string title);

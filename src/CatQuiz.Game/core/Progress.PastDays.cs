@@ -16,12 +16,14 @@ public sealed partial class Progress
         return DailySolvedDays(DailyTableRules.FirstDay, today).FirstOrDefault(today);
     }
 
-    /// <summary>Stores the player's first day when none is stored yet (pending): run at every start.</summary>
+    /// <summary>Stores the player's first day when none is stored yet, flushed at once (it happens once): run at
+    /// every start.</summary>
     public void KeepDailyFirstDay(DateOnly today)
     {
         if (DailyTableRules.DateOf(store.Read(PreferenceKeys.DailyFirstDay)) is null)
         {
             Put(PreferenceKeys.DailyFirstDay, DailyTableRules.DayOf(DailyFirstDay(today)));
+            Flush();
         }
     }
 
@@ -58,6 +60,24 @@ public sealed partial class Progress
 
     /// <summary>The past days solved from <paramref name="first"/> to <paramref name="last"/>, in order. Reads only.</summary>
     public IEnumerable<DateOnly> DailyPastSolvedDays(DateOnly first, DateOnly last) => DaysWhere(first, last, IsDailyPastSolved);
+
+    /// <summary>
+    /// The days solved by the hints each took, on their day or later, up to <paramref name="today"/>; a past day that
+    /// came with a cloud load, whose hints are not known, is left out. Reads only.
+    /// </summary>
+    public DailyHintSpread DailyHintSpread(DateOnly today)
+    {
+        var days = new int[Core.DailyHintSpread.Most + 1];
+        var first = DailyTableRules.FirstDay;
+        var hints = DailySolvedDays(first, today).Select(DailyHintsUsed)
+            .Concat(DailyPastSolvedDays(first, today).Select(DailyPastHints).OfType<int>());
+        foreach (var used in hints)
+        {
+            days[Core.DailyHintSpread.EntryOf(used)]++;
+        }
+
+        return new DailyHintSpread(days, IsDailySolved(today) ? Core.DailyHintSpread.EntryOf(DailyHintsUsed(today)) : null);
+    }
 
     /// <summary>The past days as a cloud save carries them, as yyyyMMdd up to <paramref name="today"/>. Reads only.</summary>
     public List<int> SavePastDays(DateOnly today) => [.. DailyPastSolvedDays(DailyTableRules.FirstDay, today).Select(DailyTableRules.DayOf)];

@@ -23,6 +23,7 @@ public sealed class SaveData : SaveRecord
         Daily = progress.SaveDaily(today);
         Played = progress.SavePlayed();
         PastDays = progress.SavePastDays(today);
+        AchievementDays = progress.SaveAchievements();
     }
 
     /// <summary>The daily problems' part, carried after the seven members; null for a save from before them.</summary>
@@ -33,6 +34,9 @@ public sealed class SaveData : SaveRecord
 
     /// <summary>The past days solved later (yyyyMMdd), carried after the record; null for a save from before them.</summary>
     public List<int>? PastDays { get; set; }
+
+    /// <summary>The days the achievements were reached, carried last; null for a save from before them.</summary>
+    public List<int>? AchievementDays { get; set; }
 
     /// <summary>Fills the record from <paramref name="progress"/>: the name, the loving (0 when none was stored)
     /// and each stage from 1 until the first one not cleared. Reads only.</summary>
@@ -60,7 +64,7 @@ public sealed class SaveData : SaveRecord
     /// <summary>
     /// Replaces the stored progress with the record: name and loving, every stage's values and album mark, every
     /// gift and place grant and its mark, the daily record and the player's record when the save has them (an older
-    /// save leaves the device's),
+    /// save leaves the device's), the achievements merged with the device's (the earlier day wins, none is lost),
     /// all inside <see cref="Global.ReplaceProgress"/>, which grants again what the restored
     /// clears earn (a chosen gift they no longer earn becomes none), flushes, so the whole load becomes durable
     /// in one flush, and has every progress screen rebuilt. The caller has validated the record.
@@ -93,6 +97,11 @@ public sealed class SaveData : SaveRecord
         }
 
         progress.MoveFirstDayBack(today);
+
+        if (AchievementDays is { } days)
+        {
+            progress.MergeAchievements(days);
+        }
     }
 
     /// <summary>Writes the record to the debug log, one line per value.</summary>

@@ -42,6 +42,11 @@ public interface IGameServices
     /// <summary>Posts <paramref name="score"/> to the leaderboard; <paramref name="posted"/> tells whether it worked.</summary>
     void PostScore(string leaderboardId, long score, Action<bool> posted);
 
+    /// <summary>Tells the services the achievements the player has reached, by their ids (repeating ones told
+    /// before changes nothing); <paramref name="reported"/> tells whether they were taken. Services without a
+    /// publisher server keep none and take them at once.</summary>
+    void ReportAchievements(IReadOnlyList<string> ids, Action<bool> reported) => reported(true);
+
     /// <summary>Fetches the top of a leaderboard and the player's own entry; null when that failed.</summary>
     void LoadLeaderboard(string leaderboardId, Action<LeaderboardPage?> loaded);
 

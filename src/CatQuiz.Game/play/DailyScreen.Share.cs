@@ -28,7 +28,9 @@ public sealed partial class DailyScreen
             return;
         }
 
-        var row = this.DailyProblems.DailyBook.ProblemFor(day).Row;
-        Card.Show(DailyShareText.For(day, progress.DailyHintsUsed(day), progress.DailyStreakOn(day), QuizCells.Answers(row)));
+        var answers = QuizCells.Answers(this.DailyProblems.DailyBook.ProblemFor(day).Row);
+        Card.Show(past
+            ? DailyShareText.ForPastDay(day, progress.DailyPastHints(day), answers, this.Global.DownloadPage)
+            : DailyShareText.For(day, progress.DailyHintsUsed(day), progress.DailyStreakOn(day), answers, this.Global.DownloadPage));
     }
 }

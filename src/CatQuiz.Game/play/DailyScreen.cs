@@ -9,7 +9,8 @@ using CatQuiz.Game.Screens;
 namespace CatQuiz.Game.Play;
 
 /// <summary>
-/// 오늘의 초성: today's date and clue, the way to play it (until it is solved) or to share the result (once it is),
+/// 오늘의 초성: today's date and clue, the way to play it (until it is solved) or, once it is, the day's word (오늘의
+/// 낱말) with its hint line and the way to share the result,
 /// the streaks and the month calendar. Opened from the main screen or the stage map, it goes back to where it
 /// was opened from. The screen follows the local date: at midnight it shows the new day.
 /// </summary>
@@ -17,11 +18,16 @@ public sealed partial class DailyScreen : Component, IDailyScreen
 {
     public const string AlreadySolvedToast = "오늘의 초성은 이미 풀었어요. 내일 또 만나요!";
     public const string WaitingText = "오늘의 초성에 도전해 보세요!";
-    public const string SolvedText = "오늘의 초성을 풀었어요!";
+
+    /// <summary>The solved day's word on the status line: "오늘의 낱말 · 냄비"; pure.</summary>
+    public static string WordText(string answer) => "오늘의 낱말 · " + answer;
 
     public Label Text_Date = null!;
     public Label Text_Clue = null!;
     public Label Text_Status = null!;
+
+    /// <summary>The solved day's hint line, under its word.</summary>
+    public Label Text_Hint = null!;
     public Label Text_Streak = null!;
     public SceneObject BtnPlay = null!;
     public SceneObject BtnShare = null!;
@@ -133,7 +139,9 @@ public sealed partial class DailyScreen : Component, IDailyScreen
 
         Text_Date.Text = DailyMonth.Shown(today);
         Text_Clue.Text = QuizCells.Text(problem.Row, "problem");
-        Text_Status.Text = solved ? SolvedText : WaitingText;
+        Text_Status.Text = solved ? WordText(QuizCells.Text(problem.Row, "answer1")) : WaitingText;
+        Text_Hint.Text = solved ? QuizCells.Text(problem.Row, "hint") : "";
+        Text_Hint.Object.SetActive(solved);
         Text_Streak.Text = string.Format(CultureInfo.InvariantCulture, "연속 {0}일 · 최고 {1}일 · 푼 날 {2}일", record.Streak, record.BestStreak, record.Solved);
         BtnPlay.SetActive(!solved);
         BtnShare.SetActive(solved);

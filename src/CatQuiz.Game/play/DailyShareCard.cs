@@ -7,7 +7,7 @@ namespace CatQuiz.Game.Play;
 
 /// <summary>
 /// The share card of a solved day, drawn by the game over the whole screen: the game's logo, the date, the cat in its
-/// gift, the hints (after a bulb), the streak (after a flame) and the invitation, the marks drawn as pictures. Its share button
+/// gift, the hints (after a bulb), the streak (after a flame; a past day's "지난 문제" after a tick) and the invitation, the marks drawn as pictures. Its share button
 /// saves the card as every share's picture is saved and copies the result text, emoji, invitation and all.
 /// </summary>
 public sealed class DailyShareCard : Component
@@ -16,6 +16,14 @@ public sealed class DailyShareCard : Component
     public Label Text_Hints = null!;
     public Label Text_Streak = null!;
     public Label Text_Invitation = null!;
+
+    /// <summary>The hints' line (its mark and text), hidden when the hints are not known.</summary>
+    public SceneObject HintLine = null!;
+
+    /// <summary>The streak's flame, and the past day's tick in its place.</summary>
+    public SceneObject StreakMark = null!;
+
+    public SceneObject PastMark = null!;
 
     /// <summary>The card's buttons, hidden while it is captured.</summary>
     public SceneObject Buttons = null!;
@@ -33,6 +41,9 @@ public sealed class DailyShareCard : Component
         Text_Hints.Text = share.Hints;
         Text_Streak.Text = share.Streak;
         Text_Invitation.Text = share.Invitation;
+        HintLine.SetActive(share.Hints.Length > 0);
+        StreakMark.SetActive(!share.Past);
+        PastMark.SetActive(share.Past);
         Buttons.SetActive(true);
         Object.SetActive(true);
     }

@@ -23,6 +23,9 @@ public sealed partial class PlayScreen
     /// <summary>True while the day played is a past day's: its solve is stamped on its own, with no loving.</summary>
     private bool pastDay;
 
+    /// <summary>Whether any hint was taken since the stage on screen began.</summary>
+    private bool hintedInStage;
+
     /// <summary>The day's problem on screen, or null while a stage is played; does not change state.</summary>
     public DailyProblem? Daily => daily;
 
@@ -90,8 +93,15 @@ public sealed partial class PlayScreen
         if (!textHintSeen)
         {
             textHintSeen = true;
-            hintsUsed++;
-            this.Progress.CountHint(HintKind.Text);
+            UseHint(HintKind.Text);
         }
+    }
+
+    /// <summary>Counts a hint taken in the problem and the stage on screen and in the player's record (pending).</summary>
+    private void UseHint(HintKind kind)
+    {
+        hintsUsed++;
+        hintedInStage = true;
+        this.Progress.CountHint(kind);
     }
 }

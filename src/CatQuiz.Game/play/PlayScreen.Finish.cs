@@ -40,6 +40,11 @@ public sealed partial class PlayScreen
             this.Progress.Flush();
         }
 
+        if (!hintedInStage)
+        {
+            AchievementWatch.Instance?.ClearedWithoutHint();
+        }
+
         var popups = PopupManager.Instance!;
         popups.GiveUpPopup.SetActive(false);
         popups.HintPopup.SetActive(false);

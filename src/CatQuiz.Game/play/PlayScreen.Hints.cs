@@ -98,8 +98,7 @@ public sealed partial class PlayScreen
 
         Text_Problem.Text = new string(shown);
         is_hint3_count = i + 1;
-        hintsUsed++;
-        this.Progress.CountHint(HintKind.Letter);
+        UseHint(HintKind.Letter);
         if (is_hint3_count >= clue.Length)
         {
             AdMark(2).SetActive(false);
@@ -180,8 +179,7 @@ public sealed partial class PlayScreen
         AdMark(1).SetActive(false);
         if (is_hint2)
         {
-            hintsUsed++;
-            this.Progress.CountHint(HintKind.Picture);
+            UseHint(HintKind.Picture);
         }
 
         is_hint2 = false;

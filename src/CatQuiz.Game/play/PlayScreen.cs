@@ -90,6 +90,7 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     public void SettingStage(int idx)
     {
         EndDaily();
+        hintedInStage = false;
         var rows = this.QuizBook.StageAllData.Where(row => QuizCells.BelongsTo(row, idx)).ToList();
         if (!Present("스테이지 " + idx.ToString(CultureInfo.InvariantCulture), idx, rows))
         {

@@ -18,6 +18,9 @@ public sealed class GiftScreen : RoomScreen
     /// <summary>The button template.</summary>
     public SceneObject Gift_obj = null!;
 
+    /// <summary>The template of a gift still to come, or null for none shown.</summary>
+    public SceneObject? Locked_obj;
+
     /// <summary>One picture per gift, by 0-based index.</summary>
     public List<string> Thumnail = [];
 
@@ -67,7 +70,9 @@ public sealed class GiftScreen : RoomScreen
         ThumbnailOffset: -1,
         Caption: n => n <= this.Config.GiftName.Length ? this.Config.GiftName[n - 1] : "",
         Tap: CheckGift,
-        EmptyMessage: text.Object);
+        EmptyMessage: text.Object,
+        StageOf: n => this.Config.GiftStage[n - 1] + 1,
+        LockedTemplate: Locked_obj);
 
     protected override void OnActivated()
     {

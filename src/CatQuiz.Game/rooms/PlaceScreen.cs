@@ -19,6 +19,9 @@ public sealed class PlaceScreen : RoomScreen
     /// <summary>The button template.</summary>
     public SceneObject Pace_obj = null!;
 
+    /// <summary>The template of a place still to come, or null for none shown.</summary>
+    public SceneObject? Locked_obj;
+
     /// <summary>One picture per place, by index.</summary>
     public List<string> Thumnail = [];
 
@@ -74,7 +77,9 @@ public sealed class PlaceScreen : RoomScreen
         ThumbnailOffset: 0,
         Caption: PlaceName,
         Tap: CheckPlace,
-        EmptyMessage: null);
+        EmptyMessage: null,
+        StageOf: n => this.Config.PlaceStage[n] + 1,
+        LockedTemplate: Locked_obj);
 
     protected override void OnActivated()
     {

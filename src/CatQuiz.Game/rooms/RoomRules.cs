@@ -7,7 +7,8 @@ namespace CatQuiz.Game.Rooms;
 /// What sets one room's list apart from the others (album, gift room, place room): its entries
 /// <see cref="First"/>..<see cref="Last"/>, when an entry counts as won, the button name prefix, the new-mark key
 /// family, the container and template, the thumbnails (entry n + <see cref="ThumbnailOffset"/>), the caption under
-/// each picture, the tap operation and the empty-room message (none for the place room).
+/// each picture, the tap operation and the empty-room message (none for the place room); a room that shows what
+/// comes next also names the stage that gives each entry (<see cref="StageOf"/>) and the template of a locked card.
 /// </summary>
 public sealed record RoomRules(
     int First,
@@ -21,4 +22,6 @@ public sealed record RoomRules(
     int ThumbnailOffset,
     Func<int, string> Caption,
     Action<int> Tap,
-    SceneObject? EmptyMessage);
+    SceneObject? EmptyMessage,
+    Func<int, int>? StageOf = null,
+    SceneObject? LockedTemplate = null);

@@ -14,19 +14,31 @@ namespace CatQuiz.Game.Rooms;
 public abstract class RoomScreen : Component, IRoomScreen
 {
     private readonly List<SceneObject> btn_list = [];
+    private readonly List<SceneObject> locked = [];
     private RoomRules? rules;
 
     /// <summary>The buttons in list order; does not change state.</summary>
     public IReadOnlyList<SceneObject> Buttons => btn_list;
 
+    /// <summary>The locked cards after the list, in entry order (none in a room without them); does not change state.</summary>
+    public IReadOnlyList<SceneObject> LockedCards => locked;
+
     /// <summary>This room's list rules, made once from its fields (which the scene sets before the first build).</summary>
     protected RoomRules Rules => rules ??= CreateRules();
 
     /// <summary>Adds the won entries not listed yet; with <paramref name="isNew"/> they are marked new.</summary>
-    public void MakeList(bool isNew) => RoomList.Make(Rules, btn_list, isNew, this.Progress);
+    public void MakeList(bool isNew)
+    {
+        RoomList.Make(Rules, btn_list, isNew, this.Progress);
+        RoomLocks.Show(Rules, btn_list, locked);
+    }
 
-    /// <summary>Lists the won entries again from scratch, with no new mark.</summary>
-    public virtual void ReloadList() => RoomList.Reload(Rules, btn_list);
+    /// <summary>Lists the won entries again from scratch, with no new mark, and the locked cards after them.</summary>
+    public virtual void ReloadList()
+    {
+        RoomList.Reload(Rules, btn_list);
+        RoomLocks.Show(Rules, btn_list, locked);
+    }
 
     /// <summary>Hides every "New" mark of the room and stores 0 for each (changes the scene and the store).</summary>
     public void DeleteAllNewMark() => RoomList.DeleteAllNewMark(Rules, btn_list, this.Progress);

@@ -59,13 +59,14 @@ internal static class AwardPopupsBuilder
 
     private static SceneObject Place(SceneObject canvas, GameConfig config)
     {
-        var shell = PopupShell.Build(canvas, "PlacePopup", new Vector2(1160, 1340), "새로운 장소!");
+        var shell = PopupShell.Build(canvas, "PlacePopup", new Vector2(1160, 1400), "새로운 장소!");
         var popup = shell.Root.AddComponent<PlacePopup>();
         popup.sp = [.. config.PlacePicture.Select(PictureCatalogue.BuiltIn.PlaceBackground)];
 
-        // the frame has the place background's own 9:16 shape, so the picture fills it edge to edge
-        const float pictureHeight = 752f, border = 24f;
-        var frame = Ui.Node(shell.Inner, "Frame", Ui.Center, new Vector2(0, 110), new Vector2((pictureHeight * 9f / 16f) + (2 * border), pictureHeight + (2 * border)));
+        // the frame has the place background's own 9:16 shape, so the picture fills it edge to edge; the title
+        // above it, the name below it and the button keep a gap between them
+        const float pictureHeight = 700f, border = 24f;
+        var frame = Ui.Node(shell.Inner, "Frame", Ui.Center, new Vector2(0, 106), new Vector2((pictureHeight * 9f / 16f) + (2 * border), pictureHeight + (2 * border)));
         Ui.Picture(frame, PictureNames.PanelInset, sliced: true).Color = SceneArt.Orange;
         var picture = Ui.Fill(frame, "PlaceFrame");
         picture.Rect.OffsetMin = new Vector2(border, border);
@@ -73,7 +74,7 @@ internal static class AwardPopupsBuilder
         popup.PlaceFrame = Ui.Picture(picture, popup.sp.Count > 0 ? popup.sp[0] : PictureNames.White, keepAspect: true);
         popup.PlaceFrame.RaycastTarget = false;
 
-        var name = Ui.Node(shell.Inner, "PlaceName", Ui.Bottom, new Vector2(0, 270), new Vector2(1000, 110));
+        var name = Ui.Node(shell.Inner, "PlaceName", Ui.Bottom, new Vector2(0, 286), new Vector2(1000, 110));
         popup.PlaceTitle = Ui.Text(name, "", 72, SceneArt.OrangeDark, title: true);
 
         Ui.PillButton(shell.Inner, "BtnClose", Ui.Bottom, new Vector2(0, 70), new Vector2(560, 180), PictureNames.ButtonMint, PictureNames.IconPlace, "좋아요!", popup.ClosePopup)

@@ -47,7 +47,8 @@ internal static class DailyScreenBuilder
         daily.Text_Clue = Ui.Text(Ui.Node(panel, "Text_Clue", Ui.Top, new Vector2(0, -120), new Vector2(1200, 150)), "", 128, SceneArt.OrangeDark, title: true);
         daily.Text_Status = Ui.Text(Ui.Node(panel, "Text_Status", Ui.Top, new Vector2(0, -280), new Vector2(1200, 70)), "", 52, SceneArt.Ink);
         daily.BtnPlay = Ui.PillButton(panel, "BtnDailyPlay", Ui.Bottom, new Vector2(0, 40), new Vector2(560, 160), PictureNames.ButtonOrange, PictureNames.IconPlay, "풀기", daily.PlayToday);
-        daily.BtnShare = Ui.PillButton(panel, "BtnDailyShare", Ui.Bottom, new Vector2(0, 40), new Vector2(560, 160), PictureNames.ButtonSky, PictureNames.IconShare, "자랑하기", daily.OpenCard);
+        daily.Text_Hint = Ui.OneLine(Ui.Text(Ui.Node(panel, "Text_Hint", Ui.Top, new Vector2(0, -350), new Vector2(1200, 56)), "", 40, SceneArt.InkSoft));
+        daily.BtnShare = Ui.PillButton(panel, "BtnDailyShare", Ui.Bottom, new Vector2(0, 24), new Vector2(560, 160), PictureNames.ButtonSky, PictureNames.IconShare, "자랑하기", daily.OpenCard);
     }
 
     private static void BuildStreak(SceneObject root, DailyScreen daily)

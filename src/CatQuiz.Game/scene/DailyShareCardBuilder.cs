@@ -7,7 +7,7 @@ using CatQuiz.Game.Play;
 namespace CatQuiz.Game.Scene;
 
 /// <summary>The share card of a solved day: a cream page with the game's logo and the date, the cat in its gift, the
-/// bulb with the hints and the flame with the streak, the invitation, and its two buttons at the foot.</summary>
+/// bulb with the hints and the flame with the streak (a tick with "지난 문제" for a past day), the invitation, and its two buttons at the foot.</summary>
 internal static class DailyShareCardBuilder
 {
     public static DailyShareCard Build(SceneObject canvas, GameConfig config)
@@ -22,9 +22,12 @@ internal static class DailyShareCardBuilder
 
         DailyScreenBuilder.CatPicture(root, new Vector2(0, 60), 640, config);
 
-        Icon(root, "HintIcon", -1600, PictureNames.IconHintText);
-        card.Text_Hints = Line(root, "Text_Hints", -1600);
-        Icon(root, "FireIcon", -1770, PictureNames.IconFire);
+        var hintLine = Ui.Fill(root, "HintLine");
+        card.HintLine = hintLine;
+        Icon(hintLine, "HintIcon", -1600, PictureNames.IconHintText);
+        card.Text_Hints = Line(hintLine, "Text_Hints", -1600);
+        card.StreakMark = Icon(root, "FireIcon", -1770, PictureNames.IconFire);
+        card.PastMark = Icon(root, "PastIcon", -1770, PictureNames.Check);
         card.Text_Streak = Line(root, "Text_Streak", -1770);
         card.Text_Invitation = Ui.Text(Ui.Node(root, "Text_Invitation", Ui.Top, new Vector2(0, -1950), new Vector2(1200, 100)), "", 64, SceneArt.InkSoft, title: true);
 
@@ -40,8 +43,12 @@ internal static class DailyShareCardBuilder
     private const float MarkX = -200f;
 
     /// <summary>The mark of a line, drawn as a picture.</summary>
-    private static void Icon(SceneObject root, string name, float top, string icon) =>
-        Ui.Picture(Ui.Node(root, name, Ui.Top, new Vector2(MarkX, top), new Vector2(130, 130)), icon, keepAspect: true).RaycastTarget = false;
+    private static SceneObject Icon(SceneObject root, string name, float top, string icon)
+    {
+        var mark = Ui.Node(root, name, Ui.Top, new Vector2(MarkX, top), new Vector2(130, 130));
+        Ui.Picture(mark, icon, keepAspect: true).RaycastTarget = false;
+        return mark;
+    }
 
     /// <summary>The text of a line, to the right of its mark.</summary>
     private static Label Line(SceneObject root, string name, float top) =>

@@ -46,7 +46,7 @@ internal static class MainScreenBuilder
 
         BuildRoomRow(root, main);
         // across from the screenshot button, clear of the person who walks in at the lower left
-        DailyDoor.Add(root, root, Ui.TopLeft, new Vector2(170, -1000), 196, "오늘의 초성").Rect.Pivot = Ui.Center;
+        DailyDoor.Add(root, root, Ui.TopLeft, new Vector2(170, -1000), 196, "오늘의 초성", streak: true).Rect.Pivot = Ui.Center;
         return main;
     }
 
@@ -67,7 +67,7 @@ internal static class MainScreenBuilder
         var motion = cat.AddComponent<CatMotion>();
         motion.IsText = true;
         motion.Outfit = outfit;
-        motion.Texts.Add(PlayCatBuilder.Bubble(cat, new Vector2(470, 520)));
+        motion.Texts.Add(PlayCatBuilder.Bubble(cat, new Vector2(380, 490))); // clear of the camera at the right and the logo above
         motion.Enabled = false;
         main.MyCat = animator;
         main.MyCatMotion = motion;

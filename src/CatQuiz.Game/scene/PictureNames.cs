@@ -117,16 +117,19 @@ public static class PictureNames
     public const string IconClose = "icon/close";
     public const string IconHintText = "icon/hint_text";
     public const string IconHintImage = "icon/hint_image";
-    public const string IconHintLetter = "icon/hint_letter";
+    /// <summary>The letter hint: a "가" tile, drawn by the art tools like the daily icon.</summary>
+    public const string IconHintLetter = "ui/icon_letter";
     public const string IconGiveUp = "icon/giveup";
     public const string IconUpdate = "icon/update";
     public const string IconNotice = "icon/notice";
     public const string IconHeart = "icon/heart";
 
-    // the daily problem: its button wears the letter icon, on the atlas page the main screen draws from (a picture of
-    // its own there costs the main screen two draw calls); its marks are pictures of their own, outside the atlas
-    public const string IconDaily = IconHintLetter;
-    public const string IconCheck = "daily/check";
+    /// <summary>The player's record (나의 기록): a sheet with three growing bars.</summary>
+    public const string IconRecord = "ui/icon_record";
+
+    // the daily problem: its button wears a calendar page with ㅊㅅ, on the atlas page the main screen draws from (a
+    // picture outside it costs the main screen two draw calls); its marks are pictures of their own, outside the atlas
+    public const string IconDaily = "ui/icon_daily";
     public const string IconFire = "daily/fire";
 
     /// <summary>Folder of the picture hints: a quiz row's image cell names assets/pictures/quiz/NAME.png.</summary>

@@ -21,7 +21,7 @@ internal static class RoomScreensBuilder
         var catalogue = PictureCatalogue.BuiltIn;
 
         var album = RoomShell.Build<AlbumScreen>(canvas, "AlbumScreen", "앨범", PictureNames.IconAlbum, HintHeader,
-            new Vector2(380, 430), 3, new Vector2(290, 290), s => s.GoMain, out var albumScreen);
+            new Vector2(380, 430), 3, new Vector2(290, 290), null, s => s.GoMain, out var albumScreen);
         Hint(album.Root, "고양이가 먹은 음식을 눌러 다시 먹여 보세요");
         album.Empty.Text = "아직 앨범이 비어 있어요.\n스테이지를 깨고 밥을 주면\n먹은 음식이 여기에 모여요!";
         albumScreen.AlbumBox = album.Box;
@@ -30,18 +30,20 @@ internal static class RoomScreensBuilder
         albumScreen.Thumnail = [.. catalogue.Foods.Select(f => f.Sprites[0])];
 
         var gift = RoomShell.Build<GiftScreen>(canvas, "GiftScreen", "선물방", PictureNames.IconGift, GiftHeader,
-            new Vector2(380, 430), 3, new Vector2(270, 270), s => s.GoMain, out var giftScreen);
+            new Vector2(380, 430), 3, new Vector2(270, 270), PictureNames.IconGift, s => s.GoMain, out var giftScreen);
         giftScreen.Preview = PreviewCat(gift.Root, config);
         giftScreen.GIftBox = gift.Box;
         giftScreen.Gift_obj = gift.Template;
+        giftScreen.Locked_obj = gift.Locked;
         giftScreen.text = gift.Empty;
         giftScreen.Thumnail = [.. config.GiftPicture.Select(p => catalogue.Gift(p).Picture)];
 
         var place = RoomShell.Build<PlaceScreen>(canvas, "PlaceScreen", "장소방", PictureNames.IconPlace, HintHeader,
-            new Vector2(590, 800), 2, new Vector2(530, 662), s => s.GoMain, out var placeScreen);
+            new Vector2(590, 800), 2, new Vector2(530, 662), PictureNames.IconPlace, s => s.GoMain, out var placeScreen);
         Hint(place.Root, "고양이가 지낼 곳을 골라 주세요");
         placeScreen.PlaceBox = place.Box;
         placeScreen.Pace_obj = place.Template;
+        placeScreen.Locked_obj = place.Locked;
         placeScreen.Thumnail = [.. config.PlacePicture.Select(p => catalogue.Place(p).Thumbnail)];
 
         screens.AlbumScreen = album.Root;
@@ -56,7 +58,7 @@ internal static class RoomScreensBuilder
     private static void Hint(SceneObject root, string text)
     {
         var hint = Ui.Node(root, "Hint", Ui.Top, new Vector2(0, -TitleBar.Height - 10), new Vector2(1300, 100));
-        var label = Ui.Text(hint, text, 54, SceneArt.Ink, title: true);
+        var label = Ui.OneLine(Ui.Text(hint, text, 54, SceneArt.Ink, title: true));
         label.OutlineColor = SceneArt.Cream;
         label.OutlineWidth = 5f;
     }
@@ -79,7 +81,9 @@ internal static class RoomScreensBuilder
         var bubble = Ui.Node(stage, "Bubble", Ui.Center, new Vector2(270, 60), new Vector2(640, 300));
         Ui.Picture(bubble, PictureNames.Bubble, sliced: true);
         var words = Ui.Node(bubble, "Words", Ui.Center, new Vector2(0, 10), new Vector2(560, 240));
-        Ui.Text(words, "선물을 눌러서\n입혀 주세요!\n한 번 더 누르면 벗어요.", 50, SceneArt.Ink, title: true).LineSpacing = 1.2f;
+        var text = Ui.Text(words, "선물을 눌러서\n입혀 주세요!\n한 번 더 누르면 벗어요.", 50, SceneArt.Ink, title: true);
+        text.LineSpacing = 1.2f;
+        Ui.Fitted(text);
         return outfit;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Rooms;
 using CatQuiz.Game.Services.House;
 
 namespace CatQuiz.Game.Scene;
@@ -15,11 +16,12 @@ internal sealed class RoomShell
     private const float Margin = 60f;
     private const float ListWidth = 1440f - 2 * Margin;
 
-    private RoomShell(SceneObject root, SceneObject box, SceneObject template, Label empty)
+    private RoomShell(SceneObject root, SceneObject box, SceneObject template, SceneObject? locked, Label empty)
     {
         Root = root;
         Box = box;
         Template = template;
+        Locked = locked;
         Empty = empty;
     }
 
@@ -31,6 +33,10 @@ internal sealed class RoomShell
     /// <summary>The hidden card template.</summary>
     public SceneObject Template { get; }
 
+    /// <summary>The hidden template of a card still to come: its picture (tinted by the room) and a caption of two
+    /// lines, no button and no marks; null for a room that shows none.</summary>
+    public SceneObject? Locked { get; }
+
     /// <summary>The empty-room message, hidden until the room decides.</summary>
     public Label Empty { get; }
 
@@ -38,10 +44,10 @@ internal sealed class RoomShell
     /// Builds a room screen (hidden) with a <typeparamref name="T"/> component whose way back is
     /// <paramref name="back"/>. <paramref name="header"/> canvas units under the title bar are left to the caller;
     /// cards are <paramref name="card"/> in size, <paramref name="columns"/> to a row, with a picture of
-    /// <paramref name="picture"/> size.
+    /// <paramref name="picture"/> size; a card still to come shows <paramref name="lockedPicture"/> as a silhouette (null: the room shows none).
     /// </summary>
     public static RoomShell Build<T>(SceneObject canvas, string name, string title, string icon, float header,
-        Vector2 card, int columns, Vector2 picture, Func<T, Action> back, out T screen)
+        Vector2 card, int columns, Vector2 picture, string? lockedPicture, Func<T, Action> back, out T screen)
         where T : Component, new()
     {
         var root = Ui.Fill(canvas, name);
@@ -79,8 +85,27 @@ internal sealed class RoomShell
         empty.SetActive(false);
 
         var template = Card(root, card, picture);
+        var locked = lockedPicture is null ? null : LockedCard(root, card, picture, lockedPicture);
         root.SetActive(false);
-        return new RoomShell(root, box, template, label);
+        return new RoomShell(root, box, template, locked, label);
+    }
+
+    /// <summary>A locked card: a paler panel, the wrapped prize's silhouette in the middle of the picture's place and
+    /// a caption that may take two lines.</summary>
+    private static SceneObject LockedCard(SceneObject root, Vector2 size, Vector2 picture, string lockedPicture)
+    {
+        var card = Ui.Node(root, "LockedCard", Ui.TopLeft, Vector2.Zero, size);
+        Ui.Picture(card, PictureNames.Panel, sliced: true).Color = Color.White.WithAlpha(0.6f);
+        var side = Math.Min(picture.X, picture.Y) * 0.8f;
+        var thumbnail = Ui.Node(card, "Thumbnail", Ui.Top, new Vector2(0, -28 - (picture.Y - side) / 2), new Vector2(side, side));
+        var silhouette = Ui.Picture(thumbnail, lockedPicture, keepAspect: true);
+        silhouette.RaycastTarget = false;
+        silhouette.Color = RoomLocks.Silhouette;
+        var caption = Ui.Node(card, "Caption", Ui.Bottom, new Vector2(0, 12), new Vector2(size.X - 40, 120));
+        var label = Ui.Fitted(Ui.Text(caption, "", 44, SceneArt.InkSoft, title: true));
+        label.RichText = false;
+        card.SetActive(false);
+        return card;
     }
 
     /// <summary>A card: the panel and button, the "Checked" frame with its tick, the picture, the caption and the red new dot.</summary>

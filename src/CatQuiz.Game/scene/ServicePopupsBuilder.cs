@@ -15,6 +15,8 @@ internal static class ServicePopupsBuilder
     public static void Build(SceneObject canvas, PopupManager popups)
     {
         popups.ServicePanel = BuildPanel(canvas);
+        popups.AchievementPanel = AchievementPanelBuilder.Build(canvas);
+        popups.AchievementPanel.Covered = popups.ServicePanel.Leaderboard.Object;
         popups.RecordPanel = RecordPanelBuilder.Build(canvas);
         popups.DeviceLink = BuildDeviceLink(canvas);
     }
@@ -24,14 +26,12 @@ internal static class ServicePopupsBuilder
         var shell = PopupShell.Build(canvas, "ServicePanel", new Vector2(1280, 2200), " ");
         var panel = shell.Root.AddComponent<ServicePanel>();
         panel.Title = shell.Inner.FindChild("Title")!.GetComponent<Label>()!;
-        var body = shell.Message("", top: 220f, bottom: 280f, size: 50f);
-        body.RichText = false;
-        body.Alignment = TextAnchor.UpperLeft;
-        panel.Body = body;
         panel.Leaderboard = LeaderboardBuilder.Build(shell.Inner, panel.Leaderboard_Retry);
         shell.Buttons(("닫기", PictureNames.ButtonSky, panel.Close));
-        var record = Ui.RoundButton(shell.Inner, "BtnRecord", Ui.TopLeft, new Vector2(-40, 40), 150, PictureNames.RoundMint, PictureNames.IconCheck, "", panel.OpenRecord);
+        var record = Ui.RoundButton(shell.Inner, "BtnRecord", Ui.TopLeft, new Vector2(40, -40), 150, PictureNames.RoundMint, PictureNames.IconRecord, "", panel.OpenRecord);
         record.Rect.Pivot = Ui.TopLeft;
+        var achievements = Ui.RoundButton(shell.Inner, "BtnAchievement", Ui.TopRight, new Vector2(-40, -40), 150, PictureNames.RoundButter, PictureNames.MedalGold, "", panel.OpenAchievements);
+        achievements.Rect.Pivot = Ui.TopRight;
         return panel;
     }
 

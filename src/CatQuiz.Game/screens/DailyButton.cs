@@ -1,4 +1,6 @@
+using System.Globalization;
 using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
 
@@ -6,13 +8,19 @@ namespace CatQuiz.Game.Screens;
 
 /// <summary>
 /// A door to the daily problem (the main screen's "BtnDaily", the stage map's top-bar button): its mark shows while
-/// today's problem is unsolved, checked when the button is shown and again when the date changes (looked at once a
-/// second), so it comes back at local midnight.
+/// today's problem is unsolved, and the main screen's shows the streak once it is above 0; both are checked when
+/// the button is shown, when a solve or a load changes the solved days, and when the date changes (looked at once a
+/// second), so the mark comes back at local midnight. Nothing is read or made between those.
 /// </summary>
 public sealed class DailyButton : Component
 {
     /// <summary>The mark on the button.</summary>
     public SceneObject Mark = null!;
+
+    /// <summary>The streak's flame and number, or null for a door that does not show it.</summary>
+    public SceneObject? Streak;
+
+    public Label? Text_Streak;
 
     /// <summary>The screen the button sits on; the daily screen's way back returns there.</summary>
     public SceneObject Screen = null!;
@@ -33,9 +41,27 @@ public sealed class DailyButton : Component
         checkedDay = this.Today;
         Mark.SetActive(!this.Progress.IsDailySolved(checkedDay));
         sinceCheck = 0f;
+        if (Streak is not null && Text_Streak is not null)
+        {
+            var streak = this.Progress.Daily(checkedDay).Streak;
+            Streak.SetActive(streak > 0);
+            Text_Streak.Text = streak.ToString(CultureInfo.InvariantCulture);
+        }
     }
 
+    protected override void OnCreate() => this.Progress.Changed += OnProgressChanged;
+
+    protected override void OnDestroyed() => this.Progress.Changed -= OnProgressChanged;
+
     protected override void OnActivated() => Refresh();
+
+    private void OnProgressChanged(ProgressChange change)
+    {
+        if (change.Key == PreferenceKeys.DailySolved && Object.ActiveInHierarchy)
+        {
+            Refresh();
+        }
+    }
 
     protected override void OnFrame()
     {

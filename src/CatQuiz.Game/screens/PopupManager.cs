@@ -31,6 +31,9 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IGamePopups
     /// <summary>The leaderboard and achievements panel.</summary>
     public ServicePanel ServicePanel = null!;
 
+    /// <summary>The achievements, over the service panel.</summary>
+    public AchievementPanel AchievementPanel = null!;
+
     /// <summary>The player's record, over the service panel or the settings.</summary>
     public RecordPanel RecordPanel = null!;
 
@@ -52,7 +55,7 @@ public sealed class PopupManager : SingletonComponent<PopupManager>, IGamePopups
 
     void IGamePopups.SetTingLoading(string text) => Loading.GetComponent<Loading>()!.SetTingLoading(text);
 
-    void IGamePopups.ShowPanel(string title, string body) => ServicePanel.Show(title, body);
+    void IGamePopups.ShowAchievements() => AchievementPanel.Show();
 
     Action<LeaderboardPage?> IGamePopups.ShowLeaderboard(string title)
     {

@@ -49,6 +49,7 @@ public sealed partial class ScreenManager
                 pop.Keyboard.SetActive(false);
             }),
             Closes(26, pop.RecordPanel.Object),
+            Closes(28, pop.AchievementPanel.Object),
             Closes(23, pop.ServicePanel.Object),
             Closes(24, pop.DeviceLink.Object),
             Closes(4, pop.HintPopup),

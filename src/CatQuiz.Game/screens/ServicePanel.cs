@@ -7,32 +7,19 @@ using CatQuiz.Game.Core;
 namespace CatQuiz.Game.Screens;
 
 /// <summary>
-/// The in-game panel of the leaderboard and the achievements: a title over either the leaderboard's rows or lines
-/// of plain text (the achievements). The back key or the close button closes it and does nothing else.
+/// The in-game panel of the leaderboard: a title over the leaderboard's rows, with buttons to the achievements and
+/// the player's record. The back key or the close button closes it and does nothing else.
 /// </summary>
 public sealed class ServicePanel : Component
 {
     public Label Title = null!;
 
-    public Label Body = null!;
-
     public LeaderboardBoard Leaderboard = null!;
-
-    /// <summary>Shows the panel with a title and lines of text (changes state).</summary>
-    public void Show(string title, string body)
-    {
-        Title.Text = title;
-        Body.Text = body;
-        Body.Object.SetActive(true);
-        Leaderboard.Object.SetActive(false);
-        Object.SetActive(true);
-    }
 
     /// <summary>Shows the panel with the leaderboard, loading until <see cref="LeaderboardBoard.ShowPage"/> (changes state).</summary>
     public void ShowLeaderboard(string title)
     {
         Title.Text = title;
-        Body.Object.SetActive(false);
         Leaderboard.Object.SetActive(true);
         Leaderboard.ShowLoading();
         Object.SetActive(true);
@@ -45,6 +32,9 @@ public sealed class ServicePanel : Component
         SoundController.Click();
         this.Global.ShowLeaderboard();
     }
+
+    /// <summary>The achievements button: the achievements over the panel.</summary>
+    public void OpenAchievements() => this.Global.ShowAchievement();
 
     /// <summary>The record button: the player's record over the panel.</summary>
     public void OpenRecord() => PopupManager.Instance!.RecordPanel.Show();

@@ -31,7 +31,11 @@ public sealed partial class SettingScreen
         this.Settings.Flush();
     }
 
-    /// <summary>The sliders and their percentages as the levels are (changes the widgets).</summary>
+    /// <summary>How much of a slider and its percentage shows while its switch is off.</summary>
+    public const float OffAlpha = 0.4f;
+
+    /// <summary>The sliders and their percentages as the levels are, each faded and still while its switch is off
+    /// (changes the widgets).</summary>
     private void ShowLevels()
     {
         var settings = this.Settings;
@@ -39,6 +43,20 @@ public sealed partial class SettingScreen
         MusicSlider.Value = settings.MusicLevel;
         EffectsLevelText.Text = Percent(settings.EffectsLevel);
         MusicLevelText.Text = Percent(settings.MusicLevel);
+        ShowInForce(EffectsSlider, EffectsLevelText, settings.SoundOn);
+        ShowInForce(MusicSlider, MusicLevelText, settings.MusicOn);
+    }
+
+    private static void ShowInForce(Slider slider, Label text, bool on)
+    {
+        slider.Interactable = on;
+        foreach (var group in new[] { slider.Object.GetComponent<CanvasGroup>(), text.Object.GetComponent<CanvasGroup>() })
+        {
+            if (group != null)
+            {
+                group.Alpha = on ? 1f : OffAlpha;
+            }
+        }
     }
 
     /// <summary>Stores a level (the sound follows it, hearing of the change) and shows the sliders again, also when

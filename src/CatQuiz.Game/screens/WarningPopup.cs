@@ -19,6 +19,9 @@ public sealed class WarningPopup : Component
     public const float ScrollEndY = 4400f;
     public const float ScrollSeconds = 36f;
 
+    /// <summary>How long the first lines stand still, to be read, before the text starts to scroll.</summary>
+    public const float HoldSeconds = 3f;
+
     /// <summary>The block of text that scrolls.</summary>
     public RectTransform Movement = null!;
 
@@ -31,13 +34,14 @@ public sealed class WarningPopup : Component
     private Tween? scroll;
 
     /// <summary>
-    /// Starts the scroll from where the text is; its end skips the popup. The text is first spread over the whole
+    /// Starts the scroll from where the text is, after the first lines have stood for <see cref="HoldSeconds"/>; its
+    /// end skips the popup. The text is first spread over the whole
     /// scroll, so its last lines are still passing the middle of the window when the scroll ends.
     /// </summary>
     public void Texting()
     {
         FitTextToScroll();
-        scroll = Movement.AnchorPosYTo(ScrollEndY, ScrollSeconds, Ease.Linear).OnComplete(Skip);
+        scroll = Movement.AnchorPosYTo(ScrollEndY, ScrollSeconds, Ease.Linear).Delay(HoldSeconds).OnComplete(Skip);
     }
 
     /// <summary>

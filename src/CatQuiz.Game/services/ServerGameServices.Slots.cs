@@ -69,6 +69,9 @@ public sealed partial class ServerGameServices
         calls.Send("POST", BoardPath(leaderboardId) + "/scores", token, body, answer => posted(answer.Error is null));
     }
 
+    public void ReportAchievements(IReadOnlyList<string> ids, Action<bool> reported) =>
+        calls.Send("POST", "/services/achievements", token, new AchievementReport([.. ids]), answer => reported(answer.Error is null));
+
     public void LoadLeaderboard(string leaderboardId, Action<LeaderboardPage?> loaded)
     {
         calls.Send("GET", BoardPath(leaderboardId), token, null, answer =>

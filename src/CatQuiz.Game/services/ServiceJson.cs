@@ -14,6 +14,7 @@ namespace CatQuiz.Game.Services;
 [JsonSerializable(typeof(LinkRequest))]
 [JsonSerializable(typeof(SlotWrite))]
 [JsonSerializable(typeof(ScoreEntry))]
+[JsonSerializable(typeof(AchievementReport))]
 [JsonSerializable(typeof(DeviceAccount))]
 public sealed partial class ServiceJson : JsonSerializerContext
 {

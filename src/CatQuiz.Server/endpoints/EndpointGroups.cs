@@ -14,6 +14,7 @@ public static class EndpointGroups
         AccountEndpoints.Map(root);
         SlotEndpoints.Map(root, settings);
         LeaderboardEndpoints.Map(root);
+        AchievementEndpoints.Map(root);
         AnalyticsEndpoints.Map(root);
         AdminEndpoints.Map(root, settings);
         PublisherEndpoints.Map(root, settings);

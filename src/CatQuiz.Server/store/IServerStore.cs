@@ -67,6 +67,12 @@ public interface IServerStore
     /// <summary>The player's score and rank (1 = best), or null without a score.</summary>
     Task<ScoreRow?> PlayerScoreAsync(string board, string playerId, CancellationToken ct);
 
+    /// <summary>Keeps the achievements the player reached; one kept before keeps the time it was first reported.</summary>
+    Task PutAchievementsAsync(string playerId, IReadOnlyList<string> achievements, long now, CancellationToken ct);
+
+    /// <summary>The achievements the player reached, with when each was first reported, in the order reported.</summary>
+    Task<IReadOnlyList<AchievementRow>> PlayerAchievementsAsync(string playerId, CancellationToken ct);
+
     /// <summary>Publishes a file, replacing the one at its path.</summary>
     Task PutFileAsync(PublishedFile file, CancellationToken ct);
 

@@ -8,13 +8,13 @@ namespace CatQuiz.Server.Store;
 internal static class Schema
 {
     /// <summary>The version the server works with.</summary>
-    public const int Current = 2;
+    public const int Current = 3;
 
     /// <summary>The server's tables, in the order a restore reports their rows.</summary>
     public static readonly string[] Tables =
     [
         "players", "devices", "link_codes", "slots", "slot_revisions", "scores", "quiz_versions", "server_state",
-        "published_files", "analytics", "analytics_days",
+        "published_files", "analytics", "analytics_days", "achievements",
     ];
 
     /// <summary>The statements that take a database from the version before <paramref name="version"/> to it.</summary>
@@ -22,6 +22,7 @@ internal static class Schema
     {
         1 => Version1(dialect),
         2 => Version2,
+        3 => Version3,
         _ => throw new ArgumentOutOfRangeException(nameof(version)),
     };
 
@@ -81,6 +82,16 @@ internal static class Schema
         """
         CREATE TABLE IF NOT EXISTS analytics_days (
             player_id TEXT NOT NULL, day BIGINT NOT NULL, events BIGINT NOT NULL, PRIMARY KEY (player_id, day))
+        """,
+    ];
+
+    /// <summary>The achievements each player reached, with when the server first heard of each.</summary>
+    private static readonly string[] Version3 =
+    [
+        """
+        CREATE TABLE IF NOT EXISTS achievements (
+            player_id TEXT NOT NULL REFERENCES players(id), achievement TEXT NOT NULL, reached_at BIGINT NOT NULL,
+            PRIMARY KEY (player_id, achievement))
         """,
     ];
 }

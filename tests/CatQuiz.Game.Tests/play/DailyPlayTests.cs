@@ -30,10 +30,12 @@ public sealed class DailyPlayTests
     {
         var game = stage.Game;
         Assert.True(Door().Mark.ActiveSelf);
+        Assert.False(Door().Streak!.ActiveSelf);
 
         Door().Go();
         game.Host.Advance(0.5f);
         Assert.Equal(("ㄱㄴ", true, false), (Daily.Text_Clue.Text, Daily.BtnPlay.ActiveSelf, Daily.BtnShare.ActiveSelf));
+        Assert.Equal((DailyScreen.WaitingText, false), (Daily.Text_Status.Text, Daily.Text_Hint.Object.ActiveSelf));
 
         Daily.PlayToday();
         game.Host.Advance(1f);
@@ -54,6 +56,7 @@ public sealed class DailyPlayTests
         game.Host.ReleaseKey(Key.Enter); // its one button, with no focus ring
         Assert.False(Daily.Celebration.Object.ActiveSelf);
         Assert.Equal((false, true), (Daily.BtnPlay.ActiveSelf, Daily.BtnShare.ActiveSelf));
+        Assert.Equal(("오늘의 낱말 · 가나", "처음 두 글자예요.", true), (Daily.Text_Status.Text, Daily.Text_Hint.Text, Daily.Text_Hint.Object.ActiveSelf));
         Daily.PlayToday();
         Assert.False(stage.Play.Object.ActiveSelf);
         Assert.Equal(DailyScreen.AlreadySolvedToast, game.Scene.Toast.Massage.Text);
@@ -62,6 +65,8 @@ public sealed class DailyPlayTests
         Daily.Back();
         Assert.True(game.Scene.Screens.MainScreen.ActiveSelf);
         Assert.False(Door().Mark.ActiveSelf);
+        Assert.Equal((true, "1"), (Door().Streak!.ActiveSelf, Door().Text_Streak!.Text));
+        Assert.Null(Door(onMap: true).Streak);
     }
 
     /// <summary>On 2027-01-10 with 01-09 solved on time and 01-05 missed: tapping 5 opens its problem as a past day;
@@ -101,6 +106,8 @@ public sealed class DailyPlayTests
         Tap(new DateOnly(2027, 1, 5));
         Assert.False(stage.Play.Object.ActiveSelf);
         Assert.True(Daily.Card.Object.ActiveSelf);
+        Assert.Equal("보리냥 초성퀴즈 · 1월 5일 · ✅ 힌트 없이! · 📅 지난 문제", Daily.Card.Shown!.Result);
+        Assert.Equal(("지난 문제", false, true), (Daily.Card.Text_Streak.Text, Daily.Card.StreakMark.ActiveSelf, Daily.Card.PastMark.ActiveSelf));
     }
 
     private SceneObject Cell(DateOnly day) => Daily.Calendar.Cells[day.DayNumber - DailyMonth.FirstCell(day).DayNumber];
@@ -128,19 +135,28 @@ public sealed class DailyPlayTests
         Daily.OpenCard();
 
         Assert.True(Daily.Card.Object.ActiveSelf);
-        Assert.Equal("보리냥 초성퀴즈 · 3월 14일 · ✅ 힌트 1개 · 🔥 2일 연속\n오늘의 초성, 같이 풀어요!", Daily.Card.Shown!.Text);
+        Assert.Equal("보리냥 초성퀴즈 · 3월 14일 · ✅ 힌트 1개 · 🔥 2일 연속\n오늘의 초성, 같이 풀어요!\nhttps://catquiz.example/download", Daily.Card.Shown!.Text);
         Assert.Equal(("3월 14일", "힌트 1개", "2일 연속"), (Daily.Card.Text_Date.Text, Daily.Card.Text_Hints.Text, Daily.Card.Text_Streak.Text));
     }
 
-    /// <summary>Escape on the play screen asks to give up what is being played: a stage, or today's problem, and a
+    /// <summary>Escape on the play screen asks to give up what is being played: a stage, today's problem or a past day's, and a
     /// stage played after today's problem is a stage again.</summary>
     [Theory]
     [InlineData("stage", GiveUpText.StageText)]
     [InlineData("daily", GiveUpText.DailyText)]
     [InlineData("daily then stage", GiveUpText.StageText)]
+    [InlineData("past", GiveUpText.PastText)]
     public void The_give_up_popup_names_what_is_being_played(string played, string message)
     {
         var popups = stage.Game.Scene.Popups;
+        if (played == "past")
+        {
+            stage.Game.Prefs.SetInt("DailyFirstDay", 20260301);
+            Door().Go();
+            Daily.ChooseDay(new DateOnly(2026, 3, 13));
+            stage.Game.Host.Advance(1f);
+        }
+
         if (played.StartsWith("daily", StringComparison.Ordinal))
         {
             Door().Go();

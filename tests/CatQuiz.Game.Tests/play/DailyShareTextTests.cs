@@ -20,9 +20,21 @@ public sealed class DailyShareTextTests
     [InlineData("오징어|도전", 1, 1, "보리냥 초성퀴즈 · 12월 25일 · ✅ 힌트 1개 · 🔥 1일 연속", "")]
     public void The_result_drops_every_word_that_shares_a_syllable_with_an_answer(string answers, int hints, int streak, string result, string invitation)
     {
-        var share = DailyShareText.For(Christmas, hints, streak, answers.Split('|'));
+        var share = DailyShareText.For(Christmas, hints, streak, answers.Split('|'), "");
         Assert.Equal((result, invitation), (share.Result, share.Invitation));
         Assert.Equal(invitation.Length == 0 ? result : result + "\n" + invitation, share.Text);
+    }
+
+    [Theory]
+    // answers, the hints known on this device (-1 for none known: a stamp that came with a cloud load), the result line
+    [InlineData("가나", 1, "보리냥 초성퀴즈 · 1월 5일 · ✅ 힌트 1개 · 📅 지난 문제")]
+    [InlineData("가나", -1, "보리냥 초성퀴즈 · 1월 5일 · ✅ · 📅 지난 문제")]
+    [InlineData("문어", 0, "보리냥 초성퀴즈 · 1월 5일 · ✅ 힌트 없이! · 📅 다시 푼 날")]
+    [InlineData("제비|다시마", 2, "보리냥 초성퀴즈 · 1월 5일 · ✅ 힌트 2개 · 📅")]
+    public void A_past_day_says_지난_문제_where_the_streak_would_be(string answers, int hints, string result)
+    {
+        var share = DailyShareText.ForPastDay(new DateOnly(2027, 1, 5), hints < 0 ? null : hints, answers.Split('|'), "");
+        Assert.Equal((result, true), (share.Result, share.Past));
     }
 
     [Theory]
@@ -44,7 +56,8 @@ public sealed class DailyShareTextTests
         foreach (var row in QuizTableContent.DailyRows)
         {
             var day = Christmas.AddDays(row.Number);
-            var text = DailyShareText.For(day, row.Number % 2 * 3, 17, row.Answers, "https://catquiz.example/download").Text;
+            var text = DailyShareText.For(day, row.Number % 2 * 3, 17, row.Answers, "https://catquiz.example/download").Text
+                + DailyShareText.ForPastDay(day, row.Number % 3, row.Answers, "https://catquiz.example/download").Text;
             var leaked = text.Where(c => row.Answers.Any(a => a.Contains(c, StringComparison.Ordinal)) && c != ' ' || c is >= '\u3131' and <= '\u318E');
             if (leaked.Any())
             {

@@ -1,3 +1,5 @@
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Rooms;
 
 namespace CatQuiz.Game.Tests.Rooms;
 
@@ -56,7 +58,44 @@ public sealed class RoomListTests
         Assert.Equal(2, game.Scene.Global.MyPlace);
         Assert.Equal("bg/place_beach", game.Scene.LetterboxSprite);
         Assert.Equal(0, game.Prefs.GetInt("MyPlace"));
-        Assert.Equal(3, game.Place().PlaceBox.Children.Count);
+        Assert.Equal(game.Scene.Global.Config.PlaceStage.Length, game.Place().PlaceBox.Children.Count);
+    }
+
+    /// <summary>What comes next: after the gifts won, every other gift as a wrapped silhouette naming its stage, in the
+    /// container after the last button even once an award adds one; the list, wearing and "MyGift" are as before.</summary>
+    [Fact]
+    public void The_gifts_still_to_come_follow_the_list_as_silhouettes_with_their_stage()
+    {
+        var game = RoomGame.Start("GetGiftNumber1=100", "GetGiftNumber2=100", "MyGift=2");
+        var gift = game.Gift();
+        string Box() => string.Join(" ", gift.GIftBox.Children.Where(c => c.ActiveSelf).Select(c => c.Name));
+        var total = game.Scene.Global.Config.GiftStage.Length;
+
+        Assert.Equal("BtnGift1 BtnGift2 " + string.Join(" ", Enumerable.Range(3, total - 2).Select(n => "Locked" + n)), Box());
+        var third = gift.LockedCards[0];
+        Assert.Equal(("스테이지 15에서 받아요", "icon/gift"), (Caption(third), Thumbnail(third)));
+        Assert.Equal(RoomLocks.Silhouette, third.FindChild("Thumbnail")!.GetComponent<Image>()!.Color);
+        Assert.Null(third.GetComponent<Button>());
+
+        game.Prefs.SetInt("GetGiftNumber3", 100);
+        gift.MakeGiftList(true);
+        game.Host.Step();
+        Assert.StartsWith("BtnGift1 BtnGift2 BtnGift3 Locked4 Locked5", Box(), StringComparison.Ordinal);
+        Assert.Equal(total, gift.GIftBox.Children.Count);
+
+        gift.Object.SetActive(true);
+        gift.CheckGift(3);
+        Assert.Equal(("BtnGift1 BtnGift2 BtnGift3+C", 3), (gift.Describe(), game.Prefs.GetInt("MyGift")));
+    }
+
+    [Fact]
+    public void A_room_with_its_empty_message_shows_no_silhouette_over_it_and_the_album_shows_none()
+    {
+        var game = RoomGame.Start("StageComplete1=10");
+        Assert.Equal((true, 0), (game.Gift().text.Object.ActiveSelf, game.Gift().LockedCards.Count));
+        Assert.Empty(game.Album().LockedCards);
+        Assert.Equal(game.Scene.Global.Config.PlaceStage.Length - 1, game.Place().LockedCards.Count);
+        Assert.Equal("스테이지 7에서 받아요", Caption(game.Place().LockedCards[0]));
     }
 
     [Fact]

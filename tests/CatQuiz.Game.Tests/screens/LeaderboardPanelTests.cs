@@ -63,7 +63,7 @@ public sealed class LeaderboardPanelTests
     }
 
     [Fact]
-    public void The_offline_state_loads_again_and_the_achievements_hide_the_board()
+    public void The_offline_state_loads_again_and_the_achievements_open_over_the_board()
     {
         var services = new HeldGameServices();
         var (panel, board) = Opened(services);
@@ -73,10 +73,9 @@ public sealed class LeaderboardPanelTests
         panel.Leaderboard_Retry();
         Assert.Equal("rows 4 · marked 2 · below - · state -", Describe(board));
 
-        CatQuiz.Game.Core.Global.Instance!.ShowAchievement();
+        panel.OpenAchievements();
         Assert.True(panel.Object.ActiveSelf);
-        Assert.False(board.Object.ActiveSelf);
-        Assert.True(panel.Body.Object.ActiveSelf);
+        Assert.True(PopupManager.Instance!.AchievementPanel.Object.ActiveSelf);
     }
 
     /// <summary>

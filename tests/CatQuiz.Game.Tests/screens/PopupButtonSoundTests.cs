@@ -64,9 +64,15 @@ public sealed class PopupButtonSoundTests
             .ToDictionary(p => p.Name, p => (Func<TestGame, SceneObject>)(game => SceneStates.Show(game, p.Name)), StringComparer.Ordinal);
         shown["ServicePanel"] = game =>
         {
-            game.Scene.Popups.ServicePanel.Show("순위", "");
+            game.Scene.Popups.ServicePanel.ShowLeaderboard("순위");
             game.Host.Advance(1f);
             return game.Scene.Popups.ServicePanel.Object;
+        };
+        shown["AchievementPanel"] = game =>
+        {
+            game.Scene.Popups.AchievementPanel.Show();
+            game.Host.Advance(1f);
+            return game.Scene.Popups.AchievementPanel.Object;
         };
         shown["DeviceLinkPopup"] = game =>
         {

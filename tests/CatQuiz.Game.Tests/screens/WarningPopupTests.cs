@@ -10,10 +10,11 @@ namespace CatQuiz.Game.Tests.Screens;
 public sealed class WarningPopupTests
 {
     [Theory]
+    [InlineData("skip", 2.5f, false)] // the first lines still stand
     [InlineData("skip", 10f, false)]
     [InlineData("never again", 10f, true)]
     [InlineData("back key", 10f, false)]
-    [InlineData("scroll end", 36.2f, false)]
+    [InlineData("scroll end", 39.2f, false)]
     public void Every_way_out_continues_the_chain_once(string way, float after, bool neverAgain)
     {
         var game = new TestGame(online: false).Start();
@@ -37,7 +38,7 @@ public sealed class WarningPopupTests
         Assert.False(popup.ActiveSelf);
         Assert.Equal(1, game.IntroMotions);
         Assert.Equal(stoppedAt, warning.Movement.AnchoredPosition.Y);
-        Assert.Equal(way == "scroll end" ? WarningPopup.ScrollEndY : startY + (WarningPopup.ScrollEndY - startY) * after / 36f, stoppedAt, 15f);
+        Assert.Equal(way == "scroll end" ? WarningPopup.ScrollEndY : startY + (WarningPopup.ScrollEndY - startY) * Math.Max(0f, after - WarningPopup.HoldSeconds) / 36f, stoppedAt, 15f);
         Assert.Equal(neverAgain, game.Host.Platform.Prefs.Durable.TryGetValue("FirstIntroFlag", out var flag) && (int)flag == 10);
     }
 
@@ -45,7 +46,7 @@ public sealed class WarningPopupTests
     [Theory]
     [InlineData(0.1f)]
     [InlineData(18f)]
-    [InlineData(35.9f)]
+    [InlineData(38.9f)]
     public void The_window_shows_words_all_through_the_scroll(float after)
     {
         var game = new TestGame(online: false).Start();

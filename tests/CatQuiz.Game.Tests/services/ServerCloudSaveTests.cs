@@ -124,6 +124,25 @@ public sealed class ServerCloudSaveTests : IAsyncLifetime
         Assert.Equal(Global.SaveSucceededToast, game.Scene.Toast.Massage.Text);
     }
 
+    [Fact]
+    public async Task The_reached_achievements_go_to_the_server_after_the_sign_in_at_start_and_with_each_new_one()
+    {
+        using var web = new HttpWebRequests("CatQuizTest");
+        var game = Game(web, null, prefs =>
+        {
+            prefs.SetInt("StageComplete1", 10);
+            prefs.SetInt("RecordProblems", 99);
+        });
+        Run(game, web, () => game.Log.Contains("[Achievements] reported 1"));
+        var store = server.Services.GetRequiredService<CatQuiz.Server.Store.IServerStore>();
+        Assert.Equal(["first-clear"], (await store.PlayerAchievementsAsync(game.Services.PlayerId, CancellationToken.None)).Select(r => r.Achievement));
+
+        game.Scene.Global.Progress.CountAnswer(firstTry: true);
+        Run(game, web, () => game.Log.Contains("[Achievements] reported 2"));
+        var kept = await store.PlayerAchievementsAsync(game.Services.PlayerId, CancellationToken.None);
+        Assert.Equal(["first-clear", "problems-100"], kept.Select(r => r.Achievement).Order(StringComparer.Ordinal));
+    }
+
     private TestGame Game(HttpWebRequests web, string? link, Action<Engine.Platform.IPreferenceStore>? prefs) =>
         ServerGame.Start(address, web, link, prefs);
 

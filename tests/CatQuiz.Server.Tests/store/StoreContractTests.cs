@@ -87,6 +87,26 @@ public class StoreContractTests
 
     [Theory]
     [MemberData(nameof(StoreKinds.All), MemberType = typeof(StoreKinds))]
+    public async Task Achievements_are_kept_once_per_player_with_their_first_time(string kind)
+    {
+        var store = await StoreKinds.CreateAsync(kind);
+        foreach (string p in new[] { "a", "b" })
+        {
+            await store.CreatePlayerAsync(p, "d" + p, "h" + p, 1, None);
+        }
+
+        await store.PutAchievementsAsync("a", ["first-clear"], 10, None);
+        await store.PutAchievementsAsync("a", ["first-clear", "stages-10"], 20, None);
+        await store.PutAchievementsAsync("b", ["stages-10"], 30, None);
+
+        var kept = await store.PlayerAchievementsAsync("a", None);
+        Assert.Equal([("first-clear", 10L), ("stages-10", 20L)], kept.Select(r => (r.Achievement, r.ReachedAt)));
+        Assert.Empty(await store.PlayerAchievementsAsync("c", None));
+        StoreKinds.ClearPools();
+    }
+
+    [Theory]
+    [MemberData(nameof(StoreKinds.All), MemberType = typeof(StoreKinds))]
     public async Task Quiz_versions_never_change_and_one_is_current(string kind)
     {
         var store = await StoreKinds.CreateAsync(kind);

@@ -25,7 +25,7 @@ internal static class AtlasPacker
     /// <summary>Too large, or drawn once on a screen of their own: they stay single pictures.</summary>
     private static readonly HashSet<string> Singles = ["ui/share_card", "ui/logo", "ui/light_burst", "ui/mark_o", "ui/mark_x1", "ui/mark_x2"];
 
-    private static readonly string[] FirstPage = ["map/", "ui/button", "ui/key", "icon/album", "icon/gift", "icon/place", "icon/rank", "icon/settings", "icon/play", "icon/screenshot", "icon/heart", "icon/hint", "ui/star", "ui/panel", "ui/new_dot", "ui/check", "ui/sparkle"];
+    private static readonly string[] FirstPage = ["map/", "ui/button", "ui/key", "icon/album", "icon/gift", "icon/place", "icon/rank", "icon/settings", "icon/play", "icon/screenshot", "icon/heart", "icon/hint", "ui/star", "ui/panel", "ui/new_dot", "ui/check", "ui/sparkle", "ui/icon_daily", "ui/icon_letter"];
 
     public static void Pack(RepoPaths paths)
     {
