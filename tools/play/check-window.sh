@@ -48,7 +48,7 @@ xdotool mousemove --window "$win" $((column_x + column_w * 13 / 100)) $((wh * 87
 key F11; sleep 1.5; geometry; shot 83-window-back
 check "window: F11 again brings the window back to its size and place" test "${ww}x${wh}+$wx+$wy" = "$laptop_size"
 check "window: the album button in full screen was where a click found it" lacks 83-window-back "게임시작" "${start_box[@]}"
-tap 0.111 0.06; sleep 1.2; after 84-window-album-back
+tap back; sleep 1.2; after 84-window-album-back
 check "window: back in the window, its buttons answer again" reads 84-window-album-back "게임시작" "${start_box[@]}"
 key F11; sleep 2.5; stop
 check "window: window.json keeps the full screen" grep -q '"FullScreen":true' "$data/window.json"

@@ -38,7 +38,7 @@ internal static class WarningPopupBuilder
         window.AddComponent<RectMask>();
 
         var movement = Ui.Node(window, "Movement", Ui.Top, new Vector2(0, TextStartY), new Vector2(1060, 4300));
-        var text = Ui.Text(movement, ExplanationText.Body, 54, SceneArt.Ink, alignment: TextAnchor.UpperCenter);
+        var text = Ui.Fitted(Ui.Text(movement, ExplanationText.Body, 54, SceneArt.Ink, alignment: TextAnchor.UpperCenter));
         warning.Text = text;
         warning.Movement = movement.Rect;
 

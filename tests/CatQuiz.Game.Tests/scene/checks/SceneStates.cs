@@ -36,6 +36,25 @@ internal static class SceneStates
             game.Host.Advance(1f);
             return game.Scene.Popups.AppCrossPopup;
         },
+        ["ServicePanel"] = game =>
+        {
+            // the leaderboard while its page loads (the settled game has no services to load it from)
+            game.Scene.Popups.ServicePanel.ShowLeaderboard(Global.LeaderboardTitle);
+            game.Host.Advance(1f);
+            return game.Scene.Popups.ServicePanel.Object;
+        },
+        ["AchievementPanel"] = game =>
+        {
+            game.Scene.Popups.AchievementPanel.Show();
+            game.Host.Advance(1f);
+            return game.Scene.Popups.AchievementPanel.Object;
+        },
+        ["RecordPanel"] = game =>
+        {
+            game.Scene.Popups.RecordPanel.Show();
+            game.Host.Advance(1f);
+            return game.Scene.Popups.RecordPanel.Object;
+        },
         ["Flash"] = game =>
         {
             // the white flash of a screenshot lasts half a second
