@@ -129,6 +129,17 @@ to_main() { sleep 1.6; key Escape; sleep 3; }
 # comes after the splash, whose length is game time: a faster start does not shorten it).
 soon() { for _ in $(seq 1 20); do shot "$1"; reads "$@" && return 0; sleep 0.3; done; return 1; }
 
+# caught NAME TEXT BOX...: like soon, for a toast that may come and go within a few seconds on a busy machine: the
+# shots are taken first, one every 0.2 s for about four seconds, and read afterwards; NAME is the first that reads.
+caught() {
+    local i
+    for i in $(seq 1 20); do shot "$1-$i"; sleep 0.2; done
+    for i in $(seq 1 20); do
+        if reads "$1-$i" "${@:2}"; then mv "$out/$1-$i.png" "$out/$1.png"; rm -f "$out/$1"-*.png; return 0; fi
+    done
+    rm -f "$out/$1"-*.png; return 1
+}
+
 # after NAME: shot NAME once the screen has settled; leaving a room shows the house interstitial one time in
 # ten, which Escape closes first (noted in OUT/ads-closed.txt).
 after() {

@@ -107,7 +107,6 @@ internal static class SettingScreenBuilder
         slider.Changed += change;
         slider.Committed += keep;
         var text = Ui.OneLine(Ui.Text(Ui.Node(line, "LevelText", Ui.Left, new Vector2(825, 0), new Vector2(125, 110)), "", 46, SceneArt.Ink, alignment: TextAnchor.MiddleRight));
-        text.Object.AddComponent<CanvasGroup>();
         // drawn right after the caption, so the row's text is drawn in one go
         text.Object.SetSiblingIndex(line.FindChild("Caption")!.SiblingIndex + 1);
         return (slider, text);
