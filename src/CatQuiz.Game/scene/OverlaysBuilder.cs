@@ -40,7 +40,10 @@ internal static class OverlaysBuilder
     {
         var toast = Ui.Node(canvas, "Toast", Ui.Bottom, new Vector2(0, 430), new Vector2(1160, 170));
         toast.Rect.Pivot = Ui.Center;
-        Ui.Picture(toast, PictureNames.PanelToast, sliced: true).Color = SceneArt.Ink.WithAlpha(0.92f);
+        // a toast tells and never takes a tap: what it shows over (the stage clear's eat button) stays in reach
+        var plate = Ui.Picture(toast, PictureNames.PanelToast, sliced: true);
+        plate.Color = SceneArt.Ink.WithAlpha(0.92f);
+        plate.RaycastTarget = false;
         var text = Ui.Fill(toast, "Massage");
         text.Rect.OffsetMin = new Vector2(50, 10);
         text.Rect.OffsetMax = new Vector2(-50, -10);
