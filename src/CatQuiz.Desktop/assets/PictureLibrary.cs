@@ -178,7 +178,7 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         Picture? picture = null;
         if (_atlas.Contains(name))
         {
-            picture = _atlas.Get(name, () => AlphaOfFile(name));
+            picture = FromAtlas(name);
         }
         else
         {
@@ -237,6 +237,12 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         _settling.Loaded(picture is null ? 0 : 4L * picture.Texture.Width * picture.Texture.Height);
         return picture;
     }
+
+    /// <summary>
+    /// The picture from its atlas page. Its own method, so the closure over the name is made here, on the first
+    /// lookup only, and not on every frame's <see cref="Get"/>.
+    /// </summary>
+    private Picture? FromAtlas(string name) => _atlas.Get(name, () => AlphaOfFile(name));
 
     /// <summary>The alpha of a picture's PNG, for pictures whose texture cannot be read back; null when unreadable.</summary>
     private byte[]? AlphaOfFile(string name)
