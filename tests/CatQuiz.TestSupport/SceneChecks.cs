@@ -94,6 +94,29 @@ public static class SceneChecks
         return [.. tappable.Where(c => !visited.Contains(c)).Select(c => $"'{c.Object.Path}' cannot be focused{(c is Button { Focusable: false } ? " (not focusable)" : "")}")];
     }
 
+    /// <summary>
+    /// Every shown label under <paramref name="root"/> whose text, laid out as drawn (at the engine's text size),
+    /// does not fit its box: "'Path' is W x H in a box of w x h". A line wider than the box (a label that does not
+    /// wrap) or more lines than its height holds is clipped or runs into what is next to it. Half a line of slack in
+    /// the height allows for boxes drawn tight round one line; lay the scene out first.
+    /// </summary>
+    public static List<string> ClippedLabels(GameEngine engine, SceneObject root)
+    {
+        var found = new List<string>();
+        foreach (var c in ComponentsUnder(root))
+        {
+            if (c is not Label { Text.Length: > 0 } label || !label.Object.ActiveInHierarchy || label.Color.A <= 0f) continue;
+            var box = label.Rect.LocalRect;
+            if (box.Width <= 0f || box.Height <= 0f) continue;
+            var metrics = engine.Platform.Fonts;
+            var size = Engine.Rendering.TextLayout.Measure(label, metrics, box.Width);
+            var line = metrics.LineHeight(label.Font, label.ShownSize) * label.LineSpacing;
+            if (size.X > box.Width + 1f || size.Y > box.Height + line / 2f)
+                found.Add($"'{label.Object.Path}' is {size.X:0} x {size.Y:0} in a box of {box.Width:0} x {box.Height:0}");
+        }
+        return found;
+    }
+
     /// <summary>The components of the object and everything below it, active or not, in scene order.</summary>
     public static IEnumerable<Component> ComponentsUnder(SceneObject root)
     {

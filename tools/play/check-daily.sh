@@ -12,7 +12,6 @@
 # stamp. The answer of a day comes from assets/quiz/daily.csv by the game's own rule
 # (tools/play/daily-answer.py).
 
-daily_door=(0.118 0.39)                 # the main screen's BtnDaily
 daily_play=(0.5 0.305)                  # 풀기, and 자랑하기 in its place once the day is solved
 daily_ok=(0.5 0.73)                     # the celebration's 확인
 card_share=(0.28 0.9)                   # the share card's 공유하기
@@ -59,7 +58,7 @@ daily_marked() {
 
 # daily_solve DAY: opens the daily screen and types DAY's answer on the physical keyboard, then Return.
 daily_solve() {
-    tap "${daily_door[@]}"; sleep 1.5; tap "${daily_play[@]}"; sleep 1.5
+    tap daily; sleep 1.5; tap "${daily_play[@]}"; sleep 1.5
     typed "$(python3 "$repo/tools/play/daily-answer.py" "$repo/assets/quiz/daily.csv" "$1")"; sleep 0.3
     key Return
 }
@@ -73,7 +72,7 @@ for run in a:2026-12-25 b:2026-12-25 c:2026-12-26; do
     rm -rf "$out/daily-$name"
     daily_launch "$out/daily-$name" "daily-$name" "$day" || continue
     shot "90-daily-main-$name"
-    tap "${daily_door[@]}"; sleep 1.5; shot "91-daily-$name"; clue_of "91-daily-$name"
+    tap daily; sleep 1.5; shot "91-daily-$name"; clue_of "91-daily-$name"
     if [ "$name" = a ]; then
         tap "${daily_play[@]}"; sleep 1.5; key Escape; sleep 1; shot 91-daily-give-up
         check "daily: the give-up popup speaks of today's problem" reads 91-daily-give-up "오늘의초성" "${give_up_box[@]}"
@@ -158,7 +157,7 @@ daily_launch "$past" daily-past 2027-01-10 && {
     shot 98-daily-past-main
     check "daily: the main screen's daily button shows the streak of 1" reads 98-daily-past-main "1" "${streak_badge_box[@]}"
     loving=$(pref "$past" MyCatLoving)
-    tap "${daily_door[@]}"; sleep 1.5; tap "${jan_5_2027[@]}"; sleep 1.5; shot 98-daily-past-play
+    tap daily; sleep 1.5; tap "${jan_5_2027[@]}"; sleep 1.5; shot 98-daily-past-play
     check "daily: the calendar's 5 opens its problem as 지난 문제" reads 98-daily-past-play "지난문제" "${play_title_box[@]}"
     typed "$(python3 "$repo/tools/play/daily-answer.py" "$repo/assets/quiz/daily.csv" 2027-01-05)"; sleep 0.3
     key Return; sleep 2.5; shot 98-daily-past-celebration
@@ -167,14 +166,14 @@ daily_launch "$past" daily-past 2027-01-10 && {
     check "daily: ... the streak and the count stay at 1" test "$(pref "$past" DailyStreak):$(pref "$past" DailySolvedCount)" = "1:1"
     check "daily: ... and the loving stays $loving ($(pref "$past" MyCatLoving))" test "$(pref "$past" MyCatLoving)" = "$loving"
     key Return; sleep 1; shot 98-daily-past-stamped
-    key Escape; sleep 1.5; tap 0.87 "$room_y"; sleep 1.2
-    tap 0.22 0.63; sleep 0.9; shot 98-daily-past-saved
+    key Escape; sleep 1.5; tap settings; sleep 1.2
+    tap cloud-save; sleep 0.9; shot 98-daily-past-saved
     check "daily: the cloud save succeeds" reads 98-daily-past-saved "게임을저장했어요" "${toast_text[@]}"
     stop
 }
 sqlite3 "$past/prefs.db" "update prefs set value=0 where key='DailyPastSolved20270105'"
 daily_launch "$past" daily-past-load 2027-01-10 && {
-    tap 0.87 "$room_y"; sleep 1.2; tap 0.5 0.63; sleep 1.2; tap 0.33 0.6; sleep 0.9; shot 98-daily-past-loaded
+    tap settings; sleep 1.2; tap cloud-load; sleep 1.2; tap 0.33 0.6; sleep 0.9; shot 98-daily-past-loaded
     check "daily: the cloud load succeeds" reads 98-daily-past-loaded "게임을불러왔어요" "${toast_text[@]}"
     stop
 }

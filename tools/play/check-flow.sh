@@ -38,7 +38,7 @@ export ALSOFT_CONF="$out/flow-alsoft.conf"
 t0=$(now)
 launch "$data" flow-ad || exit 1
 unset ALSOFT_CONF
-sleep 5; tap 0.574 0.75; sleep 1.5; shot f1-map
+sleep 5; tap map; sleep 1.5; shot f1-map
 check "flow: the cat stands on stage 3 ($(cat_x f1-map))" near f1-map "$(map_x 2)"
 tap "$(map_x 2)" "$(map_y 0)"; sleep 1.5; shot f1-stage3
 check "flow: stage 3 starts" reads f1-stage3 "스테이지3" "${play_title_box[@]}"
@@ -81,14 +81,14 @@ export ALSOFT_CONF="$out/flow-alsoft.conf" XDG_PICTURES_DIR="$out/flow-pictures"
 t0=$(now)
 launch "$data" flow-sound || exit 1
 unset ALSOFT_CONF XDG_PICTURES_DIR
-sleep 5; tap 0.87 0.872; sleep 1.5
+sleep 5; tap settings; sleep 1.5
 t_off=$(now); tap 0.83 0.337; sleep 1.2
 t_on=$(now); tap 0.83 0.337; sleep 1.2
 tap 0.833 0.759; sleep 1.2; t_info=$(now); tap 0.497 0.647; sleep 1.2
 tap 0.332 0.759; sleep 1.2; t_review=$(now); tap 0.668 0.605; sleep 1.2
-tap 0.5 0.63; sleep 1.2; t_load=$(now); tap 0.666 0.597; sleep 1.2
+tap cloud-load; sleep 1.2; t_load=$(now); tap 0.666 0.597; sleep 1.2
 tap 0.166 0.759; sleep 0.45; shot f2-share
-key Escape; sleep 1.5; tap 0.574 0.75; sleep 1.5
+key Escape; sleep 1.5; tap map; sleep 1.5
 for _ in $(seq 1 12); do key Next; sleep 0.1; done; sleep 1
 tap 0.69 0.8125; sleep 1.2; shot f2-update
 stop; t_end=$(now)

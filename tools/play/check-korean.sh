@@ -21,7 +21,7 @@ named() {
 }
 
 # to_stage_2: from the main screen through the map to stage 2 (its keyboard opens with the first key).
-to_stage_2() { tap 0.574 0.75; sleep 2.5; tap "${stage_2[@]}"; sleep 3; }
+to_stage_2() { tap map; sleep 2.5; tap "${stage_2[@]}"; sleep 3; }
 
 # K1. 똠이 everywhere, and stage 2 typed key by key.
 korean="$out/korean"
@@ -38,7 +38,7 @@ inked() {
     awk "BEGIN{exit !($left * 2 >= $right && $right > 20)}"
 }
 check "main screen: 똠이 with both syllables drawn" inked 60-main-ttom 0.22 0.61 0.56 0.04
-tap 0.87 $room_y; sleep 1.2; shot 61-settings-ttom
+tap settings; sleep 1.2; shot 61-settings-ttom
 check "settings: 똠이 with both syllables drawn" inked 61-settings-ttom 0.245 0.21 0.095 0.035
 tap "${rename[@]}"; sleep 1; shot 62-naming-ttom
 check "the naming popup: 똠이 with both syllables drawn" inked 62-naming-ttom 0.4 0.42 0.3 0.06
@@ -60,9 +60,9 @@ launch "$korean" korean-long || exit 1
 to_main; shot 66-main-long
 key Escape; sleep 0.8; shot 67-quit-long
 check "the quit popup holds a 21-character name and its words" reads 67-quit-long "마바사가.*기다리고있을거예요" "${quit_text[@]}"
-key Escape; sleep 0.6; tap 0.87 $room_y; sleep 1.2; shot 68-settings-long
+key Escape; sleep 0.6; tap settings; sleep 1.2; shot 68-settings-long
 tap "${rename[@]}"; sleep 1; shot 69-naming-long
-tap "${name_cancel[@]}"; sleep 0.8; key Escape; sleep 1; tap 0.315 $room_y; sleep 1.2; shot 70-gift-room-long
+tap "${name_cancel[@]}"; sleep 0.8; key Escape; sleep 1; tap gift; sleep 1.2; shot 70-gift-room-long
 check "the empty gift room holds the name with 에게 줄" reads 70-gift-room-long "마바사에게줄" "${gift_room_text[@]}"
 stop
 
@@ -94,9 +94,10 @@ ime_checks() {
 }
 if command -v ibus-daemon >/dev/null && [ -d /usr/share/ibus/component ] && grep -qs hangul /usr/share/ibus/component/*.xml; then
     export -f ime_run ime_checks named to_main to_stage_2 launch shot tap key check pass fail reads ocr stop ends seed differs
-    export out game korean typed_box_s="${typed_box[*]}" stage_2_s="${stage_2[*]}"
+    export repo out game korean typed_box_s="${typed_box[*]}" stage_2_s="${stage_2[*]}"
     failed_before=$failed
-    dbus-run-session -- bash -c 'typed_box=($typed_box_s); stage_2=($stage_2_s); failed=0; ime_checks; exit $failed' 2>/dev/null || failed=1
+    # (arrays do not pass to a child shell: the helpers' spots are sourced again, the boxes passed as words)
+    dbus-run-session -- bash -c '. "$repo/tools/play/helpers.sh"; typed_box=($typed_box_s); stage_2=($stage_2_s); failed=0; ime_checks; exit $failed' 2>/dev/null || failed=1
     [ "$failed" = "$failed_before" ] || failed=1
 else
     echo "SKIP the system input method: ibus and ibus-hangul are not installed (apt-get install ibus ibus-hangul)"
@@ -107,7 +108,7 @@ fi
 seed_store "$korean" FirstIntroFlag=10 StageComplete1=10 StageComplete2=10 StageComplete3=10 StageComplete4=10 || exit 1
 sqlite3 "$korean/prefs.db" "INSERT OR REPLACE INTO prefs VALUES ('MyCatName',3,'$long');"
 launch "$korean" korean-gift || exit 1
-sleep 5; tap 0.574 0.75; sleep 1.5
+sleep 5; tap map; sleep 1.5
 tap "$(map_x 3)" "$(map_y 1 110)"; sleep 1.5
 play "원숭이" "가위" "달팽이" "촛불" "텔레비전"; sleep 0.5
 feed; sleep 2.6; shot 73-celebration-long; sleep 0.9; tap "${eat_button[@]}"; sleep 1; tap 0.67 0.607; sleep 1.2; shot 74-gift-popup-long
@@ -122,7 +123,7 @@ data="$out/korean-c-data"
 rm -rf "$data"; seed "$data" 6
 LANG=C.UTF-8 LC_ALL=C.UTF-8 launch "$data" korean-c || exit 1
 to_main
-tap 0.574 0.75; sleep 1.5; shot korean-c-map
+tap map; sleep 1.5; shot korean-c-map
 # shellcheck disable=SC2046  # two numbers
 tap $(current korean-c-map); sleep 5
 tap 0.278 0.445; sleep 1.5; key Escape; sleep 1.5; after korean-c-hint   # the text hint first, then the picture's ad

@@ -61,7 +61,7 @@ player() {
 }
 
 player "$out/board-high" 1550 보리냥 10 || exit 1
-tap 0.685 "$room_y"; sleep 1.5; shot 45-leaderboard-rows
+tap leaderboard; sleep 1.5; shot 45-leaderboard-rows
 check "the leaderboard shows twenty rows with hearts" test "$(hearts 45-leaderboard-rows)" = 20
 check "the first row is the best player" reads 45-leaderboard-rows "나비" 0.18 "$(row_y 0)" 0.4 "$row_h"
 check "the twentieth row is the twentieth best" reads 45-leaderboard-rows "토리" 0.18 "$(row_y 19)" 0.4 "$row_h"
@@ -70,7 +70,7 @@ check "the player's own row reads its name" reads 45-leaderboard-rows "보리냥
 stop
 
 player "$out/board-low" 50 꼬마 1 || exit 1
-tap 0.685 "$room_y"; sleep 1.5; shot 46-leaderboard-own-below
+tap leaderboard; sleep 1.5; shot 46-leaderboard-own-below
 check "below the first twenty: twenty rows, none of them marked" test "$(hearts 46-leaderboard-own-below)/$(marked_row 46-leaderboard-own-below)" = 20/none
 check "below the first twenty: the own row under the list" reads 46-leaderboard-own-below "22꼬마" 0.1 "$own_y" 0.5 "$row_h"
 check "below the first twenty: the own row is marked" more "$(pixels 46-leaderboard-own-below 0.1 "$own_y" 0.8 "$row_h" "$mine")" 400
@@ -84,18 +84,18 @@ board_offline="$out/board-offline"
 rm -rf "$board_offline"; seed "$board_offline" 9
 CATQUIZ_PLAY_ARGS="--server $board_url" launch "$board_offline" board-offline || exit 1
 to_main
-tap 0.685 "$room_y"; sleep 1.5; shot 46-leaderboard-cleared-offline
+tap leaderboard; sleep 1.5; shot 46-leaderboard-cleared-offline
 check "stages cleared offline: the first opening marks the player's own row at rank 16" test "$(marked_row 46-leaderboard-cleared-offline)" = 15
 posts=$(grep -c "Success recording the leaderboard" "$out/board-offline.log")
 key Escape; sleep 0.8
-tap 0.685 "$room_y"; sleep 1.5; shot 46-leaderboard-again
+tap leaderboard; sleep 1.5; shot 46-leaderboard-again
 check "stages cleared offline: the score was posted once ($posts), and the second opening posts nothing more" \
     test "$posts:$(grep -c "Success recording the leaderboard" "$out/board-offline.log")" = 1:1
 check "stages cleared offline: the second opening still marks the player's own row" test "$(marked_row 46-leaderboard-again)" = 15
 key Escape; sleep 0.8
 
 kill "$board_pid" 2>/dev/null; wait "$board_pid" 2>/dev/null
-tap 0.685 "$room_y"; sleep 2.5; shot 47-leaderboard-offline
+tap leaderboard; sleep 2.5; shot 47-leaderboard-offline
 check "with the server stopped the panel shows its offline state" reads 47-leaderboard-offline "불러오지못했어요" "${offline_box[@]}"
 check "the offline state has no rows" test "$(hearts 47-leaderboard-offline)" = 0
 stop

@@ -90,7 +90,7 @@ feed() {
 data="$out/map-data"
 seed_store "$data" FirstIntroFlag=10 || exit 1
 launch "$data" map-fresh || exit 1
-sleep 5; tap 0.574 0.75; sleep 1.5; shot 20-map-fresh
+sleep 5; tap map; sleep 1.5; shot 20-map-fresh
 check "map: stage 1 is current" covered 20-map-fresh "$(map_x 0)" "$(map_y 0)" current
 check "map: stage 2 is locked" covered 20-map-fresh "$(map_x 1)" "$(map_y 0)" locked
 check "map: stage 12 is locked" covered 20-map-fresh "$(map_x 3)" "$(map_y 2)" locked
@@ -114,7 +114,7 @@ stop
 # 5b. Five stages cleared: the second row runs right to left; the cat stands on stage 6.
 seed_store "$data" FirstIntroFlag=10 StageComplete1=10 StageComplete2=10 StageComplete3=10 StageComplete4=10 StageComplete5=10 || exit 1
 launch "$data" map-five || exit 1
-sleep 5; tap 0.574 0.75; sleep 1.5; shot 27-map-five
+sleep 5; tap map; sleep 1.5; shot 27-map-five
 check "map: the second row reads 8 7 6 5" test "$(for c in 0 1 2 3; do number 27-map-five "$(map_x $c)" "$(map_y 1 110)"; done)" = "8765"
 check "map: stage 6 is current" covered 27-map-five "$(map_x 2)" "$(map_y 1 110)" current
 check "map: stage 5 is cleared" covered 27-map-five "$(map_x 3)" "$(map_y 1 110)" cleared
@@ -124,7 +124,7 @@ stop
 #     starts stage 6 with the gift toast. 5d. A SIGKILL in the meal keeps the clear and its award.
 seed_store "$data" FirstIntroFlag=10 StageComplete1=10 StageComplete2=10 StageComplete3=10 StageComplete4=10 || exit 1
 launch "$data" map-gift || exit 1
-sleep 5; tap 0.574 0.75; sleep 1.5
+sleep 5; tap map; sleep 1.5
 tap "$(map_x 3)" "$(map_y 1 110)"; sleep 1.5; shot 28-stage5
 check "map: stage 5 starts" reads 28-stage5 "스테이지5" "${play_title_box[@]}"
 play "원숭이" "가위" "달팽이" "촛불" "텔레비전"; sleep 0.5
@@ -141,7 +141,7 @@ stop
 
 seed_store "$data" FirstIntroFlag=10 StageComplete1=10 StageComplete2=10 StageComplete3=10 StageComplete4=10 || exit 1
 launch "$data" map-kill || exit 1
-sleep 5; tap 0.574 0.75; sleep 1.5
+sleep 5; tap map; sleep 1.5
 tap "$(map_x 3)" "$(map_y 1 110)"; sleep 1.5
 play "원숭이" "가위" "달팽이" "촛불" "텔레비전"; sleep 0.5
 tap "${eat_button[@]}"; sleep 0.5; kill -9 "$pid"; wait "$pid" 2>/dev/null
@@ -149,7 +149,7 @@ check "SIGKILL in the meal: the clear is kept" test "$(pref "$data" StageComplet
 check "SIGKILL in the meal: the gift is kept" test "$(pref "$data" GetGiftNumber1)" = 100
 launch "$data" map-after-kill || exit 1
 sleep 1.6; shot 33-after-kill; after 33-after-kill
-sleep 3; tap 0.574 0.75; sleep 1.5; shot 34-after-kill-map
+sleep 3; tap map; sleep 1.5; shot 34-after-kill-map
 check "after the kill: stage 6 is current" covered 34-after-kill-map "$(map_x 2)" "$(map_y 1 110)" current
 check "after the kill: no popup repeats" lacks 34-after-kill-map "선물을받았어요" "${gift_title_box[@]}"
 stop
@@ -158,7 +158,7 @@ stop
 #     button and the map is free again.
 seed_store "$data" FirstIntroFlag=10 $(for n in $(seq 1 59); do printf 'StageComplete%d=10 ' "$n"; done) || exit 1
 launch "$data" map-last || exit 1
-sleep 5; tap 0.574 0.75; sleep 1.5; shot 35-map-last
+sleep 5; tap map; sleep 1.5; shot 35-map-last
 tap "$(map_x 3)" 0.672; sleep 1.5; shot 36-stage60
 check "map: stage 60 starts from the end of the board" reads 36-stage60 "스테이지60" "${play_title_box[@]}"
 play "천 리 길도 한 걸음부터" "콩 심은 데 콩 난다" "가랑비에 옷 젖는 줄 모른다" "윗물이 맑아야 아랫물이 맑다" "하룻강아지 범 무서운 줄 모른다"
@@ -179,7 +179,7 @@ mkdir -p "$full"
 if mount -t tmpfs -o size=256k tmpfs "$full" 2>/dev/null; then
     seed_store "$full/data" FirstIntroFlag=10 IsReview=10 || exit 1
     launch "$full/data" full-disk || exit 1
-    sleep 5; tap 0.574 0.75; sleep 1.5
+    sleep 5; tap map; sleep 1.5
     tap "$(map_x 0)" "$(map_y 0)"; sleep 1.5
     dd if=/dev/zero of="$full/filler" bs=4k 2>/dev/null
     df -k "$full" >"$out/full-disk-df.txt"

@@ -5,7 +5,6 @@
 # (with a Space typed after it too). On stage 6 (stages 1 to 5 seeded), 나비 for ㄴㅂ = 냄비 draws the cross and the
 # toast that the chosung is right; 냄비 is right.
 
-stage1_spot=(0.19 0.205)                # stage 1's button on the map
 answer_box=(0.2 0.57 0.6 0.075)         # the answer box above the open keyboard
 problem_box=(0.1 0.19 0.8 0.2)          # the clue panel, where the circle and the cross are drawn
 clear_box=(0.1 0.057 0.8 0.063 gray)    # the stage-clear screen's title
@@ -30,7 +29,7 @@ data="$out/play-data"
 rm -rf "$data"
 launch "$data" play || exit 1
 sleep 1.5; key Escape; sleep 3
-tap 0.574 0.75; sleep 1.5; tap "${stage1_spot[@]}"; sleep 1.5; shot 40-stage1
+tap map; sleep 1.5; tap stage1; sleep 1.5; shot 40-stage1
 check "the map's start opens stage 1 with the clue ㄱㅇㅇ" clue 40-stage1
 key Return; sleep 0.8; shot 41-empty
 check "an empty answer asks for one" reads 41-empty "정답을입력" "${toast_box[@]}"
@@ -57,7 +56,7 @@ check "store: the loving has one decimal ($(pref "$data" MyCatLoving))" \
 # P2. Quitting mid-stage records nothing; the stage starts again clean.
 launch "$data" mid-stage || exit 1
 sleep 2; key Escape; sleep 3
-tap 0.574 0.75; sleep 4; shot 48-stage2
+tap map; sleep 4; shot 48-stage2
 typed rk; sleep 0.3; kill -9 "$pid"; wait "$pid" 2>/dev/null
 check "SIGKILL mid-stage records nothing" test -z "$(pref "$data" StageComplete2)"
 check "SIGKILL mid-stage keeps stage 1" test "$(pref "$data" StageComplete1)" = 10
@@ -66,7 +65,7 @@ check "SIGKILL mid-stage keeps stage 1" test "$(pref "$data" StageComplete1)" = 
 almost="$out/play-almost"
 rm -rf "$almost"; seed "$almost" 5
 launch "$almost" almost || exit 1
-to_main; tap 0.574 0.75; sleep 2.5; tap 0.626 0.3125; sleep 2
+to_main; tap map; sleep 2.5; tap 0.626 0.3125; sleep 2
 typed rjqnrdl; sleep 0.3; key Return; sleep 2.2
 typed skql; sleep 0.3; key Return; sleep 0.7; shot 49-almost
 check "stage 6: 나비 for ㄴㅂ draws the cross" marked 49-almost "$cross"

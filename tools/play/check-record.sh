@@ -2,11 +2,11 @@
 # to_main, pixels and more): stage 1 cleared with one wrong answer and one text hint, the record in the store and on
 # its panel after a SIGKILL, reached from the settings and from the leaderboard panel; a cloud save, a store that lost
 # the record, a load that brings it back; then the effects level at 20 % heard at a fifth of the click's level, and
-# the music silent with its switch off whatever its slider says, the levels stored at once.
+# the music silent with its switch off whatever its slider says, the levels stored at once; last the daily problems
+# by the hints they took, as bars with today's marked, and the text size turned 크게 and back.
 
-record_button=(0.87 0.0625)             # the settings' title bar: the record button at its right
-panel_record_button=(0.08 0.084)        # the leaderboard panel's record button, at its upper left
-record_lines=(0.235 0.279 0.323 0.382 0.426 0.470)   # middles of the record panel's first six lines
+panel_record_button=(0.135 0.112)       # the leaderboard panel's record button, inside its upper left corner
+record_lines=(0.171 0.210 0.248 0.297 0.336 0.374)   # middles of the record panel's first six lines
 slider_ys=(0.3375 0.404)                # the effects and the music slider
 hint_button=(0.278 0.445)               # the play screen's text hint button
 
@@ -18,7 +18,7 @@ data="$out/record-data"
 rm -rf "$data"; seed "$data" 0
 launch "$data" record || exit 1
 to_main
-tap 0.574 0.75; sleep 1.5; tap 0.19 0.205; sleep 2
+tap map; sleep 1.5; tap stage1; sleep 2
 tap "${hint_button[@]}"; sleep 1.5; shot 60-record-hint
 key Escape; sleep 1
 xdotool type --window "$win" --delay 12 rk; key Return; sleep 2.5
@@ -31,8 +31,8 @@ check "record: one day played" test "$(pref "$data" RecordDaysPlayed)" = 1
 
 # R2. After the SIGKILL the panel shows it, from the settings and from the leaderboard panel.
 launch "$data" record-again || exit 1
-to_main; tap 0.87 "$room_y"; sleep 1.2
-tap "${record_button[@]}"; sleep 1.2; shot 62-record-panel
+to_main; tap settings; sleep 1.2
+tap record; sleep 1.2; shot 62-record-panel
 check "record panel: 1 stage cleared" line 62-record-panel 0 "클리어한스테이지1개"
 check "record panel: 1 problem answered" line 62-record-panel 1 "푼문제1개"
 check "record panel: 0 % at the first try" line 62-record-panel 2 "한번에맞힌문제0%"
@@ -42,10 +42,10 @@ key Escape; sleep 0.8; shot 63-record-closed
 check "Escape closes the record panel back to the settings" lacks 63-record-closed "클리어한" 0.1 0.215 0.8 0.04
 check "the settings stay under it" reads 63-record-closed "설정" 0.3 0.03 0.4 0.06
 # the cloud save of the settings, to the local profile
-tap 0.22 0.63; sleep 0.9; shot 64-record-saved
+tap cloud-save; sleep 0.9; shot 64-record-saved
 check "record: the cloud save succeeds" reads 64-record-saved "게임을저장했어요" "${toast_text[@]}"
 key Escape; sleep 1
-tap 0.685 "$room_y"; sleep 1.5
+tap leaderboard; sleep 1.5
 tap "${panel_record_button[@]}"; sleep 1.2; shot 65-record-over-leaderboard
 check "the leaderboard panel's button opens the record" line 65-record-over-leaderboard 0 "클리어한스테이지1개"
 key Escape; sleep 0.8; shot 66-record-leaderboard-back
@@ -55,10 +55,10 @@ stop
 # R3. A store that lost the record gets it back from the cloud save.
 sqlite3 "$data/prefs.db" "update prefs set value=0 where key in ('RecordStages','RecordTextHints','RecordProblems')"
 launch "$data" record-load || exit 1
-to_main; tap 0.87 "$room_y"; sleep 1.2
-tap 0.5 0.63; sleep 1.2; tap 0.33 0.6; sleep 0.9; shot 67-record-loaded
+to_main; tap settings; sleep 1.2
+tap cloud-load; sleep 1.2; tap 0.33 0.6; sleep 0.9; shot 67-record-loaded
 check "record: the cloud load succeeds" reads 67-record-loaded "게임을불러왔어요" "${toast_text[@]}"
-tap "${record_button[@]}"; sleep 1.2; shot 68-record-after-load
+tap record; sleep 1.2; shot 68-record-after-load
 check "record panel after the load: 1 stage cleared" line 68-record-after-load 0 "클리어한스테이지1개"
 check "record panel after the load: 1 text hint" line 68-record-after-load 3 "글힌트1번"
 stop
@@ -73,7 +73,7 @@ printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$out/levels.wav" >"$out/als
 rm -f "$out/levels.wav"
 export ALSOFT_CONF="$out/alsoft-levels.conf"
 launch "$data" levels || exit 1
-to_main; tap 0.87 "$room_y"; sleep 1.5
+to_main; tap settings; sleep 1.5
 tap "$switch_x" "${switch_ys[1]}"; sleep 1.5                           # the music off (its click at 100 %)
 tap "$switch_x" "${switch_ys[2]}"; sleep 1.2                           # a click at 100 % (vibration off)
 xdotool key --window "$win" --delay 150 Tab Tab Tab Tab; sleep 0.5; shot 69-levels-ring
@@ -111,13 +111,63 @@ launch "$data" record-tall || exit 1
 to_main; tap 0.872 "$(awk 'BEGIN{print 1 - 348 / 3140}')"; sleep 1.2; shot 72-settings-tall
 check "tall: the effects slider shows 20%" reads 72-settings-tall "20%" 0.64 "$(awk 'BEGIN{print (3140 - 2560) / 2 / 3140 + 0.3375 * 2560 / 3140 - 0.015}')" 0.11 0.03
 tap 0.87 "$(awk 'BEGIN{print 160 / 3140}')"; sleep 1.2; shot 73-record-tall
-check "tall: the record panel opens with its lines" reads 73-record-tall "클리어한스테이지1개" 0.1 "$(awk 'BEGIN{print 892 / 3140 - 0.016}')" 0.8 0.032
+check "tall: the record panel opens with its lines" reads 73-record-tall "클리어한스테이지1개" 0.1 "$(awk 'BEGIN{print 729 / 3140 - 0.016}')" 0.8 0.032
 stop
 
 # R6. Small text on the record panel and beside the sliders: at least 4.5:1 against what it stands on.
 while read -r name ratio rest; do
     check "contrast: $name $ratio:1 ($rest)" awk "BEGIN{exit !($ratio >= 4.5)}"
-done < <(python3 "$repo/tools/play/contrast.py" "$out/62-record-panel.png" record-caption=0.12,0.222,0.31,0.028 \
-             record-value=0.79,0.222,0.09,0.028 record-plain-row=0.12,0.266,0.2,0.028 record-time=0.7,0.705,0.18,0.03
+done < <(python3 "$repo/tools/play/contrast.py" "$out/62-record-panel.png" record-caption=0.12,0.158,0.31,0.026 \
+             record-value=0.79,0.158,0.09,0.026 record-plain-row=0.12,0.197,0.2,0.026 record-time=0.7,0.572,0.18,0.03 \
+             record-bar-name=0.16,0.78,0.16,0.024
          python3 "$repo/tools/play/contrast.py" "$out/70-levels-effects-20.png" effects-level=0.66,0.322,0.08,0.026 \
              music-level=0.65,0.388,0.095,0.026)
+
+# R7. The daily problems by their hints: three solves with 0, 3 and (today) 1 hint stand as bars of one day each over
+#     힌트 없이, 1개 and 3개 이상, none over 2개, today's bar orange and marked 오늘.
+bar_xs=(0.24 0.413 0.587 0.76)          # the middles of the four bars
+orange() {
+    local n
+    n=$(convert "$out/$1.png" -crop "$(awk "BEGIN{print int($4*$ww)\"x\"int($5*$wh)\"+\"int($2*$ww)\"+\"int($3*$wh)}")" +repage \
+        -fx 'r>0.9 && g>0.55 && g<0.75 && b<0.4 ? 1 : 0' -format '%[fx:mean*w*h]' info:)
+    awk "BEGIN{exit !($n > 50)}"
+}
+not() { ! "$@"; }
+# bar_days NAME I TEXT [Y]: the count over bar I reads TEXT (Y: its top, that of the tallest bars by default)
+bar_days() { reads "$1" "$3" "$(awk "BEGIN{print ${bar_xs[$2]} - 0.07}")" "${4:-0.657}" 0.14 0.03; }
+data="$out/record-spread-data"
+rm -rf "$data"; seed "$data" 1
+{
+    echo "BEGIN;"
+    for solve in "2 0" "1 3" "0 1"; do
+        set -- $solve
+        day=$(date -d "$1 days ago" +%Y%m%d)
+        echo "INSERT INTO prefs VALUES ('DailySolved$day',1,1),('DailyHints$day',1,$2);"
+    done
+    echo "INSERT INTO prefs VALUES ('DailySolvedCount',1,3); COMMIT;"
+} | sqlite3 "$data/prefs.db"
+launch "$data" record-spread || exit 1
+to_main; tap settings; sleep 1.2
+tap record; sleep 1.2; shot 77-record-spread
+check "record spread: its caption" reads 77-record-spread "힌트별로" 0.2 0.61 0.6 0.03
+check "record spread: one day without a hint" bar_days 77-record-spread 0 "1일"
+check "record spread: one day with one hint" bar_days 77-record-spread 1 "1일"
+check "record spread: no day with two" bar_days 77-record-spread 2 "0일" 0.745
+check "record spread: one day with three or more" bar_days 77-record-spread 3 "1일"
+check "record spread: today's bar is marked" reads 77-record-spread "오늘" 0.35 0.642 0.13 0.028
+check "record spread: today's bar is orange" orange 77-record-spread 0.39 0.7 0.05 0.06
+check "record spread: the other bars are not" not orange 77-record-spread 0.215 0.7 0.05 0.06
+stop
+
+# R8. The text size: the settings' 글자 보통 button turns every text 1.2 times larger (stored at once), and back.
+text_size_button=(0.753 0.0625)         # the settings' title bar: the text size button left of the record button
+launch "$data" text-size || exit 1
+to_main; tap 0.87 "$room_y"; sleep 1.2; shot 78-text-normal
+check "text size: 보통 before any choice" test -z "$(pref "$data" TextLarge)"
+tap "${text_size_button[@]}"; sleep 1.2; shot 79-text-large
+check "text size: the button reads 글자 크게" reads 79-text-large "글자크게" 0.62 0.042 0.22 0.04 white
+check "text size: 크게 is stored at once" test "$(pref "$data" TextLarge)" = 1
+check "text size: the settings read at 크게" reads 79-text-large "효과음" 0.15 0.31 0.25 0.05
+tap "${text_size_button[@]}"; sleep 1.2
+check "text size: 보통 is stored again" test "$(pref "$data" TextLarge)" = 0
+stop

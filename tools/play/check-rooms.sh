@@ -53,7 +53,7 @@ rooms="$out/rooms"
 rm -rf "$rooms"; seed "$rooms" 10
 launch "$rooms" rooms || exit 1
 to_main; shot 20-main-bell
-tap 0.315 $room_y; sleep 1.2; shot 21-gift-room
+tap gift; sleep 1.2; shot 21-gift-room
 check "gift room lists the gifts won" reads 21-gift-room "빨간리본" 0.08 0.475 0.27 0.045
 check "gift room: a red new-mark on each new gift" more "$(pixels 21-gift-room 0.29 0.345 0.06 0.035 "$new_dot")" 40
 check "gift room: no third gift" lacks 21-gift-room "안경" 0.66 0.475 0.27 0.045
@@ -62,20 +62,20 @@ tap "${gift_cards[0]}" $gift_y; sleep 0.4; tap "${gift_cards[0]}" $gift_y; sleep
 key Escape; sleep 1; after 22-main-bare
 check "taking the gift off: MyGift = 0" test "$(pref "$rooms" MyGift)" = 0
 check "leaving the gift room clears its marks in the store" test "$(pref "$rooms" GiftListNew1)$(pref "$rooms" GiftListNew2)" = 00
-tap 0.315 $room_y; sleep 1.2; tap "${gift_cards[0]}" $gift_y; sleep 0.4; key Escape; sleep 1; after 23-main-ribbon
+tap gift; sleep 1.2; tap "${gift_cards[0]}" $gift_y; sleep 0.4; key Escape; sleep 1; after 23-main-ribbon
 check "wearing gift 1: MyGift = 1" test "$(pref "$rooms" MyGift)" = 1
 check "the main screen's cat wears the ribbon" more "$(pixels 23-main-ribbon "${cat_box[@]}" "$ribbon")" \
     "$(( $(pixels 22-main-bare "${cat_box[@]}" "$ribbon") + 150 ))"
 
 # 6. Place room: the cleared stages moved the cat to the playground; back to the alley, then the playground again,
 #    each with its toast; the background follows and stays after a restart.
-tap 0.5 $room_y; sleep 1.2; shot 24-place-room
+tap place; sleep 1.2; shot 24-place-room
 check "place room lists the places won" reads 24-place-room "놀이터" 0.5 0.455 0.44 0.04
 check "place room: the next places wait as silhouettes with their stages" reads 24-place-room "스테이지14에서받아요" 0.06 0.78 0.42 0.04
 tap "${place_cards[0]}" $place_y; sleep 0.5; shot 25-alley-toast
 check "choosing the alley says so" reads 25-alley-toast "골목길로이동했어요" "${toast_text[@]}"
 key Escape; sleep 1.5; after 26-main-alley
-tap 0.5 $room_y; sleep 1.2; tap "${place_cards[1]}" $place_y; sleep 0.5; shot 27-playground-toast
+tap place; sleep 1.2; tap "${place_cards[1]}" $place_y; sleep 0.5; shot 27-playground-toast
 check "choosing the playground says so" reads 27-playground-toast "놀이터로이동했어요" "${toast_text[@]}"
 key Escape; sleep 1.5; after 28-main-playground
 check "the main screen's background changes" differs 26-main-alley 28-main-playground "${scenery_box[@]}"
@@ -84,7 +84,7 @@ check "place room: MyPlace = 1 once it closes" test "$(pref "$rooms" MyPlace)" =
 # 7. Album: every cleared stage; a replay shows the stage-clear screen and stores nothing but its mark.
 meals() { sqlite3 "$rooms/prefs.db" "select key, value from prefs where key like 'StageComplete%' or key = 'MyCatLoving' order by key"; }
 before="$(meals)"
-tap 0.13 $room_y; sleep 1.2; shot 29-album
+tap album; sleep 1.2; shot 29-album
 check "album lists the cleared stages" reads 29-album "스테이지1" 0.08 0.31 0.27 0.04
 check "album lists stage 10" reads 29-album "스테이지10" 0.08 0.87 0.27 0.04
 tap "${gift_cards[1]}" $album_y; sleep 1.5; shot 30-replay
@@ -103,13 +103,13 @@ printf '[general]\ndrivers=wave\n[wave]\nfile=%s\n' "$out/settings.wav" >"$out/a
 export ALSOFT_CONF="$out/alsoft.conf"
 launch "$rooms" settings || exit 1
 started=$(date +%s.%N)
-to_main; tap 0.87 $room_y; sleep 1.2; shot 31-settings
+to_main; tap settings; sleep 1.2; shot 31-settings
 check "settings show the cat's name" reads 31-settings "보리냥" 0.22 0.2 0.42 0.06
 for i in 0 1 2; do tap $switch_x "${switch_ys[$i]}"; sleep 0.4; done
 silent=$(awk "BEGIN{print $(date +%s.%N) - $started + 1}")
 shot 32-settings-off
 check "switches store 0 while the game runs" test "$(pref "$rooms" IsSound)$(pref "$rooms" IsBGM)$(pref "$rooms" IsVibration)" = 000
-for _ in 1 2 3; do tap 0.87 0.06; sleep 0.3; tap 0.87 $room_y; sleep 0.8; done
+for _ in 1 2 3; do tap 0.87 0.06; sleep 0.3; tap settings; sleep 0.8; done
 sleep 1; kill -9 "$pid"; wait "$pid" 2>/dev/null
 unset ALSOFT_CONF
 check "switches survive SIGKILL" test "$(pref "$rooms" IsSound)$(pref "$rooms" IsBGM)$(pref "$rooms" IsVibration)" = 000
@@ -122,14 +122,14 @@ fi
 launch "$rooms" settings-again || exit 1
 to_main; shot 33-main-after-restart
 check "the chosen place stays after a restart" same 28-main-playground 33-main-after-restart "${scenery_box[@]}"
-tap 0.87 $room_y; sleep 1.2; shot 34-settings-again
+tap settings; sleep 1.2; shot 34-settings-again
 check "the switches show off after a restart" test "$(pixels 34-settings-again 0.75 0.32 0.16 0.17 'g>0.7 && r<0.5')" -lt 200
 stop
 
 # 9. Naming: 나비 typed on the physical keyboard and saved shows on the settings, main and play screens and survives
 #    SIGKILL; Escape with the keyboard open leaves the popup open; spaces are refused; 21 letters and ☆♡☆ keep 21.
 launch "$rooms" naming || exit 1
-to_main; tap 0.87 $room_y; sleep 1.2; tap "${rename[@]}"; sleep 1; tap "${name_field[@]}"; sleep 0.8
+to_main; tap settings; sleep 1.2; tap "${rename[@]}"; sleep 1; tap "${name_field[@]}"; sleep 0.8
 xdotool type --window "$win" --delay 80 skql; sleep 0.3; shot 40-naming-typed
 check "typing skql shows 나비" reads 40-naming-typed "나비" 0.1 0.545 0.8 0.075
 key Return; sleep 0.5; tap "${name_field[@]}"; sleep 0.8; key Escape; sleep 0.6; shot 41-naming-escape
@@ -156,6 +156,6 @@ check "the name survives SIGKILL" test "$(pref "$rooms" MyCatName)" = 나비
 launch "$rooms" named || exit 1
 to_main; shot 44-main-named
 check "the main screen shows 나비" reads 44-main-named "나비" 0.3 0.625 0.4 0.045
-tap 0.574 0.75; sleep 2.5; tap "${stage_11[@]}"; sleep 2; shot 45-play-named
+tap map; sleep 2.5; tap "${stage_11[@]}"; sleep 2; shot 45-play-named
 check "the play screen shows 나비" reads 45-play-named "나비" "${play_name_box[@]}"
 stop

@@ -21,13 +21,13 @@ served="$out/served"
 seed "$served" 10
 CATQUIZ_PLAY_ARGS="--server http://127.0.0.1:$port" launch "$served" served || exit 1
 to_main
-tap 0.685 "$room_y"; sleep 1.5; shot 40-leaderboard
+tap leaderboard; sleep 1.5; shot 40-leaderboard
 check "the leaderboard panel opens" reads 40-leaderboard "순위" 0.1 0.1 0.8 0.1
 key Escape; sleep 0.8; shot 41-leaderboard-closed
 check "Escape closes the leaderboard panel" lacks 41-leaderboard-closed "순위" 0.1 0.1 0.8 0.1
 check "Escape on the panel does not open the quit popup" lacks 41-leaderboard-closed "게임종료" "${quit_box[@]}"
-tap 0.87 "$room_y"; sleep 1.5
-tap 0.22 0.63; sleep 1.2; shot 42-cloud-saved
+tap settings; sleep 1.5
+tap cloud-save; sleep 1.2; shot 42-cloud-saved
 check "the settings screen's save reaches the server" reads 42-cloud-saved "게임을저장했어요" "${toast_text[@]}"
 tap 0.78 0.63; sleep 1.5; shot 43-device-link
 check "the device link popup shows this installation's code" reads 43-device-link "코드" 0.1 0.25 0.8 0.05

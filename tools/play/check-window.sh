@@ -3,7 +3,10 @@
 # answer clicks; F11 covers the screen with the letter-boxed column (there is no window manager, so the game covers
 # the screen itself) and its buttons still answer where they are drawn, F11 again brings the window back to its
 # place; a window left in full screen opens so again; at 192 dpi the first window takes the same share of the
-# screen as at 96 dpi; and on the usual screen a 540 x 960 window pulled to 540 x 1200 takes the tall layout at once.
+# screen as at 96 dpi; on the usual screen a 540 x 960 window pulled to 540 x 1200 takes the tall layout at once; a
+# window left at 1000 x 700 opens on a 540 x 1200 screen as a first window, portrait and at least 400 px wide, and a
+# wide window shows the place's scene on beside its column, not a dimmed copy; and the keyboard opens in the laptop's
+# first window (a shot for the eye).
 
 # on_screen WxH DPI: a virtual screen of that size and density becomes the display (until off_screen).
 on_screen() {
@@ -45,7 +48,7 @@ xdotool mousemove --window "$win" $((column_x + column_w * 13 / 100)) $((wh * 87
 key F11; sleep 1.5; geometry; shot 83-window-back
 check "window: F11 again brings the window back to its size and place" test "${ww}x${wh}+$wx+$wy" = "$laptop_size"
 check "window: the album button in full screen was where a click found it" lacks 83-window-back "게임시작" "${start_box[@]}"
-tap 0.111 0.06; sleep 1.2; after 84-window-album-back
+tap back; sleep 1.2; after 84-window-album-back
 check "window: back in the window, its buttons answer again" reads 84-window-album-back "게임시작" "${start_box[@]}"
 key F11; sleep 2.5; stop
 check "window: window.json keeps the full screen" grep -q '"FullScreen":true' "$data/window.json"
@@ -96,3 +99,15 @@ check "window: on a 540 x 1200 screen it opens portrait and at least 400 px wide
 check "window: and whole on that screen" inside 540 1200
 stop
 off_screen
+
+# W5. The on-screen keyboard in the 1366 x 768 laptop's first window (the shot is for the eye: no label touches another).
+first_window=1
+on_screen 1366x768 96
+rm -rf "$data"
+launch "$data" window-keyboard || exit 1
+sleep 1.5; key Escape; sleep 3
+tap 0.574 0.75; sleep 1.5; tap 0.19 0.205; sleep 1.5; key r; sleep 1; shot 91-window-laptop-keyboard
+check "window: the keyboard opens in the laptop's first window" reads 91-window-laptop-keyboard "띄어쓰기" 0.55 0.935 0.3 0.05
+stop
+off_screen
+unset first_window

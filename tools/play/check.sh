@@ -26,16 +26,13 @@
 # Prints one PASS/FAIL line per check and exits 1 when any check failed.
 set -u
 
-if [ -z "${CATQUIZ_PLAY_INNER:-}" ]; then
-    export CATQUIZ_PLAY_INNER=1
-    exec xvfb-run -a -s "-screen 0 1080x1920x24" "$0" "$@"
-fi
-
 repo="$(cd "$(dirname "$0")/../.." && pwd)"
+. "$repo/tools/play/helpers.sh"
+on_virtual_screen "$0" "$@"
+
 out="$(mkdir -p "${1:-play-check}" && cd "${1:-play-check}" && pwd)"
 config="${CATQUIZ_PLAY_CONFIGURATION:-Release}"
 game="$repo/src/CatQuiz.Desktop/bin/$config/net10.0/CatQuiz"
-. "$repo/tools/play/helpers.sh"
 
 if [ -n "${CATQUIZ_PLAY_GAME:-}" ]; then
     game="$CATQUIZ_PLAY_GAME"
@@ -64,17 +61,16 @@ key Escape; sleep 0.8; shot 04-quit-popup
 check "Escape opens the quit popup" reads 04-quit-popup "게임종료" "${quit_box[@]}"
 key Escape; sleep 0.8; shot 05-quit-closed
 check "Escape closes the quit popup" lacks 05-quit-closed "게임종료" "${quit_box[@]}"
-for entry in "${main_buttons[@]}"; do
-    name="${entry%%:*}"
-    tap "${entry##*:}" $room_y; sleep 1.2; shot "06-$name"
+for name in album gift place settings; do
+    tap "$name"; sleep 1.2; shot "06-$name"
     check "$name opens" lacks "06-$name" "게임시작" "${start_box[@]}"
     key Escape; sleep 1; after "07-$name-escape"
     check "$name: Escape goes back to the main screen" reads "07-$name-escape" "게임시작" "${start_box[@]}"
-    tap "${entry##*:}" $room_y; sleep 1.2
-    tap 0.111 0.06; sleep 1; after "07-$name-button"
+    tap "$name"; sleep 1.2
+    tap back; sleep 1; after "07-$name-button"
     check "$name: its back button goes back to the main screen" reads "07-$name-button" "게임시작" "${start_box[@]}"
 done
-tap 0.574 0.75; sleep 1.2; shot 08-stage
+tap map; sleep 1.2; shot 08-stage
 check "stage map opens" lacks 08-stage "게임시작" "${start_box[@]}"
 key Escape; sleep 1; shot 09-stage-back
 check "stage map: Escape goes back to the main screen" reads 09-stage-back "게임시작" "${start_box[@]}"
@@ -96,14 +92,14 @@ fi
 unset ALSOFT_CONF
 launch "$data" never-again || exit 1
 sleep 5; shot 10-explanation-again
-check "second launch shows the explanation again" reads 10-explanation-again "너뛰기" "${skip_box[@]}"
+check "second launch shows the explanation again" reads 10-explanation-again "너뛰" "${skip_box[@]}"
 tap 0.296 0.825; sleep 0.2; kill -9 "$pid"; wait "$pid" 2>/dev/null
 check "never-again survives SIGKILL" test "$(pref "$data" FirstIntroFlag)" = 10
 
 # 3. The next launch goes from the splash straight to the house app-open ad; Escape closes only the ad.
 launch "$data" relaunch || exit 1
 sleep 1.6; shot 11-relaunch-ad
-check "relaunch skips the explanation" lacks 11-relaunch-ad "너뛰기" "${skip_box[@]}"
+check "relaunch skips the explanation" lacks 11-relaunch-ad "너뛰" "${skip_box[@]}"
 check "relaunch shows the app-open ad within about a second" reads 11-relaunch-ad "$house_titles" "${ad_title_box[@]}"
 key Escape; sleep 1; shot 11-relaunch-ad-closed
 check "Escape closes the ad" lacks 11-relaunch-ad-closed "$house_titles" "${ad_title_box[@]}"

@@ -11,12 +11,10 @@
 # It builds and measures the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug measures the Debug build instead).
 set -u
 
-if [ -z "${CATQUIZ_PLAY_INNER:-}" ]; then
-    export CATQUIZ_PLAY_INNER=1
-    exec xvfb-run -a -s "-screen 0 1080x1920x24" "$0" "$@"
-fi
-
 repo="$(cd "$(dirname "$0")/../.." && pwd)"
+. "$repo/tools/play/helpers.sh"
+on_virtual_screen "$0" "$@"
+
 out="$(mkdir -p "${1:-play-frame-stats}" && cd "${1:-play-frame-stats}" && pwd)"
 config="${CATQUIZ_PLAY_CONFIGURATION:-Release}"
 game="$repo/src/CatQuiz.Desktop/bin/$config/net10.0/CatQuiz"
@@ -41,21 +39,19 @@ measure() {
         sleep 0.2
     done
     eval "$(xdotool getwindowgeometry --shell "$win")"
+    ww=$WIDTH wh=$HEIGHT
     "$steps"
     wait "$pid"
     echo "$name $(grep '^frame-stats ' "$out/$name.out")"
 }
 
-tap() { xdotool mousemove --window "$win" "$(awk "BEGIN{print int($1*$WIDTH)}")" "$(awk "BEGIN{print int($2*$HEIGHT)}")" click 1; }
-key() { xdotool key --window "$win" "$1"; }
-
 idle_main() { sleep 1.5; key Escape; }
-on_map() { sleep 1.5; key Escape; sleep 3; tap 0.574 0.75; }
+on_map() { sleep 1.5; key Escape; sleep 3; tap map; }
 # stage 1 opens with its keyboard: left alone, then with letters and backspaces struck all through the measured frames
-playing() { on_map; sleep 1.5; tap 0.19 0.205; }
+playing() { on_map; sleep 1.5; tap stage1; }
 # the settings, and the settings with the player's record open over them
-on_settings() { sleep 1.5; key Escape; sleep 3; tap 0.87 0.872; }
-on_record() { on_settings; sleep 1.5; tap 0.87 0.0625; }
+on_settings() { sleep 1.5; key Escape; sleep 3; tap settings; }
+on_record() { on_settings; sleep 1.5; tap record; }
 typing() {
     playing; sleep 2
     while kill -0 "$pid" 2>/dev/null; do xdotool type --window "$win" --delay 80 rk 2>/dev/null; key BackSpace 2>/dev/null; key BackSpace 2>/dev/null; done
@@ -73,7 +69,7 @@ seeded() {
 }
 to_main() { sleep 1.5; key Escape; sleep 3; }
 # the leaderboard panel (local: its one row), then the achievements over it
-achievements() { idle_main; sleep 3; tap 0.685 0.872; sleep 1.5; tap 0.92 0.084; }
+achievements() { idle_main; sleep 3; tap 0.685 0.872; sleep 1.5; tap 0.865 0.112; }
 daily() { to_main; tap 0.118 0.39; }
 gift_room() { to_main; tap 0.315 0.872; }
 place_room() { to_main; tap 0.5 0.872; }

@@ -1,6 +1,15 @@
-# The helpers of the play checks (sourced by check.sh and walk.sh, which set repo, out and game): PASS/FAIL lines,
-# starting the game and waiting for its window, shots, taps, keys, the store, OCR and the spots of the main screen.
+# The helpers of every play script (sourced first; the functions read repo, out and game, which the script sets):
+# the virtual screen, PASS/FAIL lines, starting the game and waiting for its window, shots, taps by name or place,
+# keys, going back to the main screen, the store, OCR and the spots of the main screen.
 # A script that sources this exits with $failed.
+
+# on_virtual_screen "$0" "$@": runs the script again under a virtual screen of its own (1080 x 1920), once.
+on_virtual_screen() {
+    [ -z "${CATQUIZ_PLAY_INNER:-}" ] || return 0
+    export CATQUIZ_PLAY_INNER=1
+    exec xvfb-run -a -s "-screen 0 1080x1920x24" "$@"
+}
+
 failed=0
 pid=""
 pass() { echo "PASS $*"; }
@@ -17,7 +26,8 @@ launch() {
     # the spots below are measured in a 540 x 960 window (check-window.sh checks how a first window fits its screen)
     [ -n "${first_window:-}" ] || [ -e "$1/window.json" ] || { mkdir -p "$1" && echo '{"Width":540,"Height":960,"FullScreen":false}' >"$1/window.json"; }
     # shellcheck disable=SC2086  # CATQUIZ_PLAY_ARGS holds extra arguments, split on purpose
-    "${launch_wrap[@]}" "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$out/$2.log" 2>&1 &
+    game_log="$out/$2.log"
+    "${launch_wrap[@]}" "$game" --data-dir "$1" ${CATQUIZ_PLAY_ARGS:-} "${@:3}" >"$game_log" 2>&1 &
     pid=$!
     win=""
     for _ in $(seq 1 100); do
@@ -35,9 +45,36 @@ launch() {
 # shot NAME: the window's pixels as OUT/NAME.png.
 shot() { import -window root "$out/tmp.png" && convert "$out/tmp.png" -crop "${ww}x${wh}+${wx}+${wy}" +repage "$out/$1.png"; }
 
-# tap FX FY: a left click at a fraction of the window's width and height.
-tap() { xdotool mousemove --window "$win" "$(awk "BEGIN{print int($1*$ww)}")" "$(awk "BEGIN{print int($2*$wh)}")" click 1; }
+# Spots to tap by name, as fractions of the window (the 540 x 960 layout).
+declare -A spots=(
+    [album]="0.13 0.872" [gift]="0.315 0.872" [place]="0.5 0.872" [leaderboard]="0.685 0.872" [settings]="0.87 0.872"
+    [map]="0.574 0.75"          # the main screen's start button (게임 시작) opens the stage map
+    [daily]="0.118 0.39"        # the main screen's daily button
+    [back]="0.111 0.06"         # a screen's back button at the upper left
+    [stage1]="0.19 0.205"       # stage 1's button on the map
+    [record]="0.87 0.0625"      # the settings' title bar: the record button at its right
+    [cloud-save]="0.22 0.63"    # the settings' cloud save
+    [cloud-load]="0.5 0.63"     # the settings' cloud load
+)
+
+# tap SPOT / tap FX FY: a left click on a named spot (`tap map`, `tap settings`) or at a fraction of the window's
+# width and height.
+tap() {
+    # shellcheck disable=SC2086  # a spot is "FX FY", split on purpose
+    [ $# -ne 1 ] || set -- ${spots[$1]:?"tap: no spot named $1"}
+    xdotool mousemove --window "$win" "$(awk "BEGIN{print int($1*$ww)}")" "$(awk "BEGIN{print int($2*$wh)}")" click 1
+}
 key() { xdotool key --window "$win" "$1"; }
+
+# back_to_main: Escape leaves the screen; the house interstitial that leaving shows one time in ten is closed by a
+# second Escape, found in the game's log, which names every ad it shows.
+back_to_main() {
+    local before
+    before=$(grep -ci "interstitial" "$game_log")
+    key Escape; sleep 1.2
+    [ "$(grep -ci "interstitial" "$game_log")" -gt "$before" ] && { key Escape; sleep 1; }
+    return 0
+}
 
 # ends WAIT: true when the game's process has ended within WAIT seconds.
 ends() { for _ in $(seq 1 $(($1 * 5))); do kill -0 "$pid" 2>/dev/null || return 0; sleep 0.2; done; return 1; }
@@ -71,8 +108,7 @@ red() {
     awk "BEGIN{exit !($n > 8)}"
 }
 
-# Spots, as fractions of the window (the 540 x 960 layout): buttons to tap and boxes to read.
-main_buttons=("album:0.13" "gift:0.315" "place:0.5" "settings:0.87")
+# Boxes to read, as fractions of the window (the 540 x 960 layout), and the row of the main screen's room buttons.
 room_y=0.872
 start_box=(0.45 0.71 0.4 0.07 white)    # "게임 시작" on the start button
 name_box=(0.22 0.61 0.56 0.08)          # the cat's name plate
@@ -92,6 +128,17 @@ to_main() { sleep 1.6; key Escape; sleep 3; }
 # soon NAME TEXT BOX...: within about six seconds a shot NAME reads TEXT in that box (a screen or a toast that
 # comes after the splash, whose length is game time: a faster start does not shorten it).
 soon() { for _ in $(seq 1 20); do shot "$1"; reads "$@" && return 0; sleep 0.3; done; return 1; }
+
+# caught NAME TEXT BOX...: like soon, for a toast that may come and go within a few seconds on a busy machine: the
+# shots are taken first, one every 0.2 s for about four seconds, and read afterwards; NAME is the first that reads.
+caught() {
+    local i
+    for i in $(seq 1 20); do shot "$1-$i"; sleep 0.2; done
+    for i in $(seq 1 20); do
+        if reads "$1-$i" "${@:2}"; then mv "$out/$1-$i.png" "$out/$1.png"; rm -f "$out/$1"-*.png; return 0; fi
+    done
+    rm -f "$out/$1"-*.png; return 1
+}
 
 # after NAME: shot NAME once the screen has settled; leaving a room shows the house interstitial one time in
 # ten, which Escape closes first (noted in OUT/ads-closed.txt).

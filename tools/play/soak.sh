@@ -10,12 +10,10 @@
 # CATQUIZ_PLAY_BIN=DIR it runs the game and the server already built in DIR/game and DIR/server.
 set -u
 
-if [ -z "${CATQUIZ_PLAY_INNER:-}" ]; then
-    export CATQUIZ_PLAY_INNER=1
-    exec xvfb-run -a -s "-screen 0 1080x1920x24" "$0" "$@"
-fi
-
 repo="$(cd "$(dirname "$0")/../.." && pwd)"
+. "$repo/tools/play/helpers.sh"
+on_virtual_screen "$0" "$@"
+
 minutes="${1:-30}"
 out="$(mkdir -p "${2:-play-soak}" && cd "${2:-play-soak}" && pwd)"
 config="${CATQUIZ_PLAY_CONFIGURATION:-Release}"
@@ -36,49 +34,20 @@ rm -rf "$out/server-data"
 server_pid=$!
 for _ in $(seq 1 50); do (exec 3<>"/dev/tcp/127.0.0.1/$port") 2>/dev/null && break; sleep 0.2; done
 
-# launch: the game on OUT/data against the server, in a 540 x 960 window; sets pid and win.
-launch() {
-    "$game" --data-dir "$out/data" --server "http://127.0.0.1:$port" >>"$out/game.log" 2>&1 &
-    pid=$!
-    win=""
-    for _ in $(seq 1 100); do
-        grep -q "first frame presented" "$out/game.log" && win="$(xdotool search --onlyvisible --class CatQuiz 2>/dev/null | tail -1)"
-        [ -n "$win" ] && break
-        sleep 0.2
-    done
-    for _ in $(seq 1 50); do grep -q "game started" "$out/game.log" && break; sleep 0.2; done
-    [ -n "$win" ] && eval "$(xdotool getwindowgeometry --shell "$win")"
-}
+rm -rf "$out/data"
+launch "$out/data" game --server "http://127.0.0.1:$port" || { kill "$server_pid" 2>/dev/null; exit 1; }
 
-rm -rf "$out/data" "$out/game.log"
-mkdir -p "$out/data"
-echo '{"Width":540,"Height":960,"FullScreen":false}' >"$out/data/window.json"
-launch
-[ -n "$win" ] || { echo "FAIL no window"; kill "$pid" "$server_pid" 2>/dev/null; exit 1; }
-
-tap() { xdotool mousemove --window "$win" "$(awk "BEGIN{print int($1*$WIDTH)}")" "$(awk "BEGIN{print int($2*$HEIGHT)}")" click 1; }
-key() { xdotool key --window "$win" "$1"; }
 rss() { awk '$1 == "VmRSS:" {print int($2 / 1024)}' "/proc/$pid/status"; }
-ads() { grep -ci "interstitial" "$out/game.log"; }
-
-# back_to_main: Escape leaves the screen; the house interstitial that leaving may show is closed by a second Escape,
-# found in the log, which names every ad it shows.
-back_to_main() {
-    local before
-    before=$(ads)
-    key Escape; sleep 1.2
-    [ "$(ads)" -gt "$before" ] && { key Escape; sleep 1; }
-    return 0
-}
+ads() { grep -ci "interstitial" "$game_log"; }
 
 sleep 0.5; key Escape; sleep 4   # the first-run explanation, then the main screen's intro
 started=$(date +%s)
 samples=()
 next=60 rounds=0
 while [ $(($(date +%s) - started)) -lt $((minutes * 60)) ]; do
-    for x in 0.13 0.315 0.5; do tap "$x" 0.885; sleep 1.5; back_to_main; done   # album, gift room, place room
-    tap 0.87 0.885; sleep 1.5; tap 0.22 0.63; sleep 1.5; back_to_main            # the settings' save to the server
-    tap 0.574 0.75; sleep 2; back_to_main                                        # the stage map
+    for room in album gift place; do tap "$room"; sleep 1.5; back_to_main; done
+    tap settings; sleep 1.5; tap cloud-save; sleep 1.5; back_to_main   # the settings' save to the server
+    tap map; sleep 2; back_to_main
     rounds=$((rounds + 1))
     kill -0 "$pid" 2>/dev/null || { echo "FAIL the game ended during round $rounds"; break; }
     if [ $(($(date +%s) - started)) -ge "$next" ]; then

@@ -8,23 +8,18 @@
 # Prints one PASS/FAIL line per check and exits 1 when any check failed.
 set -u
 
-if [ -z "${CATQUIZ_PLAY_INNER:-}" ]; then
-    export CATQUIZ_PLAY_INNER=1
-    exec xvfb-run -a -s "-screen 0 1080x1920x24" "$0" "$@"
-fi
-
 [ $# -ge 1 ] || { echo "usage: tools/play/walk.sh GAME [OUT]" >&2; exit 2; }
 repo="$(cd "$(dirname "$0")/../.." && pwd)"
+. "$repo/tools/play/helpers.sh"
+on_virtual_screen "$0" "$@"
+
 game="$(cd "$(dirname "$1")" && pwd)/$(basename "$1")"
 out="$(mkdir -p "${2:-play-walk}" && cd "${2:-play-walk}" && pwd)"
-. "$repo/tools/play/helpers.sh"
 export LIBGL_ALWAYS_SOFTWARE=1
 
-stage1_spot=(0.19 0.205)                # stage 1's button on the map
 answer_box=(0.2 0.57 0.6 0.075)         # the answer box above the open keyboard
 clear_box=(0.1 0.057 0.8 0.063 gray)    # the stage-clear screen's title
 title_box=(0.3 0.03 0.5 0.06)           # a screen's title: the settings, the daily screen
-daily_door=(0.118 0.39)                 # the main screen's daily button
 
 
 # The publisher server, for the cloud save.
@@ -48,9 +43,9 @@ sleep 0.3; shot w01-splash
 check "the explanation opens" soon w02-explanation "고양이에게" "${body_box[@]}"
 key Escape; sleep 3; shot w03-main
 check "the main screen shows the start button" reads w03-main "게임시작" "${start_box[@]}"
-tap 0.574 0.75; sleep 1.5; shot w04-map
+tap map; sleep 1.5; shot w04-map
 check "the stage map opens" lacks w04-map "게임시작" "${start_box[@]}"
-tap "${stage1_spot[@]}"; sleep 1.5
+tap stage1; sleep 1.5
 xdotool type --window "$win" --delay 12 rhdiddl; sleep 0.3; shot w05-typed
 check "stage 1 takes 고양이 from the keyboard" reads w05-typed "고양" "${answer_box[@]}"
 key Return; sleep 2.5; shot w06-stage-clear
@@ -64,13 +59,14 @@ check "and asks nothing: no network error" bash -c "! grep -q 'network error' '$
 export CATQUIZ_PLAY_ARGS="--server http://127.0.0.1:$port"
 launch "$data" walk-again || exit 1
 to_main; after w07-main
-tap 0.87 "$room_y"
+tap settings
 check "the settings open" soon w08-settings "설정" "${title_box[@]}"
-tap 0.22 0.63
-check "the cloud save reaches the server" soon w09-cloud-saved "게임을저장했어요" "${toast_text[@]}"
+tap cloud-save
+check "the cloud save says so" caught w09-cloud-saved "게임을저장했어요" "${toast_text[@]}"
+check "the cloud save reaches the server" bash -c "for _ in \$(seq 1 25); do [ \"\$(sqlite3 '$out/server-data/catquiz-server.db' 'select count(*) from slots' 2>/dev/null)\" -gt 0 ] 2>/dev/null && exit 0; sleep 0.2; done; exit 1"
 key Escape; sleep 1; after w10-main
 check "Escape goes back to the main screen" reads w10-main "게임시작" "${start_box[@]}"
-tap "${daily_door[@]}"
+tap daily
 check "the daily screen opens" soon w11-daily "오늘의" "${title_box[@]}"
 stop
 check "store: the cloud save kept its time" test -n "$(pref "$data" DataSaveTime)"

@@ -1,4 +1,5 @@
 using System.Globalization;
+using CatQuiz.Desktop.Startup;
 using CatQuiz.Desktop.Window;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Game.Platform;
@@ -28,7 +29,7 @@ internal sealed class DesktopShareTarget(SdlNative? sdl, Func<DateTime> now, IDe
 
         bool copied = ShareText(text);
         log.Log("[Share] picture saved as " + target);
-        return new SharedPicture(target, Shown(target, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile)), copied);
+        return new SharedPicture(target, Shown(target, DataFolders.HomeFolder), copied);
     }
 
     /// <summary>A path as the player reads it: under the home folder it starts with "~"; pure.</summary>
@@ -62,6 +63,6 @@ internal sealed class DesktopShareTarget(SdlNative? sdl, Func<DateTime> now, IDe
         }
 
         string special = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
-        return special.Length > 0 ? special : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Pictures");
+        return special.Length > 0 ? special : Path.Combine(DataFolders.HomeFolder, "Pictures");
     }
 }

@@ -47,7 +47,13 @@ internal sealed record DataFolders(string Data, string Cache)
 
     /// <summary>The folders of this process: its command line option, environment, home folder and system.</summary>
     public static DataFolders ForThisProcess(string? dataDirOption) =>
-        Resolve(dataDirOption, Environment.GetEnvironmentVariable, Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ThisSystem);
+        Resolve(dataDirOption, Environment.GetEnvironmentVariable, HomeFolder, ThisSystem);
+
+    /// <summary>
+    /// The player's home folder, also when it does not exist yet (a new account, a container): the runtime's plain
+    /// lookup answers "" then, which would put the data in a folder relative to wherever the game was started.
+    /// </summary>
+    public static string HomeFolder => Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
 
     private static DesktopSystem ThisSystem =>
         OperatingSystem.IsWindows() ? DesktopSystem.Windows : OperatingSystem.IsMacOS() ? DesktopSystem.MacOS : DesktopSystem.Linux;

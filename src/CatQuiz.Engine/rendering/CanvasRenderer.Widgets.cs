@@ -54,7 +54,7 @@ internal sealed partial class CanvasRenderer
         if (color.A <= 0f || label.Text.Length == 0) return;
         var metrics = engine.Platform.Fonts;
         var lines = label.LinesFor(metrics, rect.Width);
-        var lineHeight = metrics.LineHeight(label.Font, label.FontSize) * label.LineSpacing;
+        var lineHeight = metrics.LineHeight(label.Font, label.ShownSize) * label.LineSpacing;
         var blockHeight = lines.Count * lineHeight;
         var (hx, vy) = AlignmentFractions(label.Alignment);
         var top = rect.Y + rect.Height - (rect.Height - blockHeight) * vy;
@@ -81,7 +81,7 @@ internal sealed partial class CanvasRenderer
     }
 
     private void Text(Label label, string text, Vector2 localTopLeft, Matrix3x2 toWindow, float scale, float rotation, Color color, float outline = 0f) =>
-        renderer.DrawText(new TextDraw(text, label.Font, label.FontSize * scale, Vector2.Transform(localTopLeft, toWindow), rotation, color, outline));
+        renderer.DrawText(new TextDraw(text, label.Font, label.ShownSize * scale, Vector2.Transform(localTopLeft, toWindow), rotation, color, outline));
 
     /// <summary>
     /// A partly transparent outline colour as the captions were drawn when outlines were copies of the text laid

@@ -30,9 +30,9 @@ public static class TextLayout
     /// <summary>The size of the laid-out text of a label in canvas units (width of the widest line, total height); pure.</summary>
     public static Vector2 Measure(Label label, IFontMetrics metrics, float maxWidth)
     {
-        var lines = Lines(label.Runs, metrics, label.Font, label.FontSize, maxWidth, label.Wrap);
+        var lines = Lines(label.Runs, metrics, label.Font, label.ShownSize, maxWidth, label.Wrap);
         var width = lines.Count == 0 ? 0f : lines.Max(l => l.Width);
-        return new Vector2(width, lines.Count * metrics.LineHeight(label.Font, label.FontSize) * label.LineSpacing);
+        return new Vector2(width, lines.Count * metrics.LineHeight(label.Font, label.ShownSize) * label.LineSpacing);
     }
 
     /// <summary>Words and the single spaces between them, in order.</summary>

@@ -19,6 +19,10 @@ namespace CatQuiz.Engine.Scene;
 /// </summary>
 public sealed class GameEngine
 {
+    /// <summary>How much larger than their font sizes every label is drawn and laid out (1: as set); the player's
+    /// text size.</summary>
+    public float TextScale { get; set; } = 1f;
+
     private readonly List<(SceneObject Target, FrameClock Clock, double Due)> destroys = [];
     private readonly HashSet<object> clockHolds = [];
     private readonly List<Component> frameList = [];

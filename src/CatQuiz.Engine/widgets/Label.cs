@@ -21,6 +21,7 @@ public sealed class Label : Graphic
     private bool wrap = true;
     private IReadOnlyList<TextLine>? lines;
     private float linesWidth;
+    private float linesSize;
     private IFontMetrics? linesMetrics;
 
     public Label() => RaycastTarget = false;
@@ -47,6 +48,9 @@ public sealed class Label : Graphic
             lines = null;
         }
     }
+
+    /// <summary>The size the text is drawn and laid out at: <see cref="FontSize"/> times the engine's text scale.</summary>
+    public float ShownSize => fontSize * (Object?.Engine?.TextScale ?? 1f);
 
     /// <summary>Font size in canvas units.</summary>
     public float FontSize
@@ -115,9 +119,11 @@ public sealed class Label : Graphic
     internal IReadOnlyList<TextLine> LinesFor(IFontMetrics metrics, float width)
     {
         if (!wrap) width = float.PositiveInfinity;
-        if (lines != null && linesWidth == width && linesMetrics == metrics) return lines;
-        lines = TextLayout.Lines(Runs, metrics, font, fontSize, width, wrap);
+        var size = ShownSize;
+        if (lines != null && linesWidth == width && linesSize == size && linesMetrics == metrics) return lines;
+        lines = TextLayout.Lines(Runs, metrics, font, size, width, wrap);
         linesWidth = width;
+        linesSize = size;
         linesMetrics = metrics;
         return lines;
     }

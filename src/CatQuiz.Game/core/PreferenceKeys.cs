@@ -95,6 +95,9 @@ public static class PreferenceKeys
     public static readonly PreferenceKey ReleaseCheckDay = new("ReleaseCheckDay", PreferenceKind.Int, 0);
     public static readonly PreferenceKey ReleaseSeenVersion = new("ReleaseSeenVersion", PreferenceKind.Text, "");
 
+    // the text size: 1 draws every text larger (크게), 0 as designed (보통)
+    public static readonly PreferenceKey TextLarge = new("TextLarge", PreferenceKind.Int, 0);
+
     // achievements (suffix: the achievement's number from 1): the day it was reached as yyyyMMdd, 0 while it is not
     public static readonly PreferenceKey AchievementReached = new("AchievementReached", PreferenceKind.Int, 0, IsFamily: true);
 

@@ -61,6 +61,24 @@ public sealed partial class Progress
     /// <summary>The past days solved from <paramref name="first"/> to <paramref name="last"/>, in order. Reads only.</summary>
     public IEnumerable<DateOnly> DailyPastSolvedDays(DateOnly first, DateOnly last) => DaysWhere(first, last, IsDailyPastSolved);
 
+    /// <summary>
+    /// The days solved by the hints each took, on their day or later, up to <paramref name="today"/>; a past day that
+    /// came with a cloud load, whose hints are not known, is left out. Reads only.
+    /// </summary>
+    public DailyHintSpread DailyHintSpread(DateOnly today)
+    {
+        var days = new int[Core.DailyHintSpread.Most + 1];
+        var first = DailyTableRules.FirstDay;
+        var hints = DailySolvedDays(first, today).Select(DailyHintsUsed)
+            .Concat(DailyPastSolvedDays(first, today).Select(DailyPastHints).OfType<int>());
+        foreach (var used in hints)
+        {
+            days[Core.DailyHintSpread.EntryOf(used)]++;
+        }
+
+        return new DailyHintSpread(days, IsDailySolved(today) ? Core.DailyHintSpread.EntryOf(DailyHintsUsed(today)) : null);
+    }
+
     /// <summary>The past days as a cloud save carries them, as yyyyMMdd up to <paramref name="today"/>. Reads only.</summary>
     public List<int> SavePastDays(DateOnly today) => [.. DailyPastSolvedDays(DailyTableRules.FirstDay, today).Select(DailyTableRules.DayOf)];
 

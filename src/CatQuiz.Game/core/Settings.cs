@@ -5,7 +5,7 @@ namespace CatQuiz.Game.Core;
 
 /// <summary>
 /// The player's settings, over the kind-checked preference store, beside <see cref="Progress"/>: the three
-/// switches ("IsSound", "IsBGM", "IsVibration": on when greater than 0, written 1 or 0), the two sound levels
+/// switches ("IsSound", "IsBGM", "IsVibration", "TextLarge": on when greater than 0, written 1 or 0), the two sound levels
 /// ("EffectsLevel", "MusicLevel": 0..100, clamped on read and write) and the one-time markers ("FirstIntroFlag",
 /// "AppFirstOpen", "IsReview": happened when greater than 0, written 10), and what the release check remembers
 /// ("ReleaseCheckDay": the last day it asked, yyyyMMdd; "ReleaseSeenVersion": the newest version it offered). Each
@@ -20,7 +20,7 @@ namespace CatQuiz.Game.Core;
 public sealed class Settings(IPreferenceStore store)
 {
     /// <summary>The on/off switches.</summary>
-    public static IReadOnlyList<PreferenceKey> Switches { get; } = [PreferenceKeys.IsSound, PreferenceKeys.IsBGM, PreferenceKeys.IsVibration];
+    public static IReadOnlyList<PreferenceKey> Switches { get; } = [PreferenceKeys.IsSound, PreferenceKeys.IsBGM, PreferenceKeys.IsVibration, PreferenceKeys.TextLarge];
 
     /// <summary>The sound levels, in percent.</summary>
     public static IReadOnlyList<PreferenceKey> Levels { get; } = [PreferenceKeys.EffectsLevel, PreferenceKeys.MusicLevel];
@@ -36,6 +36,9 @@ public sealed class Settings(IPreferenceStore store)
     public bool MusicOn => IsOn(PreferenceKeys.IsBGM);
 
     public bool VibrationOn => IsOn(PreferenceKeys.IsVibration);
+
+    /// <summary>Whether every text is drawn larger (크게).</summary>
+    public bool TextLarge => IsOn(PreferenceKeys.TextLarge);
 
     public int EffectsLevel => Level(PreferenceKeys.EffectsLevel);
 

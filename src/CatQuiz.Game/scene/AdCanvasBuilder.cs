@@ -88,8 +88,8 @@ internal static class AdCanvasBuilder
         var height = HouseBannerStrip.Height;
         strip.Picture = Ui.Picture(Ui.Node(root, "Picture", Ui.Left, new Vector2(20, 0), new Vector2(height - 24, height - 24)), "", keepAspect: true);
         strip.Picture.RaycastTarget = false;
-        strip.Title = Ui.Text(Ui.Node(root, "Title", Ui.TopLeft, new Vector2(height + 10, -12), new Vector2(1000, 64)), "", 52, SceneArt.Ink, title: true, TextAnchor.MiddleLeft);
-        strip.Text = Ui.Text(Ui.Node(root, "Text", Ui.BottomLeft, new Vector2(height + 10, 12), new Vector2(1000, 54)), "", 38, SceneArt.Ink, alignment: TextAnchor.MiddleLeft);
+        strip.Title = Ui.OneLine(Ui.Text(Ui.Node(root, "Title", Ui.TopLeft, new Vector2(height + 10, -12), new Vector2(1000, 64)), "", 52, SceneArt.Ink, title: true, TextAnchor.MiddleLeft));
+        strip.Text = Ui.OneLine(Ui.Text(Ui.Node(root, "Text", Ui.BottomLeft, new Vector2(height + 10, 12), new Vector2(1000, 54)), "", 38, SceneArt.Ink, alignment: TextAnchor.MiddleLeft));
         Ui.Picture(Ui.Node(root, "AdBadge", Ui.Right, new Vector2(-24, 0), new Vector2(112, 72)), PictureNames.AdBadge).RaycastTarget = false;
         strip.TestMark = TestMark(root, Ui.Right, new Vector2(-160, 0), 50);
         root.SetActive(false);

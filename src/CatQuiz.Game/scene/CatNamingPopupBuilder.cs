@@ -28,7 +28,9 @@ internal static class CatNamingPopupBuilder
         Ui.Picture(Ui.Node(box, "Pencil", Ui.Right, new Vector2(-30, 0), new Vector2(90, 90)), PictureNames.IconRename, keepAspect: true).RaycastTarget = false;
 
         var advice = Ui.Node(shell.Inner, "Advice", Ui.Top, new Vector2(0, -520), new Vector2(1040, 160));
-        Ui.Text(advice, "이름 칸을 눌러 새 이름을 지어 주세요.\n" + CatNameRules.MaxLength + "자까지 지을 수 있어요.", 48, SceneArt.InkSoft).LineSpacing = 1.25f;
+        var adviceText = Ui.Text(advice, "이름 칸을 눌러 새 이름을 지어 주세요.\n" + CatNameRules.MaxLength + "자까지 지을 수 있어요.", 48, SceneArt.InkSoft);
+        adviceText.LineSpacing = 1.25f;
+        Ui.Fitted(adviceText);
         shell.Buttons(("저장", PictureNames.ButtonMint, naming.SaveName), ("취소", PictureNames.ButtonSky, shell.Common.BtnClose));
 
         naming.Focus_Outer = BuildFocus(shell.Root, naming);

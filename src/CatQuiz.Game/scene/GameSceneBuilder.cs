@@ -31,6 +31,7 @@ internal static class GameSceneBuilder
         managers.AddComponent<DailyProblems>();
         managers.AddComponent<PlayClock>();
         managers.AddComponent<AchievementWatch>();
+        managers.AddComponent<TextSize>();
         var screens = managers.AddComponent<ScreenManager>();
         var popups = managers.AddComponent<PopupManager>();
         var sound = managers.AddComponent<SoundController>();

@@ -51,7 +51,7 @@ internal sealed class PopupShell
         box.Rect.OffsetMax = new Vector2(-90, -top);
         var label = Ui.Text(box, text, size, SceneArt.Ink);
         label.LineSpacing = 1.25f;
-        return label;
+        return Ui.Fitted(label);
     }
 
     /// <summary>One or two buttons along the panel's bottom edge, the first on the left.</summary>

@@ -58,7 +58,7 @@ internal static class RoomScreensBuilder
     private static void Hint(SceneObject root, string text)
     {
         var hint = Ui.Node(root, "Hint", Ui.Top, new Vector2(0, -TitleBar.Height - 10), new Vector2(1300, 100));
-        var label = Ui.Text(hint, text, 54, SceneArt.Ink, title: true);
+        var label = Ui.OneLine(Ui.Text(hint, text, 54, SceneArt.Ink, title: true));
         label.OutlineColor = SceneArt.Cream;
         label.OutlineWidth = 5f;
     }
@@ -81,7 +81,9 @@ internal static class RoomScreensBuilder
         var bubble = Ui.Node(stage, "Bubble", Ui.Center, new Vector2(270, 60), new Vector2(640, 300));
         Ui.Picture(bubble, PictureNames.Bubble, sliced: true);
         var words = Ui.Node(bubble, "Words", Ui.Center, new Vector2(0, 10), new Vector2(560, 240));
-        Ui.Text(words, "선물을 눌러서\n입혀 주세요!\n한 번 더 누르면 벗어요.", 50, SceneArt.Ink, title: true).LineSpacing = 1.2f;
+        var text = Ui.Text(words, "선물을 눌러서\n입혀 주세요!\n한 번 더 누르면 벗어요.", 50, SceneArt.Ink, title: true);
+        text.LineSpacing = 1.2f;
+        Ui.Fitted(text);
         return outfit;
     }
 }

@@ -16,7 +16,7 @@ internal static class ServicePopupsBuilder
     {
         popups.ServicePanel = BuildPanel(canvas);
         popups.AchievementPanel = AchievementPanelBuilder.Build(canvas);
-        popups.AchievementPanel.Covered = popups.ServicePanel.Leaderboard.Object;
+        popups.AchievementPanel.Covered = popups.ServicePanel.Object.FindChild("InnerBox")!;
         popups.RecordPanel = RecordPanelBuilder.Build(canvas);
         popups.DeviceLink = BuildDeviceLink(canvas);
     }
@@ -30,7 +30,7 @@ internal static class ServicePopupsBuilder
         shell.Buttons(("닫기", PictureNames.ButtonSky, panel.Close));
         var record = Ui.RoundButton(shell.Inner, "BtnRecord", Ui.TopLeft, new Vector2(40, -40), 150, PictureNames.RoundMint, PictureNames.IconRecord, "", panel.OpenRecord);
         record.Rect.Pivot = Ui.TopLeft;
-        var achievements = Ui.RoundButton(shell.Inner, "BtnAchievement", Ui.TopRight, new Vector2(40, 40), 150, PictureNames.RoundButter, PictureNames.MedalGold, "", panel.OpenAchievements);
+        var achievements = Ui.RoundButton(shell.Inner, "BtnAchievement", Ui.TopRight, new Vector2(-40, -40), 150, PictureNames.RoundButter, PictureNames.MedalGold, "", panel.OpenAchievements);
         achievements.Rect.Pivot = Ui.TopRight;
         return panel;
     }

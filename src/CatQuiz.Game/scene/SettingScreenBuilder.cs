@@ -26,6 +26,9 @@ internal static class SettingScreenBuilder
         var bar = TitleBar.Build(root, "설정", PictureNames.IconSettings, setting.GoMain);
         Ui.RoundButton(bar, "BtnRecord", Ui.Right, new Vector2(-30, 0), 160, PictureNames.RoundMint, PictureNames.IconRecord, "", setting.OpenRecord)
             .Rect.Pivot = Ui.Right;
+        var textSize = Ui.PillButton(bar, "BtnTextSize", Ui.Right, new Vector2(-210, 0), new Vector2(290, 130), PictureNames.ButtonButter, null, TextSize.NormalCaption, setting.ChangeTextSize);
+        textSize.Rect.Pivot = Ui.Right;
+        setting.TextSizeCaption = Ui.OneLine(textSize.Find("Face/Caption")!.GetComponent<Label>()!);
 
         var area = Ui.Fill(root, "Area");
         area.Rect.OffsetMin = new Vector2(0, HouseBannerStrip.Height);
@@ -103,8 +106,7 @@ internal static class SettingScreenBuilder
         slider.Knob = knob.Rect;
         slider.Changed += change;
         slider.Committed += keep;
-        var text = Ui.Text(Ui.Node(line, "LevelText", Ui.Left, new Vector2(825, 0), new Vector2(125, 110)), "", 46, SceneArt.Ink, alignment: TextAnchor.MiddleRight);
-        text.Object.AddComponent<CanvasGroup>();
+        var text = Ui.OneLine(Ui.Text(Ui.Node(line, "LevelText", Ui.Left, new Vector2(825, 0), new Vector2(125, 110)), "", 46, SceneArt.Ink, alignment: TextAnchor.MiddleRight));
         // drawn right after the caption, so the row's text is drawn in one go
         text.Object.SetSiblingIndex(line.FindChild("Caption")!.SiblingIndex + 1);
         return (slider, text);

@@ -149,7 +149,7 @@ internal static class Ui
         Picture(Node(face, "Icon", Center, new Vector2(0, 8), new Vector2(diameter * 0.56f, diameter * 0.56f)), icon, keepAspect: true);
         if (caption.Length > 0)
         {
-            var label = Text(Node(root, "Caption", Bottom, new Vector2(0, -ShadowDrop - 4 - CaptionHeight), new Vector2(diameter * 1.6f, CaptionHeight)), caption, 54, SceneArt.Ink, title: true);
+            var label = OneLine(Text(Node(root, "Caption", Bottom, new Vector2(0, -ShadowDrop - 4 - CaptionHeight), new Vector2(diameter * 1.6f, CaptionHeight)), caption, 54, SceneArt.Ink, title: true));
             if (!onPaper)
             {
                 Halo(label);

@@ -26,8 +26,8 @@ public sealed class AchievementPanel : Component
     /// <summary>"N / M" over the lines: how many are reached.</summary>
     public Label Count = null!;
 
-    /// <summary>What the panel covers whole when it opens over the leaderboard panel (the board's rows): not drawn
-    /// while the panel is open, and back as it was when it closes.</summary>
+    /// <summary>What the panel covers whole when it opens over the leaderboard panel (that panel's box, the same
+    /// size as this one's): not drawn while the panel is open, and back as it was when it closes.</summary>
     public SceneObject Covered = null!;
 
     private bool coveredWasActive;

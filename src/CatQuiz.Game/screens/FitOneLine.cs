@@ -4,8 +4,8 @@ using CatQuiz.Engine.Widgets;
 namespace CatQuiz.Game.Screens;
 
 /// <summary>
-/// Keeps the one-line label on its object inside its width: whenever the text changes, the font size becomes
-/// <see cref="MaxSize"/>, or smaller so a long text (a 21-character name) still fits.
+/// Keeps the one-line label on its object inside its width: whenever the text or the text size changes, the font
+/// size becomes <see cref="MaxSize"/>, or smaller so a long text (a 21-character name) still fits as drawn.
 /// </summary>
 public sealed class FitOneLine : Component
 {
@@ -14,17 +14,20 @@ public sealed class FitOneLine : Component
 
     private Label? label;
     private string? fitted;
+    private float fittedScale;
 
     protected override void OnFrame()
     {
         label ??= Object.GetComponent<Label>();
-        if (label is null || ReferenceEquals(label.Text, fitted))
+        var scale = Engine.TextScale;
+        if (label is null || (ReferenceEquals(label.Text, fitted) && fittedScale == scale))
         {
             return;
         }
 
         fitted = label.Text;
-        var width = Platform.Fonts.Measure(label.Font, MaxSize, label.PlainText).X;
+        fittedScale = scale;
+        var width = Platform.Fonts.Measure(label.Font, MaxSize * scale, label.PlainText).X;
         var room = Rect.Width;
         label.FontSize = width > room && width > 0 ? MaxSize * room / width : MaxSize;
     }

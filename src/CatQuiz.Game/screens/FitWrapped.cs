@@ -5,7 +5,7 @@ using CatQuiz.Engine.Widgets;
 namespace CatQuiz.Game.Screens;
 
 /// <summary>
-/// Keeps the wrapped label on its object inside its rectangle: whenever the text changes, the font size becomes
+/// Keeps the wrapped label on its object inside its rectangle: whenever the text or the text size changes, the font size becomes
 /// <see cref="MaxSize"/>, or the largest size below it at which every word fits a line whole (wrapping then
 /// breaks only between words) and all the lines fit the height, so a long name never splits inside a word or
 /// runs into the buttons below. Words joined by no-break spaces count as one.
@@ -20,6 +20,7 @@ public sealed class FitWrapped : Component
 
     private Label? label;
     private string? fitted;
+    private float fittedScale;
 
     /// <summary>The size at which <paramref name="label"/>'s text fits a box of that size, at most <paramref name="maxSize"/>; pure.</summary>
     public static float SizeFor(Label label, IFontMetrics metrics, float maxSize, float width, float height)
@@ -36,13 +37,16 @@ public sealed class FitWrapped : Component
     protected override void OnFrame()
     {
         label ??= Object.GetComponent<Label>();
-        if (label is null || ReferenceEquals(label.Text, fitted))
+        var scale = Engine.TextScale;
+        if (label is null || (ReferenceEquals(label.Text, fitted) && fittedScale == scale))
         {
             return;
         }
 
         fitted = label.Text;
-        label.FontSize = SizeFor(label, Platform.Fonts, MaxSize, Rect.Width, Rect.Height);
+        fittedScale = scale;
+        // sizes are fitted as drawn, at the text size, and stored as set, before it
+        label.FontSize = SizeFor(label, Platform.Fonts, MaxSize * scale, Rect.Width, Rect.Height) / scale;
     }
 
     private static bool Fits(Label label, IFontMetrics metrics, float size, float width, float height)

@@ -34,6 +34,17 @@ public static class RecordLines
         Duration(record.SecondsPlayed),
     ];
 
+    /// <summary>The bars' heights for <paramref name="days"/>: the most days reach <paramref name="tallest"/>,
+    /// the others in proportion, a count above 0 at least a tenth of it so it shows, 0 none. Pure.</summary>
+    public static IReadOnlyList<float> BarHeights(IReadOnlyList<int> days, float tallest)
+    {
+        var most = days.Count == 0 ? 0 : days.Max();
+        return [.. days.Select(d => d <= 0 || most <= 0 ? 0f : Math.Max(tallest / 10f, tallest * d / most))];
+    }
+
+    /// <summary>A count of days, "3일".</summary>
+    public static string Days(int days) => Count(days, "일");
+
     /// <summary>A time played: "1분 미만" under a minute, else whole hours and minutes ("2시간 5분", "3시간", "45분").</summary>
     public static string Duration(int seconds)
     {

@@ -12,8 +12,23 @@ namespace CatQuiz.Game.Screens;
 /// </summary>
 public sealed class RecordPanel : Component
 {
+    /// <summary>The tallest bar, for the most days.</summary>
+    public const float BarHeight = 220f;
+
     /// <summary>One value label per line of <see cref="RecordLines.Captions"/>.</summary>
     public List<Label> Values = [];
+
+    /// <summary>One bar and its count of days per entry of <see cref="DailyHintSpread.Days"/>, standing on one base.</summary>
+    public List<Image> Bars = [];
+
+    public List<Label> BarDays = [];
+
+    /// <summary>"오늘" over the bar of today's solve; hidden while today is unsolved.</summary>
+    public Label TodayMark = null!;
+
+    public Color BarColour;
+
+    public Color TodayColour;
 
     /// <summary>Shows the record as it is now (changes the labels).</summary>
     public void Show()
@@ -25,7 +40,28 @@ public sealed class RecordPanel : Component
             Values[i].Text = values[i];
         }
 
+        ShowSpread(this.Progress.DailyHintSpread(this.Today));
+
         Object.SetActive(true);
+    }
+
+    private void ShowSpread(DailyHintSpread spread)
+    {
+        var heights = RecordLines.BarHeights(spread.Days, BarHeight);
+        for (var i = 0; i < Bars.Count && i < heights.Count; i++)
+        {
+            var bar = Bars[i].Rect;
+            bar.SizeDelta = bar.SizeDelta with { Y = heights[i] };
+            Bars[i].Color = i == spread.Today ? TodayColour : BarColour;
+            BarDays[i].Text = RecordLines.Days(spread.Days[i]);
+            BarDays[i].Rect.AnchoredPosition = bar.AnchoredPosition + new System.Numerics.Vector2(0, heights[i] + 6f);
+        }
+
+        TodayMark.Object.SetActive(spread.Today is not null);
+        if (spread.Today is { } today && today < BarDays.Count)
+        {
+            TodayMark.Rect.AnchoredPosition = BarDays[today].Rect.AnchoredPosition + new System.Numerics.Vector2(0, 52f);
+        }
     }
 
     /// <summary>The close button.</summary>

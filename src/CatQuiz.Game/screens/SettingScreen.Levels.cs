@@ -31,11 +31,11 @@ public sealed partial class SettingScreen
         this.Settings.Flush();
     }
 
-    /// <summary>How much of a slider and its percentage shows while its switch is off.</summary>
+    /// <summary>How much of a slider shows while its switch is off.</summary>
     public const float OffAlpha = 0.4f;
 
-    /// <summary>The sliders and their percentages as the levels are, each faded and still while its switch is off
-    /// (changes the widgets).</summary>
+    /// <summary>The sliders and their percentages as the levels are, a slider faded while its switch is off (it still
+    /// moves, silently, so a level can be chosen before the sound is turned on) (changes the widgets).</summary>
     private void ShowLevels()
     {
         var settings = this.Settings;
@@ -43,19 +43,15 @@ public sealed partial class SettingScreen
         MusicSlider.Value = settings.MusicLevel;
         EffectsLevelText.Text = Percent(settings.EffectsLevel);
         MusicLevelText.Text = Percent(settings.MusicLevel);
-        ShowInForce(EffectsSlider, EffectsLevelText, settings.SoundOn);
-        ShowInForce(MusicSlider, MusicLevelText, settings.MusicOn);
+        Fade(EffectsSlider, settings.SoundOn);
+        Fade(MusicSlider, settings.MusicOn);
     }
 
-    private static void ShowInForce(Slider slider, Label text, bool on)
+    private static void Fade(Slider slider, bool on)
     {
-        slider.Interactable = on;
-        foreach (var group in new[] { slider.Object.GetComponent<CanvasGroup>(), text.Object.GetComponent<CanvasGroup>() })
+        if (slider.Object.GetComponent<CanvasGroup>() is { } group)
         {
-            if (group != null)
-            {
-                group.Alpha = on ? 1f : OffAlpha;
-            }
+            group.Alpha = on ? 1f : OffAlpha;
         }
     }
 

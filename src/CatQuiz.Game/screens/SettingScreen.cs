@@ -27,6 +27,9 @@ public sealed partial class SettingScreen : Component, ISettingScreen
     public string ImgOn = "";
     public string ImgOff = "";
 
+    /// <summary>The text size button's caption: "글자 보통" or "글자 크게".</summary>
+    public Label TextSizeCaption = null!;
+
     /// <summary>"v" and the application's version.</summary>
     public Label Version = null!;
 
@@ -38,6 +41,7 @@ public sealed partial class SettingScreen : Component, ISettingScreen
         ImgSound.Sprite = SwitchPicture(settings.SoundOn);
         ImgBGM.Sprite = SwitchPicture(settings.MusicOn);
         ImgVibration.Sprite = SwitchPicture(settings.VibrationOn);
+        TextSizeCaption.Text = settings.TextLarge ? TextSize.LargeCaption : TextSize.NormalCaption;
         CatName.Text = this.Progress.CatName;
         Version.Text = "v" + Platform.AppVersion;
         DataSaveTime.Text = Platform.Preferences.ReadText(PreferenceKeys.DataSaveTime);
@@ -52,6 +56,9 @@ public sealed partial class SettingScreen : Component, ISettingScreen
 
     /// <summary>Turns the key vibration on or off (stored and flushed at once); the vibrator reads the switch each time.</summary>
     public void OnOff_Vibration() => Toggle(PreferenceKeys.IsVibration);
+
+    /// <summary>The text size button: 보통 and 크게 in turn (stored and flushed at once).</summary>
+    public void ChangeTextSize() => Toggle(PreferenceKeys.TextLarge);
 
     /// <summary>Back to the main screen.</summary>
     public void GoMain()

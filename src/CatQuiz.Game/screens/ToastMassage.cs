@@ -41,7 +41,7 @@ public sealed class ToastMassage : SingletonComponent<ToastMassage>
         var widest = 0f;
         foreach (var line in text.Split('\n'))
         {
-            widest = Math.Max(widest, Platform.Fonts.Measure(Massage.Font, fullSize, line).X);
+            widest = Math.Max(widest, Platform.Fonts.Measure(Massage.Font, fullSize * Engine.TextScale, line).X);
         }
 
         var room = Massage.Rect.Width;

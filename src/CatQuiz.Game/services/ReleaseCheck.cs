@@ -29,15 +29,17 @@ public sealed class ReleaseCheck(string releaseUrl, string platform) : Component
     private bool motionStarted;
 
     /// <summary>The release to offer: <paramref name="published"/> when it can be offered and is newer than the game's
-    /// <paramref name="appVersion"/> and than <paramref name="seenVersion"/>, else null. Pure.</summary>
+    /// <paramref name="appVersion"/> and than <paramref name="seenVersion"/> (none when ""), else null; nothing is
+    /// newer than a game version that cannot be read. Pure.</summary>
     public static Release? Newer(Release? published, string appVersion, string seenVersion)
     {
-        if (ReleaseVersion.Parse(published?.Version) is not { } version || !Release.IsDownloadAddress(published!.Url))
+        if (ReleaseVersion.Parse(published?.Version) is not { } version || !Release.IsDownloadAddress(published!.Url)
+            || ReleaseVersion.Parse(appVersion) is not { } own)
         {
             return null;
         }
 
-        return version.CompareTo(ReleaseVersion.Parse(appVersion)) > 0 && version.CompareTo(ReleaseVersion.Parse(seenVersion)) > 0
+        return version.CompareTo(own) > 0 && version.CompareTo(ReleaseVersion.Parse(seenVersion)) > 0
             ? published
             : null;
     }

@@ -62,4 +62,18 @@ public sealed class DataFoldersTests
         Assert.Equal(moved || (present == "old" && folders.Data == oldFolder), File.Exists(Path.Combine(folders.Data, "prefs.db")));
         Assert.Equal(present.Contains("old", StringComparison.Ordinal) && !moved, Directory.Exists(oldFolder));
     }
+
+    /// <summary>A player whose home folder does not exist yet still gets the data there, not beside the game.</summary>
+    [DisplayFact]
+    public async Task AHomeFolderNotMadeYetStillHoldsTheData()
+    {
+        using var folder = new TestFolder();
+        string home = folder.File("new-home");
+        var environment = new Dictionary<string, string> { ["HOME"] = home, ["XDG_DATA_HOME"] = "", ["XDG_CACHE_HOME"] = "", ["XDG_RUNTIME_DIR"] = "", ["CATQUIZ_DATA_DIR"] = "" };
+
+        var (code, _, errors) = await GameProcess.Run(environment, TimeSpan.FromSeconds(90), "--exit-after-first-frame", "--no-dialog");
+
+        Assert.True(code == 0, errors);
+        Assert.True(File.Exists(Path.Combine(home, ".local", "share", DataFolders.AppFolder, "catquiz.log")), errors);
+    }
 }

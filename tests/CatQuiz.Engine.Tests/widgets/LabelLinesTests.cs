@@ -1,5 +1,6 @@
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Rendering;
+using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 
 namespace CatQuiz.Engine.Tests.Widgets;
@@ -34,6 +35,22 @@ public sealed class LabelLinesTests
         var wider = label.LinesFor(Metrics, 900f);
 
         Assert.Equal($"{change}: {sameWidth} {otherWidth}", $"{change}: {!ReferenceEquals(before, again)} {!ReferenceEquals(again, wider)}");
+    }
+
+    [Fact]
+    public void TheEnginesTextScaleLaysTheLinesOutAgainAtTheShownSize()
+    {
+        var host = new HeadlessHost(540, 960);
+        var label = new SceneObject("Label", host.Root).AddComponent<Label>();
+        label.Text = "고양이 초성 퀴즈";
+        label.FontSize = 40f;
+        var before = label.LinesFor(Metrics, 2000f);
+
+        host.Engine.TextScale = 1.2f;
+        var after = label.LinesFor(Metrics, 2000f);
+
+        Assert.Equal(48f, label.ShownSize, 3);
+        Assert.Equal(before[0].Width * 1.2f, after[0].Width, 1);
     }
 
     [Fact]

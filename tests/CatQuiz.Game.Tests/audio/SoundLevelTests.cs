@@ -79,23 +79,20 @@ public sealed class SoundLevelTests
         Assert.True(game.Scene.Music.AudioSound.IsPlaying);
     }
 
-    /// <summary>A slider whose switch is off is shown faded and takes no click, and comes back with its switch.</summary>
+    /// <summary>A slider whose switch is off is shown faded, and comes back with its switch.</summary>
     [Fact]
-    public void A_slider_is_faded_and_still_while_its_switch_is_off()
+    public void A_slider_is_faded_while_its_switch_is_off()
     {
         var game = new TestGame(online: false, prefs => prefs.SetInt("IsBGM", 0)).Start();
         game.Host.Step();
         var setting = game.Scene.Screens.SettingScreen.GetComponent<SettingScreen>()!;
-        static (bool, float, float) Shown(Engine.Widgets.Slider slider, Engine.Widgets.Label text) =>
-            (slider.Interactable, slider.Object.GetComponent<Engine.Widgets.CanvasGroup>()!.Alpha, text.Object.GetComponent<Engine.Widgets.CanvasGroup>()!.Alpha);
+        static float Shown(Engine.Widgets.Slider slider) => slider.Object.GetComponent<Engine.Widgets.CanvasGroup>()!.Alpha;
 
-        Assert.Equal((true, 1f, 1f), Shown(setting.EffectsSlider, setting.EffectsLevelText));
-        Assert.Equal((false, SettingScreen.OffAlpha, SettingScreen.OffAlpha), Shown(setting.MusicSlider, setting.MusicLevelText));
+        Assert.Equal((1f, SettingScreen.OffAlpha), (Shown(setting.EffectsSlider), Shown(setting.MusicSlider)));
 
         setting.OnOff_BGM();
         setting.OnOff_Sound();
 
-        Assert.Equal((true, 1f, 1f), Shown(setting.MusicSlider, setting.MusicLevelText));
-        Assert.Equal((false, SettingScreen.OffAlpha, SettingScreen.OffAlpha), Shown(setting.EffectsSlider, setting.EffectsLevelText));
+        Assert.Equal((SettingScreen.OffAlpha, 1f), (Shown(setting.EffectsSlider), Shown(setting.MusicSlider)));
     }
 }

@@ -26,7 +26,11 @@ public sealed class AchievementPanelTests
     [Fact]
     public void The_panel_opens_from_the_leaderboard_offline_with_the_day_of_each_reached_and_the_rest_greyed()
     {
-        var game = new TestGame(online: false, prefs: p => Cleared(p, 1)).Start();
+        var game = new TestGame(online: false, prefs: p =>
+        {
+            Cleared(p, 1);
+            p.SetInt("FirstIntroFlag", 10);
+        }).Start();
         game.RunPastSplash();
         var popups = game.Scene.Popups;
         popups.ServicePanel.Object.SetActive(true);
@@ -41,6 +45,13 @@ public sealed class AchievementPanelTests
         Assert.Equal(Color(1f), panel.Pictures[0].Color);
         Assert.Equal(AchievementPanel.Locked, panel.Pictures[1].Color);
         Assert.NotEqual(panel.Names[0].Color, panel.Names[1].Color);
+        // the leaderboard panel's box, covered whole, is not drawn meanwhile and comes back as the back key closes it
+        var box = popups.ServicePanel.Object.FindChild("InnerBox")!;
+        Assert.False(box.ActiveSelf);
+        game.Host.ReleaseKey(Engine.Input.Key.Escape);
+        game.Host.Advance(0.5f);
+        Assert.Equal((false, true, true), (panel.Object.ActiveSelf, popups.ServicePanel.Object.ActiveSelf, box.ActiveSelf));
+
         // reached at start, from progress made before: no toast for it
         Assert.Equal(["first-clear"], Reached(game));
         game.Host.Advance(5f);

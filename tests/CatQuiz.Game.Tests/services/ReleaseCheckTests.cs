@@ -1,3 +1,4 @@
+using CatQuiz.Formats.Publisher;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Services;
 using CatQuiz.Game.Tests.Scene;
@@ -62,6 +63,14 @@ public sealed class ReleaseCheckTests
             Assert.False(popup.Object.ActiveSelf);
         }
     }
+
+    [Theory]
+    [InlineData("1.0.0", "", true)]
+    [InlineData("1.0.0", "damaged", true)]
+    [InlineData("1.1.0-beta", "", false)]
+    [InlineData("", "", false)]
+    public void A_game_whose_own_version_cannot_be_read_offers_nothing(string appVersion, string seenVersion, bool offered) =>
+        Assert.Equal(offered, ReleaseCheck.Newer(Release.Parse(Published("2.0"))!, appVersion, seenVersion) is not null);
 
     [Fact]
     public void The_offer_waits_for_the_start_up_chain_and_for_any_open_popup_and_leaves_on_the_back_key()

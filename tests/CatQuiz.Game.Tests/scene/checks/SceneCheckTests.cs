@@ -46,6 +46,36 @@ public sealed class SceneCheckTests
         Assert.Empty(SceneChecks.UnreachableButtons(game.Host.Engine, shown));
     }
 
+    /// <summary>Every state at 540 x 960, the smallest window, with the text at 보통 and at 크게 (1.2 times).</summary>
+    public static TheoryData<string, bool> SmallStates()
+    {
+        var data = new TheoryData<string, bool>();
+        foreach (var name in SceneStates.Names())
+        {
+            data.Add(name, false);
+            data.Add(name, true);
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(SmallStates))]
+    public void Every_text_the_state_shows_fits_its_box_at_either_text_size(string state, bool large)
+    {
+        var game = SceneStates.Settled(SceneStates.AspectClasses[0]);
+        if (large)
+        {
+            game.Scene.Global.Settings.Turn(CatQuiz.Game.Core.PreferenceKeys.TextLarge, true);
+        }
+
+        var shown = SceneStates.Show(game, state);
+        game.Host.Advance(0.5f);
+
+        var clipped = SceneChecks.ClippedLabels(game.Host.Engine, shown);
+        Assert.True(clipped.Count == 0, string.Join("\n", clipped));
+    }
+
     [Theory]
     [MemberData(nameof(States))]
     public void Every_live_button_a_tap_reaches_can_be_focused_from_the_keyboard(int width, int height, string state)

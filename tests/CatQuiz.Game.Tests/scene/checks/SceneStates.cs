@@ -36,6 +36,33 @@ internal static class SceneStates
             game.Host.Advance(1f);
             return game.Scene.Popups.AppCrossPopup;
         },
+        ["WarningPopup"] = game =>
+        {
+            // the explanation as a first start shows it: its text spread over its scroll
+            game.Scene.Popups.WarningPopup.SetActive(true);
+            game.Scene.Popups.WarningPopup.GetComponent<WarningPopup>()!.Texting();
+            game.Host.Advance(1f);
+            return game.Scene.Popups.WarningPopup;
+        },
+        ["ServicePanel"] = game =>
+        {
+            // the leaderboard while its page loads (the settled game has no services to load it from)
+            game.Scene.Popups.ServicePanel.ShowLeaderboard(Global.LeaderboardTitle);
+            game.Host.Advance(1f);
+            return game.Scene.Popups.ServicePanel.Object;
+        },
+        ["AchievementPanel"] = game =>
+        {
+            game.Scene.Popups.AchievementPanel.Show();
+            game.Host.Advance(1f);
+            return game.Scene.Popups.AchievementPanel.Object;
+        },
+        ["RecordPanel"] = game =>
+        {
+            game.Scene.Popups.RecordPanel.Show();
+            game.Host.Advance(1f);
+            return game.Scene.Popups.RecordPanel.Object;
+        },
         ["Flash"] = game =>
         {
             // the white flash of a screenshot lasts half a second
