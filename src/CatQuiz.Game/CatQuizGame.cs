@@ -1,6 +1,6 @@
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Scene;
+using CatQuiz.Game.Screens;
 using CatQuiz.Game.Services;
 using CatQuiz.Game.Services.House;
 

@@ -5,13 +5,14 @@ namespace CatQuiz.Game.Tests;
 
 /// <summary>
 /// The game's folders import one way: a folder uses only the folders below it, so nothing low in the game reaches
-/// up into a screen. The order, from the bottom: platform, core, quizdata, audio, hangul, services, screens, play,
-/// rooms, scene (the scene builders put it all together). A file's namespace names its folder, so an import can
-/// only reach a folder by its namespace.
+/// up into a screen. The order, from the bottom: platform, core, scene (the shared UI pieces every builder uses),
+/// quizdata, audio, hangul, services, screens, play, rooms, daily; the files at the top (the whole scene's builder) put it
+/// all together. A file's namespace names its folder, so an import can only reach a folder by its namespace. A
+/// screen is one folder: the builder of X (XBuilder) sits beside X, and scene/ holds no builder.
 /// </summary>
 public sealed partial class FolderImportTests
 {
-    private static readonly string[] Order = ["platform", "core", "quizdata", "audio", "hangul", "services", "screens", "play", "rooms", "scene"];
+    private static readonly string[] Order = ["platform", "core", "scene", "quizdata", "audio", "hangul", "services", "screens", "play", "rooms", "daily"];
 
     [GeneratedRegex(@"^using (?:static )?CatQuiz\.Game\.(\w+)", RegexOptions.Multiline)]
     private static partial Regex GameUsing();
@@ -64,6 +65,37 @@ public sealed partial class FolderImportTests
         }
     }
 
+    /// <summary>Every builder away from what it builds ("scene/FooBuilder.cs builds Foo, which is in screens"), and every
+    /// builder in scene/ ("scene/FooBuilder.cs is a builder in scene").</summary>
+    private static IEnumerable<string> StrayBuilders(string gameFolder)
+    {
+        var files = Directory.EnumerateFiles(gameFolder, "*.cs", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(gameFolder, f).Replace('\\', '/'))
+            .Where(f => f.Split('/')[0] is not ("bin" or "obj"))
+            .ToList();
+        var folderOf = files.GroupBy(f => Path.GetFileName(f).Split('.')[0]).ToDictionary(g => g.Key, g => g.Select(Path.GetDirectoryName).Distinct().ToList());
+        foreach (var file in files)
+        {
+            var name = Path.GetFileNameWithoutExtension(file);
+            if (!name.EndsWith("Builder", StringComparison.Ordinal))
+            {
+                continue;
+            }
+
+            var folder = Path.GetDirectoryName(file)!.Replace('\\', '/');
+            if (folder == "scene")
+            {
+                yield return file + " is a builder in scene";
+            }
+
+            var built = name[..^"Builder".Length];
+            if (folderOf.TryGetValue(built, out var homes) && !homes.Contains(Path.GetDirectoryName(file)))
+            {
+                yield return $"{file} builds {built}, which is in {string.Join(", ", homes.Select(h => h!.Replace('\\', '/')))}";
+            }
+        }
+    }
+
     [Fact]
     public void Every_folder_of_the_game_imports_only_the_folders_below_it()
     {
@@ -71,6 +103,36 @@ public sealed partial class FolderImportTests
         Assert.Equal(Order.Order(), Directory.EnumerateDirectories(game).Select(Path.GetFileName).Where(f => f is not ("bin" or "obj")).Order());
         Assert.Empty(UpwardImports(game));
         Assert.Empty(MisplacedNamespaces(game));
+        Assert.Empty(StrayBuilders(game));
+    }
+
+    [Fact]
+    public void A_builder_away_from_its_screen_or_in_scene_is_caught()
+    {
+        var folder = Directory.CreateTempSubdirectory("catquiz-builders-");
+        try
+        {
+            string[] files =
+            [
+                "screens/SettingScreen.cs", "screens/SettingScreen.Levels.cs", "scene/SettingScreenBuilder.cs",
+                "play/PlayScreen.cs", "play/PlayScreenBuilder.cs",
+                "rooms/RoomShell.cs", "hangul/KeyboardBuilder.cs", "scene/Ui.cs",
+            ];
+            foreach (var file in files)
+            {
+                var path = Path.Combine(folder.FullName, file);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllText(path, "");
+            }
+
+            Assert.Equal(
+                ["scene/SettingScreenBuilder.cs builds SettingScreen, which is in screens", "scene/SettingScreenBuilder.cs is a builder in scene"],
+                StrayBuilders(folder.FullName).Order());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]

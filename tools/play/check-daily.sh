@@ -168,7 +168,7 @@ daily_launch "$past" daily-past 2027-01-10 && {
     key Return; sleep 1; shot 98-daily-past-stamped
     key Escape; sleep 1.5; tap settings; sleep 1.2
     tap cloud-save; sleep 0.9; shot 98-daily-past-saved
-    check "daily: the cloud save succeeds" reads 98-daily-past-saved "게임을저장했어요" "${toast_text[@]}"
+    check "daily: the cloud save succeeds" reads 98-daily-past-saved "게임을저장했(어|머)요" "${toast_text[@]}"
     stop
 }
 sqlite3 "$past/prefs.db" "update prefs set value=0 where key='DailyPastSolved20270105'"

@@ -43,7 +43,7 @@ check "Escape closes the record panel back to the settings" lacks 63-record-clos
 check "the settings stay under it" reads 63-record-closed "설정" 0.3 0.03 0.4 0.06
 # the cloud save of the settings, to the local profile
 tap cloud-save; sleep 0.9; shot 64-record-saved
-check "record: the cloud save succeeds" reads 64-record-saved "게임을저장했어요" "${toast_text[@]}"
+check "record: the cloud save succeeds" reads 64-record-saved "게임을저장했(어|머)요" "${toast_text[@]}"
 key Escape; sleep 1
 tap leaderboard; sleep 1.5
 tap "${panel_record_button[@]}"; sleep 1.2; shot 65-record-over-leaderboard

@@ -28,7 +28,8 @@ check "Escape closes the leaderboard panel" lacks 41-leaderboard-closed "순위"
 check "Escape on the panel does not open the quit popup" lacks 41-leaderboard-closed "게임종료" "${quit_box[@]}"
 tap settings; sleep 1.5
 tap cloud-save; sleep 1.2; shot 42-cloud-saved
-check "the settings screen's save reaches the server" reads 42-cloud-saved "게임을저장했어요" "${toast_text[@]}"
+# (tesseract reads the toast's 어 as 머 now and then: both spellings count)
+check "the settings screen's save reaches the server" reads 42-cloud-saved "게임을저장했(어|머)요" "${toast_text[@]}"
 tap 0.78 0.63; sleep 1.5; shot 43-device-link
 check "the device link popup shows this installation's code" reads 43-device-link "코드" 0.1 0.25 0.8 0.05
 key Escape; sleep 0.8; shot 44-device-link-closed

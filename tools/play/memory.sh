@@ -10,7 +10,7 @@
 #
 #   tools/play/memory.sh [OUT]       (default OUT: ./play-memory; needs xvfb-run, xdotool, imagemagick, tesseract)
 # It builds and measures the Release builds of the game and the bench (CATQUIZ_PLAY_CONFIGURATION=Debug measures the
-# Debug builds instead).
+# Debug builds instead); CATQUIZ_PLAY_GAME=PATH measures that program (a package's) instead of the game's build.
 set -u
 
 repo="$(cd "$(dirname "$0")/../.." && pwd)"
@@ -19,7 +19,7 @@ on_virtual_screen "$0" "$@"
 
 out="$(mkdir -p "${1:-play-memory}" && cd "${1:-play-memory}" && pwd)"
 config="${CATQUIZ_PLAY_CONFIGURATION:-Release}"
-game="$repo/src/CatQuiz.Desktop/bin/$config/net10.0/CatQuiz"
+game="${CATQUIZ_PLAY_GAME:-$repo/src/CatQuiz.Desktop/bin/$config/net10.0/CatQuiz}"
 empty="$repo/bench/CatQuiz.Bench/bin/$config/net10.0/CatQuiz.Bench"
 for project in src/CatQuiz.Desktop bench/CatQuiz.Bench; do
     dotnet build "$repo/$project" -c "$config" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }

@@ -62,7 +62,7 @@ to_main; after w07-main
 tap settings
 check "the settings open" soon w08-settings "설정" "${title_box[@]}"
 tap cloud-save
-check "the cloud save says so" caught w09-cloud-saved "게임을저장했어요" "${toast_text[@]}"
+check "the cloud save says so" caught w09-cloud-saved "게임을저장했(어|머)요" "${toast_text[@]}"
 check "the cloud save reaches the server" bash -c "for _ in \$(seq 1 25); do [ \"\$(sqlite3 '$out/server-data/catquiz-server.db' 'select count(*) from slots' 2>/dev/null)\" -gt 0 ] 2>/dev/null && exit 0; sleep 0.2; done; exit 1"
 key Escape; sleep 1; after w10-main
 check "Escape goes back to the main screen" reads w10-main "게임시작" "${start_box[@]}"

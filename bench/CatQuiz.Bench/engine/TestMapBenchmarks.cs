@@ -1,7 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Widgets;
-using CatQuiz.Game.Scene;
+using CatQuiz.Game;
 
 namespace CatQuiz.Bench.Engine;
 

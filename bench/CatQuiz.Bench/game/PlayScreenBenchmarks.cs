@@ -7,7 +7,6 @@ using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game;
 using CatQuiz.Game.Play;
-using CatQuiz.Game.Scene;
 
 namespace CatQuiz.Bench.Game;
 

@@ -1,6 +1,5 @@
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Game;
-using CatQuiz.Game.Scene;
 
 namespace CatQuiz.Bench.Game;
 

@@ -20,8 +20,11 @@ namespace CatQuiz.Desktop.Assets;
 /// </summary>
 internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
 {
-    /// <summary>The decoded single pictures kept when no screen draws them: the main screen's and two backgrounds.</summary>
-    public const long BudgetBytes = 16L << 20;
+    /// <summary>
+    /// The single pictures kept when no screen draws them, in texture bytes: a walk through every screen ends holding
+    /// 1.7 MB of them (the main screen's, three backgrounds, the logo), so this keeps that twice over.
+    /// </summary>
+    public const long BudgetBytes = 4L << 20;
 
     private readonly GraphicsDevice _device;
     private readonly IDebugLog _log;
@@ -33,6 +36,7 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly PictureBudget<Picture> _decoded;
     private readonly PressedTextures _pressed;
+    private readonly LoadSettling _settling = new();
 
     public PictureLibrary(GraphicsDevice device, string folder, PictureCatalogue catalogue, AtlasPages atlas, PressedTextures pressed, IDebugLog log)
     {
@@ -174,7 +178,7 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         Picture? picture = null;
         if (_atlas.Contains(name))
         {
-            picture = _atlas.Get(name, () => AlphaOfFile(name));
+            picture = FromAtlas(name);
         }
         else
         {
@@ -187,11 +191,19 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
 
     /// <summary>
     /// The end of a drawn frame: pictures over the budget that no screen drew lately are released, and the C heap then
-    /// gives their pages back (changes state).
+    /// gives their pages back; once a screen's pictures have loaded and it stands still, a compacting collection
+    /// gives back the buffers they were read through (<see cref="LoadSettling"/>) (changes state).
     /// </summary>
     public void EndFrame()
     {
-        if (_decoded.EndFrame())
+        var released = _decoded.EndFrame();
+        if (_settling.EndFrame())
+        {
+            System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+            Platform.NativeHeap.Trim();
+        }
+        else if (released)
         {
             Platform.NativeHeap.Trim();
         }
@@ -216,12 +228,21 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     {
         if (_pressed.Read("pictures/" + name) is { } stored)
         {
+            _settling.Loaded(stored.File.Length);
             return new Picture(PressedTextures.Create(_device, stored, name), () => AlphaOfFile(name));
         }
 
         var file = _files[name];
-        return Decode(name, () => File.OpenRead(file), file);
+        var picture = Decode(name, () => File.OpenRead(file), file);
+        _settling.Loaded(picture is null ? 0 : 4L * picture.Texture.Width * picture.Texture.Height);
+        return picture;
     }
+
+    /// <summary>
+    /// The picture from its atlas page. Its own method, so the closure over the name is made here, on the first
+    /// lookup only, and not on every frame's <see cref="Get"/>.
+    /// </summary>
+    private Picture? FromAtlas(string name) => _atlas.Get(name, () => AlphaOfFile(name));
 
     /// <summary>The alpha of a picture's PNG, for pictures whose texture cannot be read back; null when unreadable.</summary>
     private byte[]? AlphaOfFile(string name)

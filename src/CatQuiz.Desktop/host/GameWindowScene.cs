@@ -5,7 +5,7 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Game;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
-using CatQuiz.Game.Scene;
+using CatQuiz.Game.Screens;
 using CatQuiz.Game.Services;
 
 namespace CatQuiz.Desktop.Host;

@@ -1,6 +1,6 @@
 using CatQuiz.Desktop.Platform;
 using CatQuiz.Engine.Scene;
-using CatQuiz.Game.Scene;
+using CatQuiz.Game;
 
 namespace CatQuiz.Desktop.Host;
 

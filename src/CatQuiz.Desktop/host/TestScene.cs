@@ -2,6 +2,7 @@ using System.Numerics;
 using CatQuiz.Desktop.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Scene;
 

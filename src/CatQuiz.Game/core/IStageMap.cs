@@ -14,4 +14,7 @@ public interface IStageMap
 
     /// <summary>Leaves the map for the main screen.</summary>
     void GoMain();
+
+    /// <summary>Places the cat on the current stage's button (changes state).</summary>
+    void PostionCat();
 }

@@ -4,7 +4,6 @@ using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Play;
 

@@ -78,13 +78,17 @@ public sealed partial class PlayScreen
         }
     }
 
+    /// <summary>A daily problem was answered and its reaction has played: the problem, the hints taken and whether
+    /// it was a past day's. The daily screen celebrates it.</summary>
+    public event Action<DailyProblem, int, bool>? DailyFinished;
+
     /// <summary>After the right answer's reaction: the daily screen with the cat's celebration.</summary>
     private void FinishDaily(DailyProblem problem)
     {
         PopupManager.Instance!.GiveUpPopup.SetActive(false);
         PopupManager.Instance.HintPopup.SetActive(false);
         PopupManager.Instance.HintImagePopup.SetActive(false);
-        ScreenManager.Instance!.DailyScreen.GetComponent<DailyScreen>()!.Celebrate(problem, hintsUsed, pastDay);
+        DailyFinished?.Invoke(problem, hintsUsed, pastDay);
         Object.SetActive(false);
     }
 

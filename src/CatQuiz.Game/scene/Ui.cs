@@ -1,7 +1,6 @@
 using System.Numerics;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Scene;
 

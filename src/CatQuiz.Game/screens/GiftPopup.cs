@@ -56,7 +56,7 @@ public sealed class GiftPopup : Component
     {
         SoundController.Click();
         var screens = ScreenManager.Instance!;
-        screens.StageScreen.GetComponent<StageScreen>()!.PostionCat();
+        screens.StageMap.PostionCat();
         Object.SetActive(false);
         var progress = this.Progress;
         if (progress.ClearedCount() >= progress.StageTotal)

@@ -33,7 +33,7 @@ public sealed class PlacePopup : Component
     public void ClosePopup()
     {
         SoundController.Click();
-        ScreenManager.Instance!.StageScreen.GetComponent<StageScreen>()!.PostionCat();
+        ScreenManager.Instance!.StageMap.PostionCat();
         Object.SetActive(false);
     }
 }

@@ -2,6 +2,7 @@ using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Daily;
 using CatQuiz.Game.Play;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Screens;
@@ -21,18 +22,18 @@ public sealed class DailyPlayTests
     private DailyScreen Daily => stage.Game.Scene.Screens.DailyScreen.GetComponent<DailyScreen>()!;
 
     /// <summary>The main screen's "BtnDaily", or the map's.</summary>
-    private DailyButton Door(bool onMap = false) =>
-        (onMap ? stage.Game.Scene.Screens.StageScreen.Find("TitleBar/" + CatQuiz.Game.Scene.DailyDoor.Name) : stage.Game.Scene.Screens.MainScreen.Find(CatQuiz.Game.Scene.DailyDoor.Name))!
+    private DailyButton DailyButtonOf(bool onMap = false) =>
+        (onMap ? stage.Game.Scene.Screens.StageScreen.Find("TitleBar/" + CatQuiz.Game.Screens.DailyButtonBuilder.Name) : stage.Game.Scene.Screens.MainScreen.Find(CatQuiz.Game.Screens.DailyButtonBuilder.Name))!
             .GetComponent<DailyButton>()!;
 
     [Fact]
     public void Solving_the_day_stores_it_at_once_with_half_a_point_celebrates_and_takes_the_mark_away()
     {
         var game = stage.Game;
-        Assert.True(Door().Mark.ActiveSelf);
-        Assert.False(Door().Streak!.ActiveSelf);
+        Assert.True(DailyButtonOf().Mark.ActiveSelf);
+        Assert.False(DailyButtonOf().Streak!.ActiveSelf);
 
-        Door().Go();
+        DailyButtonOf().Go();
         game.Host.Advance(0.5f);
         Assert.Equal(("ㄱㄴ", true, false), (Daily.Text_Clue.Text, Daily.BtnPlay.ActiveSelf, Daily.BtnShare.ActiveSelf));
         Assert.Equal((DailyScreen.WaitingText, false), (Daily.Text_Status.Text, Daily.Text_Hint.Object.ActiveSelf));
@@ -64,9 +65,9 @@ public sealed class DailyPlayTests
 
         Daily.Back();
         Assert.True(game.Scene.Screens.MainScreen.ActiveSelf);
-        Assert.False(Door().Mark.ActiveSelf);
-        Assert.Equal((true, "1"), (Door().Streak!.ActiveSelf, Door().Text_Streak!.Text));
-        Assert.Null(Door(onMap: true).Streak);
+        Assert.False(DailyButtonOf().Mark.ActiveSelf);
+        Assert.Equal((true, "1"), (DailyButtonOf().Streak!.ActiveSelf, DailyButtonOf().Text_Streak!.Text));
+        Assert.Null(DailyButtonOf(onMap: true).Streak);
     }
 
     /// <summary>On 2027-01-10 with 01-09 solved on time and 01-05 missed: tapping 5 opens its problem as a past day;
@@ -81,7 +82,7 @@ public sealed class DailyPlayTests
         var progress = game.Scene.Global.Progress;
         progress.RecordDailySolve(new DateOnly(2027, 1, 9), hints: 0);
         var loving = progress.Loving;
-        Door().Go();
+        DailyButtonOf().Go();
         game.Host.Advance(0.5f);
 
         Tap(new DateOnly(2027, 1, 11));
@@ -119,7 +120,7 @@ public sealed class DailyPlayTests
     {
         var game = stage.Game;
         game.Scene.Global.Progress.RecordDailySolve(new DateOnly(2026, 3, 13), hints: 0);
-        Door().Go();
+        DailyButtonOf().Go();
         Daily.PlayToday();
         game.Host.Advance(1f);
         stage.Play.Hint1_Open();
@@ -152,14 +153,14 @@ public sealed class DailyPlayTests
         if (played == "past")
         {
             stage.Game.Prefs.SetInt("DailyFirstDay", 20260301);
-            Door().Go();
+            DailyButtonOf().Go();
             Daily.ChooseDay(new DateOnly(2026, 3, 13));
             stage.Game.Host.Advance(1f);
         }
 
         if (played.StartsWith("daily", StringComparison.Ordinal))
         {
-            Door().Go();
+            DailyButtonOf().Go();
             Daily.PlayToday();
             stage.Game.Host.Advance(1f);
         }
@@ -185,7 +186,7 @@ public sealed class DailyPlayTests
         screens.StageScreen.SetActive(true);
         stage.Game.Host.Advance(1f);
 
-        Door(onMap: true).Go();
+        DailyButtonOf(onMap: true).Go();
         Daily.PlayToday();
         stage.Game.Host.Advance(1f);
         Assert.False(stage.Play.GiftBox.ActiveSelf);
@@ -197,7 +198,7 @@ public sealed class DailyPlayTests
         Assert.Null(stage.Play.Daily);
 
         screens.PlayScreen.SetActive(false);
-        Door(onMap: true).Go();
+        DailyButtonOf(onMap: true).Go();
         Assert.Equal(25, screens.HandleBackKey());
         Assert.True(screens.StageScreen.ActiveSelf);
         Assert.False(screens.DailyScreen.ActiveSelf);
@@ -209,15 +210,15 @@ public sealed class DailyPlayTests
         var game = stage.Game;
         game.Scene.Global.Progress.RecordDailySolve(new DateOnly(2026, 3, 14), hints: 0);
         game.Clock.Now = new DateTime(2026, 3, 14, 23, 59, 59);
-        Door().Go();
+        DailyButtonOf().Go();
         Daily.Back();
-        Assert.False(Door().Mark.ActiveSelf);
+        Assert.False(DailyButtonOf().Mark.ActiveSelf);
 
         game.Clock.Now = new DateTime(2026, 3, 15, 0, 0, 0);
         game.Host.Advance(1.1f);
-        Assert.True(Door().Mark.ActiveSelf);
+        Assert.True(DailyButtonOf().Mark.ActiveSelf);
 
-        Door().Go();
+        DailyButtonOf().Go();
         game.Host.Advance(0.1f);
         Assert.Equal(("3월 15일 일요일", true), (Daily.Text_Date.Text, Daily.BtnPlay.ActiveSelf));
     }

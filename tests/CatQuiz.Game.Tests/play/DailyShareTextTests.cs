@@ -1,4 +1,4 @@
-using CatQuiz.Game.Play;
+using CatQuiz.Game.Daily;
 using CatQuiz.Game.Tests.Content;
 
 namespace CatQuiz.Game.Tests.Play;

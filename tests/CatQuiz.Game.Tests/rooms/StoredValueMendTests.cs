@@ -1,4 +1,5 @@
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Rooms;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Tests.Rooms;

@@ -1,7 +1,7 @@
 using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Play;
+using CatQuiz.Game.Daily;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Tests.Scene;

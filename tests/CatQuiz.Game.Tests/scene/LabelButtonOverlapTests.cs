@@ -1,7 +1,7 @@
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Daily;
 using CatQuiz.Game.Platform;
-using CatQuiz.Game.Play;
 using CatQuiz.Game.Tests.Services;
 
 namespace CatQuiz.Game.Tests.Scene;

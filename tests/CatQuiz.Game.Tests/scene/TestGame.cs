@@ -2,7 +2,6 @@ using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
-using CatQuiz.Game.Scene;
 using CatQuiz.Game.Services;
 using CatQuiz.Game.Services.House;
 

@@ -1,7 +1,6 @@
 using CatQuiz.Engine.Input;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Scene;
-using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Tests.Screens;
 

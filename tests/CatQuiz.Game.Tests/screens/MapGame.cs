@@ -1,5 +1,7 @@
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Play;
+using CatQuiz.Game.Rooms;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Services.House;
 using CatQuiz.Game.Tests.Scene;

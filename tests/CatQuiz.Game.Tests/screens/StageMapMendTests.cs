@@ -1,7 +1,6 @@
-using System.Numerics;
 using CatQuiz.Engine.Input;
-using CatQuiz.Engine.Platform;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Play;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Tests.Scene;
 

@@ -53,7 +53,7 @@ public sealed class CloudSaveTests
         Assert.Equal((3, 1), (board.Shown, board.Rebuilds));
         var screens = game.Scene.Screens;
         Assert.Equal(Name, screens.SettingScreen.GetComponent<CatQuiz.Game.Screens.SettingScreen>()!.CatName.Text);
-        Assert.Equal(2, ((CatQuiz.Game.Screens.StageScreen)screens.StageMap).LastCleared);
+        Assert.Equal(2, ((CatQuiz.Game.Play.StageScreen)screens.StageMap).LastCleared);
         Assert.Equal(3, ((CatQuiz.Game.Rooms.RoomScreen)screens.Album).Buttons.Count);
     }
 

@@ -1,5 +1,4 @@
 using CatQuiz.Engine.Scene;
-using CatQuiz.Game.Screens;
 using CatQuiz.Game.Services;
 using CatQuiz.Game.Tests.Scene;
 

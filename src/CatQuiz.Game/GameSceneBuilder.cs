@@ -1,0 +1,121 @@
+using CatQuiz.Engine.Audio;
+using CatQuiz.Engine.Scene;
+using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Audio;
+using CatQuiz.Game.Core;
+using CatQuiz.Game.Daily;
+using CatQuiz.Game.Hangul;
+using CatQuiz.Game.Play;
+using CatQuiz.Game.QuizData;
+using CatQuiz.Game.Rooms;
+using CatQuiz.Game.Scene;
+using CatQuiz.Game.Screens;
+using CatQuiz.Game.Services;
+using CatQuiz.Game.Services.House;
+
+namespace CatQuiz.Game;
+
+/// <summary>
+/// Builds the whole scene under the engine's root, in the order the start-up relies on: the managers (the quiz
+/// data before the game state), then the background, screen, popup, splash and toast canvases. The splash comes
+/// built already (the window may have shown it) and is moved to its place among the canvases.
+/// </summary>
+internal static class GameSceneBuilder
+{
+    public static GameScene Build(GameEngine engine, GameConfig config, OutsideServices outside, SplashPage splashPage)
+    {
+        var root = engine.Root;
+        var (_, canvasHeight) = AspectRatioClass.Of(engine.Platform.Screen.Width, engine.Platform.Screen.Height);
+        var height = canvasHeight ?? CanvasScaler.StandardReference.Y;
+
+        GameOwners.Attach(engine, config, outside);
+        var managers = new SceneObject("Game", root);
+        managers.AddComponent<StageManager>();
+        var global = managers.AddComponent(new Global(config, outside));
+        managers.AddComponent<QuizBook>();
+        managers.AddComponent<DailyProblems>();
+        managers.AddComponent<PlayClock>();
+        managers.AddComponent<AchievementWatch>();
+        managers.AddComponent<TextSize>();
+        var screens = managers.AddComponent<ScreenManager>();
+        var popups = managers.AddComponent<PopupManager>();
+        var sound = managers.AddComponent<SoundController>();
+        sound.AudioSound = new SceneObject("Effects", managers).AddComponent<AudioSource>();
+        var music = managers.AddComponent<BGMController>();
+        music.AudioSound = new SceneObject("Music", managers).AddComponent<AudioSource>();
+        SoundSetup.Apply(sound, music);
+        var ads = AdComponentsBuilder.Build(new SceneObject("Ads", managers) { KeepsOwnClock = true }, config.Ads, outside.AdNetwork);
+        var cross = managers.AddComponent<AppCross>();
+        cross.NoticeURL = [.. config.Servers.NoticeURL];
+        cross.CrossSettingURL = [.. config.Servers.CrossSettingURL];
+        cross.CrossImageURL = [.. config.Servers.CrossImageURL];
+        // the game speaks Korean whatever the system's language, so its notice and promotion are the Korean ones
+        cross.DeviceLanguage = 0;
+
+        BackgroundBuilder.Build(Canvas(root, "BackCanvas", 0, screens), screens, config, height);
+
+        var screenCanvas = Canvas(root, "ScreenCanvas", 1, screens);
+        var main = MainScreenBuilder.Build(screenCanvas, config, MainCatBuilder.Build);
+        screens.MainScreen = main.Object;
+        cross.IntroMotionRequested += main.DelayStartMotion;
+        var play = PlayScreenBuilder.Build(screenCanvas, config);
+        screens.PlayScreen = play.Object;
+        var stageMap = StageScreenBuilder.Build(screenCanvas);
+        screens.StageScreen = stageMap.Object;
+        screens.StageMap = stageMap;
+        var finish = FinishScreenBuilder.Build(screenCanvas, config);
+        screens.FinishScreen = finish.Object;
+        screens.Finish = finish;
+        SettingScreenBuilder.Build(screenCanvas, screens);
+        RoomScreensBuilder.Build(screenCanvas, screens, config);
+
+        var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
+        var daily = DailyScreenBuilder.Build(screenCanvas, popupCanvas, play, config);
+        screens.DailyScreen = daily.Object;
+        screens.Daily = daily;
+        popups.HintPopup = HintPopupsBuilder.TextHint(popupCanvas);
+        popups.HintImagePopup = HintPopupsBuilder.PictureHint(popupCanvas);
+        PopupsBuilder.Build(popupCanvas, popups);
+        AwardPopupsBuilder.Build(popupCanvas, popups, config);
+        var keyboard = KeyboardBuilder.Build(popupCanvas);
+        popups.Keyboard = keyboard.Object;
+        PlayScreenBuilder.Connect(play, keyboard);
+        CatNamingPopupBuilder.Connect((CatNamingPopup)popups.CatNaming, keyboard);
+        popups.WarningPopup = WarningPopupBuilder.Build(popupCanvas);
+        cross.PopDialog1 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup1", twoButtons: false);
+        cross.PopDialog2 = NoticePopupsBuilder.Dialog(popupCanvas, "DialogPopup2", twoButtons: true);
+        cross.PopCross = NoticePopupsBuilder.Cross(popupCanvas);
+        popups.DialogPopup1 = cross.PopDialog1.Object;
+        popups.DialogPopup2 = cross.PopDialog2.Object;
+        popups.AppCrossPopup = cross.PopCross.Object;
+        ServicePopupsBuilder.Build(popupCanvas, popups);
+        var release = managers.AddComponent(new ReleaseCheck(config.Servers.ReleaseURL, config.Platform));
+        release.Popup = popups.Release;
+        release.IsQuiet = () => screens.MainScreen.ActiveSelf && !popups.AnyOpen;
+        main.MotionStarted += release.OnIntroMotion;
+        OverlaysBuilder.Build(popupCanvas, popups);
+
+        splashPage.Canvas.SetAsLastSibling();
+        screens.canvas.Add(splashPage.Scaler);
+        var splash = splashPage.Splash;
+        screens.SplashPanel = splash.Object;
+        var toast = OverlaysBuilder.BuildToast(Canvas(root, "ToastCanvas", 4, screens));
+        if (outside.AdNetwork is HouseAdNetwork house)
+        {
+            AdCanvasBuilder.Build(root, house, config.Servers);
+        }
+
+        ads.Rewarded.Hints = play;
+        ads.Banner.IntroScreen = main.Object;
+        ads.Banner.WarningPop = popups.WarningPopup;
+
+        return new GameScene(engine, global, screens, popups, main, splash, toast, sound, music, ads.AppOpen, cross, ads);
+    }
+
+    private static SceneObject Canvas(SceneObject root, string name, int sortOrder, ScreenManager screens)
+    {
+        var scaler = Ui.Canvas(root, name, sortOrder);
+        screens.canvas.Add(scaler);
+        return scaler.Object;
+    }
+}
