@@ -76,7 +76,7 @@ launch "$data" levels || exit 1
 to_main; tap settings; sleep 1.5
 tap "$switch_x" "${switch_ys[1]}"; sleep 1.5                           # the music off (its click at 100 %)
 tap "$switch_x" "${switch_ys[2]}"; sleep 1.2                           # a click at 100 % (vibration off)
-xdotool key --window "$win" --delay 150 Tab Tab Tab Tab; sleep 0.5; shot 69-levels-ring
+xdotool key --window "$win" --delay 150 Tab Tab Tab Tab Tab; sleep 0.5; shot 69-levels-ring  # back, text size, record, naming, the effects slider
 xdotool key --window "$win" --delay 60 Left Left Left Left Left Left Left Left; sleep 1.2
 shot 70-levels-effects-20
 tap "$switch_x" "${switch_ys[2]}"; sleep 1.2                           # the same click at 20 % (vibration on)
