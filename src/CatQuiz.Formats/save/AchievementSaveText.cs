@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using CatQuiz.Formats.Quiz;
 
@@ -17,12 +16,7 @@ public static class AchievementSaveText
     public const int MaxEntries = 256;
 
     /// <summary>The member to append inside the record's object, led by a comma.</summary>
-    public static string Write(List<int> days)
-    {
-        var text = new StringBuilder(32 + (days.Count * 9));
-        SaveRecordText.WriteInts(text, Name, days);
-        return text.ToString();
-    }
+    public static string Write(List<int> days) => IntListMember.Write(Name, days);
 
     /// <summary>
     /// The achievement days of a record's JSON object (braces already put back), or null when it has none; a member
@@ -32,13 +26,12 @@ public static class AchievementSaveText
     public static List<int>? Read(JsonElement root, out string? fault)
     {
         fault = null;
-        if (!root.TryGetProperty(Name, out var member))
+        if (!IntListMember.TryFind(root, Name, out var days))
         {
             return null;
         }
 
-        var days = new List<int>();
-        fault = !SaveRecordMembers.TryInts(member, days) ? $"the member \"{Name}\" is not a list of whole numbers"
+        fault = days is null ? $"the member \"{Name}\" is not a list of whole numbers"
             : days.Count > MaxEntries ? $"the member \"{Name}\" has more than {MaxEntries} entries"
             : days.Any(day => day != 0 && DailyTableRules.DateOf(day) is null) ? $"an entry of \"{Name}\" is not a date"
             : null;

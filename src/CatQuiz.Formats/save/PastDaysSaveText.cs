@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using CatQuiz.Formats.Quiz;
 
@@ -14,12 +13,7 @@ public static class PastDaysSaveText
     public const string Name = "DailyPastSolved";
 
     /// <summary>The member to append inside the record's object, led by a comma.</summary>
-    public static string Members(List<int> days)
-    {
-        var text = new StringBuilder(24 + (days.Count * 9));
-        SaveRecordText.WriteInts(text, Name, days);
-        return text.ToString();
-    }
+    public static string Members(List<int> days) => IntListMember.Write(Name, days);
 
     /// <summary>
     /// The past days of a record's JSON object (braces already put back), or null when it has none; a member that is
@@ -29,13 +23,12 @@ public static class PastDaysSaveText
     public static List<int>? Read(JsonElement root, out string? fault)
     {
         fault = null;
-        if (!root.TryGetProperty(Name, out var member))
+        if (!IntListMember.TryFind(root, Name, out var days))
         {
             return null;
         }
 
-        var days = new List<int>();
-        fault = !SaveRecordMembers.TryInts(member, days) ? "the past days are not a list of whole numbers"
+        fault = days is null ? "the past days are not a list of whole numbers"
             : days.Count > DailyTableRules.MaxDays ? "there are more past days than there can be"
             : DailySaveText.DaysFault(days);
         return fault is null ? days : null;
