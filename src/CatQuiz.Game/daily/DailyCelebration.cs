@@ -13,8 +13,8 @@ namespace CatQuiz.Game.Daily;
 /// the half point of loving and the streak; for a past day, its date instead of those two.</summary>
 public sealed class DailyCelebration : Component
 {
-    public const string Title = "오늘의 초성 성공!";
-    public const string PastTitle = "지난 문제 성공!";
+    public const string Title = "오늘의 초성을 풀었어요!";
+    public const string PastTitle = "지난 문제를 풀었어요!";
 
     public RectTransform Light = null!;
     public RectTransform Cat = null!;
