@@ -99,11 +99,11 @@ daily_launch "$out/daily-a" daily-kill 2026-12-25 && {
 # D3. Solving on screen: the celebration, the store, no second solve, the share card and the clipboard, the mark gone.
 daily_launch "$out/daily-b" daily-solve 2026-12-25 && {
     daily_solve 2026-12-25; sleep 2.5; shot 92-daily-celebration
-    check "daily: solving shows the celebration" reads 92-daily-celebration "성공" "${celebration_box[@]}"
+    check "daily: solving shows the celebration" reads 92-daily-celebration "풀었(어|머)요" "${celebration_box[@]}"
     check "daily: the store holds DailySolved20261225 = 1 and a streak of 1" \
         test "$(pref "$out/daily-b" DailySolved20261225):$(pref "$out/daily-b" DailyStreak)" = "1:1"
     key Return; sleep 1; shot 93-daily-solved
-    check "daily: Return closes the one-button celebration with no focus ring" lacks 93-daily-solved "성공" "${celebration_box[@]}"
+    check "daily: Return closes the one-button celebration with no focus ring" lacks 93-daily-solved "풀었" "${celebration_box[@]}"
     tap "${daily_play[@]}"; sleep 1.5; shot 94-daily-card
     check "daily: the solved day offers its share card, not a second solve" reads 94-daily-card "12월25일" "${card_date_box[@]}"
     check "daily: the share card names the game only in its logo" lacks 94-daily-card "보리냥" "${card_below_logo[@]}"
