@@ -13,7 +13,8 @@ namespace CatQuiz.Desktop.Assets;
 /// game's picture catalogue (the one parsed copy the game uses too; else the PNG header) without decoding; textures are
 /// made on first use from the form the build stored for the GPU (<see cref="PressedTextures"/>), else decoded from
 /// the PNG (premultiplied, as SpriteBatch blends), and kept within <see cref="BudgetBytes"/> (<see cref="PictureBudget{T}"/>):
-/// over it, a picture no screen has drawn for a while is released and decoded again when a screen shows it. A picture
+/// over it, a picture no screen has drawn for a while is released (at once, whatever the budget, when the game says
+/// it is not wanted soon: <see cref="Release"/>) and decoded again when a screen shows it. A picture
 /// packed into the atlas is drawn from its atlas page; a downloaded picture (<see cref="AddPng"/>) is kept.
 /// A name with no picture is logged once and draws nothing.
 /// Main thread only.
@@ -161,6 +162,14 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         }
     }
 
+    public void Release(string sprite)
+    {
+        if (_decoded.Release(_canonical.GetValueOrDefault(sprite, sprite)))
+        {
+            Platform.NativeHeap.Trim();
+        }
+    }
+
     /// <summary>The decoded picture (loading it on first use); null, logged once, when it is missing or unreadable.</summary>
     public Picture? Get(string sprite)
     {
@@ -191,8 +200,9 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
 
     /// <summary>
     /// The end of a drawn frame: pictures over the budget that no screen drew lately are released, and the C heap then
-    /// gives their pages back; once a screen's pictures have loaded and it stands still, a compacting collection
-    /// gives back the buffers they were read through (<see cref="LoadSettling"/>) (changes state).
+    /// gives their pages back; once pictures decoded from their PNGs have loaded and the screen stands still, a
+    /// compacting collection gives back the buffers they were decoded through (<see cref="LoadSettling"/>; a stored
+    /// picture is read through no such buffer) (changes state).
     /// </summary>
     public void EndFrame()
     {
@@ -226,10 +236,9 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
 
     private Picture? DecodeFile(string name)
     {
-        if (_pressed.Read("pictures/" + name) is { } stored)
+        if (_pressed.Read("pictures/" + name) is { } stored && _pressed.Create(_device, stored, name) is { } texture)
         {
-            _settling.Loaded(stored.File.Length);
-            return new Picture(PressedTextures.Create(_device, stored, name), () => AlphaOfFile(name));
+            return new Picture(texture, () => AlphaOfFile(name));
         }
 
         var file = _files[name];
