@@ -27,6 +27,12 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     /// </summary>
     public const long BudgetBytes = 4L << 20;
 
+    /// <summary>
+    /// Frames from releasing a picture to giving its memory back: a disposed texture is deleted from the GL at a
+    /// later present, only then is its storage free.
+    /// </summary>
+    public const int TrimDelayFrames = 3;
+
     private readonly GraphicsDevice _device;
     private readonly IDebugLog _log;
     private readonly Dictionary<string, string> _canonical = new(StringComparer.Ordinal);
@@ -38,6 +44,7 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     private readonly PictureBudget<Picture> _decoded;
     private readonly PressedTextures _pressed;
     private readonly LoadSettling _settling = new();
+    private int _trimIn;
 
     public PictureLibrary(GraphicsDevice device, string folder, PictureCatalogue catalogue, AtlasPages atlas, PressedTextures pressed, IDebugLog log)
     {
@@ -166,7 +173,7 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     {
         if (_decoded.Release(_canonical.GetValueOrDefault(sprite, sprite)))
         {
-            Platform.NativeHeap.Trim();
+            _trimIn = TrimDelayFrames;
         }
     }
 
@@ -199,21 +206,25 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     }
 
     /// <summary>
-    /// The end of a drawn frame: pictures over the budget that no screen drew lately are released, and the C heap then
-    /// gives their pages back; once pictures decoded from their PNGs have loaded and the screen stands still, a
+    /// The end of a drawn frame: pictures over the budget that no screen drew lately are released, and the C heap
+    /// gives their pages back once the GL has let go of them (<see cref="TrimDelayFrames"/>); once pictures decoded from their PNGs have loaded and the screen stands still, a
     /// compacting collection gives back the buffers they were decoded through (<see cref="LoadSettling"/>; a stored
     /// picture is read through no such buffer) (changes state).
     /// </summary>
     public void EndFrame()
     {
-        var released = _decoded.EndFrame();
+        if (_decoded.EndFrame())
+        {
+            _trimIn = TrimDelayFrames;
+        }
+
         if (_settling.EndFrame())
         {
             System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
             Platform.NativeHeap.Trim();
         }
-        else if (released)
+        else if (_trimIn > 0 && --_trimIn == 0)
         {
             Platform.NativeHeap.Trim();
         }
