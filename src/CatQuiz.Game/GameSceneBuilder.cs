@@ -105,7 +105,7 @@ internal static class GameSceneBuilder
             AdCanvasBuilder.Build(root, house, config.Servers);
         }
 
-        ads.Rewarded.Hints = play;
+        ads.Rewarded.Hints = play.ProblemHints;
         ads.Banner.IntroScreen = main.Object;
         ads.Banner.WarningPop = popups.WarningPopup;
 

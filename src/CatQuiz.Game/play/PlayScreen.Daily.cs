@@ -15,16 +15,8 @@ public sealed partial class PlayScreen
     /// <summary>Whether the next-gift box was shown before the daily problem hid it; null while no daily hid it.</summary>
     private bool? giftBoxBeforeDaily;
 
-    /// <summary>Hints taken in this problem: the text hint once, the picture once, every revealed syllable.</summary>
-    private int hintsUsed;
-
-    private bool textHintSeen;
-
     /// <summary>True while the day played is a past day's: its solve is stamped on its own, with no loving.</summary>
     private bool pastDay;
-
-    /// <summary>Whether any hint was taken since the stage on screen began.</summary>
-    private bool hintedInStage;
 
     /// <summary>The day's problem on screen, or null while a stage is played; does not change state.</summary>
     public DailyProblem? Daily => daily;
@@ -65,14 +57,14 @@ public sealed partial class PlayScreen
         var global = this.Global;
         if (pastDay)
         {
-            var stamped = this.Progress.RecordPastSolve(problem.Date, this.Today, hintsUsed);
-            Platform.Log.Log($"[Daily] past day {problem.Date:yyyy-MM-dd} solved with {hintsUsed} hint(s){(stamped ? "" : ", stamped before")}");
+            var stamped = this.Progress.RecordPastSolve(problem.Date, this.Today, ProblemHints.HintsUsed);
+            Platform.Log.Log($"[Daily] past day {problem.Date:yyyy-MM-dd} solved with {ProblemHints.HintsUsed} hint(s){(stamped ? "" : ", stamped before")}");
             return;
         }
 
-        if (this.Progress.RecordDailySolve(problem.Date, hintsUsed))
+        if (this.Progress.RecordDailySolve(problem.Date, ProblemHints.HintsUsed))
         {
-            Platform.Log.Log($"[Daily] {problem.Date:yyyy-MM-dd} solved with {hintsUsed} hint(s)");
+            Platform.Log.Log($"[Daily] {problem.Date:yyyy-MM-dd} solved with {ProblemHints.HintsUsed} hint(s)");
             Text_MyCatLoving.Text = ShownNumber.LovingLabel(this.Progress.Loving);
             global.RecordBoard(this.Progress.Loving);
         }
@@ -88,24 +80,7 @@ public sealed partial class PlayScreen
         PopupManager.Instance!.GiveUpPopup.SetActive(false);
         PopupManager.Instance.HintPopup.SetActive(false);
         PopupManager.Instance.HintImagePopup.SetActive(false);
-        DailyFinished?.Invoke(problem, hintsUsed, pastDay);
+        DailyFinished?.Invoke(problem, ProblemHints.HintsUsed, pastDay);
         Object.SetActive(false);
-    }
-
-    private void CountTextHint()
-    {
-        if (!textHintSeen)
-        {
-            textHintSeen = true;
-            UseHint(HintKind.Text);
-        }
-    }
-
-    /// <summary>Counts a hint taken in the problem and the stage on screen and in the player's record (pending).</summary>
-    private void UseHint(HintKind kind)
-    {
-        hintsUsed++;
-        hintedInStage = true;
-        this.Progress.CountHint(kind);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class PlayScreen
             this.Progress.Flush();
         }
 
-        if (!hintedInStage)
+        if (!ProblemHints.HintedInStage)
         {
             AchievementWatch.Instance?.ClearedWithoutHint();
         }

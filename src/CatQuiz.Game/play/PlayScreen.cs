@@ -9,7 +9,6 @@ using CatQuiz.Game.Core;
 using CatQuiz.Game.Hangul;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Screens;
-using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Play;
 
@@ -18,7 +17,7 @@ namespace CatQuiz.Game.Play;
 /// another, checks the answers (<see cref="DoRight"/>), offers the three hints, and when the last problem is
 /// answered records the first clear and opens the stage-clear screen (<see cref="NextStep"/>).
 /// </summary>
-public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
+public sealed partial class PlayScreen : Component, IPlayScreen
 {
     public int CurrentStage;
     public Label Text_Title = null!;
@@ -35,12 +34,6 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     /// <summary>The star slots, one per problem position.</summary>
     public List<SceneObject> Stars = [];
 
-    /// <summary>The text, picture and letter hint buttons.</summary>
-    public List<SceneObject> Hints = [];
-
-    /// <summary>The letter button's own place in the hint row, after the picture button.</summary>
-    public System.Numerics.Vector2 LetterSlot;
-
     public InputField AnswerBox = null!;
 
     /// <summary>The circle of a right answer (with a canvas group on its object).</summary>
@@ -52,10 +45,8 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
 
     public RectTransform ProblemBox = null!;
 
-    public bool is_hint1;
-    public bool is_hint2;
-    public int is_hint3_count;
-    public int hint1_index;
+    /// <summary>The hints of the problem on screen (on this screen's object).</summary>
+    public ProblemHints ProblemHints = null!;
 
     public CatMotion MyCat = null!;
     public VirtualKeyboard VKeyBoard = null!;
@@ -73,9 +64,6 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     private int is_get_massage;
     private bool is_get_place;
 
-    /// <summary>Counts the problems presented, so a late reward can tell that its problem has gone.</summary>
-    private int problemSerial;
-
     public int Problem => CurrentProblem;
 
     /// <summary>The star instances made in this stage; does not change state.</summary>
@@ -90,7 +78,7 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     public void SettingStage(int idx)
     {
         EndDaily();
-        hintedInStage = false;
+        ProblemHints.BeginStage();
         var rows = this.QuizBook.StageAllData.Where(row => QuizCells.BelongsTo(row, idx)).ToList();
         if (!Present("스테이지 " + idx.ToString(CultureInfo.InvariantCulture), idx, rows))
         {
@@ -160,33 +148,18 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     /// <summary>Presents problem <paramref name="idx"/> of the stage (changes state).</summary>
     public void SettingProblem(int idx)
     {
-        problemSerial++;
         DoNotTouchCover.SetActive(false);
         checking = false;
-        is_hint1 = true;
-        is_hint2 = true;
-        is_hint3_count = 0;
-        hintsUsed = 0;
-        textHintSeen = false;
         wrongInProblem = false;
-        foreach (var hint in Hints)
-        {
-            hint.SetActive(false);
-        }
-
-        Hints[1].Find("AD")!.SetActive(true);
-        Hints[2].Find("AD")!.SetActive(true);
-        Hints[2].Find("Text")!.SetActive(true);
-        hint1_index = Platform.Random.Range(0, 5);
+        ProblemHints.BeginProblem(StageData[idx], CurrentStage);
 
         var sound = SoundController.Instance!;
         ProblemBox.Scale = System.Numerics.Vector2.Zero;
         sound.SoundPlayClip(sound.eff_quiz);
         sound.SoundPlayClip(sound.eff_quiz2);
-        ProblemBox.ScaleTo(1f, 0.7f, Ease.OutBack).OnComplete(ShowFirstHint);
+        ProblemBox.ScaleTo(1f, 0.7f, Ease.OutBack).OnComplete(ProblemHints.ShowFirst);
         AnswerText.Clear();
         Text_Problem.Text = QuizCells.Text(StageData[idx], "problem");
-        PlaceLetterButton(StageData[idx]);
     }
 
     /// <summary>Each showing: background 0, the return key checks answers, the cat's name and loving.</summary>
@@ -222,12 +195,4 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     }
 
     private Animator PersonAnimator => Person.Object.GetComponent<Animator>()!;
-
-    private void ShowFirstHint()
-    {
-        var sound = SoundController.Instance!;
-        sound.SoundPlayClip(sound.eff_hint_1);
-        Hints[0].SetActive(true);
-        AnimatorStates.Play(Hints[0].GetComponent<Animator>()!, "BtnHint1_" + hint1_index.ToString(CultureInfo.InvariantCulture));
-    }
 }

@@ -123,11 +123,11 @@ public sealed class DailyPlayTests
         DailyButtonOf().Go();
         Daily.PlayToday();
         game.Host.Advance(1f);
-        stage.Play.Hint1_Open();
-        stage.Play.Hint1_Open();
+        stage.Play.ProblemHints.Hint1_Open();
+        stage.Play.ProblemHints.Hint1_Open();
         game.Scene.Popups.HintPopup.SetActive(false);
         game.Host.Advance(0.3f);
-        Assert.Equal((false, true), (stage.Play.Hints[1].ActiveSelf, stage.Play.Hints[2].ActiveSelf));
+        Assert.Equal((false, true), (stage.Play.ProblemHints.Hints[1].ActiveSelf, stage.Play.ProblemHints.Hints[2].ActiveSelf));
         stage.TypeOnScreen("rksk");
         stage.Play.OnKeyBoardReturn();
         game.Host.Advance(3f);
