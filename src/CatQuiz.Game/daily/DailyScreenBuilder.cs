@@ -30,8 +30,8 @@ internal static class DailyScreenBuilder
         var root = Ui.Fill(screenCanvas, "DailyScreen");
         var daily = root.AddComponent<DailyScreen>();
         daily.Play = play;
-        play.DailyFinished += daily.Celebrate;
-        TitleBar.Build(root, PlayScreen.DailyTitle, PictureNames.IconDaily, daily.Back);
+        play.DailyMode.Finished += daily.Celebrate;
+        TitleBar.Build(root, DailyMode.DailyTitle, PictureNames.IconDaily, daily.Back);
 
         BuildToday(root, daily);
         BuildStreak(root, daily);

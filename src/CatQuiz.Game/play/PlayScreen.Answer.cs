@@ -76,9 +76,9 @@ public sealed partial class PlayScreen
 
         this.Progress.CountAnswer(firstTry: !wrongInProblem);
 
-        if (daily is { } today)
+        if (DailyMode.Accept(ProblemHints.HintsUsed))
         {
-            AcceptDaily(today);
+            Text_MyCatLoving.Text = ShownNumber.LovingLabel(this.Progress.Loving);
         }
 
         if (!RightAnswer())

@@ -48,6 +48,9 @@ public sealed partial class PlayScreen : Component, IPlayScreen
     /// <summary>The hints of the problem on screen (on this screen's object).</summary>
     public ProblemHints ProblemHints = null!;
 
+    /// <summary>The day's problem, while one is played instead of a stage (on this screen's object).</summary>
+    public DailyMode DailyMode = null!;
+
     public CatMotion MyCat = null!;
     public VirtualKeyboard VKeyBoard = null!;
     public SceneObject GiftBox = null!;
@@ -74,10 +77,14 @@ public sealed partial class PlayScreen : Component, IPlayScreen
 
     private StageRow Row => StageData[CurrentProblem];
 
+    public bool IsDaily => DailyMode.Problem is not null;
+
+    public bool IsPastDay => DailyMode.IsPastDay;
+
     /// <summary>Sets up stage <paramref name="idx"/> and presents its first problem (changes state).</summary>
     public void SettingStage(int idx)
     {
-        EndDaily();
+        DailyMode.End();
         ProblemHints.BeginStage();
         var rows = this.QuizBook.StageAllData.Where(row => QuizCells.BelongsTo(row, idx)).ToList();
         if (!Present("스테이지 " + idx.ToString(CultureInfo.InvariantCulture), idx, rows))
@@ -100,6 +107,17 @@ public sealed partial class PlayScreen : Component, IPlayScreen
             is_get_place = false;
         }
 
+        ShotButtonMove(false);
+        PopInAnswerBox();
+    }
+
+    /// <summary>
+    /// Sets up a day's problem as a one-problem stage: no next-gift box, no meal; a right answer records the day at
+    /// once and the cat celebrates on the daily screen. A day before today is played as "지난 문제" (changes state).
+    /// </summary>
+    public void SettingDaily(DailyProblem problem)
+    {
+        Present(DailyMode.Begin(problem), 0, [problem.Row]);
         ShotButtonMove(false);
         PopInAnswerBox();
     }

@@ -223,5 +223,7 @@ internal static class PlayScreenBuilder
         comment.LineSpacing = 1.1f;
         play.GiftBox = gift;
         play.GiftComment = comment;
+        play.DailyMode = root.AddComponent<DailyMode>();
+        play.DailyMode.GiftBox = gift;
     }
 }

@@ -40,7 +40,7 @@ public sealed class DailyPlayTests
 
         Daily.PlayToday();
         game.Host.Advance(1f);
-        Assert.Equal((PlayScreen.DailyTitle, false), (stage.Play.Text_Title.Text, stage.Play.GiftBox.ActiveSelf));
+        Assert.Equal((DailyMode.DailyTitle, false), (stage.Play.Text_Title.Text, stage.Play.GiftBox.ActiveSelf));
 
         stage.TypeOnScreen("rksk");
         stage.Play.OnKeyBoardReturn();
@@ -87,7 +87,7 @@ public sealed class DailyPlayTests
 
         Tap(new DateOnly(2027, 1, 11));
         Tap(new DateOnly(2027, 1, 5));
-        Assert.Equal((PlayScreen.PastTitle, "ㄱㄴ", false), (stage.Play.Text_Title.Text, stage.Play.Text_Problem.Text, Daily.Object.ActiveSelf));
+        Assert.Equal((DailyMode.PastTitle, "ㄱㄴ", false), (stage.Play.Text_Title.Text, stage.Play.Text_Problem.Text, Daily.Object.ActiveSelf));
         game.Host.Advance(1f);
         stage.TypeOnScreen("rksk");
         stage.Play.OnKeyBoardReturn();
@@ -195,7 +195,7 @@ public sealed class DailyPlayTests
 
         stage.Play.SettingStage(1);
         Assert.True(stage.Play.GiftBox.ActiveSelf);
-        Assert.Null(stage.Play.Daily);
+        Assert.Null(stage.Play.DailyMode.Problem);
 
         screens.PlayScreen.SetActive(false);
         DailyButtonOf(onMap: true).Go();
