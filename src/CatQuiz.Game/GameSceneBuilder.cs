@@ -76,7 +76,7 @@ internal static class GameSceneBuilder
         popups.HintPopup = HintPopupsBuilder.TextHint(popupCanvas);
         popups.HintImagePopup = HintPopupsBuilder.PictureHint(popupCanvas);
         PopupsBuilder.Build(popupCanvas, popups);
-        AwardPopupsBuilder.Build(popupCanvas, popups, config);
+        AwardPopupsBuilder.Build(popupCanvas, popups, config, stageMap, play);
         var keyboard = KeyboardBuilder.Build(popupCanvas);
         popups.Keyboard = keyboard.Object;
         PlayScreenBuilder.Connect(play, keyboard);
