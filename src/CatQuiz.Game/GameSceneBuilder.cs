@@ -72,11 +72,15 @@ internal static class GameSceneBuilder
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
         var daily = DailyScreenBuilder.Build(screenCanvas, popupCanvas, play, config);
         screens.DailyScreen = daily.Object;
-        screens.Daily = daily;
+        foreach (var screen in new[] { main.Object, stageMap.Object })
+        {
+            screen.GetComponentInChildren<DailyButton>(includeInactive: true)!.OpenDaily = daily.Open;
+        }
         popups.HintPopup = HintPopupsBuilder.TextHint(popupCanvas);
         popups.HintImagePopup = HintPopupsBuilder.PictureHint(popupCanvas);
         PopupsBuilder.Build(popupCanvas, popups);
-        AwardPopupsBuilder.Build(popupCanvas, popups, config);
+        popups.GiveUpPopup.GetComponent<GiveUpText>()!.Playing = () => (play.IsDaily, play.IsPastDay);
+        AwardPopupsBuilder.Build(popupCanvas, popups, config, stageMap, play);
         var keyboard = KeyboardBuilder.Build(popupCanvas);
         popups.Keyboard = keyboard.Object;
         PlayScreenBuilder.Connect(play, keyboard);
@@ -105,6 +109,7 @@ internal static class GameSceneBuilder
             AdCanvasBuilder.Build(root, house, config.Servers);
         }
 
+        screens.BackKeyRows = BackKeyTable.Rows(screens, popups, stageMap, play, daily);
         ads.Rewarded.Hints = play.ProblemHints;
         ads.Banner.IntroScreen = main.Object;
         ads.Banner.WarningPop = popups.WarningPopup;

@@ -54,6 +54,11 @@ public sealed partial class StageScreen : Component, IStageMap
     /// <summary>The scroll view that moves <see cref="ScrollPanel"/>.</summary>
     public ScrollView Scroll = null!;
 
+    /// <summary>The popups shown after a first clear that won a gift or a place.</summary>
+    public IAwardPopup GiftAward = null!;
+
+    public IAwardPopup PlaceAward = null!;
+
     /// <summary>Creation: rebuilds the map whenever a restore (a cloud load) changed the clears.</summary>
     protected override void OnCreate() => this.Progress.Changed += OnProgressChanged;
 
@@ -116,16 +121,13 @@ public sealed partial class StageScreen : Component, IStageMap
             return;
         }
 
-        var popups = PopupManager.Instance!;
         if (open_gift_pop(PreStageNum))
         {
-            popups.GiftPopup.GetComponent<GiftPopup>()!.SettingGift(PreStageNum);
-            popups.GiftPopup.SetActive(true);
+            GiftAward.Award(PreStageNum);
         }
         else if (open_place_pop(PreStageNum))
         {
-            popups.PlacePopup.GetComponent<PlacePopup>()!.SettingPlace(PreStageNum);
-            popups.PlacePopup.SetActive(true);
+            PlaceAward.Award(PreStageNum);
         }
         else
         {

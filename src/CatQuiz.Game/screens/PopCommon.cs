@@ -4,6 +4,7 @@ using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Screens;
 

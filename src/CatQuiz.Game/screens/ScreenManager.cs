@@ -41,9 +41,6 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>, I
     /// <summary>The daily problem's screen, beside the eight (reached from the main screen and the stage map).</summary>
     public SceneObject DailyScreen = null!;
 
-    /// <summary>The daily screen's behaviour (on <see cref="DailyScreen"/>).</summary>
-    public IDailyScreen Daily = null!;
-
     /// <summary>The splash panel: while it is shown the back key does nothing (the start-up chain owns the screen).</summary>
     public SceneObject SplashPanel = null!;
 
