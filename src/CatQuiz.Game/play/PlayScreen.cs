@@ -15,7 +15,9 @@ namespace CatQuiz.Game.Play;
 /// <summary>
 /// The quiz play screen: the stage map hands it a stage number, it presents that stage's problems one after
 /// another, checks the answers (<see cref="DoRight"/>), offers the three hints, and when the last problem is
-/// answered records the first clear and opens the stage-clear screen (<see cref="NextStep"/>).
+/// answered records the first clear and opens the stage-clear screen (<see cref="NextStep"/>). Its object also carries
+/// the parts with state of their own: the hints (<see cref="ProblemHints"/>), the day's problem (<see cref="DailyMode"/>)
+/// and the typing of the answer (<see cref="AnswerTyping"/>).
 /// </summary>
 public sealed partial class PlayScreen : Component, IPlayScreen
 {
@@ -185,12 +187,6 @@ public sealed partial class PlayScreen : Component, IPlayScreen
     {
         ScreenManager.Instance!.BG_Changer(0);
         VKeyBoard.OnReturn += OnKeyBoardReturn;
-        Input.OpenKeyboard(this);
-        if (VKeyBoard.Object.ActiveSelf)
-        {
-            Input.OpenKeyboard(VKeyBoard);
-        }
-
         Text_MyCatName.Text = this.Progress.CatName;
         Text_MyCatLoving.Text = ShownNumber.LovingLabel(this.Progress.Loving);
     }
@@ -199,7 +195,6 @@ public sealed partial class PlayScreen : Component, IPlayScreen
     protected override void OnDeactivated()
     {
         VKeyBoard.OnReturn -= OnKeyBoardReturn;
-        Input.CloseKeyboard(this);
         StopReaction();
     }
 

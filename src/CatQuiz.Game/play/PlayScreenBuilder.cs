@@ -24,6 +24,7 @@ internal static class PlayScreenBuilder
     {
         var root = Ui.Fill(canvas, "PlayScreen");
         var play = root.AddComponent<PlayScreen>();
+        root.AddComponent<AnswerTyping>().Play = play;
 
         BuildTitle(root, play);
         BuildProblem(root, play);
@@ -188,7 +189,7 @@ internal static class PlayScreenBuilder
 
     private static void BuildAnswerBox(SceneObject root, PlayScreen play)
     {
-        var box = Ui.Node(root, VirtualKeyboard.AnswerBoxName, Ui.Bottom, PlayScreen.AnswerBoxHome, new Vector2(1240, 210));
+        var box = Ui.Node(root, VirtualKeyboard.AnswerBoxName, Ui.Bottom, AnswerTyping.AnswerBoxHome, new Vector2(1240, 210));
         box.Rect.Pivot = new Vector2(0.5f, 0f);
         Ui.Shadow(box, PictureNames.PanelInset, box.Rect.SizeDelta, sliced: true);
         Ui.Picture(box, PictureNames.PanelInset, sliced: true);
