@@ -62,12 +62,21 @@ internal static class GameSceneBuilder
         screens.PlayScreen = play.Object;
         var stageMap = StageScreenBuilder.Build(screenCanvas);
         screens.StageScreen = stageMap.Object;
-        screens.StageMap = stageMap;
         var finish = FinishScreenBuilder.Build(screenCanvas, config);
         screens.FinishScreen = finish.Object;
         screens.Finish = finish;
-        SettingScreenBuilder.Build(screenCanvas, screens);
+        var setting = SettingScreenBuilder.Build(screenCanvas, screens);
         RoomScreensBuilder.Build(screenCanvas, screens, config);
+        global.Finish = finish;
+        global.SaveTimeStored += setting.DefaultSetting;
+        global.ShowingProgress += () =>
+        {
+            setting.DefaultSetting();
+            stageMap.MakeStages();
+            screens.Album.MakeList(false);
+            screens.Gift.MakeList(false);
+            screens.Place.MakeList(false);
+        };
 
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
         var daily = DailyScreenBuilder.Build(screenCanvas, popupCanvas, play, config);

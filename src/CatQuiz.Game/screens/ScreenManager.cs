@@ -56,9 +56,6 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>, I
     /// <summary>The settings screen's behaviour (on <see cref="SettingScreen"/>).</summary>
     public ISettingScreen Setting = null!;
 
-    /// <summary>The stage map's behaviour (on <see cref="StageScreen"/>).</summary>
-    public IStageMap StageMap = null!;
-
     /// <summary>The album's behaviour (on <see cref="AlbumScreen"/>).</summary>
     public IRoomScreen Album = null!;
 
@@ -73,18 +70,6 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>, I
 
     /// <summary>The main screen's component.</summary>
     public MainScreen Main => MainScreen.GetComponent<MainScreen>()!;
-
-    ISettingScreen IGameScreens.Setting => Setting;
-
-    IStageMap IGameScreens.StageMap => StageMap;
-
-    IRoomScreen IGameScreens.Album => Album;
-
-    IRoomScreen IGameScreens.Gift => Gift;
-
-    IRoomScreen IGameScreens.Place => Place;
-
-    IFinishScreen IGameScreens.Finish => Finish;
 
     SceneObject IGameScreens.FinishScreen => FinishScreen;
 
