@@ -42,40 +42,15 @@ public sealed partial class Progress
         }
     }
 
-    private void Put(PreferenceKey key, int value)
-    {
-        var was = store.Read(key);
-        store.Write(key, value);
-        Tell(key, was != value);
-    }
+    private void Put(PreferenceKey key, int value) => Tell(key, store.Write(key, value));
 
-    private void Put(PreferenceKey family, int number, int value)
-    {
-        var was = store.Read(family, number);
-        store.Write(family, number, value);
-        Tell(family, was != value);
-    }
+    private void Put(PreferenceKey family, int number, int value) => Tell(family, store.Write(family, number, value));
 
-    private void PutFloat(PreferenceKey key, float value)
-    {
-        var was = store.ReadFloat(key);
-        store.WriteFloat(key, value);
-        Tell(key, !was.Equals(value));
-    }
+    private void PutFloat(PreferenceKey key, float value) => Tell(key, store.WriteFloat(key, value));
 
-    private void PutFloat(PreferenceKey family, int number, float value)
-    {
-        var was = store.ReadFloat(family, number);
-        store.WriteFloat(family, number, value);
-        Tell(family, !was.Equals(value));
-    }
+    private void PutFloat(PreferenceKey family, int number, float value) => Tell(family, store.WriteFloat(family, number, value));
 
-    private void PutText(PreferenceKey key, string value)
-    {
-        var was = store.ReadText(key);
-        store.WriteText(key, value);
-        Tell(key, was != value);
-    }
+    private void PutText(PreferenceKey key, string value) => Tell(key, store.WriteText(key, value));
 
     private void Tell(PreferenceKey key, bool changed)
     {

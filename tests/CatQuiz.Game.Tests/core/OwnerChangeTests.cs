@@ -20,6 +20,8 @@ public sealed class OwnerChangeTests
         { "EffectsLevel=-3", "level EffectsLevel 0", "EffectsLevel" },
         { "", "mark AppFirstOpen; mark AppFirstOpen; mark IsReview", "AppFirstOpen IsReview" },
         { "FirstIntroFlag=10", "mark FirstIntroFlag", "" },
+        { "", "seen 1.4.0; seen 1.4.0; seen 1.5.0", "ReleaseSeenVersion ReleaseSeenVersion" },
+        { "", "seen ", "" },
     };
 
     [Theory]
@@ -33,6 +35,12 @@ public sealed class OwnerChangeTests
 
         foreach (var write in Steps(writes))
         {
+            if (write[0] == "seen")
+            {
+                settings.MarkReleaseSeen(write[1]);
+                continue;
+            }
+
             var key = Key(write[1]);
             Action act = write[0] switch
             {
