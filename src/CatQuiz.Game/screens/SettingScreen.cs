@@ -12,7 +12,7 @@ namespace CatQuiz.Game.Screens;
 /// entries. It keeps no state of its own: <see cref="DefaultSetting"/> shows it again whenever a setting or the
 /// cat's name changes (it subscribes to both owners' <c>Changed</c> in its creation step).
 /// </summary>
-public sealed partial class SettingScreen : Component, ISettingScreen
+public sealed partial class SettingScreen : Component
 {
     public Image ImgSound = null!;
     public Image ImgBGM = null!;
