@@ -13,9 +13,16 @@ public sealed partial class Progress
     public event Action<ProgressChange>? Changed;
 
     /// <summary>
+    /// Raised once at the end of a restore that wrote anything, after <see cref="Changed"/> has told its keys, with
+    /// every key it wrote in the order first written. What rebuilds or re-reads on a cloud load as a whole
+    /// subscribes here, so a load that wrote several keys it follows costs it one rebuild.
+    /// </summary>
+    public event Action<IReadOnlyList<PreferenceKey>>? Restored;
+
+    /// <summary>
     /// Runs <paramref name="replace"/>, which replaces the stored progress with a saved record, and then tells
-    /// every key it wrote, once each and in the order first written, marked restored; a nested restore tells with
-    /// the outermost (changes state).
+    /// every key it wrote, once each and in the order first written, marked restored, and then all of them at once
+    /// (<see cref="Restored"/>); a nested restore tells with the outermost (changes state).
     /// </summary>
     public void Restore(Action replace)
     {
@@ -39,6 +46,11 @@ public sealed partial class Progress
         foreach (var key in keys)
         {
             Changed?.Invoke(new ProgressChange(key, Restored: true));
+        }
+
+        if (keys.Length > 0)
+        {
+            Restored?.Invoke(keys);
         }
     }
 

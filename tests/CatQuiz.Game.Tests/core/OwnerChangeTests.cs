@@ -112,7 +112,11 @@ public sealed class OwnerChangeTests
         var progress = new Progress(prefs, new MemoryDebugLog(), 5, [0, 3], [0, 2]);
         var heard = new List<ProgressChange>();
         progress.Changed += heard.Add;
+        var loads = new List<(int ToldBefore, string[] Keys)>();
+        progress.Restored += keys => loads.Add((heard.Count, [.. keys.Select(k => k.Name)]));
 
+        progress.Restore(() => { });
+        Assert.Empty(loads);
         progress.Restore(() =>
         {
             progress.NameCat("보리냥");
@@ -127,10 +131,14 @@ public sealed class OwnerChangeTests
         Assert.Equal(["MyCatName", "RankNewMark", "AlbumNewMark", "GiftNewMark", "PlaceNewMark", "StageComplete"], keys.Take(6));
         Assert.Contains("GetPlaceNumber", keys);
         Assert.Equal(10, prefs.GetInt("StageComplete1"));
+        var load = Assert.Single(loads);
+        Assert.Equal(keys.Count, load.ToldBefore);
+        Assert.Equal(keys, load.Keys);
 
         heard.Clear();
         progress.NameCat("나비");
         Assert.Equal([new ProgressChange(PreferenceKeys.MyCatName, Restored: false)], heard);
+        Assert.Single(loads);
     }
 
     private static void Write(Progress progress, string write)
