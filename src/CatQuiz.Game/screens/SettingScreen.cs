@@ -13,7 +13,7 @@ namespace CatQuiz.Game.Screens;
 /// of the cat's name shows again what follows that one (it subscribes to both owners' <c>Changed</c> in its
 /// creation step).
 /// </summary>
-public sealed partial class SettingScreen : Component, ISettingScreen
+public sealed partial class SettingScreen : Component
 {
     public Image ImgSound = null!;
     public Image ImgBGM = null!;
