@@ -24,6 +24,16 @@ public sealed partial class Global : SingletonComponent<Global>
         ShareImage = config.ShareImage;
     }
 
+    /// <summary>Raised in the first run, after the ad loads start: the screens that show progress (the settings,
+    /// the map, the album and the rooms) build what the store holds.</summary>
+    public event Action? ShowingProgress;
+
+    /// <summary>Raised when a cloud save was written and its time stored (the settings screen shows that time).</summary>
+    public event Action? SaveTimeStored;
+
+    /// <summary>The stage-clear screen, handed over when the scene is built.</summary>
+    public IGameFinishScreen Finish { get; set; } = null!;
+
     /// <summary>Text of the last native toast request.</summary>
     public string? toastString;
 
@@ -104,7 +114,7 @@ public sealed partial class Global : SingletonComponent<Global>
     private IGamePopups Popups => SingletonRegistry.Of(Engine).Find<IGamePopups>()!;
 
     /// <summary>
-    /// Creation: frame rate, single touch, the chosen place, the starting loving and the first daily day stored when none is,
+    /// Creation: frame rate, single touch, the chosen place, the first daily day stored when none is,
     /// once per installation the gift and place migration, and no gift worn that is not owned. Found by the first lookup, not registered here.
     /// </summary>
     protected override void OnCreate()
@@ -114,7 +124,6 @@ public sealed partial class Global : SingletonComponent<Global>
 
         Screens.Place_Changer(MyPlace);
 
-        Progress.KeepStartingLoving();
         Progress.KeepDailyFirstDay(Today);
         if (Platform.Preferences.Read(PreferenceKeys.IsSaveDataRefresh1) <= 0)
         {
@@ -134,12 +143,7 @@ public sealed partial class Global : SingletonComponent<Global>
         Outside.Services.DeepLinkReceived += OnDynamicLink;
         StartSequence(LoadAds(), nameof(LoadAds));
 
-        var screens = Screens;
-        screens.Setting.DefaultSetting();
-        screens.StageMap.MakeStages();
-        screens.Album.MakeList(false);
-        screens.Gift.MakeList(false);
-        screens.Place.MakeList(false);
+        ShowingProgress?.Invoke();
 
         TellAboutTheStore();
     }

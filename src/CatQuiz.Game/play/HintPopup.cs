@@ -26,6 +26,9 @@ public sealed class HintPopup : Component
     /// <summary>The picture; absent on the text popup.</summary>
     public Image? HintImage;
 
+    /// <summary>The play screen whose hints the popup shows (handed over when built).</summary>
+    public PlayScreen? Play;
+
     private bool is_ad;
     private int hint_idx_num;
 
@@ -71,7 +74,7 @@ public sealed class HintPopup : Component
         PopupManager.Instance?.Keyboard.SetActive(false);
         if (Ball != null && Play is { } play)
         {
-            AnimatorStates.Play(Ball, "HintBallPopup" + play.hint1_index.ToString(CultureInfo.InvariantCulture));
+            AnimatorStates.Play(Ball, "HintBallPopup" + play.ProblemHints.hint1_index.ToString(CultureInfo.InvariantCulture));
         }
     }
 
@@ -82,22 +85,22 @@ public sealed class HintPopup : Component
             return;
         }
 
-        if (hint_idx_num == 0 && play.is_hint1 && play.CurrentStage >= 2)
+        var hints = play.ProblemHints;
+        if (hint_idx_num == 0 && hints.is_hint1 && play.CurrentStage >= 2)
         {
             this.Outside.Ads.ShowAd();
-            play.is_hint1 = false;
+            hints.is_hint1 = false;
         }
 
         switch (Object.Name)
         {
             case TextPopupName:
-                play.Hint2_Appear();
+                hints.Hint2_Appear();
                 break;
             case PicturePopupName:
-                play.Hint3_Appear();
+                hints.Hint3_Appear();
                 break;
         }
     }
 
-    private static PlayScreen? Play => ScreenManager.Instance?.PlayScreen.GetComponent<PlayScreen>();
 }

@@ -21,6 +21,29 @@ public sealed class GameConfigLoaderTests
         Assert.Equal(config.GiftStage.Length, config.GiftName.Length);
     }
 
+    [Theory]
+    // the settings' built-in server, the one chosen over it ("-": none chosen, the built-in one holds); the quiz
+    // address asked
+    [InlineData("https://built-in.example", "-", "https://built-in.example/quiz/version")]
+    [InlineData("", "-", "")]
+    [InlineData("https://built-in.example", null, "")]
+    [InlineData("https://built-in.example", "http://127.0.0.1:5080", "http://127.0.0.1:5080/quiz/version")]
+    [InlineData("", "http://127.0.0.1:5080", "http://127.0.0.1:5080/quiz/version")]
+    public void The_addresses_go_to_the_chosen_server_or_else_the_built_in_one(string builtIn, string? chosen, string quiz)
+    {
+        var json = "{ \"Servers\": { \"Server\": \"" + builtIn + "\", \"QuizServerURL\": \"/quiz/version\" } }";
+        string? offered = null;
+        Func<string, string?>? choose = chosen == "-" ? null : given =>
+        {
+            offered = given;
+            return chosen;
+        };
+        var config = GameConfigLoader.ParseOn(json, new MemoryDebugLog(), choose);
+
+        Assert.Equal(quiz, config.Servers.QuizServerURL);
+        Assert.Equal(chosen == "-" ? null : builtIn, offered);
+    }
+
     [Fact]
     public void The_shipped_settings_are_usable()
     {

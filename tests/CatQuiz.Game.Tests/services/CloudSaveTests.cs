@@ -2,6 +2,7 @@ using System.Text;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Tests.Rooms;
 using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Services;
@@ -53,7 +54,7 @@ public sealed class CloudSaveTests
         Assert.Equal((3, 1), (board.Shown, board.Rebuilds));
         var screens = game.Scene.Screens;
         Assert.Equal(Name, screens.SettingScreen.GetComponent<CatQuiz.Game.Screens.SettingScreen>()!.CatName.Text);
-        Assert.Equal(2, ((CatQuiz.Game.Play.StageScreen)screens.StageMap).LastCleared);
+        Assert.Equal(2, screens.StageScreen.GetComponent<CatQuiz.Game.Play.StageScreen>()!.LastCleared);
         Assert.Equal(3, ((CatQuiz.Game.Rooms.RoomScreen)screens.Album).Buttons.Count);
     }
 
@@ -197,6 +198,18 @@ public sealed class CloudSaveTests
     }
 
     [Fact]
+    public void A_written_save_shows_its_time_on_the_open_settings_screen()
+    {
+        var services = new HeldGameServices();
+        var game = Started(services, Cleared(1));
+        game.Scene.Main.GoSetting();
+        game.Scene.Global.SaveToCloud();
+        Answer(game, services, 2);
+
+        Assert.Equal("2026-03-14 10:00:00", game.Setting().DataSaveTime.Text);
+    }
+
+    [Fact]
     public void A_save_over_a_revision_written_meanwhile_fails_and_keeps_the_save_time()
     {
         var services = new HeldGameServices { Revision = 4, Data = [1] };
@@ -238,7 +251,7 @@ public sealed class CloudSaveTests
     {
         var services = new HeldGameServices();
         var fresh = Started(services, _ => { });
-        Assert.Equal(0.1f, fresh.Host.Platform.Prefs.Durable["MyCatLoving"]);
+        Assert.Equal(0.1f, new SaveData(fresh.Scene.Global.Progress, fresh.Scene.Global.Today).MyCatLoving);
         fresh.Scene.Global.SaveToCloud();
         Answer(fresh, services, 2);
 
