@@ -67,8 +67,8 @@ kill "$pid" 2>/dev/null
 wait "$pid" 2>/dev/null
 sed -n 's/^.* \(texture .*\)$/memory \1/p; s/^.* \(textures [0-9]*, .*\)$/memory \1/p' "$out/game.log"
 if [ "${shares[2]}" -le 90 ] && [ "${shares[2]}" -le $((shares[0] + 2)) ]; then
-    echo "PASS the game's share over an empty window ($empty_mb MB) at most 90 MB and flat over three rounds (${shares[*]} MB, $(ads) ads)"
+    echo "PASS the game's share over an empty window ($empty_mb MB) at most 90 MB and flat over three rounds (${shares[*]} MB; full-screen ads shown: $(ads))"
 else
-    echo "FAIL the game's share over an empty window ($empty_mb MB): ${shares[*]} MB over three rounds, $(ads) ads (at most 90 MB, the third at most 2 MB above the first)"
+    echo "FAIL the game's share over an empty window ($empty_mb MB): ${shares[*]} MB over three rounds (full-screen ads shown: $(ads); at most 90 MB, the third at most 2 MB above the first)"
     exit 1
 fi
