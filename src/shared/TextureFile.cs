@@ -12,20 +12,9 @@ internal static class TextureFile
     /// <summary>The bytes of the header, before the texels.</summary>
     public const int HeaderBytes = 13;
 
-    /// <summary>Format byte: 4 bytes a texel, red, green, blue, alpha.</summary>
-    public const byte Rgba = 0;
-
-    /// <summary>Format byte: BC1 (DXT1) blocks, 8 bytes for each 4 x 4 texels.</summary>
-    public const byte Bc1 = 1;
-
-    /// <summary>Format byte: BC3 (DXT5) blocks, 16 bytes for each 4 x 4 texels.</summary>
-    public const byte Bc3 = 2;
-
-    /// <summary>Format byte: 16 bits a texel, 5:6:5.</summary>
-    public const byte Bgr565 = 3;
-
-    /// <summary>Format byte: 16 bits a texel, 4:4:4:4.</summary>
-    public const byte Bgra4444 = 4;
+    // The format bytes: RGBA, 4 bytes a texel; BC1 (DXT1) and BC3 (DXT5) blocks, 8 and 16 bytes for each 4 x 4
+    // texels; 16 bits a texel, 5:6:5 and 4:4:4:4.
+    public const byte Rgba = 0, Bc1 = 1, Bc3 = 2, Bgr565 = 3, Bgra4444 = 4;
 
     private static ReadOnlySpan<byte> Magic => "CQTX"u8;
 
