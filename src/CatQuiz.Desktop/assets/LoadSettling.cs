@@ -1,11 +1,11 @@
 namespace CatQuiz.Desktop.Assets;
 
 /// <summary>
-/// When to give back the memory a screen's pictures were decoded through: decoding a PNG (a picture with no stored
-/// form this GL can use) goes through large buffers, which the collector neither compacts nor returns by itself.
-/// Once at least <see cref="SettleBytes"/> have been decoded since the last time and no picture has loaded for
-/// <see cref="QuietFrames"/> frames (the screen is up and still), <see cref="EndFrame"/> says so, once. Pure
-/// bookkeeping; main thread.
+/// When to give back the memory a screen's loading went through: decoding a PNG goes through large buffers, and what
+/// a screen builds as it opens outlives the first generation; the collector neither compacts nor returns that soon by
+/// itself. Once pictures of at least <see cref="SettleBytes"/> have loaded since the last time and no picture has
+/// loaded for <see cref="QuietFrames"/> frames (the screen is up and still), <see cref="EndFrame"/> says so, once.
+/// Pure bookkeeping; main thread.
 /// </summary>
 internal sealed class LoadSettling
 {

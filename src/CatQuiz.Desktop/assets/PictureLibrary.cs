@@ -207,9 +207,9 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
 
     /// <summary>
     /// The end of a drawn frame: pictures over the budget that no screen drew lately are released, and the C heap
-    /// gives their pages back once the GL has let go of them (<see cref="TrimDelayFrames"/>); once pictures decoded from their PNGs have loaded and the screen stands still, a
-    /// compacting collection gives back the buffers they were decoded through (<see cref="LoadSettling"/>; a stored
-    /// picture is read through no such buffer) (changes state).
+    /// gives their pages back once the GL has let go of them (<see cref="TrimDelayFrames"/>); once a screen's pictures
+    /// have loaded and it stands still, a compacting collection gives back what loading it left behind
+    /// (<see cref="LoadSettling"/>) (changes state).
     /// </summary>
     public void EndFrame()
     {
@@ -249,6 +249,7 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     {
         if (_pressed.Read("pictures/" + name) is { } stored && _pressed.Create(_device, stored, name) is { } texture)
         {
+            _settling.Loaded(PressedTextures.BytesOf(stored.Format, stored.Width, stored.Height));
             return new Picture(texture, () => AlphaOfFile(name));
         }
 
