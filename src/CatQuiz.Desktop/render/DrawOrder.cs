@@ -3,10 +3,11 @@ using System.Drawing;
 namespace CatQuiz.Desktop.Render;
 
 /// <summary>
-/// The order a frame's quads are submitted in, so quads of one texture draw together: each quad joins the latest
-/// run of its texture it may join unless a quad queued after that run overlaps it (then it starts a new run).
-/// Overlapping quads therefore keep their painter's order and the picture is the same as drawing in queue order,
-/// in fewer draw calls.
+/// The order a frame's quads are submitted in, so quads of one texture draw together: each quad joins the earliest
+/// run of its texture it may join that no quad it overlaps is drawn after, or else starts a new run right after the
+/// last run holding a quad it overlaps. Overlapping quads therefore keep their painter's order and the picture is
+/// the same as drawing in queue order, in fewer draw calls. An opaque quad over everything queued before it hides
+/// all of it, and that is dropped.
 /// <para>
 /// Quads are queued under a clip (the scissor they were drawn with) and a run is drawn under one clip. A quad that
 /// lies wholly inside its clip paints the same under any clip that holds it, so it may join a run of another clip
@@ -28,6 +29,7 @@ internal sealed class DrawOrder
     private int[] _runClip = new int[64];
     private int[] _runHead = new int[64];
     private int[] _runTail = new int[64];
+    private int[] _drawn = new int[64];
     private int _runs;
     private RectangleF[] _clips = new RectangleF[16];
     private int _clipCount;
@@ -38,6 +40,9 @@ internal sealed class DrawOrder
 
     /// <summary>The runs of one texture and clip the queued quads make, the draw calls they cost; does not change state.</summary>
     public int Runs => _runs;
+
+    /// <summary>The window the quads are drawn onto: what lies outside it is not painted; set before queuing.</summary>
+    public RectangleF Target { get; set; }
 
     /// <summary>Sets the clip, in window pixels, of the quads queued next; null for none (changes state).</summary>
     public void Clip(RectangleF? clip)
@@ -50,22 +55,35 @@ internal sealed class DrawOrder
 
     /// <summary>
     /// Queues a quad of texture <paramref name="key"/> covering <paramref name="bounds"/> in window pixels under the
-    /// current clip; false, and nothing queued, when it lies wholly outside the clip (changes state).
+    /// current clip; false, and nothing queued, when it lies wholly outside the clip or the target. An
+    /// <paramref name="opaque"/> quad paints every pixel of its bounds over whatever was there; when it hides all
+    /// that is queued, that is dropped and the quad is the first again (changes state).
     /// </summary>
-    public bool Add(int key, RectangleF bounds)
+    public bool Add(int key, RectangleF bounds, bool opaque = false)
     {
-        var area = bounds;
+        if (!Overlaps(Target, bounds))
+        {
+            return false;
+        }
+
+        var area = RectangleF.Intersect(Target, bounds);
         var across = false;
         if (_clip != NoClip)
         {
             var clip = _clips[_clip];
-            if (!Overlaps(clip, bounds))
+            if (!Overlaps(clip, area))
             {
                 return false;
             }
 
-            across = !Contains(clip, bounds);
-            area = RectangleF.Intersect(clip, bounds);
+            across = !Contains(clip, area);
+            area = RectangleF.Intersect(clip, area);
+        }
+
+        if (opaque && Hides(area))
+        {
+            Count = 0;
+            _runs = 0;
         }
 
         if (Count == _key.Length)
@@ -79,10 +97,10 @@ internal sealed class DrawOrder
         _key[item] = key;
         _area[item] = area;
         _next[item] = -1;
-        var run = RunToJoin(key, area, across);
+        var (run, after) = RunToJoin(key, area, across);
         if (run < 0)
         {
-            StartRun(key, item, across ? _clip : NoClip);
+            StartRun(key, item, across ? _clip : NoClip, after + 1);
             return true;
         }
 
@@ -107,8 +125,9 @@ internal sealed class DrawOrder
     {
         var at = 0;
         var previous = NoClip;
-        for (var run = 0; run < _runs; run++)
+        for (var place = 0; place < _runs; place++)
         {
+            var run = _drawn[place];
             var clip = _runClip[run];
             if (clip == NoClip && previous != NoClip && Contains(_clips[previous], _runArea[run]))
             {
@@ -134,23 +153,42 @@ internal sealed class DrawOrder
         _clip = NoClip;
     }
 
-    /// <summary>The latest run a quad may join that no later quad overlapping it stands in front of; -1 when none.</summary>
-    private int RunToJoin(int key, RectangleF area, bool across)
+    /// <summary>
+    /// The earliest run a quad may join with no run drawn after it holding a quad the quad overlaps (-1 when none),
+    /// and the place in drawing order of the last run that holds such a quad (-1 when none).
+    /// </summary>
+    private (int Run, int After) RunToJoin(int key, RectangleF area, bool across)
     {
-        for (var run = _runs - 1; run >= 0; run--)
+        var join = -1;
+        for (var place = _runs - 1; place >= 0; place--)
         {
+            var run = _drawn[place];
             if (_runKey[run] == key && MayJoin(run, area, across))
             {
-                return run;
+                join = run;
             }
 
             if (Overlaps(_runArea[run], area) && AnyOverlaps(run, area))
             {
-                return -1;
+                return (join, place);
             }
         }
 
-        return -1;
+        return (join, -1);
+    }
+
+    /// <summary>Whether an opaque quad painting that area covers everything queued.</summary>
+    private bool Hides(RectangleF area)
+    {
+        for (var run = 0; run < _runs; run++)
+        {
+            if (!Contains(area, _runArea[run]))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>
@@ -213,10 +251,12 @@ internal sealed class DrawOrder
         return _clipCount++;
     }
 
-    private void StartRun(int key, int item, int clip)
+    /// <summary>A run of the item alone, drawn at that place: runs from there on are drawn after it.</summary>
+    private void StartRun(int key, int item, int clip, int place)
     {
         if (_runs == _runKey.Length)
         {
+            Array.Resize(ref _drawn, _runs * 2);
             Array.Resize(ref _runKey, _runs * 2);
             Array.Resize(ref _runArea, _runs * 2);
             Array.Resize(ref _runClip, _runs * 2);
@@ -229,6 +269,8 @@ internal sealed class DrawOrder
         _runClip[_runs] = clip;
         _runHead[_runs] = item;
         _runTail[_runs] = item;
+        Array.Copy(_drawn, place, _drawn, place + 1, _runs - place);
+        _drawn[place] = _runs;
         _runs++;
     }
 }

@@ -30,8 +30,19 @@ internal sealed class DrawQueue(GraphicsDevice device, SpriteBatch batch, Raster
         _order.Clip(clip is { } rectangle ? new RectangleF(rectangle.X, rectangle.Y, rectangle.Width, rectangle.Height) : null);
     }
 
-    /// <summary>Queues a quad as <see cref="SpriteBatch.Draw(Texture2D, Vector2, Rectangle?, Color, float, Vector2, Vector2, SpriteEffects, float)"/> draws it, from the origin at its upper left (changes state).</summary>
-    public void Add(Texture2D texture, Vector2 position, Rectangle? source, Color color, float rotation, Vector2 scale, SpriteEffects flips)
+    /// <summary>Starts a frame's queue: onto the whole back buffer, under no clip (changes state).</summary>
+    public void BeginFrame()
+    {
+        _order.Target = new RectangleF(0f, 0f, WholeWindow.Width, WholeWindow.Height);
+        Clip(null);
+    }
+
+    /// <summary>
+    /// Queues a quad as <see cref="SpriteBatch.Draw(Texture2D, Vector2, Rectangle?, Color, float, Vector2, Vector2, SpriteEffects, float)"/>
+    /// draws it, from the origin at its upper left; <paramref name="opaqueTexels"/> when every texel it shows is of
+    /// full alpha (changes state).
+    /// </summary>
+    public void Add(Texture2D texture, Vector2 position, Rectangle? source, Color color, float rotation, Vector2 scale, SpriteEffects flips, bool opaqueTexels = false)
     {
         var count = _order.Count;
         if (count == _quads.Length)
@@ -40,10 +51,20 @@ internal sealed class DrawQueue(GraphicsDevice device, SpriteBatch batch, Raster
         }
 
         var size = source is { } texels ? new Vector2(texels.Width, texels.Height) : new Vector2(texture.Width, texture.Height);
-        if (_order.Add(KeyOf(texture), Bounds(position, size * scale, rotation)))
+        var opaque = opaqueTexels && color.A == byte.MaxValue && rotation == 0f;
+        if (!_order.Add(KeyOf(texture), Bounds(position, size * scale, rotation), opaque))
         {
-            _quads[count] = new Quad(texture, position, source, color, rotation, scale, flips);
+            return;
         }
+
+        var at = _order.Count - 1;
+        if (at < count)
+        {
+            // an opaque quad hid everything before it
+            Array.Clear(_quads, 0, count);
+        }
+
+        _quads[at] = new Quad(texture, position, source, color, rotation, scale, flips);
     }
 
     public void Draw(Texture2D texture, Vector2 pos, Rectangle? src, Color color, float rotation, Vector2 scale, float depth) =>

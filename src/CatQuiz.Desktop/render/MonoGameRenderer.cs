@@ -46,7 +46,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     public void BeginFrame()
     {
         _clips.Clear();
-        _queue.Clip(null);
+        _queue.BeginFrame();
     }
 
     /// <summary>Ends the frame's drawing (everything queued reaches the back buffer).</summary>
@@ -56,7 +56,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     {
         if (window.Width > 0f && window.Height > 0f && color.A > 0f)
         {
-            _queue.Add(_white, new Vector2(window.X, window.Y), null, Premultiplied.From(color), 0f, new Vector2(window.Width, window.Height), SpriteEffects.None);
+            _queue.Add(_white, new Vector2(window.X, window.Y), null, Premultiplied.From(color), 0f, new Vector2(window.Width, window.Height), SpriteEffects.None, opaqueTexels: true);
         }
     }
 
@@ -72,13 +72,13 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         var tint = Premultiplied.From(quad.Tint);
         if (quad.Sprite is null)
         {
-            _queue.Add(_white, position, null, tint, quad.Rotation, new Vector2(quad.Size.X, quad.Size.Y), flips);
+            _queue.Add(_white, position, null, tint, quad.Rotation, new Vector2(quad.Size.X, quad.Size.Y), flips, opaqueTexels: true);
             return;
         }
 
         var source = SourceTexels(quad.Source, region);
         var scale = new Vector2(quad.Size.X / source.Width, quad.Size.Y / source.Height);
-        _queue.Add(texture, position, source, tint, quad.Rotation, scale, flips);
+        _queue.Add(texture, position, source, tint, quad.Rotation, scale, flips, texture.Format is SurfaceFormat.Dxt1 or SurfaceFormat.Bgr565);
     }
 
     /// <summary>
