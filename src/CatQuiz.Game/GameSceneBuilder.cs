@@ -60,23 +60,39 @@ internal static class GameSceneBuilder
         cross.IntroMotionRequested += main.DelayStartMotion;
         var play = PlayScreenBuilder.Build(screenCanvas, config);
         screens.PlayScreen = play.Object;
-        var stageMap = StageScreenBuilder.Build(screenCanvas);
+        var stageMap = StageScreenBuilder.Build(screenCanvas, main.Object, play);
         screens.StageScreen = stageMap.Object;
-        screens.StageMap = stageMap;
         var finish = FinishScreenBuilder.Build(screenCanvas, config);
+        finish.Map = stageMap;
         screens.FinishScreen = finish.Object;
         screens.Finish = finish;
-        SettingScreenBuilder.Build(screenCanvas, screens);
+        var setting = SettingScreenBuilder.Build(screenCanvas, screens);
         RoomScreensBuilder.Build(screenCanvas, screens, config);
+        finish.AlbumScreen = screens.AlbumScreen;
+        MainScreenBuilder.Connect(main, screens);
+        global.Finish = finish;
+        global.SaveTimeStored += setting.DefaultSetting;
+        global.ShowingProgress += () =>
+        {
+            setting.DefaultSetting();
+            stageMap.MakeStages();
+            screens.Album.MakeList(false);
+            screens.Gift.MakeList(false);
+            screens.Place.MakeList(false);
+        };
 
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
-        var daily = DailyScreenBuilder.Build(screenCanvas, popupCanvas, play, config);
+        var daily = DailyScreenBuilder.Build(screenCanvas, popupCanvas, main.Object, play, config);
         screens.DailyScreen = daily.Object;
-        screens.Daily = daily;
-        popups.HintPopup = HintPopupsBuilder.TextHint(popupCanvas);
-        popups.HintImagePopup = HintPopupsBuilder.PictureHint(popupCanvas);
+        foreach (var screen in new[] { main.Object, stageMap.Object })
+        {
+            screen.GetComponentInChildren<DailyButton>(includeInactive: true)!.OpenDaily = daily.Open;
+        }
+        popups.HintPopup = HintPopupsBuilder.TextHint(popupCanvas, play);
+        popups.HintImagePopup = HintPopupsBuilder.PictureHint(popupCanvas, play);
         PopupsBuilder.Build(popupCanvas, popups);
-        AwardPopupsBuilder.Build(popupCanvas, popups, config);
+        popups.GiveUpPopup.GetComponent<GiveUpText>()!.Playing = () => (play.IsDaily, play.IsPastDay);
+        AwardPopupsBuilder.Build(popupCanvas, popups, config, stageMap, play);
         var keyboard = KeyboardBuilder.Build(popupCanvas);
         popups.Keyboard = keyboard.Object;
         PlayScreenBuilder.Connect(play, keyboard);
@@ -88,6 +104,14 @@ internal static class GameSceneBuilder
         popups.DialogPopup1 = cross.PopDialog1.Object;
         popups.DialogPopup2 = cross.PopDialog2.Object;
         popups.AppCrossPopup = cross.PopCross.Object;
+        popups.ReviewPopup.GetComponent<PopCommon>()!.Hidden += () =>
+        {
+            if (!screens.SettingScreen.ActiveSelf)
+            {
+                screens.Finish.NextStage();
+            }
+        };
+        popups.AppCrossPopup.GetComponent<PopCommon>()!.Hidden += main.DelayStartMotion;
         ServicePopupsBuilder.Build(popupCanvas, popups);
         var release = managers.AddComponent(new ReleaseCheck(config.Servers.ReleaseURL, config.Platform));
         release.Popup = popups.Release;
@@ -105,6 +129,7 @@ internal static class GameSceneBuilder
             AdCanvasBuilder.Build(root, house, config.Servers);
         }
 
+        screens.BackKeyRows = BackKeyTable.Rows(screens, popups, stageMap, play, daily);
         ads.Rewarded.Hints = play;
         ads.Banner.IntroScreen = main.Object;
         ads.Banner.WarningPop = popups.WarningPopup;

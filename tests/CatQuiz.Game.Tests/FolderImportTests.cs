@@ -8,7 +8,9 @@ namespace CatQuiz.Game.Tests;
 /// up into a screen. The order, from the bottom: platform, core, scene (the shared UI pieces every builder uses),
 /// quizdata, audio, hangul, services, screens, play, rooms, daily; the files at the top (the whole scene's builder) put it
 /// all together. A file's namespace names its folder, so an import can only reach a folder by its namespace. A
-/// screen is one folder: the builder of X (XBuilder) sits beside X, and scene/ holds no builder.
+/// screen is one folder: the builder of X (XBuilder) sits beside X, and scene/ holds no builder; an interface sits
+/// in the lowest folder whose code names it, so a screen's interface is beside the screen unless a lower folder asks
+/// it (platform's interfaces, the doors to the outside world that the hosts fill, stay in platform).
 /// </summary>
 public sealed partial class FolderImportTests
 {
@@ -96,6 +98,36 @@ public sealed partial class FolderImportTests
         }
     }
 
+    [GeneratedRegex(@"^\s*(?:public |internal )?(?:partial )?interface (\w+)", RegexOptions.Multiline)]
+    private static partial Regex InterfaceDeclaration();
+
+    [GeneratedRegex(@"//.*$", RegexOptions.Multiline)]
+    private static partial Regex Comment();
+
+    /// <summary>Every interface outside platform/ that does not sit in the lowest folder whose code (comments aside)
+    /// names it ("core/IFoo.cs belongs in screens"); the files at the top count as above every folder.</summary>
+    private static IEnumerable<string> StrayInterfaces(string gameFolder)
+    {
+        var files = Directory.EnumerateFiles(gameFolder, "*.cs", SearchOption.AllDirectories)
+            .Select(f => (Path: Path.GetRelativePath(gameFolder, f).Replace('\\', '/'), Text: Comment().Replace(File.ReadAllText(f), "")))
+            .Where(f => f.Path.Split('/')[0] is not ("bin" or "obj"))
+            .ToList();
+        int Level(string path) => Array.IndexOf(Order, path.Split('/')[0]) is var level and >= 0 ? level : Order.Length;
+        foreach (var (path, text) in files.Where(f => !f.Path.StartsWith("platform/", StringComparison.Ordinal)))
+        {
+            foreach (Match declared in InterfaceDeclaration().Matches(text))
+            {
+                var name = declared.Groups[1].Value;
+                var word = new Regex(@"\b" + name + @"\b");
+                var lowest = files.Where(f => f.Path != path && word.IsMatch(f.Text)).Select(f => Level(f.Path)).DefaultIfEmpty(Level(path)).Min();
+                if (lowest != Level(path))
+                {
+                    yield return path + " belongs in " + (lowest < Order.Length ? Order[lowest] : "the top");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void Every_folder_of_the_game_imports_only_the_folders_below_it()
     {
@@ -104,6 +136,7 @@ public sealed partial class FolderImportTests
         Assert.Empty(UpwardImports(game));
         Assert.Empty(MisplacedNamespaces(game));
         Assert.Empty(StrayBuilders(game));
+        Assert.Equal([], StrayInterfaces(game).ToArray());
     }
 
     [Fact]
@@ -128,6 +161,48 @@ public sealed partial class FolderImportTests
             Assert.Equal(
                 ["scene/SettingScreenBuilder.cs builds SettingScreen, which is in screens", "scene/SettingScreenBuilder.cs is a builder in scene"],
                 StrayBuilders(folder.FullName).Order());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void An_interface_away_from_the_lowest_folder_naming_it_is_caught()
+    {
+        var folder = Directory.CreateTempSubdirectory("catquiz-interfaces-");
+        try
+        {
+            (string File, string Text)[] files =
+            [
+                ("core/IStageMap.cs", "public interface IStageMap { }\n"),
+                ("play/StageScreen.cs", "public sealed class StageScreen : IStageMap { }\n"),
+                ("rooms/GiftPopup.cs", "public IStageMap Map;\n"),
+                ("core/IGameScreens.cs", "public interface IGameScreens { }\n"),
+                ("core/Global.cs", "IGameScreens Screens;\n"),
+                ("screens/ScreenManager.cs", "class ScreenManager : IGameScreens { }\n"),
+                ("rooms/IFinishScreen.cs", "public interface IFinishScreen { }\n"),
+                ("play/PlayScreen.cs", "IFinishScreen finish;\n"),
+                ("daily/IDailyScreen.cs", "public interface IDailyScreen { }\n"),
+                ("daily/DailyScreen.cs", "class DailyScreen : IDailyScreen { }\n"),
+                ("BackKeyTable.cs", "IDailyScreen daily;\n"),
+                ("play/ILonely.cs", "internal interface ILonely { }\n"),
+                ("core/ISaid.cs", "public interface ISaid { }\n"),
+                ("platform/IClock.cs", "public interface IClock { }\n"),
+                ("play/Said.cs", "/// <summary>Told by <c>ISaid</c> and <c>IClock</c>.</summary>\nclass Said : ISaid, IClock { }\n"),
+                ("platform/Before.cs", "// asks the ISaid of core\n"),
+            ];
+            foreach (var (file, text) in files)
+            {
+                var path = Path.Combine(folder.FullName, file);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllText(path, text);
+            }
+
+            Assert.Equal(
+                ["core/ISaid.cs belongs in play", "core/IStageMap.cs belongs in play", "rooms/IFinishScreen.cs belongs in play"],
+                StrayInterfaces(folder.FullName).Order());
         }
         finally
         {

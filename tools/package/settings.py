@@ -9,6 +9,7 @@ import json
 import sys
 from urllib.parse import urlsplit
 
+# the platforms a release is published for, the ones the game's release check names (a Desktop test holds the two equal)
 PLATFORMS = ("linux-x64", "linux-deb", "win-x64", "osx-arm64", "osx-x64")
 
 

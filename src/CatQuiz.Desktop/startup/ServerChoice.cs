@@ -1,5 +1,6 @@
 using System.Text.Json;
 using CatQuiz.Engine.Platform;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Desktop.Startup;
 
@@ -25,7 +26,7 @@ internal static class ServerChoice
             return null;
         }
 
-        if (Uri.TryCreate(chosen, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps))
+        if (WebAddress.TryRead(chosen, out var uri))
         {
             var origin = uri.GetLeftPart(UriPartial.Authority);
             log.Log("server: " + origin + " (from " + source + ")");

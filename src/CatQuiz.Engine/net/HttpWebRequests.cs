@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net.Http.Headers;
 using CatQuiz.Engine.Platform;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Engine.Net;
 
@@ -110,8 +111,7 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
 
     private string? Refusal(string url, long maxBytes, float timeoutSeconds)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) ||
-            (address.Scheme != Uri.UriSchemeHttp && address.Scheme != Uri.UriSchemeHttps))
+        if (!WebAddress.Is(url))
         {
             return "only http and https addresses are fetched";
         }

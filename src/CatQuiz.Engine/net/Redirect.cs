@@ -1,4 +1,5 @@
 using System.Net;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Engine.Net;
 
@@ -16,7 +17,7 @@ internal static class Redirect
     /// <summary>Why the redirect is not followed (the hop count includes this one); null when it is; pure.</summary>
     public static string? Refusal(Uri target, int hops)
     {
-        if (target.Scheme != Uri.UriSchemeHttp && target.Scheme != Uri.UriSchemeHttps)
+        if (!WebAddress.IsWeb(target))
         {
             return $"redirect to a {target.Scheme} address refused: only http and https are followed";
         }

@@ -1,5 +1,6 @@
 using CatQuiz.Engine.Audio;
 using CatQuiz.Engine.Rendering;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Engine.Platform;
 
@@ -43,7 +44,7 @@ public abstract class PlatformBase : IPlatform
 
     public bool OpenAddress(string url)
     {
-        if (!IsWebAddress(url))
+        if (!WebAddress.Is(url))
         {
             Log.Log($"refused to open '{LogText.Safe(url)}': only http and https addresses are opened");
             return false;
@@ -52,10 +53,6 @@ public abstract class PlatformBase : IPlatform
     }
 
     public abstract void Quit();
-
-    /// <summary>True for an absolute http or https address; pure.</summary>
-    public static bool IsWebAddress(string? url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 
     /// <summary>Opens a checked web address; false when the system could not.</summary>
     protected abstract bool Launch(string url);

@@ -1,4 +1,5 @@
 using System.Text;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Formats.Publisher;
 
@@ -66,8 +67,7 @@ public static class NoticeRules
     }
 
     /// <summary>True for an absolute http or https address; pure.</summary>
-    public static bool IsWebLink(string? link) =>
-        Uri.TryCreate(link?.Trim(), UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+    public static bool IsWebLink(string? link) => WebAddress.Is(link?.Trim());
 
     internal static string? Value(string text, string tag) => TaggedText.FindKeyValue(text, "{" + tag + "}", "{/" + tag + "}");
 

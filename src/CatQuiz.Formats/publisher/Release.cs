@@ -1,5 +1,6 @@
-using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Json;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Formats.Publisher;
 
@@ -61,7 +62,7 @@ public sealed class Release
     /// <summary>Whether a release may be downloaded from <paramref name="url"/>: an absolute http or https address of
     /// at most 2000 characters. Pure.</summary>
     public static bool IsDownloadAddress(string url) =>
-        url.Length <= 2000 && Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+        url.Length <= 2000 && WebAddress.Is(url);
 
     /// <summary>The release as JSON text. Pure.</summary>
     public string ToJson() => JsonSerializer.Serialize(this, Contract);

@@ -4,7 +4,7 @@ namespace CatQuiz.Formats.Quiz;
 
 /// <summary>
 /// Whether the problems of a table can be solved as written, beyond whether the game can read it
-/// (<see cref="QuizTableRules"/>): the clue is answer1's chosung position by position, no cell has spaces at
+/// (<see cref="QuizTableRules"/>): the clue is answer1's chosung (<see cref="Chosung"/>) position by position, no cell has spaces at
 /// either end, and a daily problem asks for nothing a stage or another day asks for already, nor for a word that
 /// means the same (<see cref="SameMeaningAnswers"/>). Every reason is given, each naming its row as "row N" (the
 /// table's N-th problem). Tables are read as NFC text (<see cref="Normalize"/>). Pure.
@@ -14,26 +14,11 @@ public static class QuizContentRules
     /// <summary>The answer columns, in the order the game compares them.</summary>
     public static readonly string[] AnswerColumns = ["answer1", "answer2", "answer3", "answer4", "answer5"];
 
-    private const string Initials = "ㄱㄲㄴㄷㄸㄹㅁㅂㅃㅅㅆㅇㅈㅉㅊㅋㅌㅍㅎ";
-    private const char FirstSyllable = '\uAC00';
-    private const char LastSyllable = '\uD7A3';
-    private const int SyllablesPerInitial = 588;
-
     /// <summary>
     /// A table's text as the game reads it: composed (NFC), so a file saved in decomposed Hangul (NFD, as some
     /// systems write it) holds the same syllables and answers as its composed form; pure.
     /// </summary>
     public static string Normalize(string text) => text.IsNormalized(NormalizationForm.FormC) ? text : text.Normalize(NormalizationForm.FormC);
-
-    /// <summary>The chosung of a text: each syllable as its initial consonant, every other character as it is; pure.</summary>
-    public static string ChosungOf(string text) => string.Create(text.Length, text, static (span, source) =>
-    {
-        for (int i = 0; i < source.Length; i++)
-        {
-            char c = source[i];
-            span[i] = c is >= FirstSyllable and <= LastSyllable ? Initials[(c - FirstSyllable) / SyllablesPerInitial] : c;
-        }
-    });
 
     /// <summary>Every reason the rows break the rules of any problem (clue and spaces); pure.</summary>
     public static List<string> TableFaults(IReadOnlyList<StageRow> rows)
@@ -111,7 +96,7 @@ public static class QuizContentRules
 
         if (row.TryGetValue("problem", out object? p) && p is string problem
             && row.TryGetValue("answer1", out object? a) && a is string answer
-            && ChosungOf(answer) is var chosung && chosung != problem)
+            && Chosung.Of(answer) is var chosung && chosung != problem)
         {
             yield return $"has the clue \"{problem}\" for \"{answer}\", whose chosung is \"{chosung}\"";
         }

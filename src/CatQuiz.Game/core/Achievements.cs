@@ -1,4 +1,5 @@
 using System.Globalization;
+using CatQuiz.Formats.Publisher;
 
 namespace CatQuiz.Game.Core;
 
@@ -8,21 +9,22 @@ namespace CatQuiz.Game.Core;
 /// </summary>
 public static class Achievements
 {
-    /// <summary>Every achievement; numbers run 1..Count and never change, ids are the publisher server's list.</summary>
+    /// <summary>Every achievement; numbers run 1..Count and never change, and achievement N has the id at N - 1 of
+    /// the publisher server's list (<see cref="AchievementIds.All"/>).</summary>
     public static IReadOnlyList<Achievement> All { get; } =
     [
-        new(1, "first-clear", "첫 스테이지 클리어", "스테이지를 하나 깨 보세요.", f => f.StagesCleared >= 1),
+        Of(1, "첫 스테이지 클리어", "스테이지를 하나 깨 보세요.", f => f.StagesCleared >= 1),
         Stages(2, 10),
         Stages(3, 30),
         Stages(4, 60),
-        new(5, "no-hint-clear", "힌트 없이 클리어", "힌트를 쓰지 않고 스테이지를 깨 보세요.", f => f.ClearedWithoutHint),
+        Of(5, "힌트 없이 클리어", "힌트를 쓰지 않고 스테이지를 깨 보세요.", f => f.ClearedWithoutHint),
         Streak(6, 3),
         Streak(7, 7),
         Streak(8, 30),
-        new(9, "all-gifts", "선물 모두 받기", "선물을 모두 받아 보세요.", f => f.AllGifts),
-        new(10, "all-places", "장소 모두 받기", "장소를 모두 받아 보세요.", f => f.AllPlaces),
-        new(11, "problems-100", "문제 100개 풀기", "문제를 100개 맞혀 보세요.", f => f.Problems >= 100),
-        new(12, "first-past-day", "지난 문제 풀기", "달력에서 지난 문제를 풀어 보세요.", f => f.PastDaySolved),
+        Of(9, "선물 모두 받기", "선물을 모두 받아 보세요.", f => f.AllGifts),
+        Of(10, "장소 모두 받기", "장소를 모두 받아 보세요.", f => f.AllPlaces),
+        Of(11, "문제 100개 풀기", "문제를 100개 맞혀 보세요.", f => f.Problems >= 100),
+        Of(12, "지난 문제 풀기", "달력에서 지난 문제를 풀어 보세요.", f => f.PastDaySolved),
     ];
 
     /// <summary>The achievement of a publisher-server id, or null for an id the game does not have. Pure.</summary>
@@ -47,16 +49,17 @@ public static class Achievements
         return reached;
     }
 
-    private static Achievement Stages(int number, int count) => new(
+    private static Achievement Of(int number, string name, string condition, Func<AchievementFacts, bool> isReached) =>
+        new(number, AchievementIds.All[number - 1], name, condition, isReached);
+
+    private static Achievement Stages(int number, int count) => Of(
         number,
-        string.Create(CultureInfo.InvariantCulture, $"stages-{count}"),
         string.Create(CultureInfo.InvariantCulture, $"스테이지 {count}개 깨기"),
         string.Create(CultureInfo.InvariantCulture, $"스테이지를 {count}개 깨 보세요."),
         f => f.StagesCleared >= count);
 
-    private static Achievement Streak(int number, int days) => new(
+    private static Achievement Streak(int number, int days) => Of(
         number,
-        string.Create(CultureInfo.InvariantCulture, $"streak-{days}"),
         string.Create(CultureInfo.InvariantCulture, $"{days}일 연속 풀이"),
         string.Create(CultureInfo.InvariantCulture, $"오늘의 초성을 {days}일 연속으로 풀어 보세요."),
         f => f.BestStreak >= days);

@@ -42,7 +42,7 @@ public sealed class GameConfig
 
     public PagesConfig Pages { get; set; } = new();
 
-    /// <summary>The package this game came in ("linux-x64", "linux-deb", "win-x64", "osx-arm64", "osx-x64"), written
+    /// <summary>The package this game came in (one of <see cref="Formats.Publisher.Release.Platforms"/>), written
     /// when the package is made; the release check asks for it. "" for a game not made into a package: it has no
     /// release to look for.</summary>
     public string Platform { get; set; } = "";

@@ -5,14 +5,7 @@ public sealed partial class Global
 {
     /// <summary>What a loaded record may hold in this game: its stages, and the stage-clear screen's comment words
     /// and cat faces that a meal indexes.</summary>
-    public SaveRecordLimits RecordLimits
-    {
-        get
-        {
-            var finish = Screens.Finish;
-            return new(StageTotal, finish.WordCount, finish.FaceCount);
-        }
-    }
+    public SaveRecordLimits RecordLimits => new(StageTotal, Finish.WordCount, Finish.FaceCount);
 
     /// <summary>The cloud-save text of a record (<see cref="SaveRecordText.Write"/>). Pure.</summary>
     public string ObjectToJson(SaveRecord obj) => SaveRecordText.Write(obj, (obj as SaveData)?.Daily, (obj as SaveData)?.Played, (obj as SaveData)?.PastDays, (obj as SaveData)?.AchievementDays);

@@ -126,7 +126,7 @@ public sealed partial class Global
             var prefs = Platform.Preferences;
             prefs.WriteText(PreferenceKeys.DataSaveTime, Outside.Clock.Now.ToString(SaveTimeFormat, CultureInfo.InvariantCulture));
             prefs.Flush();
-            Screens.Setting.DefaultSetting();
+            SaveTimeStored?.Invoke();
         }
 
         EndPass(pass, written ? SaveSucceededToast : SaveFailedToast);

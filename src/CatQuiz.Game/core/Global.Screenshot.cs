@@ -35,10 +35,9 @@ public sealed partial class Global
         }
 
         yield return Wait.Seconds(0.1f);
-        var screens = Screens;
-        if (screens.FinishScreen.ActiveSelf)
+        if (Screens.FinishScreen.ActiveSelf)
         {
-            screens.Finish.CompleteScreenShot();
+            Finish.CompleteScreenShot();
         }
         else
         {

@@ -1,4 +1,5 @@
 using CatQuiz.Engine.Platform;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Game.Core;
 
@@ -70,7 +71,7 @@ public sealed partial class Global
     /// the app-open ad away. A link from a server text that is not http or https is only logged.</summary>
     public void OpenLink(string address)
     {
-        if (!PlatformBase.IsWebAddress(address))
+        if (!WebAddress.Is(address))
         {
             Platform.Log.Log("[Global] not an http or https link, not opened: " + LogText.Safe(address));
             return;

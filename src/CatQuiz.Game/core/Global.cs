@@ -24,6 +24,16 @@ public sealed partial class Global : SingletonComponent<Global>
         ShareImage = config.ShareImage;
     }
 
+    /// <summary>Raised in the first run, after the ad loads start: the screens that show progress (the settings,
+    /// the map, the album and the rooms) build what the store holds.</summary>
+    public event Action? ShowingProgress;
+
+    /// <summary>Raised when a cloud save was written and its time stored (the settings screen shows that time).</summary>
+    public event Action? SaveTimeStored;
+
+    /// <summary>The stage-clear screen, handed over when the scene is built.</summary>
+    public IGameFinishScreen Finish { get; set; } = null!;
+
     /// <summary>Text of the last native toast request.</summary>
     public string? toastString;
 
@@ -134,12 +144,7 @@ public sealed partial class Global : SingletonComponent<Global>
         Outside.Services.DeepLinkReceived += OnDynamicLink;
         StartSequence(LoadAds(), nameof(LoadAds));
 
-        var screens = Screens;
-        screens.Setting.DefaultSetting();
-        screens.StageMap.MakeStages();
-        screens.Album.MakeList(false);
-        screens.Gift.MakeList(false);
-        screens.Place.MakeList(false);
+        ShowingProgress?.Invoke();
 
         TellAboutTheStore();
     }

@@ -2,24 +2,12 @@ using CatQuiz.Engine.Scene;
 
 namespace CatQuiz.Game.Core;
 
-/// <summary>What the game state asks of the screen manager: the place background and the screens that show
-/// progress.</summary>
+/// <summary>What the game state asks of the screen manager: the place background, the splash and the stage-clear
+/// screen's objects.</summary>
 public interface IGameScreens
 {
     /// <summary>Shows place <paramref name="idx"/> as the background everywhere (changes the scene).</summary>
     void Place_Changer(int idx);
-
-    ISettingScreen Setting { get; }
-
-    IStageMap StageMap { get; }
-
-    IRoomScreen Album { get; }
-
-    IRoomScreen Gift { get; }
-
-    IRoomScreen Place { get; }
-
-    IFinishScreen Finish { get; }
 
     /// <summary>The start-up splash's object (shown or not).</summary>
     SceneObject SplashPanel { get; }

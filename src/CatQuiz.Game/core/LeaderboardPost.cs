@@ -77,7 +77,8 @@ public sealed class LeaderboardPost(Progress progress, IGameServices services, s
 
         waiting[score] = [done];
         var player = services.PlayerId;
-        services.PostScore(board, score, posted =>
+        var entry = new ScoreEntry(score, progress.ClearedCount(), progress.CatName, progress.DailySolvedCount);
+        services.PostScore(board, entry, posted =>
         {
             log.Log(posted ? "Success recording the leaderboard" : "Fail recording the leaderboard");
             if (posted)

@@ -122,24 +122,40 @@ public static class PreferenceKeys
     /// <summary>Reads a string key with its table default; does not change state.</summary>
     public static string ReadText(this IPreferenceStore store, PreferenceKey key) => store.GetString(Single(key, PreferenceKind.Text), key.TextDefault);
 
-    /// <summary>Writes an int key (pending until the next flush); throws for a key of another kind or a family.</summary>
-    public static void Write(this IPreferenceStore store, PreferenceKey key, int value) => store.SetInt(Single(key, PreferenceKind.Int), value);
+    /// <summary>
+    /// Writes an int key (pending until the next flush) and answers whether that changed what a read gives (an absent
+    /// key reads as its default); throws for a key of another kind or a family.
+    /// </summary>
+    public static bool Write(this IPreferenceStore store, PreferenceKey key, int value) =>
+        Replace(store, Single(key, PreferenceKind.Int), key.IntDefault, value, static (s, name, absent) => s.GetInt(name, absent), static (s, name, v) => s.SetInt(name, v));
 
-    /// <summary>Writes entry <paramref name="number"/> of an int family (pending until the next flush).</summary>
-    public static void Write(this IPreferenceStore store, PreferenceKey family, int number, int value) =>
-        store.SetInt(Entry(family, number, PreferenceKind.Int), value);
+    /// <summary>Writes entry <paramref name="number"/> of an int family (pending) and answers whether that changed it.</summary>
+    public static bool Write(this IPreferenceStore store, PreferenceKey family, int number, int value) =>
+        Replace(store, Entry(family, number, PreferenceKind.Int), family.IntDefault, value, static (s, name, absent) => s.GetInt(name, absent), static (s, name, v) => s.SetInt(name, v));
 
-    /// <summary>Writes a float key (pending until the next flush); throws for a key of another kind or a family.</summary>
-    public static void WriteFloat(this IPreferenceStore store, PreferenceKey key, float value) =>
-        store.SetFloat(Single(key, PreferenceKind.Float), value);
+    /// <summary>Writes a float key (pending) and answers whether that changed it; throws for a key of another kind or a family.</summary>
+    public static bool WriteFloat(this IPreferenceStore store, PreferenceKey key, float value) =>
+        Replace(store, Single(key, PreferenceKind.Float), key.FloatDefault, value, static (s, name, absent) => s.GetFloat(name, absent), static (s, name, v) => s.SetFloat(name, v));
 
-    /// <summary>Writes entry <paramref name="number"/> of a float family (pending until the next flush).</summary>
-    public static void WriteFloat(this IPreferenceStore store, PreferenceKey family, int number, float value) =>
-        store.SetFloat(Entry(family, number, PreferenceKind.Float), value);
+    /// <summary>Writes entry <paramref name="number"/> of a float family (pending) and answers whether that changed it.</summary>
+    public static bool WriteFloat(this IPreferenceStore store, PreferenceKey family, int number, float value) =>
+        Replace(store, Entry(family, number, PreferenceKind.Float), family.FloatDefault, value, static (s, name, absent) => s.GetFloat(name, absent), static (s, name, v) => s.SetFloat(name, v));
 
-    /// <summary>Writes a string key (pending until the next flush); throws for a key of another kind or a family.</summary>
-    public static void WriteText(this IPreferenceStore store, PreferenceKey key, string value) =>
-        store.SetString(Single(key, PreferenceKind.Text), value);
+    /// <summary>Writes a string key (pending) and answers whether that changed it; throws for a key of another kind or a family.</summary>
+    public static bool WriteText(this IPreferenceStore store, PreferenceKey key, string value) =>
+        Replace(store, Single(key, PreferenceKind.Text), key.TextDefault, value, static (s, name, absent) => s.GetString(name, absent), static (s, name, v) => s.SetString(name, v));
+
+    /// <summary>
+    /// Writes <paramref name="value"/> under <paramref name="name"/> and answers whether it differs from what was read
+    /// there before (a float NaN equals NaN). The readers and writers are static, so a write allocates nothing.
+    /// </summary>
+    private static bool Replace<T>(IPreferenceStore store, string name, T absent, T value,
+        Func<IPreferenceStore, string, T, T> read, Action<IPreferenceStore, string, T> write)
+    {
+        var was = read(store, name, absent);
+        write(store, name, value);
+        return !EqualityComparer<T>.Default.Equals(was, value);
+    }
 
     /// <summary>The name of a single key of that kind; a family or a key of another kind is a programming error.</summary>
     private static string Single(PreferenceKey key, PreferenceKind kind)

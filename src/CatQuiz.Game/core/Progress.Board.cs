@@ -16,7 +16,7 @@ public sealed partial class Progress
     public long? BoardScoreOf(float loving)
     {
         int clears = ClearedCount();
-        int days = Math.Max(0, store.Read(PreferenceKeys.DailySolvedCount));
+        int days = DailySolvedCount;
         return clears == 0 && days == 0 ? null : LeaderboardScore.FromLoving(loving, clears, StageTotal, days);
     }
 

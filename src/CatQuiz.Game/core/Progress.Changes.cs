@@ -13,9 +13,16 @@ public sealed partial class Progress
     public event Action<ProgressChange>? Changed;
 
     /// <summary>
+    /// Raised once at the end of a restore that wrote anything, after <see cref="Changed"/> has told its keys, with
+    /// every key it wrote in the order first written. What rebuilds or re-reads on a cloud load as a whole
+    /// subscribes here, so a load that wrote several keys it follows costs it one rebuild.
+    /// </summary>
+    public event Action<IReadOnlyList<PreferenceKey>>? Restored;
+
+    /// <summary>
     /// Runs <paramref name="replace"/>, which replaces the stored progress with a saved record, and then tells
-    /// every key it wrote, once each and in the order first written, marked restored; a nested restore tells with
-    /// the outermost (changes state).
+    /// every key it wrote, once each and in the order first written, marked restored, and then all of them at once
+    /// (<see cref="Restored"/>); a nested restore tells with the outermost (changes state).
     /// </summary>
     public void Restore(Action replace)
     {
@@ -40,42 +47,22 @@ public sealed partial class Progress
         {
             Changed?.Invoke(new ProgressChange(key, Restored: true));
         }
+
+        if (keys.Length > 0)
+        {
+            Restored?.Invoke(keys);
+        }
     }
 
-    private void Put(PreferenceKey key, int value)
-    {
-        var was = store.Read(key);
-        store.Write(key, value);
-        Tell(key, was != value);
-    }
+    private void Put(PreferenceKey key, int value) => Tell(key, store.Write(key, value));
 
-    private void Put(PreferenceKey family, int number, int value)
-    {
-        var was = store.Read(family, number);
-        store.Write(family, number, value);
-        Tell(family, was != value);
-    }
+    private void Put(PreferenceKey family, int number, int value) => Tell(family, store.Write(family, number, value));
 
-    private void PutFloat(PreferenceKey key, float value)
-    {
-        var was = store.ReadFloat(key);
-        store.WriteFloat(key, value);
-        Tell(key, !was.Equals(value));
-    }
+    private void PutFloat(PreferenceKey key, float value) => Tell(key, store.WriteFloat(key, value));
 
-    private void PutFloat(PreferenceKey family, int number, float value)
-    {
-        var was = store.ReadFloat(family, number);
-        store.WriteFloat(family, number, value);
-        Tell(family, !was.Equals(value));
-    }
+    private void PutFloat(PreferenceKey family, int number, float value) => Tell(family, store.WriteFloat(family, number, value));
 
-    private void PutText(PreferenceKey key, string value)
-    {
-        var was = store.ReadText(key);
-        store.WriteText(key, value);
-        Tell(key, was != value);
-    }
+    private void PutText(PreferenceKey key, string value) => Tell(key, store.WriteText(key, value));
 
     private void Tell(PreferenceKey key, bool changed)
     {

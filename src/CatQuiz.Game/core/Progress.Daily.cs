@@ -11,6 +11,9 @@ public sealed partial class Progress
     /// <summary>Whether the problem of <paramref name="day"/> was solved. Reads only.</summary>
     public bool IsDailySolved(DateOnly day) => store.Read(PreferenceKeys.DailySolved, DailyTableRules.DayOf(day)) > 0;
 
+    /// <summary>How many days' problems were solved, ever. Reads only.</summary>
+    public int DailySolvedCount => Math.Max(0, store.Read(PreferenceKeys.DailySolvedCount));
+
     /// <summary>How many hints the solve of <paramref name="day"/> took. Reads only.</summary>
     public int DailyHintsUsed(DateOnly day) => store.Read(PreferenceKeys.DailyHints, DailyTableRules.DayOf(day));
 
@@ -24,7 +27,7 @@ public sealed partial class Progress
             : IsDailySolved(today.AddDays(-1)) ? RunEndingOn(today.AddDays(-1))
             : 0;
         var best = Math.Max(store.Read(PreferenceKeys.DailyBestStreak), streak);
-        return new DailyRecord(Math.Max(0, store.Read(PreferenceKeys.DailySolvedCount)), streak, best);
+        return new DailyRecord(DailySolvedCount, streak, best);
     }
 
     /// <summary>
@@ -45,7 +48,7 @@ public sealed partial class Progress
         var streak = RunEndingOn(day);
         Put(PreferenceKeys.DailyStreak, streak);
         Put(PreferenceKeys.DailyBestStreak, Math.Max(streak, store.Read(PreferenceKeys.DailyBestStreak)));
-        Put(PreferenceKeys.DailySolvedCount, Math.Max(0, store.Read(PreferenceKeys.DailySolvedCount)) + 1);
+        Put(PreferenceKeys.DailySolvedCount, DailySolvedCount + 1);
         SetLoving(LovingTenths.Plus(Loving, DailyBonusTenths));
         Flush();
         return true;

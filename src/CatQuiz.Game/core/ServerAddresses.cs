@@ -1,3 +1,5 @@
+using CatQuiz.Shared;
+
 namespace CatQuiz.Game.Core;
 
 /// <summary>
@@ -35,8 +37,6 @@ public static class ServerAddresses
             return origin.Length > 0 ? origin + address : "";
         }
 
-        return Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
-            ? address
-            : "";
+        return WebAddress.Is(address) ? address : "";
     }
 }

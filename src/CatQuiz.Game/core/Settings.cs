@@ -87,24 +87,16 @@ public sealed class Settings(IPreferenceStore store)
         Put(PreferenceKeys.ReleaseCheckDay, DailyTableRules.DayOf(day));
 
     /// <summary>Notes that the release of <paramref name="version"/> was offered (pending).</summary>
-    public void MarkReleaseSeen(string version)
-    {
-        var was = ReleaseSeenVersion;
-        store.WriteText(PreferenceKeys.ReleaseSeenVersion, version);
-        if (was != version)
-        {
-            Changed?.Invoke(PreferenceKeys.ReleaseSeenVersion);
-        }
-    }
+    public void MarkReleaseSeen(string version) => Tell(PreferenceKeys.ReleaseSeenVersion, store.WriteText(PreferenceKeys.ReleaseSeenVersion, version));
 
     /// <summary>Makes every pending write durable.</summary>
     public void Flush() => store.Flush();
 
-    private void Put(PreferenceKey key, int value)
+    private void Put(PreferenceKey key, int value) => Tell(key, store.Write(key, value));
+
+    private void Tell(PreferenceKey key, bool changed)
     {
-        var was = store.Read(key);
-        store.Write(key, value);
-        if (was != value)
+        if (changed)
         {
             Changed?.Invoke(key);
         }

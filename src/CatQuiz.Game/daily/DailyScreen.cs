@@ -37,6 +37,9 @@ public sealed partial class DailyScreen : Component, IDailyScreen
     public PlayScreen Play = null!;
 
     private SceneObject? from;
+
+    /// <summary>Where the way back goes when the screen was opened from nowhere: the main screen.</summary>
+    public SceneObject MainScreen = null!;
     private DateOnly shownDay;
     private float sinceCheck;
 
@@ -55,7 +58,7 @@ public sealed partial class DailyScreen : Component, IDailyScreen
             return;
         }
 
-        (from ?? ScreenManager.Instance!.MainScreen).SetActive(true);
+        (from ?? MainScreen).SetActive(true);
         Object.SetActive(false);
     }
 

@@ -25,10 +25,11 @@ internal static class DailyScreenBuilder
     /// <summary>The month arrows' diameter.</summary>
     private const float ArrowSize = 130f;
 
-    public static DailyScreen Build(SceneObject screenCanvas, SceneObject popupCanvas, PlayScreen play, GameConfig config)
+    public static DailyScreen Build(SceneObject screenCanvas, SceneObject popupCanvas, SceneObject main, PlayScreen play, GameConfig config)
     {
         var root = Ui.Fill(screenCanvas, "DailyScreen");
         var daily = root.AddComponent<DailyScreen>();
+        daily.MainScreen = main;
         daily.Play = play;
         play.DailyFinished += daily.Celebrate;
         TitleBar.Build(root, PlayScreen.DailyTitle, PictureNames.IconDaily, daily.Back);

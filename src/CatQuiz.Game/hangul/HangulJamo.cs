@@ -7,19 +7,19 @@ namespace CatQuiz.Game.Hangul;
 /// </summary>
 public static class HangulJamo
 {
-    public const char SyllableFirst = '\uAC00';
-    public const char SyllableLast = '\uD7A3';
+    public const char SyllableFirst = Chosung.SyllableFirst;
+    public const char SyllableLast = Chosung.SyllableLast;
     public const int SyllableCount = 11172;
     public const int InitialCount = 19;
     public const int MedialCount = 21;
     public const int FinalCount = 28;
-    public const int SyllablesPerInitial = MedialCount * FinalCount;
+    public const int SyllablesPerInitial = Chosung.SyllablesPerInitial;
 
     public const char CompatibilityFirst = '\u3131';
     public const char CompatibilityLast = '\u3163';
 
     /// <summary>The 19 initial consonants as compatibility jamo, in initial-index order.</summary>
-    public const string Initials = "ㄱㄲㄴㄷㄸㄹㅁㅂㅃㅅㅆㅇㅈㅉㅊㅋㅌㅍㅎ";
+    public const string Initials = Chosung.Initials;
 
     /// <summary>The 21 vowels as compatibility jamo, in medial-index order.</summary>
     public const string Medials = "ㅏㅐㅑㅒㅓㅔㅕㅖㅗㅘㅙㅚㅛㅜㅝㅞㅟㅠㅡㅢㅣ";
@@ -73,22 +73,8 @@ public static class HangulJamo
         return position < 0 ? -1 : position + 1;
     }
 
-    /// <summary>
-    /// The chosung form of a text: every syllable becomes its initial consonant as a compatibility jamo; every
-    /// other character (spaces, digits, jamo, punctuation) stays as it is. "고양이 2마리" gives "ㄱㅇㅇ 2ㅁㄹ".
-    /// </summary>
-    public static string ChosungOf(string text)
-    {
-        ArgumentNullException.ThrowIfNull(text);
-        return string.Create(text.Length, text, static (span, source) =>
-        {
-            for (int i = 0; i < source.Length; i++)
-            {
-                char c = source[i];
-                span[i] = IsSyllable(c) ? Initials[(c - SyllableFirst) / SyllablesPerInitial] : c;
-            }
-        });
-    }
+    /// <summary>The chosung form of a text, as clues are written (<see cref="Chosung.Of"/>).</summary>
+    public static string ChosungOf(string text) => Chosung.Of(text);
 
     private static int SyllableIndex(int initial, int medial, int final)
     {

@@ -39,8 +39,8 @@ public interface IGameServices
     /// <summary>Logs the analytics client's standard level-up event for <paramref name="level"/>.</summary>
     void LogLevelUp(int level);
 
-    /// <summary>Posts <paramref name="score"/> to the leaderboard; <paramref name="posted"/> tells whether it worked.</summary>
-    void PostScore(string leaderboardId, long score, Action<bool> posted);
+    /// <summary>Posts <paramref name="entry"/> to the leaderboard; <paramref name="posted"/> tells whether it worked.</summary>
+    void PostScore(string leaderboardId, ScoreEntry entry, Action<bool> posted);
 
     /// <summary>Tells the services the achievements the player has reached, by their ids (repeating ones told
     /// before changes nothing); <paramref name="reported"/> tells whether they were taken. Services without a

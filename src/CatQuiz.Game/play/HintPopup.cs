@@ -26,6 +26,9 @@ public sealed class HintPopup : Component
     /// <summary>The picture; absent on the text popup.</summary>
     public Image? HintImage;
 
+    /// <summary>The play screen whose hints the popup shows (handed over when built).</summary>
+    public PlayScreen? Play;
+
     private bool is_ad;
     private int hint_idx_num;
 
@@ -99,5 +102,4 @@ public sealed class HintPopup : Component
         }
     }
 
-    private static PlayScreen? Play => ScreenManager.Instance?.PlayScreen.GetComponent<PlayScreen>();
 }

@@ -75,7 +75,7 @@ public sealed partial class PlayScreen
         global.LevelLoging(n);
         screens.Main.DoAlbumNew();
         screens.Main.DoRankNew();
-        screens.StageMap.RefreshStage(false);
+        screens.StageScreen.GetComponent<IStageMap>()!.RefreshStage(false);
         screens.Album.MakeList(true);
         global.RecordBoard(meal.TotalLoving);
         GetGift();

@@ -7,9 +7,6 @@ namespace CatQuiz.Game.Play;
 /// <summary>How quiz play reads a stage row: cells as text and the rows of one stage.</summary>
 public static class QuizCells
 {
-    /// <summary>The accepted answers' columns, in the order they are compared.</summary>
-    public static readonly string[] AnswerColumns = ["answer1", "answer2", "answer3", "answer4", "answer5"];
-
     /// <summary>A cell as text: a number gives its decimal text, a missing cell the empty text; pure.</summary>
     public static string Text(StageRow row, string column) => row.TryGetValue(column, out var value)
         ? value switch
@@ -36,7 +33,7 @@ public static class QuizCells
     }
 
     /// <summary>The row's accepted answers that are not empty; pure.</summary>
-    public static IEnumerable<string> Answers(StageRow row) => AnswerColumns.Select(column => Text(row, column)).Where(answer => answer.Length > 0);
+    public static IEnumerable<string> Answers(StageRow row) => QuizContentRules.AnswerColumns.Select(column => Text(row, column)).Where(answer => answer.Length > 0);
 
     /// <summary>
     /// The typed text as the answer check reads it: spaces at either end dropped (a space typed after the word
@@ -56,7 +53,7 @@ public static class QuizCells
             return false;
         }
 
-        foreach (var column in AnswerColumns)
+        foreach (var column in QuizContentRules.AnswerColumns)
         {
             if (string.Equals(Text(row, column), answer, StringComparison.Ordinal))
             {

@@ -54,6 +54,17 @@ public sealed partial class StageScreen : Component, IStageMap
     /// <summary>The scroll view that moves <see cref="ScrollPanel"/>.</summary>
     public ScrollView Scroll = null!;
 
+    /// <summary>The main screen, the map's way back.</summary>
+    public SceneObject MainScreen = null!;
+
+    /// <summary>The play screen the map's stages start on.</summary>
+    public PlayScreen Play = null!;
+
+    /// <summary>The popups shown after a first clear that won a gift or a place.</summary>
+    public IAwardPopup GiftAward = null!;
+
+    public IAwardPopup PlaceAward = null!;
+
     /// <summary>Creation: rebuilds the map whenever a restore (a cloud load) changed the clears.</summary>
     protected override void OnCreate() => this.Progress.Changed += OnProgressChanged;
 
@@ -83,9 +94,8 @@ public sealed partial class StageScreen : Component, IStageMap
             SoundController.Click();
         }
 
-        var screens = ScreenManager.Instance!;
-        screens.PlayScreen.SetActive(true);
-        screens.PlayScreen.GetComponent<IPlayScreen>()!.SettingStage(start_idx);
+        Play.Object.SetActive(true);
+        Play.SettingStage(start_idx);
         Object.SetActive(false);
     }
 
@@ -93,7 +103,7 @@ public sealed partial class StageScreen : Component, IStageMap
     public void GoMain()
     {
         SoundController.Click();
-        ScreenManager.Instance!.MainScreen.SetActive(true);
+        MainScreen.SetActive(true);
         Object.SetActive(false);
     }
 
@@ -116,16 +126,13 @@ public sealed partial class StageScreen : Component, IStageMap
             return;
         }
 
-        var popups = PopupManager.Instance!;
         if (open_gift_pop(PreStageNum))
         {
-            popups.GiftPopup.GetComponent<GiftPopup>()!.SettingGift(PreStageNum);
-            popups.GiftPopup.SetActive(true);
+            GiftAward.Award(PreStageNum);
         }
         else if (open_place_pop(PreStageNum))
         {
-            popups.PlacePopup.GetComponent<PlacePopup>()!.SettingPlace(PreStageNum);
-            popups.PlacePopup.SetActive(true);
+            PlaceAward.Award(PreStageNum);
         }
         else
         {

@@ -24,10 +24,12 @@ internal static class StageScreenBuilder
     /// <summary>Where the road runs in a path piece, below the piece's top edge.</summary>
     private const float RoadInPiece = 48f;
 
-    public static StageScreen Build(SceneObject canvas)
+    public static StageScreen Build(SceneObject canvas, SceneObject main, PlayScreen play)
     {
         var root = Ui.Fill(canvas, "StageScreen");
         var map = root.AddComponent<StageScreen>();
+        map.MainScreen = main;
+        map.Play = play;
         map.Sprite_Cover_Default = PictureNames.CoverLocked;
         map.Sprite_Cover_Complete = PictureNames.CoverCleared;
         map.Sprite_Cover_Current = PictureNames.CoverCurrent;

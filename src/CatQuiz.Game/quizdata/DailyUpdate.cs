@@ -1,6 +1,7 @@
 using System.Globalization;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Game.Core;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Game.QuizData;
 
@@ -39,7 +40,7 @@ public sealed class DailyUpdate(IPreferenceStore prefs, IWebRequests web, IDebug
             return null;
         }
 
-        if (parts.Length < 5 || parts[0] != "OK" || !DownloadCheck.IsWebAddress(parts[2])
+        if (parts.Length < 5 || parts[0] != "OK" || !WebAddress.Is(parts[2])
             || !long.TryParse(parts[3], NumberStyles.None, CultureInfo.InvariantCulture, out long length) || length > MaxTableBytes
             || !DownloadCheck.IsSha256(parts[4]))
         {

@@ -24,10 +24,6 @@ public static class DownloadCheck
         return null;
     }
 
-    /// <summary>Whether <paramref name="url"/> is an http or https address, the only kind the game fetches.</summary>
-    public static bool IsWebAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
-
     /// <summary>The text without the byte-order mark an editor may have put first.</summary>
     public static string WithoutByteOrderMark(string text) => text.StartsWith(ByteOrderMark) ? text[1..] : text;
 

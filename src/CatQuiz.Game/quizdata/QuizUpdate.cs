@@ -1,6 +1,7 @@
 using System.Globalization;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Game.Core;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Game.QuizData;
 
@@ -95,7 +96,7 @@ public sealed class QuizUpdate
     /// <summary>Sends the GET of a table file; none (logged) when its address is not http or https.</summary>
     public WebRequest? SendTableRequest(string url)
     {
-        if (!DownloadCheck.IsWebAddress(url))
+        if (!WebAddress.Is(url))
         {
             log.Log($"[ Quiz Down State: refused address {Excerpt(url)} ]");
             return null;

@@ -25,6 +25,11 @@ public sealed class AlbumScreen : RoomScreen
     /// <summary>The empty-album message.</summary>
     public Label text = null!;
 
+    /// <summary>The stage-clear screen that replays a meal, and its object.</summary>
+    public IFinishScreen Finish = null!;
+
+    public SceneObject FinishScreen = null!;
+
     public void MakeAlbum(bool is_new) => MakeList(is_new);
 
     public void ReloadAlbum() => ReloadList();
@@ -43,15 +48,13 @@ public sealed class AlbumScreen : RoomScreen
             return;
         }
 
-        var screens = ScreenManager.Instance!;
-        var finish = screens.Finish;
         var progress = this.Progress;
-        var meal = AlbumMeal.Read(progress, n, finish.WordCount, finish.FaceCount);
+        var meal = AlbumMeal.Read(progress, n, Finish.WordCount, Finish.FaceCount);
         RoomList.NewMark(button).SetActive(false);
         progress.MarkListEntry(PreferenceKeys.AlbumListNew, n, false);
 
-        screens.FinishScreen.SetActive(true);
-        finish.SettingAlbum(meal.Stage, meal.Stars, meal.Word, meal.Face, meal.AddLoving, meal.TotalLoving);
+        FinishScreen.SetActive(true);
+        Finish.SettingAlbum(meal.Stage, meal.Stars, meal.Word, meal.Face, meal.AddLoving, meal.TotalLoving);
         Object.SetActive(false);
     }
 

@@ -3,6 +3,7 @@ using CatQuiz.Engine.Animation;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Tweens;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Play;
 using CatQuiz.Game.Scene;
 using CatQuiz.Game.Screens;
 
@@ -15,13 +16,20 @@ namespace CatQuiz.Game.Rooms;
 /// </summary>
 internal static class AwardPopupsBuilder
 {
-    public static void Build(SceneObject canvas, PopupManager popups, GameConfig config)
+    public static void Build(SceneObject canvas, PopupManager popups, GameConfig config, StageScreen map, IPlayScreen play)
     {
-        popups.GiftPopup = Gift(canvas, config);
-        popups.PlacePopup = Place(canvas, config);
+        var gift = Gift(canvas, config);
+        gift.Map = map;
+        gift.Play = play;
+        var place = Place(canvas, config);
+        place.Map = map;
+        map.GiftAward = gift;
+        map.PlaceAward = place;
+        popups.GiftPopup = gift.Object;
+        popups.PlacePopup = place.Object;
     }
 
-    private static SceneObject Gift(SceneObject canvas, GameConfig config)
+    private static GiftPopup Gift(SceneObject canvas, GameConfig config)
     {
         var shell = PopupShell.Build(canvas, "GiftPopup", new Vector2(1160, 1240), "선물을 받았어요!");
         var popup = shell.Root.AddComponent<GiftPopup>();
@@ -54,10 +62,10 @@ internal static class AwardPopupsBuilder
             .Event(0.6f, nameof(GiftPopup.Sound), 1)
             .Event(0.95f, nameof(GiftPopup.Sound), 2)
             .Event(1.2f, nameof(GiftPopup.Sound), 3));
-        return shell.Root;
+        return popup;
     }
 
-    private static SceneObject Place(SceneObject canvas, GameConfig config)
+    private static PlacePopup Place(SceneObject canvas, GameConfig config)
     {
         var shell = PopupShell.Build(canvas, "PlacePopup", new Vector2(1160, 1400), "새로운 장소!");
         var popup = shell.Root.AddComponent<PlacePopup>();
@@ -79,6 +87,6 @@ internal static class AwardPopupsBuilder
 
         Ui.PillButton(shell.Inner, "BtnClose", Ui.Bottom, new Vector2(0, 70), new Vector2(560, 180), PictureNames.ButtonMint, PictureNames.IconPlace, "좋아요!", popup.ClosePopup)
             .Rect.Pivot = Ui.Bottom;
-        return shell.Root;
+        return popup;
     }
 }

@@ -16,6 +16,12 @@ public sealed class FinishScreen : Component, IFinishScreen
 {
     public EatCatBox ec_box = null!;
 
+    /// <summary>The stage map, where the screen goes on after a stage.</summary>
+    public StageScreen Map = null!;
+
+    /// <summary>The album, where the screen goes back after a replayed meal.</summary>
+    public SceneObject AlbumScreen = null!;
+
     /// <summary>The stage was cleared for the first time just now.</summary>
     public bool is_finish { get; set; }
 
@@ -51,10 +57,9 @@ public sealed class FinishScreen : Component, IFinishScreen
     public void GoStage()
     {
         SoundController.Click();
-        var screens = ScreenManager.Instance!;
         if (is_album)
         {
-            screens.AlbumScreen.SetActive(true);
+            AlbumScreen.SetActive(true);
             Object.SetActive(false);
             return;
         }
@@ -76,11 +81,9 @@ public sealed class FinishScreen : Component, IFinishScreen
     /// <summary>On to the stage map with the stage just played.</summary>
     public void NextStage()
     {
-        var screens = ScreenManager.Instance!;
-        var map = screens.StageScreen.GetComponent<StageScreen>()!;
-        map.PreStageNum = CurrentStage;
-        map.is_finish = is_finish;
-        screens.StageScreen.SetActive(true);
+        Map.PreStageNum = CurrentStage;
+        Map.is_finish = is_finish;
+        Map.Object.SetActive(true);
         Object.SetActive(false);
     }
 

@@ -20,6 +20,9 @@ public abstract class RoomScreen : Component, IRoomScreen
     /// <summary>The buttons in list order; does not change state.</summary>
     public IReadOnlyList<SceneObject> Buttons => btn_list;
 
+    /// <summary>The main screen, the room's way back (handed over when built).</summary>
+    public SceneObject MainScreen = null!;
+
     /// <summary>The locked cards after the list, in entry order (none in a room without them); does not change state.</summary>
     public IReadOnlyList<SceneObject> LockedCards => locked;
 
@@ -50,7 +53,7 @@ public abstract class RoomScreen : Component, IRoomScreen
     public void GoMain()
     {
         SoundController.Click();
-        ScreenManager.Instance!.MainScreen.SetActive(true);
+        MainScreen.SetActive(true);
         DeleteAllNewMark();
         this.Outside.Ads.PercentShowAd(1);
         Object.SetActive(false);

@@ -52,6 +52,12 @@ internal static class RoomScreensBuilder
         screens.Album = albumScreen;
         screens.Gift = giftScreen;
         screens.Place = placeScreen;
+        albumScreen.Finish = screens.Finish;
+        albumScreen.FinishScreen = screens.FinishScreen;
+        foreach (var room in new RoomScreen[] { albumScreen, giftScreen, placeScreen })
+        {
+            room.MainScreen = screens.MainScreen;
+        }
     }
 
     /// <summary>A line of advice under the title bar.</summary>

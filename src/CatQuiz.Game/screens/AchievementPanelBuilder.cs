@@ -15,22 +15,22 @@ internal static class AchievementPanelBuilder
     private const float RowWidth = 1140f;
     private static readonly Color Stripe = Color.TryParseHex("#FBEBD5", out var c) ? c : Color.White;
 
-    /// <summary>Each achievement's picture, by its id, in the order they are drawn: those of one picture page
+    /// <summary>Each achievement's picture, by its number, in the order they are drawn: those of one picture page
     /// together (the stripes' page first), so the whole column costs a draw call per page.</summary>
-    private static readonly (string Id, string Picture)[] Pictures =
+    private static readonly (int Number, string Picture)[] Pictures =
     [
-        ("first-clear", PictureNames.IconStage),
-        ("stages-10", PictureNames.MedalBronze),
-        ("stages-30", PictureNames.MedalSilver),
-        ("stages-60", PictureNames.MedalGold),
-        ("no-hint-clear", PictureNames.StarFull),
-        ("streak-3", PictureNames.Check),
-        ("streak-30", PictureNames.IconHeart),
-        ("all-gifts", PictureNames.IconGift),
-        ("all-places", PictureNames.IconPlace),
-        ("first-past-day", PictureNames.IconDaily),
-        ("streak-7", PictureNames.IconFire),
-        ("problems-100", PictureNames.MarkO),
+        (1, PictureNames.IconStage),
+        (2, PictureNames.MedalBronze),
+        (3, PictureNames.MedalSilver),
+        (4, PictureNames.MedalGold),
+        (5, PictureNames.StarFull),
+        (6, PictureNames.Check),
+        (8, PictureNames.IconHeart),
+        (9, PictureNames.IconGift),
+        (10, PictureNames.IconPlace),
+        (12, PictureNames.IconDaily),
+        (7, PictureNames.IconFire),
+        (11, PictureNames.MarkO),
     ];
 
     public static AchievementPanel Build(SceneObject canvas)
@@ -47,9 +47,9 @@ internal static class AchievementPanelBuilder
         var conditions = Ui.Fill(shell.Inner, "Conditions");
         var all = Achievements.All;
         var images = new Image[all.Count];
-        foreach (var (id, sprite) in Pictures)
+        foreach (var (number, sprite) in Pictures)
         {
-            var i = all.ToList().FindIndex(a => a.Id == id);
+            var i = number - 1;
             var picture = Ui.Picture(Ui.Node(Line(pictures, "Line" + all[i].Number, i), "Picture", Ui.Left, new Vector2(20, 0), new Vector2(110, 110)), sprite, keepAspect: true);
             picture.RaycastTarget = false;
             images[i] = picture;

@@ -40,8 +40,8 @@ public sealed partial class CatNamingPopup : Component, ICatNamingPopup
 
     /// <summary>
     /// The save button: the name without control characters, trimmed and at most 21 characters; an empty one is
-    /// refused with a toast and the popup stays. Otherwise the game state, the store (flushed, so a crash keeps
-    /// it) and the settings screen's label take it and the popup closes (changes state).
+    /// refused with a toast and the popup stays. Otherwise the store takes it (flushed, so a crash keeps it; the
+    /// settings screen follows the stored name) and the popup closes (changes state).
     /// </summary>
     public void SaveName()
     {
@@ -57,7 +57,6 @@ public sealed partial class CatNamingPopup : Component, ICatNamingPopup
 
         this.Progress.NameCat(name);
         this.Progress.Flush();
-        ScreenManager.Instance!.SettingScreen.GetComponent<SettingScreen>()!.CatName.Text = name;
         Object.SetActive(false);
     }
 

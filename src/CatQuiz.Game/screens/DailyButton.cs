@@ -25,6 +25,9 @@ public sealed class DailyButton : Component
     /// <summary>The screen the button sits on; the daily screen's way back returns there.</summary>
     public SceneObject Screen = null!;
 
+    /// <summary>Opens the daily screen in place of the screen given (handed over once the daily screen is built).</summary>
+    public Action<SceneObject> OpenDaily = null!;
+
     private float sinceCheck;
     private DateOnly checkedDay;
 
@@ -32,7 +35,7 @@ public sealed class DailyButton : Component
     public void Go()
     {
         SoundController.Click();
-        ScreenManager.Instance!.Daily.Open(Screen);
+        OpenDaily(Screen);
     }
 
     /// <summary>Shows the mark when today's problem is unsolved (changes state).</summary>

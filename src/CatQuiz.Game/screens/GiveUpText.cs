@@ -15,9 +15,12 @@ public sealed class GiveUpText : Component
 
     public Label Message = null!;
 
+    /// <summary>What the play screen is playing: today's problem, a past day's (handed over once the play screen is built).</summary>
+    public Func<(bool Daily, bool PastDay)> Playing = null!;
+
     protected override void OnActivated()
     {
-        var play = ScreenManager.Instance!.PlayScreen.GetComponent<IPlayScreen>()!;
-        Message.Text = play.IsPastDay ? PastText : play.IsDaily ? DailyText : StageText;
+        var (daily, pastDay) = Playing();
+        Message.Text = pastDay ? PastText : daily ? DailyText : StageText;
     }
 }

@@ -10,23 +10,23 @@ public sealed partial class MainScreen
     public void GoStage()
     {
         SoundController.Click();
-        Leave(ScreenManager.Instance!.StageScreen);
+        Leave(StageScreen);
     }
 
     /// <summary>Album button: clears the album mark and opens the album.</summary>
-    public void GoAlbum() => GoRoom("To_Go_AlbumRoom", AlbumNew, PreferenceKeys.AlbumNewMark, ScreenManager.Instance!.AlbumScreen);
+    public void GoAlbum() => GoRoom("To_Go_AlbumRoom", AlbumNew, PreferenceKeys.AlbumNewMark, AlbumScreen);
 
     /// <summary>Gift room button: clears the gift mark and opens the gift room.</summary>
-    public void GoGiftRoom() => GoRoom("To_Go_GiftRoom", GiftNew, PreferenceKeys.GiftNewMark, ScreenManager.Instance!.GiftScreen);
+    public void GoGiftRoom() => GoRoom("To_Go_GiftRoom", GiftNew, PreferenceKeys.GiftNewMark, GiftScreen);
 
     /// <summary>Place room button: clears the place mark and opens the place room.</summary>
-    public void GoPlaceRoom() => GoRoom("To_Go_PlaceRoom", PlaceNew, PreferenceKeys.PlaceNewMark, ScreenManager.Instance!.PlaceScreen);
+    public void GoPlaceRoom() => GoRoom("To_Go_PlaceRoom", PlaceNew, PreferenceKeys.PlaceNewMark, PlaceScreen);
 
     /// <summary>Settings button.</summary>
     public void GoSetting()
     {
         PlayClickAndPopup();
-        Leave(ScreenManager.Instance!.SettingScreen);
+        Leave(SettingScreen);
     }
 
     /// <summary>Leaderboard button: clears its mark (even if the leaderboard cannot be shown); the screen stays.</summary>

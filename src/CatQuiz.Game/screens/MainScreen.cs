@@ -23,6 +23,14 @@ public sealed partial class MainScreen : Component
     public SceneObject GiftNew = null!;
     public SceneObject PlaceNew = null!;
 
+    /// <summary>The screens the main screen's buttons open (handed over once they are built).</summary>
+    public SceneObject StageScreen = null!;
+
+    public SceneObject AlbumScreen = null!;
+    public SceneObject GiftScreen = null!;
+    public SceneObject PlaceScreen = null!;
+    public SceneObject SettingScreen = null!;
+
     /// <summary>The cat; its object also carries the cat's reactions, enabled with it by the intro motion.</summary>
     public Animator MyCat = null!;
 

@@ -17,6 +17,16 @@ internal static class MainScreenBuilder
 {
     /// <param name="buildCat">Builds the cat in the middle of the screen (its states and reactions are the play
     /// cat's).</param>
+    /// <summary>Hands the main screen the screens its buttons open, once they are built.</summary>
+    public static void Connect(MainScreen main, ScreenManager screens)
+    {
+        main.StageScreen = screens.StageScreen;
+        main.AlbumScreen = screens.AlbumScreen;
+        main.GiftScreen = screens.GiftScreen;
+        main.PlaceScreen = screens.PlaceScreen;
+        main.SettingScreen = screens.SettingScreen;
+    }
+
     public static MainScreen Build(SceneObject canvas, GameConfig config, Action<SceneObject, MainScreen, GameConfig> buildCat)
     {
         var root = Ui.Fill(canvas, "MainScreen");

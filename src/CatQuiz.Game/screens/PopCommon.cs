@@ -4,12 +4,13 @@ using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Screens;
 
 /// <summary>
-/// The behaviour most popups share: sounds chosen by the popup's object name and a pop-in when shown, follow-ups
-/// by name when hidden in any way, and the button actions of the simple popups.
+/// The behaviour most popups share: sounds chosen by the popup's object name and a pop-in when shown, a follow-up
+/// told when hidden in any way, and the button actions of the simple popups.
 /// </summary>
 public sealed class PopCommon : Component, IPopup
 {
@@ -111,18 +112,9 @@ public sealed class PopCommon : Component, IPopup
         PopOpen();
     }
 
-    /// <summary>Each hiding, however it happens: the review request moves the stage-clear screen on, the
-    /// cross-promotion popup ends the start-up chain.</summary>
-    protected override void OnDeactivated()
-    {
-        switch (Object.Name)
-        {
-            case "ReviewPopup" when !ScreenManager.Instance!.SettingScreen.ActiveSelf:
-                ScreenManager.Instance.Finish.NextStage();
-                break;
-            case "AppCrossPopup":
-                ScreenManager.Instance!.Main.DelayStartMotion();
-                break;
-        }
-    }
+    /// <summary>Raised at each hiding, however it happens (the review request moves the stage-clear screen on, the
+    /// cross-promotion popup ends the start-up chain).</summary>
+    public event Action? Hidden;
+
+    protected override void OnDeactivated() => Hidden?.Invoke();
 }

@@ -41,7 +41,7 @@ internal static class PopupsBuilder
 
         var review = PopupShell.Build(canvas, "ReviewPopup", new Vector2(1160, 860), "응원해 주세요!");
         review.Message(Global.Title + "가 재미있나요?\n별점과 한마디를 남겨 주시면\n큰 힘이 돼요.");
-        review.Buttons(("평가하기", PictureNames.ButtonOrange, review.Common.GoReview), ("다음에", PictureNames.ButtonSky, review.Common.BtnClose));
+        review.Buttons(("평가하기", PictureNames.ButtonOrange, review.Common.GoReview), ("나중에", PictureNames.ButtonSky, review.Common.BtnClose));
         popups.ReviewPopup = review.Root;
 
         var release = PopupShell.Build(canvas, "ReleasePopup", new Vector2(1160, 820), "새 버전이 나왔어요");

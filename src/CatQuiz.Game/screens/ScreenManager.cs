@@ -41,9 +41,6 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>, I
     /// <summary>The daily problem's screen, beside the eight (reached from the main screen and the stage map).</summary>
     public SceneObject DailyScreen = null!;
 
-    /// <summary>The daily screen's behaviour (on <see cref="DailyScreen"/>).</summary>
-    public IDailyScreen Daily = null!;
-
     /// <summary>The splash panel: while it is shown the back key does nothing (the start-up chain owns the screen).</summary>
     public SceneObject SplashPanel = null!;
 
@@ -59,9 +56,6 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>, I
     /// <summary>The settings screen's behaviour (on <see cref="SettingScreen"/>).</summary>
     public ISettingScreen Setting = null!;
 
-    /// <summary>The stage map's behaviour (on <see cref="StageScreen"/>).</summary>
-    public IStageMap StageMap = null!;
-
     /// <summary>The album's behaviour (on <see cref="AlbumScreen"/>).</summary>
     public IRoomScreen Album = null!;
 
@@ -76,18 +70,6 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>, I
 
     /// <summary>The main screen's component.</summary>
     public MainScreen Main => MainScreen.GetComponent<MainScreen>()!;
-
-    ISettingScreen IGameScreens.Setting => Setting;
-
-    IStageMap IGameScreens.StageMap => StageMap;
-
-    IRoomScreen IGameScreens.Album => Album;
-
-    IRoomScreen IGameScreens.Gift => Gift;
-
-    IRoomScreen IGameScreens.Place => Place;
-
-    IFinishScreen IGameScreens.Finish => Finish;
 
     SceneObject IGameScreens.FinishScreen => FinishScreen;
 

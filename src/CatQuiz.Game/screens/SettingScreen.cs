@@ -21,6 +21,9 @@ public sealed partial class SettingScreen : Component, ISettingScreen
     /// <summary>The cat's name, shown as typed (the label reads no markup).</summary>
     public Label CatName = null!;
 
+    /// <summary>The main screen, the way back.</summary>
+    public SceneObject MainScreen = null!;
+
     /// <summary>The time of the last successful cloud save, empty before the first.</summary>
     public Label DataSaveTime = null!;
 
@@ -64,7 +67,7 @@ public sealed partial class SettingScreen : Component, ISettingScreen
     public void GoMain()
     {
         SoundController.Click();
-        ScreenManager.Instance!.MainScreen.SetActive(true);
+        MainScreen.SetActive(true);
         Object.SetActive(false);
     }
 

@@ -21,6 +21,7 @@ internal static class SettingScreenBuilder
     {
         var root = Ui.Fill(canvas, "SettingScreen");
         var setting = root.AddComponent<SettingScreen>();
+        setting.MainScreen = screens.MainScreen;
         setting.ImgOn = PictureNames.SwitchOn;
         setting.ImgOff = PictureNames.SwitchOff;
         var bar = TitleBar.Build(root, "설정", PictureNames.IconSettings, setting.GoMain);

@@ -44,9 +44,9 @@ public sealed class LocalGameServices(LocalProfile profile, AnalyticsLog analyti
 
     public void LogLevelUp(int level) => analytics.Append(AnalyticsNames.LevelUp, new Dictionary<string, int> { [AnalyticsNames.Level] = level });
 
-    public void PostScore(string leaderboardId, long score, Action<bool> posted)
+    public void PostScore(string leaderboardId, ScoreEntry entry, Action<bool> posted)
     {
-        profile.PutScore(leaderboardId, score, Core.Global.Instance?.MyCatName ?? "");
+        profile.PutScore(leaderboardId, entry.Score, entry.Name);
         posted(true);
     }
 

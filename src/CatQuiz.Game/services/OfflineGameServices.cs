@@ -29,7 +29,7 @@ public sealed class OfflineGameServices(IDebugLog log) : IGameServices
 
     public void LogLevelUp(int level) => log.Log($"[Analytics] level_up level={level}");
 
-    public void PostScore(string leaderboardId, long score, Action<bool> posted) => posted(false);
+    public void PostScore(string leaderboardId, ScoreEntry entry, Action<bool> posted) => posted(false);
 
     public void LoadLeaderboard(string leaderboardId, Action<LeaderboardPage?> loaded) => loaded(null);
 

@@ -1,7 +1,6 @@
 using System.Text;
 using System.Text.Json;
 using CatQuiz.Formats.Text;
-using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
 
 namespace CatQuiz.Game.Services;
@@ -58,14 +57,9 @@ public sealed partial class ServerGameServices
 
     public void ReadSlot(SavedSlot slot, Action<byte[]?> read) => read(openedData.GetValueOrDefault(slot.Name));
 
-    public void PostScore(string leaderboardId, long score, Action<bool> posted)
+    public void PostScore(string leaderboardId, ScoreEntry entry, Action<bool> posted)
     {
-        var global = Global.Instance;
-        var body = new ScoreEntry(
-            score,
-            global?.Progress.ClearedCount() ?? 0,
-            ShownName.Clean(global?.MyCatName ?? ""),
-            global is null ? 0 : global.Progress.Daily(global.Today).Solved);
+        var body = entry with { Name = ShownName.Clean(entry.Name) };
         calls.Send("POST", BoardPath(leaderboardId) + "/scores", token, body, answer => posted(answer.Error is null));
     }
 

@@ -1,3 +1,5 @@
+using CatQuiz.Shared;
+
 namespace CatQuiz.Server.Hosting;
 
 /// <summary>
@@ -28,7 +30,7 @@ public static class PublicAddress
             return everywhere ? $"the server listens on every address and tells players {settings.PublicBaseUrl}; set --public-base to the address they reach" : null;
         }
 
-        if (!Uri.TryCreate(settings.PublicBaseUrl, UriKind.Absolute, out var shown) || shown.Scheme is not ("http" or "https"))
+        if (!WebAddress.TryRead(settings.PublicBaseUrl, out var shown))
         {
             throw new StartupException($"Server:PublicBaseUrl (--public-base) is \"{settings.PublicBaseUrl}\", which is not an http or https address");
         }

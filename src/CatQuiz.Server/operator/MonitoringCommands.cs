@@ -1,5 +1,6 @@
 using System.Net;
 using CatQuiz.Server.Cli;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Server.Operator;
 
@@ -57,7 +58,7 @@ public static class MonitoringCommands
     /// <summary>The /ready address below a server's http or https address, or null for anything else. Pure.</summary>
     public static Uri? ReadyAddress(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
+        if (!WebAddress.TryRead(address, out var uri)
             || uri.Query.Length > 0 || uri.Fragment.Length > 0)
         {
             return null;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
+using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Desktop.Tests.Packaging;
 
@@ -55,7 +56,7 @@ public sealed class InstallScriptTests
     /// <summary>An unpacked tarball whose CatQuiz writes the path it was started by and its arguments to MARK.</summary>
     private static string Unpacked(TestFolder scratch, string mark)
     {
-        var linux = Path.Combine(RepoRoot(), "tools/package/linux");
+        var linux = RepoFolder.PathOf("tools/package/linux");
         var unpacked = scratch.File("unpacked");
         Directory.CreateDirectory(Path.Combine(unpacked, "share/applications"));
         Directory.CreateDirectory(Path.Combine(unpacked, "share/metainfo"));
@@ -102,17 +103,4 @@ public sealed class InstallScriptTests
     }
 
     private static bool OnPath(string tool) => File.Exists("/usr/bin/" + tool) || File.Exists("/bin/" + tool);
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "CatQuiz.slnx")))
-            {
-                return dir.FullName;
-            }
-        }
-
-        throw new DirectoryNotFoundException("CatQuiz.slnx not found above " + AppContext.BaseDirectory);
-    }
 }

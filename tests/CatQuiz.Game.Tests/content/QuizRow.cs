@@ -10,8 +10,6 @@ internal sealed record QuizRow(int Line, IReadOnlyList<string> Header, IReadOnly
 {
     public const string StageColumn = "stage";
 
-    public static readonly string[] AnswerColumns = ["answer1", "answer2", "answer3", "answer4", "answer5"];
-
     /// <summary>The row's stage number, or 0 when its stage cell is not an int.</summary>
     public int Stage => Typed.TryGetValue(StageColumn, out object? v) && v is int n ? n : 0;
 
@@ -26,7 +24,7 @@ internal sealed record QuizRow(int Line, IReadOnlyList<string> Header, IReadOnly
     public string Image => Text("image");
 
     /// <summary>The accepted answers that are not empty, "answer1" first.</summary>
-    public IEnumerable<string> Answers => AnswerColumns.Select(Text).Where(a => a.Length > 0);
+    public IEnumerable<string> Answers => QuizContentRules.AnswerColumns.Select(Text).Where(a => a.Length > 0);
 
     /// <summary>The row's number in the file's first column (the stage, or the day of the daily pool), 0 when it is not an int.</summary>
     public int Number => Typed.TryGetValue(Header[0], out object? v) && v is int n ? n : 0;

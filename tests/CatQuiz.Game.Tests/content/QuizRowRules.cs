@@ -69,7 +69,7 @@ internal static class QuizRowRules
 
     private static string? AlternativesPacked(QuizRow row)
     {
-        string[] cells = [.. QuizRow.AnswerColumns.Select(row.Text)];
+        string[] cells = [.. QuizContentRules.AnswerColumns.Select(row.Text)];
         if (cells[0].Length == 0)
             return "answer1 is empty";
         int filled = cells.TakeWhile(c => c.Length > 0).Count();

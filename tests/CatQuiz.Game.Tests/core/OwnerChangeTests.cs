@@ -20,6 +20,8 @@ public sealed class OwnerChangeTests
         { "EffectsLevel=-3", "level EffectsLevel 0", "EffectsLevel" },
         { "", "mark AppFirstOpen; mark AppFirstOpen; mark IsReview", "AppFirstOpen IsReview" },
         { "FirstIntroFlag=10", "mark FirstIntroFlag", "" },
+        { "", "seen 1.4.0; seen 1.4.0; seen 1.5.0", "ReleaseSeenVersion ReleaseSeenVersion" },
+        { "", "seen ", "" },
     };
 
     [Theory]
@@ -33,6 +35,12 @@ public sealed class OwnerChangeTests
 
         foreach (var write in Steps(writes))
         {
+            if (write[0] == "seen")
+            {
+                settings.MarkReleaseSeen(write[1]);
+                continue;
+            }
+
             var key = Key(write[1]);
             Action act = write[0] switch
             {
@@ -104,7 +112,11 @@ public sealed class OwnerChangeTests
         var progress = new Progress(prefs, new MemoryDebugLog(), 5, [0, 3], [0, 2]);
         var heard = new List<ProgressChange>();
         progress.Changed += heard.Add;
+        var loads = new List<(int ToldBefore, string[] Keys)>();
+        progress.Restored += keys => loads.Add((heard.Count, [.. keys.Select(k => k.Name)]));
 
+        progress.Restore(() => { });
+        Assert.Empty(loads);
         progress.Restore(() =>
         {
             progress.NameCat("보리냥");
@@ -119,10 +131,14 @@ public sealed class OwnerChangeTests
         Assert.Equal(["MyCatName", "RankNewMark", "AlbumNewMark", "GiftNewMark", "PlaceNewMark", "StageComplete"], keys.Take(6));
         Assert.Contains("GetPlaceNumber", keys);
         Assert.Equal(10, prefs.GetInt("StageComplete1"));
+        var load = Assert.Single(loads);
+        Assert.Equal(keys.Count, load.ToldBefore);
+        Assert.Equal(keys, load.Keys);
 
         heard.Clear();
         progress.NameCat("나비");
         Assert.Equal([new ProgressChange(PreferenceKeys.MyCatName, Restored: false)], heard);
+        Assert.Single(loads);
     }
 
     private static void Write(Progress progress, string write)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Tests.Play;
 

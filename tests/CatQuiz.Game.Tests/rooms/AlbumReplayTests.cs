@@ -38,7 +38,7 @@ public sealed class AlbumReplayTests
             "StageCompleteAddLoving2=2.1000001f", "StageCompleteTotalLoving2=35f", "AlbumListNew1=100", "AlbumListNew2=100",
             "MyCatLoving=35f");
         var finish = new RecordingFinish();
-        game.Scene.Screens.Finish = finish;
+        game.Album().Finish = finish;
         game.Scene.Main.GoAlbum();
         game.Prefs.Flush();
         var before = game.Host.Platform.Prefs.Durable.ToDictionary();

@@ -1,4 +1,4 @@
-using CatQuiz.Game.Core;
+using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Tests.Rooms;
 

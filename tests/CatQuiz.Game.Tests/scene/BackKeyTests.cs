@@ -112,7 +112,7 @@ public sealed class BackKeyTests
                 Assert.Equal([s.MainScreen], ActiveScreens(s));
                 break;
             case "daily share card over daily":
-                Assert.False(s.Daily.IsCardShowing);
+                Assert.False(Daily(s).IsCardShowing);
                 Assert.Equal([s.DailyScreen], ActiveScreens(s));
                 Assert.False(p.QuitPopup.ActiveSelf);
                 break;
@@ -176,11 +176,13 @@ public sealed class BackKeyTests
             case "play": Screen(s.PlayScreen); break;
             case "stage clear": Screen(s.FinishScreen); break;
             case "review over stage clear": Screen(s.FinishScreen); p.ReviewPopup.SetActive(true); break;
-            case "daily": s.Daily.Open(s.MainScreen); break;
-            case "daily share card over daily": s.Daily.Open(s.MainScreen); ((DailyScreen)s.Daily).Card.Object.SetActive(true); break;
+            case "daily": Daily(s).Open(s.MainScreen); break;
+            case "daily share card over daily": Daily(s).Open(s.MainScreen); Daily(s).Card.Object.SetActive(true); break;
             default: throw new ArgumentOutOfRangeException(nameof(setup), setup, null);
         }
     }
+
+    private static DailyScreen Daily(ScreenManager s) => s.DailyScreen.GetComponent<DailyScreen>()!;
 
     private static List<SceneObject> ActiveScreens(ScreenManager s) =>
         new[] { s.MainScreen, s.PlayScreen, s.FinishScreen, s.StageScreen, s.SettingScreen, s.AlbumScreen, s.GiftScreen, s.PlaceScreen, s.DailyScreen }

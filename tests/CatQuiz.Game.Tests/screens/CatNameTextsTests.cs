@@ -1,6 +1,7 @@
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Engine.Rendering;
 using CatQuiz.Engine.Widgets;
+using CatQuiz.Game.Rooms;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Tests.Rooms;
 using CatQuiz.Game.Tests.Scene;

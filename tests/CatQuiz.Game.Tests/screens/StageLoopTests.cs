@@ -2,6 +2,7 @@ using System.Numerics;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Scene;
+using CatQuiz.Game.Rooms;
 using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Tests.Screens;

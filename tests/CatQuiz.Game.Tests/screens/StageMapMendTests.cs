@@ -1,6 +1,7 @@
 using CatQuiz.Engine.Input;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
+using CatQuiz.Game.Rooms;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Tests.Scene;
 

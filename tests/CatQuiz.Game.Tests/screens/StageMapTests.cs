@@ -3,6 +3,7 @@ using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
 using CatQuiz.Game.Scene;
+using CatQuiz.Game.Rooms;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Tests.Scene;
 

@@ -2,6 +2,7 @@ using System.Text;
 using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Tests.Rooms;
 using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Services;
@@ -53,7 +54,7 @@ public sealed class CloudSaveTests
         Assert.Equal((3, 1), (board.Shown, board.Rebuilds));
         var screens = game.Scene.Screens;
         Assert.Equal(Name, screens.SettingScreen.GetComponent<CatQuiz.Game.Screens.SettingScreen>()!.CatName.Text);
-        Assert.Equal(2, ((CatQuiz.Game.Play.StageScreen)screens.StageMap).LastCleared);
+        Assert.Equal(2, screens.StageScreen.GetComponent<CatQuiz.Game.Play.StageScreen>()!.LastCleared);
         Assert.Equal(3, ((CatQuiz.Game.Rooms.RoomScreen)screens.Album).Buttons.Count);
     }
 
@@ -194,6 +195,18 @@ public sealed class CloudSaveTests
         Assert.Equal("저장한 게임을 불러오지 못했어요.", Toast(game));
         Assert.Equal(Name, game.Prefs.GetString("MyCatName"));
         Assert.Equal([10, 10, 10], Enumerable.Range(1, 3).Select(n => game.Prefs.GetInt("StageComplete" + n)));
+    }
+
+    [Fact]
+    public void A_written_save_shows_its_time_on_the_open_settings_screen()
+    {
+        var services = new HeldGameServices();
+        var game = Started(services, Cleared(1));
+        game.Scene.Main.GoSetting();
+        game.Scene.Global.SaveToCloud();
+        Answer(game, services, 2);
+
+        Assert.Equal("2026-03-14 10:00:00", game.Setting().DataSaveTime.Text);
     }
 
     [Fact]

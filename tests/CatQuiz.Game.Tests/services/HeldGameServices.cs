@@ -59,12 +59,12 @@ internal sealed class HeldGameServices : IGameServices
     {
     }
 
-    public void PostScore(string leaderboardId, long score, Action<bool> posted)
+    public void PostScore(string leaderboardId, ScoreEntry entry, Action<bool> posted)
     {
-        Posts.Add(score);
+        Posts.Add(entry.Score);
         if (TakesPosts)
         {
-            Kept = Math.Max(Kept ?? 0, score);
+            Kept = Math.Max(Kept ?? 0, entry.Score);
         }
 
         posted(TakesPosts);

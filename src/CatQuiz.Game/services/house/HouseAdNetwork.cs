@@ -2,6 +2,7 @@ using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Platform;
+using CatQuiz.Shared;
 
 namespace CatQuiz.Game.Services.House;
 
@@ -104,7 +105,7 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
     /// <summary>A click: the game is left for the creative's link; a link that is not http or https is only logged.</summary>
     internal void OpenLink(HouseCreative creative)
     {
-        if (!PlatformBase.IsWebAddress(creative.Link))
+        if (!WebAddress.Is(creative.Link))
         {
             Platform.Log.Log($"[HouseAds] '{creative.Id}' has no web link to open: {LogText.Safe(creative.Link)}");
             return;

@@ -1,4 +1,4 @@
-namespace CatQuiz.Game.Core;
+namespace CatQuiz.Game.Services;
 
 /// <summary>The common behaviour of a popup (its pop-in and its closing), for the popups that are not the popup
 /// manager's own screens' (the notice and the cross-promotion).</summary>

@@ -1,7 +1,9 @@
-namespace CatQuiz.Game.Core;
+using CatQuiz.Game.Core;
+
+namespace CatQuiz.Game.Screens;
 
 /// <summary>What the review popup, the album and the end of a stage ask of the stage-clear screen.</summary>
-public interface IFinishScreen
+public interface IFinishScreen : IGameFinishScreen
 {
     /// <summary>True when the screen shows a first clear (false for a replay).</summary>
     bool is_finish { get; set; }
@@ -18,12 +20,6 @@ public interface IFinishScreen
     /// <summary>The stage the screen shows.</summary>
     int CurrentStage { get; set; }
 
-    /// <summary>Number of the feeding panel's comment words (a meal's word index is below it); does not change state.</summary>
-    int WordCount { get; }
-
-    /// <summary>Number of the cat's faces of the feeding panel (a meal's face index is below it); does not change state.</summary>
-    int FaceCount { get; }
-
     /// <summary>The after-meal faces a first clear draws from (indices from 2 whose pictures fit the panel's words); does
     /// not change state.</summary>
     IReadOnlyList<int> MealFaces { get; }
@@ -39,7 +35,4 @@ public interface IFinishScreen
     /// <c>is_album</c>, so that the complete button returns to the album. Called right after the screen is shown.
     /// </summary>
     void SettingAlbum(int stage, int amount, int wordIndex, int faceIndex, float addLoving, float totalLoving);
-
-    /// <summary>The screenshot share is done with the screen: its share and complete buttons come back.</summary>
-    void CompleteScreenShot();
 }

@@ -1,6 +1,6 @@
 using CatQuiz.Engine.Scene;
 
-namespace CatQuiz.Game.Core;
+namespace CatQuiz.Game.Daily;
 
 /// <summary>What the main screen, the stage map and the back key ask of the daily problem's screen.</summary>
 public interface IDailyScreen

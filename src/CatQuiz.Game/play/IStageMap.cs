@@ -1,4 +1,4 @@
-namespace CatQuiz.Game.Core;
+namespace CatQuiz.Game.Play;
 
 /// <summary>What the game state and the back key ask of the stage map.</summary>
 public interface IStageMap

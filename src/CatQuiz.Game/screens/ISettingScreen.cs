@@ -1,4 +1,4 @@
-namespace CatQuiz.Game.Core;
+namespace CatQuiz.Game.Screens;
 
 /// <summary>What the game state asks of the settings screen.</summary>
 public interface ISettingScreen

@@ -1,4 +1,4 @@
-namespace CatQuiz.Game.Core;
+namespace CatQuiz.Game.Screens;
 
 /// <summary>What the game state and the back key ask of the album, the gift room and the place room.</summary>
 public interface IRoomScreen

@@ -1,4 +1,4 @@
-namespace CatQuiz.Game.Core;
+namespace CatQuiz.Game.Play;
 
 /// <summary>What the stage map and the back key ask of the play screen.</summary>
 public interface IPlayScreen

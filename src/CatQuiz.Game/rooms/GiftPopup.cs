@@ -3,12 +3,20 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Play;
+using CatQuiz.Game.Screens;
 
-namespace CatQuiz.Game.Screens;
+namespace CatQuiz.Game.Rooms;
 
 /// <summary>Shown on the stage map right after a clear that won a gift: the prize, then the cat walks on.</summary>
-public sealed class GiftPopup : Component
+public sealed class GiftPopup : Component, IAwardPopup
 {
+    /// <summary>The map the popup shows over, whose cat walks on when it closes.</summary>
+    public IStageMap Map = null!;
+
+    /// <summary>The play screen, which thanks for the gift when no stage follows.</summary>
+    public IPlayScreen Play = null!;
+
     public Animator ani = null!;
     public Image Gift = null!;
 
@@ -55,14 +63,19 @@ public sealed class GiftPopup : Component
     public void ClosePopup()
     {
         SoundController.Click();
-        var screens = ScreenManager.Instance!;
-        screens.StageMap.PostionCat();
+        Map.PostionCat();
         Object.SetActive(false);
         var progress = this.Progress;
         if (progress.ClearedCount() >= progress.StageTotal)
         {
-            screens.PlayScreen.GetComponent<IPlayScreen>()!.ThankForGiftNow();
+            Play.ThankForGiftNow();
         }
+    }
+
+    void IAwardPopup.Award(int stage)
+    {
+        SettingGift(stage);
+        Object.SetActive(true);
     }
 
     protected override void OnActivated()

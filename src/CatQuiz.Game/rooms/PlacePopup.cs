@@ -2,12 +2,16 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Play;
 
-namespace CatQuiz.Game.Screens;
+namespace CatQuiz.Game.Rooms;
 
 /// <summary>Shown on the stage map right after a clear that won a new place: its picture, then the cat walks on.</summary>
-public sealed class PlacePopup : Component
+public sealed class PlacePopup : Component, IAwardPopup
 {
+    /// <summary>The map the popup shows over, whose cat walks on when it closes.</summary>
+    public IStageMap Map = null!;
+
     public Image PlaceFrame = null!;
 
     /// <summary>One picture per place, in place order.</summary>
@@ -33,7 +37,13 @@ public sealed class PlacePopup : Component
     public void ClosePopup()
     {
         SoundController.Click();
-        ScreenManager.Instance!.StageMap.PostionCat();
+        Map.PostionCat();
         Object.SetActive(false);
+    }
+
+    void IAwardPopup.Award(int stage)
+    {
+        SettingPlace(stage);
+        Object.SetActive(true);
     }
 }
