@@ -1,20 +1,19 @@
 using CatQuiz.Engine.Platform;
+using CatQuiz.Shared;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace CatQuiz.Desktop.Assets;
 
 /// <summary>
 /// The pictures as the build stored them for the GPU (assets/textures/NAME.tex, written by the art tools'
-/// TexturePress): "CQTX", a format byte, width and height as 32-bit little-endian numbers, then the texels, block
-/// compressed (BC1, BC3), 16-bit (5:6:5, 4:4:4:4) or RGBA, all premultiplied. A GL without S3TC cannot sample the
+/// TexturePress, <see cref="TextureFile"/>): block compressed (BC1, BC3), 16-bit (5:6:5, 4:4:4:4) or RGBA, all
+/// premultiplied. A GL without S3TC cannot sample the
 /// block-compressed ones: those are then not used and the picture is decoded from its PNG instead (logged once),
 /// as is any picture whose stored file is missing or damaged.
 /// </summary>
 internal sealed class PressedTextures(string folder, bool blockCompression, IDebugLog log)
 {
     public const string FolderName = "textures";
-
-    private const int HeaderBytes = 13;
 
     private int _toldFallback;
 
@@ -36,11 +35,11 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
     /// <summary>The stored form's surface format for a format byte, and whether this GL can use it; pure.</summary>
     internal static SurfaceFormat? Usable(byte format, bool blockCompression) => format switch
     {
-        0 => SurfaceFormat.Color,
-        1 when blockCompression => SurfaceFormat.Dxt1,
-        2 when blockCompression => SurfaceFormat.Dxt5,
-        3 => SurfaceFormat.Bgr565,
-        4 => SurfaceFormat.Bgra4444,
+        TextureFile.Rgba => SurfaceFormat.Color,
+        TextureFile.Bc1 when blockCompression => SurfaceFormat.Dxt1,
+        TextureFile.Bc3 when blockCompression => SurfaceFormat.Dxt5,
+        TextureFile.Bgr565 => SurfaceFormat.Bgr565,
+        TextureFile.Bgra4444 => SurfaceFormat.Bgra4444,
         _ => null,
     };
 
@@ -94,11 +93,12 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
     /// <summary>True when a stored form of the picture exists that this GL can use (reads its header only).</summary>
     public bool Has(string name)
     {
-        var header = new byte[HeaderBytes];
+        var header = new byte[TextureFile.HeaderBytes];
         try
         {
             using var file = File.OpenRead(Path.Combine(folder, name + ".tex"));
-            return file.Read(header) == HeaderBytes && header.AsSpan(0, 4).SequenceEqual("CQTX"u8) && Usable(header[4], blockCompression) is not null;
+            var read = file.Read(header);
+            return TextureFile.TryReadHeader(header.AsSpan(0, read), out var format, out _, out _) && Usable(format, blockCompression) is not null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -110,20 +110,18 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
     internal static Stored? Parse(byte[] bytes, bool blockCompression, out bool unsupported)
     {
         unsupported = false;
-        if (bytes.Length < HeaderBytes || !bytes.AsSpan(0, 4).SequenceEqual("CQTX"u8))
+        if (!TextureFile.TryReadHeader(bytes, out var form, out var width, out var height))
         {
             return null;
         }
 
-        var width = BitConverter.ToInt32(bytes, 5);
-        var height = BitConverter.ToInt32(bytes, 9);
-        if (Usable(bytes[4], blockCompression) is not { } format)
+        if (Usable(form, blockCompression) is not { } format)
         {
-            unsupported = bytes[4] is 1 or 2;
+            unsupported = form is TextureFile.Bc1 or TextureFile.Bc3;
             return null;
         }
 
-        if (width <= 0 || height <= 0 || width > 8192 || height > 8192 || bytes.Length - HeaderBytes != BytesOf(format, width, height))
+        if (width <= 0 || height <= 0 || width > 8192 || height > 8192 || bytes.Length - TextureFile.HeaderBytes != BytesOf(format, width, height))
         {
             return null;
         }
@@ -135,7 +133,7 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
     public static Texture2D Create(GraphicsDevice device, Stored stored, string name)
     {
         var texture = new Texture2D(device, stored.Width, stored.Height, false, stored.Format) { Name = name };
-        texture.SetData(stored.File, HeaderBytes, stored.File.Length - HeaderBytes);
+        texture.SetData(stored.File, TextureFile.HeaderBytes, stored.File.Length - TextureFile.HeaderBytes);
         return texture;
     }
 
