@@ -1,5 +1,6 @@
 using CatQuiz.Engine.Platform;
 using CatQuiz.Shared;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace CatQuiz.Desktop.Assets;
@@ -15,6 +16,10 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
 {
     public const string FolderName = "textures";
 
+    /// <summary>The largest strip of texels sent to the GPU at once: below the collector's large-object size.</summary>
+    internal const int StripBytes = 64 << 10;
+
+    private readonly byte[] _strip = new byte[StripBytes];
     private int _toldFallback;
 
     /// <summary>True when this GL can make S3TC textures (one 4 x 4 probe; main thread).</summary>
@@ -53,8 +58,9 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
     };
 
     /// <summary>
-    /// The stored texels of a picture ("atlas/page0", "pictures/cat/face_smile") when this GL can use them; null
-    /// when there are none or they cannot be used (any thread; reads the file).
+    /// The stored form of a picture ("atlas/page0", "pictures/cat/face_smile") when this GL can use it, from its
+    /// file's header and length (<see cref="Create"/> reads the texels); null when there is none or it cannot be used
+    /// (any thread; reads the header).
     /// </summary>
     public Stored? Read(string name)
     {
@@ -66,10 +72,12 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
                 return null;
             }
 
-            var bytes = File.ReadAllBytes(path);
-            if (Parse(bytes, blockCompression, out var compressed) is { } stored)
+            using var file = File.OpenRead(path);
+            var header = new byte[TextureFile.HeaderBytes];
+            var read = file.ReadAtLeast(header, TextureFile.HeaderBytes, throwOnEndOfStream: false);
+            if (Parse(header.AsSpan(0, read), file.Length, blockCompression, out var compressed) is { } stored)
             {
-                return stored;
+                return stored with { Path = path };
             }
 
             if (compressed)
@@ -90,27 +98,14 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
         }
     }
 
-    /// <summary>True when a stored form of the picture exists that this GL can use (reads its header only).</summary>
-    public bool Has(string name)
-    {
-        var header = new byte[TextureFile.HeaderBytes];
-        try
-        {
-            using var file = File.OpenRead(Path.Combine(folder, name + ".tex"));
-            var read = file.Read(header);
-            return TextureFile.TryReadHeader(header.AsSpan(0, read), out var format, out _, out _) && Usable(format, blockCompression) is not null;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
-    }
-
-    /// <summary>The stored texels in a file's bytes; null when damaged or of a format this GL cannot use; pure.</summary>
-    internal static Stored? Parse(byte[] bytes, bool blockCompression, out bool unsupported)
+    /// <summary>
+    /// The stored form a file's header describes, given the file's length; null when damaged or of a format this GL
+    /// cannot use (<paramref name="unsupported"/> then tells a block-compressed file on a GL without S3TC); pure.
+    /// </summary>
+    internal static Stored? Parse(ReadOnlySpan<byte> header, long fileLength, bool blockCompression, out bool unsupported)
     {
         unsupported = false;
-        if (!TextureFile.TryReadHeader(bytes, out var form, out var width, out var height))
+        if (!TextureFile.TryReadHeader(header, out var form, out var width, out var height))
         {
             return null;
         }
@@ -121,20 +116,55 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
             return null;
         }
 
-        if (width <= 0 || height <= 0 || width > 8192 || height > 8192 || bytes.Length - TextureFile.HeaderBytes != BytesOf(format, width, height))
+        if (width <= 0 || height <= 0 || width > 8192 || height > 8192 || fileLength - TextureFile.HeaderBytes != BytesOf(format, width, height))
         {
             return null;
         }
 
-        return new Stored(format, width, height, bytes);
+        return new Stored(format, width, height, "");
     }
 
-    /// <summary>The texture of stored texels (main thread).</summary>
-    public static Texture2D Create(GraphicsDevice device, Stored stored, string name)
+    /// <summary>
+    /// The texture of a stored picture. Its texels go to the GPU in strips of whole rows through one small buffer, so
+    /// loading a picture leaves no large array behind for the collector; null when the file can no longer be read
+    /// (logged; main thread).
+    /// </summary>
+    public Texture2D? Create(GraphicsDevice device, Stored stored, string name)
     {
         var texture = new Texture2D(device, stored.Width, stored.Height, false, stored.Format) { Name = name };
-        texture.SetData(stored.File, TextureFile.HeaderBytes, stored.File.Length - TextureFile.HeaderBytes);
-        return texture;
+        try
+        {
+            using var file = File.OpenRead(stored.Path);
+            file.Position = TextureFile.HeaderBytes;
+            foreach (var (y, height, bytes) in Strips(stored.Format, stored.Width, stored.Height, _strip.Length))
+            {
+                file.ReadExactly(_strip, 0, bytes);
+                texture.SetData(0, new Rectangle(0, y, stored.Width, height), _strip, 0, bytes);
+            }
+
+            return texture;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            texture.Dispose();
+            log.Log($"pictures: cannot read {stored.Path} ({error.Message}); it is decoded from its PNG");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// The strips a picture's texels are sent in, top to bottom: as many whole rows as fit in
+    /// <paramref name="bufferBytes"/> (rows of 4 x 4 blocks for the block-compressed forms), at least one; pure.
+    /// </summary>
+    internal static IEnumerable<(int Y, int Height, int Bytes)> Strips(SurfaceFormat format, int width, int height, int bufferBytes)
+    {
+        var rows = format is SurfaceFormat.Dxt1 or SurfaceFormat.Dxt5 ? 4 : 1;
+        var perStrip = Math.Max(1, bufferBytes / (int)BytesOf(format, width, rows)) * rows;
+        for (var y = 0; y < height; y += perStrip)
+        {
+            var h = Math.Min(perStrip, height - y);
+            yield return (y, h, (int)BytesOf(format, width, h));
+        }
     }
 
     private void TellFallback()
@@ -145,6 +175,6 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
         }
     }
 
-    /// <summary>A stored picture: its format, size, and the file's bytes (texels after the header).</summary>
-    internal sealed record Stored(SurfaceFormat Format, int Width, int Height, byte[] File);
+    /// <summary>A stored picture: its format, its size and its file (texels after the header).</summary>
+    internal sealed record Stored(SurfaceFormat Format, int Width, int Height, string Path);
 }
