@@ -8,9 +8,8 @@ namespace CatQuiz.Desktop.Assets;
 /// <summary>
 /// The pictures as the build stored them for the GPU (assets/textures/NAME.tex, written by the art tools'
 /// TexturePress, <see cref="TextureFile"/>): block compressed (BC1, BC3), 16-bit (5:6:5, 4:4:4:4) or RGBA, all
-/// premultiplied. A GL without S3TC cannot sample the
-/// block-compressed ones: those are then not used and the picture is decoded from its PNG instead (logged once),
-/// as is any picture whose stored file is missing or damaged.
+/// premultiplied. A GL without S3TC cannot sample the block-compressed ones: those are then not used and the picture
+/// is decoded from its PNG instead (logged once), as is any picture whose stored file is missing or damaged.
 /// </summary>
 internal sealed class PressedTextures(string folder, bool blockCompression, IDebugLog log)
 {
