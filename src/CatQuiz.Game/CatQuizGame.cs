@@ -38,11 +38,7 @@ public static class CatQuizGame
 
         splash ??= BuildSplash(engine);
         var platform = engine.Platform;
-        if (config is null)
-        {
-            config = GameConfigLoader.Parse(platform.Texts.Load(ConfigResource), platform.Log);
-            config.Servers = ServerAddresses.On(config.Servers, config.Servers.Server is { Length: > 0 } builtIn ? builtIn : null);
-        }
+        config ??= GameConfigLoader.ParseOn(platform.Texts.Load(ConfigResource), platform.Log);
         outside ??= new OutsideServices(
             HouseNetwork(config), new AdComponents(), new OfflineGameServices(platform.Log), new NoVibrator(), new LocalWallClock());
         engine.MakeCurrent();

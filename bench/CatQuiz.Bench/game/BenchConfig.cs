@@ -6,12 +6,8 @@ namespace CatQuiz.Bench.Game;
 /// <summary>The shipped settings (assets/game.json), with no publisher server, and the repository they are found in.</summary>
 internal static class BenchConfig
 {
-    public static GameConfig Load()
-    {
-        var config = GameConfigLoader.Parse(File.ReadAllText(Path.Combine(RepoRoot(), "assets", "game.json")), new MemoryDebugLog());
-        config.Servers = ServerAddresses.On(config.Servers, null);
-        return config;
-    }
+    public static GameConfig Load() =>
+        GameConfigLoader.ParseOn(File.ReadAllText(Path.Combine(RepoRoot(), "assets", "game.json")), new MemoryDebugLog(), _ => null);
 
     /// <summary>The repository the bench runs in, found from the bench's folder upwards.</summary>
     public static string RepoRoot()

@@ -37,13 +37,12 @@ internal sealed class GameWindowScene(CommandLine line) : IWindowScene
     {
         var log = engine.Platform.Log;
         var clock = new LocalWallClock();
-        var config = GameConfigLoader.Parse(engine.Platform.Texts.Load(CatQuizGame.ConfigResource), log);
-        string? server = ServerChoice.Resolve(line.Server, services.Folders.Data, config.Servers.Server, log);
-        config.Servers = ServerAddresses.On(config.Servers, server);
+        var config = GameConfigLoader.ParseOn(
+            engine.Platform.Texts.Load(CatQuizGame.ConfigResource), log, builtIn => ServerChoice.Resolve(line.Server, services.Folders.Data, builtIn, log));
         var outside = new OutsideServices(
             CatQuizGame.HouseNetwork(config),
             new AdComponents(),
-            GameServices(server, services, clock),
+            GameServices(config.Servers.Server is { Length: > 0 } server ? server : null, services, clock),
             new GamePadVibrator(services.Rumble, () => engine.HostTime.NowPrecise),
             clock);
         _scene = CatQuizGame.Build(engine, outside, config, _splash);

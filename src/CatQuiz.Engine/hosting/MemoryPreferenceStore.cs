@@ -11,7 +11,7 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     private readonly Dictionary<string, object> durable = [];
     private Dictionary<string, object?> pending = [];
     private bool pendingDeleteAll;
-    private bool failing;
+    private FlushFailureSpell failures;
 
     public event Action<bool>? FlushFailed;
 
@@ -50,16 +50,15 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     {
         if (RefusesWrites)
         {
-            if (!failing)
+            if (failures.Failed())
             {
-                failing = true;
                 FlushFailed?.Invoke(true);
             }
 
             return;
         }
 
-        failing = false;
+        failures.Succeeded();
         if (pendingDeleteAll) durable.Clear();
         foreach (var (key, value) in pending)
         {

@@ -23,7 +23,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly IDebugLog _log;
     private PrefsDatabase? _database;
     private bool _pendingClearAll;
-    private bool _failing;
+    private FlushFailureSpell _failures;
 
     /// <summary>
     /// Opens (or creates) the store at <paramref name="path"/>; <paramref name="clock"/> names an aside file. When the
@@ -141,18 +141,16 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             _database.Write(_pendingClearAll, _pending);
             _pending.Clear();
             _pendingClearAll = false;
-            if (_failing)
+            if (_failures.Succeeded())
             {
-                _failing = false;
                 _log.Log("prefs: the writes that were pending are saved now");
             }
         }
         catch (SqliteException error)
         {
             _log.Log($"prefs: flush of {_pending.Count} writes failed ({error.Message}); they stay pending");
-            if (!_failing)
+            if (_failures.Failed())
             {
-                _failing = true;
                 FlushFailed?.Invoke(error.SqliteErrorCode == DiskFull);
             }
         }

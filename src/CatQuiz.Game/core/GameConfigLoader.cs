@@ -44,6 +44,19 @@ public static class GameConfigLoader
         return Checked(config, log);
     }
 
+    /// <summary>
+    /// Parses the settings text (<see cref="Parse"/>) with its addresses on the server <paramref name="choose"/>
+    /// picks, given the settings' built-in one ("" for none): an http or https origin, or null to ask no server.
+    /// Without <paramref name="choose"/> the built-in server is the one. Never throws.
+    /// </summary>
+    public static GameConfig ParseOn(string? json, IDebugLog log, Func<string, string?>? choose = null)
+    {
+        var config = Parse(json, log);
+        var builtIn = config.Servers.Server;
+        config.Servers = ServerAddresses.On(config.Servers, choose is null ? (builtIn.Length > 0 ? builtIn : null) : choose(builtIn));
+        return config;
+    }
+
     /// <summary>Keeps the tables the game can rely on: names as long as stages, place 0 at stage 0, ascending indices.</summary>
     private static GameConfig Checked(GameConfig config, IDebugLog log)
     {

@@ -114,7 +114,7 @@ public sealed partial class Global : SingletonComponent<Global>
     private IGamePopups Popups => SingletonRegistry.Of(Engine).Find<IGamePopups>()!;
 
     /// <summary>
-    /// Creation: frame rate, single touch, the chosen place, the starting loving and the first daily day stored when none is,
+    /// Creation: frame rate, single touch, the chosen place, the first daily day stored when none is,
     /// once per installation the gift and place migration, and no gift worn that is not owned. Found by the first lookup, not registered here.
     /// </summary>
     protected override void OnCreate()
@@ -124,7 +124,6 @@ public sealed partial class Global : SingletonComponent<Global>
 
         Screens.Place_Changer(MyPlace);
 
-        Progress.KeepStartingLoving();
         Progress.KeepDailyFirstDay(Today);
         if (Platform.Preferences.Read(PreferenceKeys.IsSaveDataRefresh1) <= 0)
         {

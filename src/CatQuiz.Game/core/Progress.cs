@@ -41,21 +41,6 @@ public sealed partial class Progress
     /// <summary>The cat's loving, 0.1 before anything was stored. Reads only.</summary>
     public float Loving => store.ReadFloat(PreferenceKeys.MyCatLoving);
 
-    /// <summary>The loving as a save record carries it: 0 when none was ever stored. Reads only.</summary>
-    public float RecordedLoving => store.ReadFloat(PreferenceKeys.MyCatLoving, 0f);
-
-    /// <summary>
-    /// Stores the starting loving when none is stored yet (pending), so that a save record, which reads a missing
-    /// loving as 0, carries the 0.1 a fresh cat shows.
-    /// </summary>
-    public void KeepStartingLoving()
-    {
-        if (!store.HasKey(PreferenceKeys.MyCatLoving.Name))
-        {
-            SetLoving(Loving);
-        }
-    }
-
     /// <summary>Stores the cat's loving (pending).</summary>
     public void SetLoving(float loving) => PutFloat(PreferenceKeys.MyCatLoving, loving);
 

@@ -38,12 +38,12 @@ public sealed class SaveData : SaveRecord
     /// <summary>The days the achievements were reached, carried last; null for a save from before them.</summary>
     public List<int>? AchievementDays { get; set; }
 
-    /// <summary>Fills the record from <paramref name="progress"/>: the name, the loving (0 when none was stored)
-    /// and each stage from 1 until the first one not cleared. Reads only.</summary>
+    /// <summary>Fills the record from <paramref name="progress"/>: the name, the loving the player sees (0.1 for a cat
+    /// that has never eaten) and each stage from 1 until the first one not cleared. Reads only.</summary>
     public void Fill(Progress progress)
     {
         MyCatName = progress.CatName;
-        MyCatLoving = progress.RecordedLoving;
+        MyCatLoving = progress.Loving;
         for (int n = 1; n <= progress.StageTotal; n++)
         {
             int complete = progress.StoredClear(n);

@@ -6,7 +6,8 @@ namespace CatQuiz.Game.Rooms;
 
 public sealed partial class EatCatBox
 {
-    private const string HandTimer = "HandTimer";
+    /// <summary>The sequence that hides the hand hint for a while after a bite.</summary>
+    internal const string HandTimer = "HandTimer";
 
     /// <summary>The eat button: one bite of the eating (or drinking) animation while bites remain; every tap
     /// brings the hint hand back 3 s later.</summary>

@@ -64,6 +64,16 @@ public sealed partial class EatCatBox : Component
 
     private int CurrentStage;
     private int TouchCount = Bites;
+    private MealCelebration? celebration;
+
+    /// <summary>The end of the meal's celebration.</summary>
+    private MealCelebration Celebration => celebration ??= new(this);
+
+    /// <summary>True once this meal's celebration has started; does not change state.</summary>
+    public bool Celebrated => Celebration.Started;
+
+    /// <summary>Starts the celebration of the meal, once per meal however many events ask for it.</summary>
+    public void UI_On() => Celebration.Start();
 
     /// <summary>Bites left of this meal; does not change state.</summary>
     public int BitesLeft => TouchCount;
@@ -95,7 +105,7 @@ public sealed partial class EatCatBox : Component
         Food.Rect.AnchoredPosition = Food.Rect.AnchoredPosition with { Y = FoodStartY };
         Food.Rect.AnchorPosYTo(0f, 1f).OnComplete(() =>
         {
-            if (celebrated)
+            if (Celebrated)
             {
                 return;
             }
@@ -181,5 +191,22 @@ public sealed partial class EatCatBox : Component
     }
 
     /// <summary>The stage's food; a stage past the list (more stages than foods) takes the foods again from the first.</summary>
+    /// <summary>Ends the last meal's celebration and every tween of the panel, so a new meal starts clean. The
+    /// food's rise is left running: the screen starts it as it opens, just before the meal is set.</summary>
+    private void StopCelebration()
+    {
+        Celebration.Stop();
+        StopSequence(HandTimer);
+        Food.KillTweens();
+        foreach (var obj in new[] { Hand.Object, Gage.Object, BG_Color.Object, Light, MyCatName, MyCaWeight, BtnComplete, BtnShare, PlusWeight, GageBox.Object })
+        {
+            obj.Rect.KillTweens();
+            foreach (var component in obj.Components)
+            {
+                component.KillTweens();
+            }
+        }
+    }
+
     private FoodSprite FoodOfStage => sp_food[(Math.Max(CurrentStage, 1) - 1) % sp_food.Count];
 }

@@ -8,8 +8,8 @@ namespace CatQuiz.Game.Rooms;
 /// <summary>
 /// What the album, the gift room and the place room share: their button list (<c>btn_list</c>) built by the room
 /// list rules with each room's own <see cref="RoomRules"/>, clearing the marks, the way back to the main screen,
-/// and the rebuild after a cloud load: each room subscribes to <see cref="Core.Progress.Changed"/> in its creation
-/// step and lists again when a restore changed one of the keys it shows (<see cref="ShownKeys"/>).
+/// and the rebuild after a cloud load: each room subscribes to <see cref="Core.Progress.Restored"/> in its creation
+/// step and lists again, once, when a load wrote any of the keys it shows (<see cref="ShownKeys"/>).
 /// </summary>
 public abstract class RoomScreen : Component, IRoomScreen
 {
@@ -64,13 +64,13 @@ public abstract class RoomScreen : Component, IRoomScreen
     /// <summary>The progress keys whose restore makes this room list again.</summary>
     protected abstract IReadOnlyList<PreferenceKey> ShownKeys { get; }
 
-    protected override void OnCreate() => this.Progress.Changed += OnProgressChanged;
+    protected override void OnCreate() => this.Progress.Restored += OnProgressRestored;
 
-    protected override void OnDestroyed() => this.Progress.Changed -= OnProgressChanged;
+    protected override void OnDestroyed() => this.Progress.Restored -= OnProgressRestored;
 
-    private void OnProgressChanged(ProgressChange change)
+    private void OnProgressRestored(IReadOnlyList<PreferenceKey> keys)
     {
-        if (change.Restored && ShownKeys.Contains(change.Key))
+        if (ShownKeys.Any(keys.Contains))
         {
             ReloadList();
         }

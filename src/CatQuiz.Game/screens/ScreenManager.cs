@@ -53,10 +53,8 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>, I
     /// <summary>Raised after the aspect-ratio class changed while the game runs, once the canvases have their new height.</summary>
     public event Action? RatioChanged;
 
-    /// <summary>The settings screen's behaviour (on <see cref="SettingScreen"/>).</summary>
-    public ISettingScreen Setting = null!;
-
-    /// <summary>The album's behaviour (on <see cref="AlbumScreen"/>).</summary>
+    /// <summary>The album's behaviour (on <see cref="AlbumScreen"/>). The rooms' and the stage-clear screen's
+    /// behaviours are held here for the play screen's end of a stage.</summary>
     public IRoomScreen Album = null!;
 
     /// <summary>The gift room's behaviour (on <see cref="GiftScreen"/>).</summary>

@@ -34,19 +34,17 @@ public sealed partial class SettingScreen
     /// <summary>How much of a slider shows while its switch is off.</summary>
     public const float OffAlpha = 0.4f;
 
-    /// <summary>The sliders and their percentages as the levels are, a slider faded while its switch is off (it still
-    /// moves, silently, so a level can be chosen before the sound is turned on) (changes the widgets).</summary>
-    private void ShowLevels()
+    /// <summary>A level's slider and percentage as the level is (changes the widgets).</summary>
+    private void ShowLevel(PreferenceKey key)
     {
-        var settings = this.Settings;
-        EffectsSlider.Value = settings.EffectsLevel;
-        MusicSlider.Value = settings.MusicLevel;
-        EffectsLevelText.Text = Percent(settings.EffectsLevel);
-        MusicLevelText.Text = Percent(settings.MusicLevel);
-        Fade(EffectsSlider, settings.SoundOn);
-        Fade(MusicSlider, settings.MusicOn);
+        var level = this.Settings.Level(key);
+        var (slider, text) = key == PreferenceKeys.EffectsLevel ? (EffectsSlider, EffectsLevelText) : (MusicSlider, MusicLevelText);
+        slider.Value = level;
+        text.Text = Percent(level);
     }
 
+    /// <summary>A slider faded while its switch is off (it still moves, silently, so a level can be chosen before the
+    /// sound is turned on) (changes the widget).</summary>
     private static void Fade(Slider slider, bool on)
     {
         if (slider.Object.GetComponent<CanvasGroup>() is { } group)
@@ -55,12 +53,16 @@ public sealed partial class SettingScreen
         }
     }
 
-    /// <summary>Stores a level (the sound follows it, hearing of the change) and shows the sliders again, also when
-    /// the level was clamped to the one stored.</summary>
+    /// <summary>Stores a level (the sound and this screen follow it, hearing of the change), and shows the slider
+    /// again when the level it gave was clamped to the one stored, which tells no change.</summary>
     private void SetLevel(PreferenceKey key, int level)
     {
-        this.Settings.SetLevel(key, level);
-        ShowLevels();
+        var settings = this.Settings;
+        settings.SetLevel(key, level);
+        if (settings.Level(key) != level)
+        {
+            ShowLevel(key);
+        }
     }
 
     private static string Percent(int level) => level.ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";

@@ -9,10 +9,11 @@ namespace CatQuiz.Game.Screens;
 /// The settings screen: three switches (effects, music, vibration) that are stored and flushed at once, with a
 /// level slider beside the effects and the music switch (SettingScreen.Levels.cs), the cat's
 /// name with the way to rename it, the cloud save and load, and the share, rating, maker, terms and information
-/// entries. It keeps no state of its own: <see cref="DefaultSetting"/> shows it again whenever a setting or the
-/// cat's name changes (it subscribes to both owners' <c>Changed</c> in its creation step).
+/// entries. It keeps no state of its own: <see cref="DefaultSetting"/> shows all of it, and a change of a setting or
+/// of the cat's name shows again what follows that one (it subscribes to both owners' <c>Changed</c> in its
+/// creation step).
 /// </summary>
-public sealed partial class SettingScreen : Component, ISettingScreen
+public sealed partial class SettingScreen : Component
 {
     public Image ImgSound = null!;
     public Image ImgBGM = null!;
@@ -40,15 +41,14 @@ public sealed partial class SettingScreen : Component, ISettingScreen
     /// labels).</summary>
     public void DefaultSetting()
     {
-        var settings = this.Settings;
-        ImgSound.Sprite = SwitchPicture(settings.SoundOn);
-        ImgBGM.Sprite = SwitchPicture(settings.MusicOn);
-        ImgVibration.Sprite = SwitchPicture(settings.VibrationOn);
-        TextSizeCaption.Text = settings.TextLarge ? TextSize.LargeCaption : TextSize.NormalCaption;
+        foreach (var key in Core.Settings.Switches.Concat(Core.Settings.Levels))
+        {
+            ShowSetting(key);
+        }
+
         CatName.Text = this.Progress.CatName;
         Version.Text = "v" + Platform.AppVersion;
         DataSaveTime.Text = Platform.Preferences.ReadText(PreferenceKeys.DataSaveTime);
-        ShowLevels();
     }
 
     /// <summary>Turns the sound effects on or off (stored and flushed at once).</summary>
@@ -85,13 +85,42 @@ public sealed partial class SettingScreen : Component, ISettingScreen
         this.Progress.Changed -= OnProgressChanged;
     }
 
-    private void OnSettingChanged(PreferenceKey key) => DefaultSetting();
+    private void OnSettingChanged(PreferenceKey key) => ShowSetting(key);
 
     private void OnProgressChanged(ProgressChange change)
     {
         if (change.Key == PreferenceKeys.MyCatName)
         {
-            DefaultSetting();
+            CatName.Text = this.Progress.CatName;
+        }
+    }
+
+    /// <summary>Shows what follows one setting: a switch's picture (and its slider's fade), the text size caption, a
+    /// level's slider and percentage; nothing for a setting this screen does not show (changes the widgets).</summary>
+    private void ShowSetting(PreferenceKey key)
+    {
+        var settings = this.Settings;
+        if (key == PreferenceKeys.IsSound)
+        {
+            ImgSound.Sprite = SwitchPicture(settings.SoundOn);
+            Fade(EffectsSlider, settings.SoundOn);
+        }
+        else if (key == PreferenceKeys.IsBGM)
+        {
+            ImgBGM.Sprite = SwitchPicture(settings.MusicOn);
+            Fade(MusicSlider, settings.MusicOn);
+        }
+        else if (key == PreferenceKeys.IsVibration)
+        {
+            ImgVibration.Sprite = SwitchPicture(settings.VibrationOn);
+        }
+        else if (key == PreferenceKeys.TextLarge)
+        {
+            TextSizeCaption.Text = settings.TextLarge ? TextSize.LargeCaption : TextSize.NormalCaption;
+        }
+        else if (key == PreferenceKeys.EffectsLevel || key == PreferenceKeys.MusicLevel)
+        {
+            ShowLevel(key);
         }
     }
 

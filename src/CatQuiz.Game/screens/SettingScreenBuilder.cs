@@ -49,7 +49,6 @@ internal static class SettingScreenBuilder
 
         root.SetActive(false);
         screens.SettingScreen = root;
-        screens.Setting = setting;
         return setting;
     }
 

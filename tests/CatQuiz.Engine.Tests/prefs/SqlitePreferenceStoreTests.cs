@@ -115,6 +115,34 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         Assert.Contains(_log.Lines, line => line.Contains("not saved", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_spell_of_failed_flushes_is_told_once_and_the_writes_stay_pending_until_one_succeeds()
+    {
+        using var store = Open();
+        var told = new List<bool>();
+        store.FlushFailed += told.Add;
+        // a folder where the rollback journal goes: no commit can start, whoever runs the test
+        var journal = DbPath + "-journal";
+
+        store.SetInt("StageComplete1", 10);
+        Directory.CreateDirectory(journal);
+        store.Flush();
+        store.Flush();
+        Assert.Equal([false], told);
+        Assert.True(store.HasPendingWrites);
+
+        Directory.Delete(journal);
+        store.Flush();
+        Assert.False(store.HasPendingWrites);
+        Assert.Contains(_log.Lines, line => line.Contains("saved now", StringComparison.Ordinal));
+
+        store.SetInt("StageComplete2", 10);
+        Directory.CreateDirectory(journal);
+        store.Flush();
+        Assert.Equal([false, false], told);
+        Directory.Delete(journal);
+    }
+
     private SqlitePreferenceStore Open() => new(DbPath, _log);
 
     private static void Set(SqlitePreferenceStore store, string key, object value)

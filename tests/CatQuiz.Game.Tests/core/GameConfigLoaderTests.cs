@@ -1,5 +1,6 @@
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Game.Core;
+using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Game.Tests.Core;
 
@@ -21,17 +22,34 @@ public sealed class GameConfigLoaderTests
         Assert.Equal(config.GiftStage.Length, config.GiftName.Length);
     }
 
+    [Theory]
+    // the settings' built-in server, the one chosen over it ("-": none chosen, the built-in one holds); the quiz
+    // address asked
+    [InlineData("https://built-in.example", "-", "https://built-in.example/quiz/version")]
+    [InlineData("", "-", "")]
+    [InlineData("https://built-in.example", null, "")]
+    [InlineData("https://built-in.example", "http://127.0.0.1:5080", "http://127.0.0.1:5080/quiz/version")]
+    [InlineData("", "http://127.0.0.1:5080", "http://127.0.0.1:5080/quiz/version")]
+    public void The_addresses_go_to_the_chosen_server_or_else_the_built_in_one(string builtIn, string? chosen, string quiz)
+    {
+        var json = "{ \"Servers\": { \"Server\": \"" + builtIn + "\", \"QuizServerURL\": \"/quiz/version\" } }";
+        string? offered = null;
+        Func<string, string?>? choose = chosen == "-" ? null : given =>
+        {
+            offered = given;
+            return chosen;
+        };
+        var config = GameConfigLoader.ParseOn(json, new MemoryDebugLog(), choose);
+
+        Assert.Equal(quiz, config.Servers.QuizServerURL);
+        Assert.Equal(chosen == "-" ? null : builtIn, offered);
+    }
+
     [Fact]
     public void The_shipped_settings_are_usable()
     {
         var log = new MemoryDebugLog();
-        var dir = AppContext.BaseDirectory;
-        while (!File.Exists(Path.Combine(dir, "CatQuiz.slnx")))
-        {
-            dir = Path.GetDirectoryName(dir)!;
-        }
-
-        var config = GameConfigLoader.Parse(File.ReadAllText(Path.Combine(dir, "assets", "game.json")), log);
+        var config = GameConfigLoader.Parse(File.ReadAllText(RepoFolder.PathOf(Path.Combine("assets", "game.json"))), log);
 
         Assert.Empty(log.Lines);
         Assert.Equal(60, config.StageTotal);

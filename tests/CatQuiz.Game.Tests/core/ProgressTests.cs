@@ -117,14 +117,15 @@ public sealed class ProgressTests
             "StageComplete4=10 StageCompleteWord4=3 StageCompleteFace4=5 StageCompleteAddLoving4=0.7 StageCompleteTotalLoving4=2.5 MyCatLoving=2.5",
             string.Join(' ', new[] { "StageComplete4", "StageCompleteWord4", "StageCompleteFace4" }.Select(k => FormattableString.Invariant($"{k}={prefs.GetInt(k)}"))
                 .Concat(new[] { "StageCompleteAddLoving4", "StageCompleteTotalLoving4", "MyCatLoving" }.Select(k => FormattableString.Invariant($"{k}={prefs.GetFloat(k)}")))));
-        Assert.Equal((2.5f, 2.5f), (Progress().Loving, Progress().RecordedLoving));
+        Assert.Equal((2.5f, 2.5f), (Progress().Loving, new SaveData(Progress(), new DateOnly(2027, 1, 5)).MyCatLoving));
         Assert.Equal(new StageMeal(3, 5, 0.7f, 2.5f), Progress().Meal(4, wordCount: 4, faceCount: 8));
     }
 
     [Fact]
-    public void The_loving_reads_0_1_for_the_game_and_0_for_a_save_record_until_one_is_stored()
+    public void The_loving_reads_0_1_for_the_game_and_for_a_save_record_until_one_is_stored()
     {
-        Assert.Equal((0.1f, 0f), (Progress().Loving, Progress().RecordedLoving));
+        Assert.Equal((0.1f, 0.1f), (Progress().Loving, new SaveData(Progress(), new DateOnly(2027, 1, 5)).MyCatLoving));
+        Assert.False(prefs.HasKey("MyCatLoving"));
     }
 
     [Theory]

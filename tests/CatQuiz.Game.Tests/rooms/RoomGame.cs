@@ -27,7 +27,7 @@ internal static class RoomGame
 
     public static AlbumScreen Album(this TestGame game) => (AlbumScreen)game.Scene.Screens.Album;
 
-    public static SettingScreen Setting(this TestGame game) => (SettingScreen)game.Scene.Screens.Setting;
+    public static SettingScreen Setting(this TestGame game) => game.Scene.Screens.SettingScreen.GetComponent<SettingScreen>()!;
 
     /// <summary>The rooms' buttons as "name" with "+N" when its new mark shows and "+C" when it is checked.</summary>
     public static string Describe(this RoomScreen room) => string.Join(" ", room.Buttons.Select(b =>

@@ -61,6 +61,35 @@ public sealed class RoomListTests
         Assert.Equal(game.Scene.Global.Config.PlaceStage.Length, game.Place().PlaceBox.Children.Count);
     }
 
+    /// <summary>A cloud load of ten clears grants gifts 1-2 and places 0-1 and chooses the last of each: it writes
+    /// both the grants and the choice, and each room lists once. Buttons are removed at the end of the frame, so
+    /// right after the load every list built so far is still in the container.</summary>
+    [Theory]
+    [InlineData("gift", "BtnGift1 BtnGift2", "MyGift", 2)]
+    [InlineData("place", "BtnPlace0 BtnPlace1", "MyPlace", 1)]
+    public void A_cloud_load_that_changes_the_list_and_the_choice_lists_the_room_once(string room, string listed, string choice, int chosen)
+    {
+        var game = RoomGame.Start();
+        var screen = room == "gift" ? (RoomScreen)game.Gift() : game.Place();
+        var before = screen.Buttons.ToList();
+        var progress = game.Scene.Global.Progress;
+
+        game.Scene.Global.ReplaceProgress(() =>
+        {
+            progress.ForgetAll();
+            for (var stage = 1; stage <= 10; stage++)
+            {
+                progress.RestoreStage(stage, 10, new Game.Core.StageMeal(0, 1, 0.1f, 0.1f * stage));
+            }
+        });
+
+        var container = screen.Buttons[0].Parent!;
+        var names = screen.Buttons.Select(b => b.Name).ToHashSet();
+        Assert.Equal(screen.Buttons.Count, container.Children.Count(c => names.Contains(c.Name) && !before.Contains(c)));
+        Assert.Equal(listed, screen.Describe());
+        Assert.Equal(chosen, game.Prefs.GetInt(choice));
+    }
+
     /// <summary>What comes next: after the gifts won, every other gift as a wrapped silhouette naming its stage, in the
     /// container after the last button even once an award adds one; the list, wearing and "MyGift" are as before.</summary>
     [Fact]

@@ -1,3 +1,4 @@
+using CatQuiz.Game.Core;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Tests.Scene;
 
@@ -98,6 +99,78 @@ public sealed class SettingScreenTests
         Assert.Equal([pages.Developer, pages.Terms[0], pages.Terms[1], pages.Download], game.Host.Platform.Opened);
         Assert.True(game.Scene.Global.OpenAdFlag);
     }
+
+    public static TheoryData<string, string> Changes => new()
+    {
+        // the change, the widgets shown again (the others keep what was drawn before it)
+        { "turn IsSound off", "ImgSound EffectsFade" },
+        { "turn IsBGM off", "ImgBGM MusicFade" },
+        { "turn IsVibration off", "ImgVibration" },
+        { "turn TextLarge on", "TextSizeCaption" },
+        { "set EffectsLevel 30", "EffectsSlider EffectsLevelText" },
+        { "slide MusicLevel 30", "MusicSlider MusicLevelText" },
+        { "slide EffectsLevel 100", "" },
+        { "slide EffectsLevel 130", "EffectsSlider EffectsLevelText" },
+        { "seen 1.9.0", "" },
+        { "name 나비", "CatName" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_shows_again_only_what_follows_it(string change, string shown)
+    {
+        var game = RoomGame.Start();
+        var setting = game.Setting();
+        var settings = game.Scene.Global.Settings;
+        var widgets = new Dictionary<string, (Action Stale, Func<bool> IsStale)>
+        {
+            ["ImgSound"] = Picture(setting.ImgSound),
+            ["ImgBGM"] = Picture(setting.ImgBGM),
+            ["ImgVibration"] = Picture(setting.ImgVibration),
+            ["TextSizeCaption"] = Text(setting.TextSizeCaption),
+            ["CatName"] = Text(setting.CatName),
+            ["Version"] = Text(setting.Version),
+            ["DataSaveTime"] = Text(setting.DataSaveTime),
+            ["EffectsLevelText"] = Text(setting.EffectsLevelText),
+            ["MusicLevelText"] = Text(setting.MusicLevelText),
+            ["EffectsSlider"] = (() => setting.EffectsSlider.Value = 77, () => setting.EffectsSlider.Value == 77),
+            ["MusicSlider"] = (() => setting.MusicSlider.Value = 77, () => setting.MusicSlider.Value == 77),
+            ["EffectsFade"] = Fade(setting.EffectsSlider),
+            ["MusicFade"] = Fade(setting.MusicSlider),
+        };
+        foreach (var widget in widgets.Values)
+        {
+            widget.Stale();
+        }
+
+        var words = change.Split(' ');
+        var key = words[0] is "seen" or "name" ? null : Key(words[1]);
+        switch (words[0])
+        {
+            case "turn": settings.Turn(key!, words[2] == "on"); break;
+            case "set": settings.SetLevel(key!, int.Parse(words[2], System.Globalization.CultureInfo.InvariantCulture)); break;
+            case "slide" when key == PreferenceKeys.EffectsLevel: setting.ChangeEffectsLevel(int.Parse(words[2], System.Globalization.CultureInfo.InvariantCulture)); break;
+            case "slide": setting.ChangeMusicLevel(int.Parse(words[2], System.Globalization.CultureInfo.InvariantCulture)); break;
+            case "seen": settings.MarkReleaseSeen(words[1]); break;
+            default: game.Scene.Global.Progress.NameCat(words[1]); break;
+        }
+
+        Assert.Equal(shown.Split(' ', StringSplitOptions.RemoveEmptyEntries).Order(), widgets.Where(w => !w.Value.IsStale()).Select(w => w.Key).Order());
+        if (key == PreferenceKeys.EffectsLevel && shown != "")
+        {
+            Assert.Equal((settings.EffectsLevel, settings.EffectsLevel + "%"), (setting.EffectsSlider.Value, setting.EffectsLevelText.Text));
+        }
+
+        static (Action, Func<bool>) Picture(Engine.Widgets.Image image) => (() => image.Sprite = "?", () => image.Sprite == "?");
+        static (Action, Func<bool>) Text(Engine.Widgets.Label label) => (() => label.Text = "?", () => label.Text == "?");
+        static (Action, Func<bool>) Fade(Engine.Widgets.Slider slider)
+        {
+            var group = slider.Object.GetComponent<Engine.Widgets.CanvasGroup>()!;
+            return (() => group.Alpha = 0.5f, () => group.Alpha == 0.5f);
+        }
+    }
+
+    private static PreferenceKey Key(string name) => (PreferenceKey)typeof(PreferenceKeys).GetField(name)!.GetValue(null)!;
 
     private static (Action Toggle, Engine.Widgets.Image Image, Func<int> Field) Switch(TestGame game, SettingScreen setting, string key) => key switch
     {

@@ -16,10 +16,6 @@ internal static class ShippedConfig
 
     /// <summary>A fresh copy of the settings with their addresses on <paramref name="server"/> (null: none, as the
     /// repository's game.json starts).</summary>
-    public static GameConfig On(string? server)
-    {
-        var config = GameConfigLoader.Parse(File.ReadAllText(Path.Combine(RepoFiles.Assets, "game.json")), new MemoryDebugLog());
-        config.Servers = ServerAddresses.On(config.Servers, server);
-        return config;
-    }
+    public static GameConfig On(string? server) =>
+        GameConfigLoader.ParseOn(File.ReadAllText(Path.Combine(RepoFiles.Assets, "game.json")), new MemoryDebugLog(), _ => server);
 }

@@ -26,7 +26,7 @@ public sealed class TextSizeTests
         var screens = game.Scene.Screens;
         screens.SettingScreen.SetActive(true);
         game.Host.Advance(0.5f);
-        var setting = (SettingScreen)screens.Setting;
+        var setting = screens.SettingScreen.GetComponent<SettingScreen>()!;
         Assert.Equal((atStart, caption), (game.Host.Engine.TextScale, setting.TextSizeCaption.Text));
 
         setting.ChangeTextSize();

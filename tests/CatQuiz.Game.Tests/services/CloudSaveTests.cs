@@ -251,7 +251,7 @@ public sealed class CloudSaveTests
     {
         var services = new HeldGameServices();
         var fresh = Started(services, _ => { });
-        Assert.Equal(0.1f, fresh.Host.Platform.Prefs.Durable["MyCatLoving"]);
+        Assert.Equal(0.1f, new SaveData(fresh.Scene.Global.Progress, fresh.Scene.Global.Today).MyCatLoving);
         fresh.Scene.Global.SaveToCloud();
         Answer(fresh, services, 2);
 
