@@ -130,7 +130,7 @@ internal static class GameSceneBuilder
         }
 
         screens.BackKeyRows = BackKeyTable.Rows(screens, popups, stageMap, play, daily);
-        ads.Rewarded.Hints = play;
+        ads.Rewarded.Hints = play.ProblemHints;
         ads.Banner.IntroScreen = main.Object;
         ads.Banner.WarningPop = popups.WarningPopup;
 

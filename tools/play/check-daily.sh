@@ -127,7 +127,7 @@ daily_launch "$out/daily-b" daily-solve 2026-12-25 && {
     check "daily: ... and no quit popup over it" lacks 95-daily-card-escaped "종료" 0.1 0.3 0.8 0.4
     key Escape; sleep 1.5; shot 96-daily-main-solved
     check "daily: the main screen's mark is gone once the day is solved" eval '! daily_marked 96-daily-main-solved'
-    check "daily: the main screen shows the loving 0.6" reads 96-daily-main-solved "0\.6" "${name_box[@]}"
+    check "daily: the main screen shows the loving 0.6" reads 96-daily-main-solved "0\.6" "${loving_box[@]}"
     stop
     check "daily: one solve counted ($(pref "$out/daily-b" DailySolvedCount))" test "$(pref "$out/daily-b" DailySolvedCount)" = 1
 }

@@ -106,7 +106,7 @@ else
 fi
 shared=$(ls "$out/flow-pictures"/CatQuiz-*.png 2>/dev/null | head -1)
 check "flow: settings 공유 writes the share card itself to the Pictures folder" cmp -s "$shared" "$repo/assets/pictures/ui/share_card.png"
-check "flow: the share toast says the picture was saved and the text copied" reads f2-share "저장하고|복사했어요" 0.1 0.8 0.8 0.03 dark
+check "flow: the share toast says the picture was saved and the text copied" reads f2-share "저장하고|복사했어요" 0.1 0.8 0.8 0.04 dark
 check "flow: the share toast names the file" grep -q "picture saved as $shared" "$out/flow-sound.log"
 check "flow: the update popup with 2 of 60 cleared says 58 are left" reads f2-update "58개남았어요" 0.15 0.4 0.7 0.1
 check "flow: the update popup does not say every stage is cleared" lacks f2-update "모두깼어요" 0.15 0.4 0.7 0.1

@@ -53,10 +53,10 @@ tour() {
     answer gbwl; answer ansdj; answer qkrnsl; answer zh +r lfl; answer wkwjsrj
     for i in $(seq 1 15); do tap 0.5 "$(down 410)"; sleep 0.5; done
     sleep 3.5; tap 0.5 "$(down 410)"; sleep 1.5; shot "looks-place-award$suffix"
-    if ! reads "looks-place-award$suffix" "새로운장소" 0.1 "$(mid 600)" 0.8 0.06; then
+    if ! reads "looks-place-award$suffix" "새로운장소" 0.1 "$(mid 640)" 0.8 0.06; then
         tap 0.67 "$(mid -275)"; sleep 1.5; shot "looks-place-award$suffix"     # the review prompt came first
     fi
-    check "looks$suffix: clearing stage 7 shows the place award" reads "looks-place-award$suffix" "새로운장소" 0.1 "$(mid 600)" 0.8 0.06
+    check "looks$suffix: clearing stage 7 shows the place award" reads "looks-place-award$suffix" "새로운장소" 0.1 "$(mid 640)" 0.8 0.06
     # its button walks the cat on and starts stage 8, which is given up; the map's back key leads home
     tap 0.5 "$(mid -510)"; sleep 4; key Escape; sleep 1; tap 0.34 "$(mid -154)"; sleep 2
     key Escape; sleep 1.5; after "looks-main-again$suffix"

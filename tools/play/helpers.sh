@@ -112,6 +112,7 @@ red() {
 room_y=0.872
 start_box=(0.45 0.71 0.4 0.07 white)    # "게임 시작" on the start button
 name_box=(0.22 0.61 0.56 0.08)          # the cat's name plate
+loving_box=(0.3 0.655 0.4 0.03)         # the loving on its second line
 quit_box=(0.2 0.37 0.6 0.07)            # the quit popup's title
 skip_box=(0.55 0.79 0.35 0.07 white)    # the explanation's skip button
 body_box=(0.1 0.15 0.8 0.3)             # the explanation's text window, top part

@@ -3,7 +3,8 @@
 # of three rounds through every screen (album, gift room, place room, settings, stage map, each left by Escape).
 # First an empty MonoGame window (the bench project's, the same renderer) is kept open for a few seconds: its resident
 # memory is the baseline, "memory empty-window rss_mb=..". Then the game: one line per point,
-# "memory POINT rss_mb=.. anon_mb=.. share_mb=..", the share being the game's memory above the empty window's, and a
+# "memory POINT rss_mb=.. anon_mb=.. share_mb=.. ads=..", the share being the game's memory above the empty window's
+# and ads the full-screen house ads shown so far (leaving a room shows one at random, one time in ten), and a
 # list of the textures the game held after the last round (from its log as it quits: name, size, format, bytes, and
 # their total), and a last line that says whether the game's share stayed at most 90 MB and flat (the third round at
 # most 2 MB above the first).
@@ -42,7 +43,8 @@ rm -rf "$data"
 launch "$data" game || exit 1
 
 kb() { awk -v k="$1" '$1 == k":" {print $2}' "/proc/$pid/status"; }
-point() { echo "memory $1 rss_mb=$(($(kb VmRSS) / 1024)) anon_mb=$(($(kb RssAnon) / 1024)) share_mb=$(($(kb VmRSS) / 1024 - empty_mb))"; }
+ads() { grep -c "\[HouseAds\] .* on screen" "$game_log"; }
+point() { echo "memory $1 rss_mb=$(($(kb VmRSS) / 1024)) anon_mb=$(($(kb RssAnon) / 1024)) share_mb=$(($(kb VmRSS) / 1024 - empty_mb)) ads=$(ads)"; }
 
 # main_shown: the start button's caption reads on the window (so no house interstitial covers the main screen).
 main_shown() { shot memory-main; reads memory-main "게임시작" "${start_box[@]}"; }
@@ -65,8 +67,8 @@ kill "$pid" 2>/dev/null
 wait "$pid" 2>/dev/null
 sed -n 's/^.* \(texture .*\)$/memory \1/p; s/^.* \(textures [0-9]*, .*\)$/memory \1/p' "$out/game.log"
 if [ "${shares[2]}" -le 90 ] && [ "${shares[2]}" -le $((shares[0] + 2)) ]; then
-    echo "PASS the game's share over an empty window ($empty_mb MB) at most 90 MB and flat over three rounds (${shares[*]} MB)"
+    echo "PASS the game's share over an empty window ($empty_mb MB) at most 90 MB and flat over three rounds (${shares[*]} MB; full-screen ads shown: $(ads))"
 else
-    echo "FAIL the game's share over an empty window ($empty_mb MB): ${shares[*]} MB over three rounds (at most 90 MB, the third at most 2 MB above the first)"
+    echo "FAIL the game's share over an empty window ($empty_mb MB): ${shares[*]} MB over three rounds (full-screen ads shown: $(ads); at most 90 MB, the third at most 2 MB above the first)"
     exit 1
 fi

@@ -23,6 +23,7 @@ internal sealed class AtlasPages : IDisposable
     private readonly GraphicsDevice _device;
     private readonly string _folder;
     private readonly IDebugLog _log;
+    private readonly PressedTextures _pressed;
     private readonly List<(string File, int Width, int Height, int UsedHeight)> _pages = [];
     private readonly Dictionary<string, (int Page, Rectangle Rect)> _entries = new(StringComparer.Ordinal);
     private readonly List<Task<PageTexels?>> _decoding = [];
@@ -35,6 +36,7 @@ internal sealed class AtlasPages : IDisposable
         _device = device;
         _folder = folder;
         _log = log;
+        _pressed = pressed;
         var index = Path.Combine(folder, FileName);
         if (!File.Exists(index))
         {
@@ -70,11 +72,13 @@ internal sealed class AtlasPages : IDisposable
         foreach (var (file, width, height, _) in _pages)
         {
             var path = Path.Combine(folder, file);
-            var stored = "atlas/" + Path.GetFileNameWithoutExtension(file);
-            _decoding.Add(Task.Run(() => pressed.Read(stored) is { } texels ? new PageTexels(null, texels) : Decode(path, width, height)));
+            var stored = pressed.Read("atlas/" + Path.GetFileNameWithoutExtension(file));
+            _decoding.Add(stored is null ? Task.Run(() => Decode(path, width, height)) : Task.FromResult<PageTexels?>(new PageTexels(null, stored)));
+            if (_decoding.Count == 1)
+            {
+                _glyphsOnPage0 = stored is null;
+            }
         }
-
-        _glyphsOnPage0 = _pages.Count > 0 && !pressed.Has("atlas/" + Path.GetFileNameWithoutExtension(_pages[0].File));
     }
 
     /// <summary>True when the picture of that name lives on a page; does not change state.</summary>
@@ -160,7 +164,8 @@ internal sealed class AtlasPages : IDisposable
 
     /// <summary>
     /// The filled page, waiting for its decoding if it is still under way; null when the page is unreadable. The
-    /// decoded pixels are let go once they are on the texture.
+    /// decoded pixels are let go once they are on the texture; a stored page is read straight into its texture (and
+    /// decoded from its PNG after all when its file can no longer be read).
     /// </summary>
     private Texture2D? Page(int page)
     {
@@ -169,23 +174,29 @@ internal sealed class AtlasPages : IDisposable
             return known;
         }
 
+        var (file, width, _, used) = _pages[page];
+        var texels = _decoding[page].Result;
+        _decoding[page] = Task.FromResult<PageTexels?>(null);
         Texture2D? filled = null;
-        if (_decoding[page].Result is { Stored: { } stored })
+        if (texels is { Stored: { } stored })
         {
-            filled = PressedTextures.Create(_device, stored, "atlas/" + _pages[page].File);
-            _textures[page] = filled;
-            _decoding[page] = Task.FromResult<PageTexels?>(null);
+            filled = _pressed.Create(_device, stored, "atlas/" + file);
+            texels = filled is null ? Decode(Path.Combine(_folder, file), width, _pages[page].Height) : null;
         }
-        else if (_decoding[page].Result is { Rgba: { } pixels })
+
+        if (texels is { Rgba: { } pixels })
         {
             filled = TextureOf(page);
-            var (_, width, _, used) = _pages[page];
             filled.SetData(0, new Rectangle(0, 0, width, used), pixels, 0, width * used * 4);
-            _decoding[page] = Task.FromResult<PageTexels?>(null);
+        }
+
+        if (filled is null)
+        {
+            _log.Log($"pictures: cannot read the atlas page {Path.Combine(_folder, file)}; its pictures draw nothing");
         }
         else
         {
-            _log.Log($"pictures: cannot read the atlas page {Path.Combine(_folder, _pages[page].File)}; its pictures draw nothing");
+            _textures[page] = filled;
         }
 
         _filled[page] = filled;

@@ -1,10 +1,11 @@
 namespace CatQuiz.Desktop.Assets;
 
 /// <summary>
-/// When to give back the memory a screen's pictures were loaded through: the file and decode buffers are large
-/// objects, which the collector neither compacts nor returns by itself. Once at least <see cref="SettleBytes"/> have
-/// been read since the last time and no picture has loaded for <see cref="QuietFrames"/> frames (the screen is up
-/// and still), <see cref="EndFrame"/> says so, once. Pure bookkeeping; main thread.
+/// When to give back the memory a screen's pictures were decoded through: decoding a PNG (a picture with no stored
+/// form this GL can use) goes through large buffers, which the collector neither compacts nor returns by itself.
+/// Once at least <see cref="SettleBytes"/> have been decoded since the last time and no picture has loaded for
+/// <see cref="QuietFrames"/> frames (the screen is up and still), <see cref="EndFrame"/> says so, once. Pure
+/// bookkeeping; main thread.
 /// </summary>
 internal sealed class LoadSettling
 {

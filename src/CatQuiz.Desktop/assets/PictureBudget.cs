@@ -45,6 +45,21 @@ internal sealed class PictureBudget<T>(Func<string, T?> load, Func<T, long> byte
     }
 
     /// <summary>
+    /// Releases the picture now, whatever the budget, when it is kept: it is loaded again when next asked for; true
+    /// when one was released (changes state).
+    /// </summary>
+    public bool Release(string name)
+    {
+        if (!_kept.TryGetValue(name, out var entry) || entry.Value is null)
+        {
+            return false;
+        }
+
+        Drop(entry);
+        return true;
+    }
+
+    /// <summary>
     /// The end of a drawn frame: once a second, releases unseen pictures while over the budget; true when it released
     /// one (changes state).
     /// </summary>
@@ -85,13 +100,18 @@ internal sealed class PictureBudget<T>(Func<string, T?> load, Func<T, long> byte
                 break;
             }
 
-            _kept.Remove(entry.Name);
-            _bytes -= entry.Bytes;
-            entry.Value!.Dispose();
+            Drop(entry);
         }
 
         _releasable.Clear();
         return _bytes < before;
+    }
+
+    private void Drop(Entry entry)
+    {
+        _kept.Remove(entry.Name);
+        _bytes -= entry.Bytes;
+        entry.Value!.Dispose();
     }
 
     private sealed class Entry(string name, T? value, long bytes)

@@ -13,7 +13,8 @@ namespace CatQuiz.Desktop.Assets;
 /// game's picture catalogue (the one parsed copy the game uses too; else the PNG header) without decoding; textures are
 /// made on first use from the form the build stored for the GPU (<see cref="PressedTextures"/>), else decoded from
 /// the PNG (premultiplied, as SpriteBatch blends), and kept within <see cref="BudgetBytes"/> (<see cref="PictureBudget{T}"/>):
-/// over it, a picture no screen has drawn for a while is released and decoded again when a screen shows it. A picture
+/// over it, a picture no screen has drawn for a while is released (at once, whatever the budget, when the game says
+/// it is not wanted soon: <see cref="Release"/>) and decoded again when a screen shows it. A picture
 /// packed into the atlas is drawn from its atlas page; a downloaded picture (<see cref="AddPng"/>) is kept.
 /// A name with no picture is logged once and draws nothing.
 /// Main thread only.
@@ -26,6 +27,12 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     /// </summary>
     public const long BudgetBytes = 4L << 20;
 
+    /// <summary>
+    /// Frames from releasing a picture to giving its memory back: a disposed texture is deleted from the GL at a
+    /// later present, only then is its storage free.
+    /// </summary>
+    public const int TrimDelayFrames = 3;
+
     private readonly GraphicsDevice _device;
     private readonly IDebugLog _log;
     private readonly Dictionary<string, string> _canonical = new(StringComparer.Ordinal);
@@ -37,6 +44,7 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     private readonly PictureBudget<Picture> _decoded;
     private readonly PressedTextures _pressed;
     private readonly LoadSettling _settling = new();
+    private int _trimIn;
 
     public PictureLibrary(GraphicsDevice device, string folder, PictureCatalogue catalogue, AtlasPages atlas, PressedTextures pressed, IDebugLog log)
     {
@@ -161,6 +169,14 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
         }
     }
 
+    public void Release(string sprite)
+    {
+        if (_decoded.Release(_canonical.GetValueOrDefault(sprite, sprite)))
+        {
+            _trimIn = TrimDelayFrames;
+        }
+    }
+
     /// <summary>The decoded picture (loading it on first use); null, logged once, when it is missing or unreadable.</summary>
     public Picture? Get(string sprite)
     {
@@ -190,20 +206,25 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
     }
 
     /// <summary>
-    /// The end of a drawn frame: pictures over the budget that no screen drew lately are released, and the C heap then
-    /// gives their pages back; once a screen's pictures have loaded and it stands still, a compacting collection
-    /// gives back the buffers they were read through (<see cref="LoadSettling"/>) (changes state).
+    /// The end of a drawn frame: pictures over the budget that no screen drew lately are released, and the C heap
+    /// gives their pages back once the GL has let go of them (<see cref="TrimDelayFrames"/>); once pictures decoded from their PNGs have loaded and the screen stands still, a
+    /// compacting collection gives back the buffers they were decoded through (<see cref="LoadSettling"/>; a stored
+    /// picture is read through no such buffer) (changes state).
     /// </summary>
     public void EndFrame()
     {
-        var released = _decoded.EndFrame();
+        if (_decoded.EndFrame())
+        {
+            _trimIn = TrimDelayFrames;
+        }
+
         if (_settling.EndFrame())
         {
             System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
             GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
             Platform.NativeHeap.Trim();
         }
-        else if (released)
+        else if (_trimIn > 0 && --_trimIn == 0)
         {
             Platform.NativeHeap.Trim();
         }
@@ -226,10 +247,9 @@ internal sealed class PictureLibrary : ISpriteCatalog, IDisposable
 
     private Picture? DecodeFile(string name)
     {
-        if (_pressed.Read("pictures/" + name) is { } stored)
+        if (_pressed.Read("pictures/" + name) is { } stored && _pressed.Create(_device, stored, name) is { } texture)
         {
-            _settling.Loaded(stored.File.Length);
-            return new Picture(PressedTextures.Create(_device, stored, name), () => AlphaOfFile(name));
+            return new Picture(texture, () => AlphaOfFile(name));
         }
 
         var file = _files[name];

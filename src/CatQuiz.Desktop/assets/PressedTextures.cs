@@ -1,21 +1,24 @@
 using CatQuiz.Engine.Platform;
+using CatQuiz.Shared;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace CatQuiz.Desktop.Assets;
 
 /// <summary>
 /// The pictures as the build stored them for the GPU (assets/textures/NAME.tex, written by the art tools'
-/// TexturePress): "CQTX", a format byte, width and height as 32-bit little-endian numbers, then the texels, block
-/// compressed (BC1, BC3), 16-bit (5:6:5, 4:4:4:4) or RGBA, all premultiplied. A GL without S3TC cannot sample the
-/// block-compressed ones: those are then not used and the picture is decoded from its PNG instead (logged once),
-/// as is any picture whose stored file is missing or damaged.
+/// TexturePress, <see cref="TextureFile"/>): block compressed (BC1, BC3), 16-bit (5:6:5, 4:4:4:4) or RGBA, all
+/// premultiplied. A GL without S3TC cannot sample the block-compressed ones: those are then not used and the picture
+/// is decoded from its PNG instead (logged once), as is any picture whose stored file is missing or damaged.
 /// </summary>
 internal sealed class PressedTextures(string folder, bool blockCompression, IDebugLog log)
 {
     public const string FolderName = "textures";
 
-    private const int HeaderBytes = 13;
+    /// <summary>The largest strip of texels sent to the GPU at once: below the collector's large-object size.</summary>
+    internal const int StripBytes = 64 << 10;
 
+    private readonly byte[] _strip = new byte[StripBytes];
     private int _toldFallback;
 
     /// <summary>True when this GL can make S3TC textures (one 4 x 4 probe; main thread).</summary>
@@ -36,11 +39,11 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
     /// <summary>The stored form's surface format for a format byte, and whether this GL can use it; pure.</summary>
     internal static SurfaceFormat? Usable(byte format, bool blockCompression) => format switch
     {
-        0 => SurfaceFormat.Color,
-        1 when blockCompression => SurfaceFormat.Dxt1,
-        2 when blockCompression => SurfaceFormat.Dxt5,
-        3 => SurfaceFormat.Bgr565,
-        4 => SurfaceFormat.Bgra4444,
+        TextureFile.Rgba => SurfaceFormat.Color,
+        TextureFile.Bc1 when blockCompression => SurfaceFormat.Dxt1,
+        TextureFile.Bc3 when blockCompression => SurfaceFormat.Dxt5,
+        TextureFile.Bgr565 => SurfaceFormat.Bgr565,
+        TextureFile.Bgra4444 => SurfaceFormat.Bgra4444,
         _ => null,
     };
 
@@ -54,8 +57,9 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
     };
 
     /// <summary>
-    /// The stored texels of a picture ("atlas/page0", "pictures/cat/face_smile") when this GL can use them; null
-    /// when there are none or they cannot be used (any thread; reads the file).
+    /// The stored form of a picture ("atlas/page0", "pictures/cat/face_smile") when this GL can use it, from its
+    /// file's header and length (<see cref="Create"/> reads the texels); null when there is none or it cannot be used
+    /// (any thread; reads the header).
     /// </summary>
     public Stored? Read(string name)
     {
@@ -67,10 +71,12 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
                 return null;
             }
 
-            var bytes = File.ReadAllBytes(path);
-            if (Parse(bytes, blockCompression, out var compressed) is { } stored)
+            using var file = File.OpenRead(path);
+            var header = new byte[TextureFile.HeaderBytes];
+            var read = file.ReadAtLeast(header, TextureFile.HeaderBytes, throwOnEndOfStream: false);
+            if (Parse(header.AsSpan(0, read), file.Length, blockCompression, out var compressed) is { } stored)
             {
-                return stored;
+                return stored with { Path = path };
             }
 
             if (compressed)
@@ -91,52 +97,73 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
         }
     }
 
-    /// <summary>True when a stored form of the picture exists that this GL can use (reads its header only).</summary>
-    public bool Has(string name)
+    /// <summary>
+    /// The stored form a file's header describes, given the file's length; null when damaged or of a format this GL
+    /// cannot use (<paramref name="unsupported"/> then tells a block-compressed file on a GL without S3TC); pure.
+    /// </summary>
+    internal static Stored? Parse(ReadOnlySpan<byte> header, long fileLength, bool blockCompression, out bool unsupported)
     {
-        var header = new byte[HeaderBytes];
+        unsupported = false;
+        if (!TextureFile.TryReadHeader(header, out var form, out var width, out var height))
+        {
+            return null;
+        }
+
+        if (Usable(form, blockCompression) is not { } format)
+        {
+            unsupported = form is TextureFile.Bc1 or TextureFile.Bc3;
+            return null;
+        }
+
+        if (width <= 0 || height <= 0 || width > 8192 || height > 8192 || fileLength - TextureFile.HeaderBytes != BytesOf(format, width, height))
+        {
+            return null;
+        }
+
+        return new Stored(format, width, height, "");
+    }
+
+    /// <summary>
+    /// The texture of a stored picture. Its texels go to the GPU in strips of whole rows through one small buffer, so
+    /// loading a picture leaves no large array behind for the collector; null when the file can no longer be read
+    /// (logged; main thread).
+    /// </summary>
+    public Texture2D? Create(GraphicsDevice device, Stored stored, string name)
+    {
+        var texture = new Texture2D(device, stored.Width, stored.Height, false, stored.Format) { Name = name };
         try
         {
-            using var file = File.OpenRead(Path.Combine(folder, name + ".tex"));
-            return file.Read(header) == HeaderBytes && header.AsSpan(0, 4).SequenceEqual("CQTX"u8) && Usable(header[4], blockCompression) is not null;
+            using var file = File.OpenRead(stored.Path);
+            file.Position = TextureFile.HeaderBytes;
+            foreach (var (y, height, bytes) in Strips(stored.Format, stored.Width, stored.Height, _strip.Length))
+            {
+                file.ReadExactly(_strip, 0, bytes);
+                texture.SetData(0, new Rectangle(0, y, stored.Width, height), _strip, 0, bytes);
+            }
+
+            return texture;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return false;
+            texture.Dispose();
+            log.Log($"pictures: cannot read {stored.Path} ({error.Message}); it is decoded from its PNG");
+            return null;
         }
     }
 
-    /// <summary>The stored texels in a file's bytes; null when damaged or of a format this GL cannot use; pure.</summary>
-    internal static Stored? Parse(byte[] bytes, bool blockCompression, out bool unsupported)
+    /// <summary>
+    /// The strips a picture's texels are sent in, top to bottom: as many whole rows as fit in
+    /// <paramref name="bufferBytes"/> (rows of 4 x 4 blocks for the block-compressed forms), at least one; pure.
+    /// </summary>
+    internal static IEnumerable<(int Y, int Height, int Bytes)> Strips(SurfaceFormat format, int width, int height, int bufferBytes)
     {
-        unsupported = false;
-        if (bytes.Length < HeaderBytes || !bytes.AsSpan(0, 4).SequenceEqual("CQTX"u8))
+        var rows = format is SurfaceFormat.Dxt1 or SurfaceFormat.Dxt5 ? 4 : 1;
+        var perStrip = Math.Max(1, bufferBytes / (int)BytesOf(format, width, rows)) * rows;
+        for (var y = 0; y < height; y += perStrip)
         {
-            return null;
+            var h = Math.Min(perStrip, height - y);
+            yield return (y, h, (int)BytesOf(format, width, h));
         }
-
-        var width = BitConverter.ToInt32(bytes, 5);
-        var height = BitConverter.ToInt32(bytes, 9);
-        if (Usable(bytes[4], blockCompression) is not { } format)
-        {
-            unsupported = bytes[4] is 1 or 2;
-            return null;
-        }
-
-        if (width <= 0 || height <= 0 || width > 8192 || height > 8192 || bytes.Length - HeaderBytes != BytesOf(format, width, height))
-        {
-            return null;
-        }
-
-        return new Stored(format, width, height, bytes);
-    }
-
-    /// <summary>The texture of stored texels (main thread).</summary>
-    public static Texture2D Create(GraphicsDevice device, Stored stored, string name)
-    {
-        var texture = new Texture2D(device, stored.Width, stored.Height, false, stored.Format) { Name = name };
-        texture.SetData(stored.File, HeaderBytes, stored.File.Length - HeaderBytes);
-        return texture;
     }
 
     private void TellFallback()
@@ -147,6 +174,6 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
         }
     }
 
-    /// <summary>A stored picture: its format, size, and the file's bytes (texels after the header).</summary>
-    internal sealed record Stored(SurfaceFormat Format, int Width, int Height, byte[] File);
+    /// <summary>A stored picture: its format, its size and its file (texels after the header).</summary>
+    internal sealed record Stored(SurfaceFormat Format, int Width, int Height, string Path);
 }

@@ -41,6 +41,11 @@ public sealed class MemorySpriteCatalog : ISpriteCatalog
 
     public byte[]? ShippedPng(string sprite) => shipped.GetValueOrDefault(sprite);
 
+    /// <summary>The sprites released so far, in order.</summary>
+    public List<string> Released { get; } = [];
+
+    public void Release(string sprite) => Released.Add(sprite);
+
     public bool AddPng(string sprite, byte[] png)
     {
         if (png is null || !PngSize.TryRead(png, out var width, out var height)) return false;

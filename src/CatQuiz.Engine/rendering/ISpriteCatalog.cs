@@ -13,6 +13,13 @@ public interface ISpriteCatalog
     bool AddPng(string sprite, byte[] png);
 
     /// <summary>
+    /// The picture will not be drawn again soon (a house ad's card, shown once in a while): the texture it has of its
+    /// own is given back now and made again when a screen next draws it. Pictures on a shared atlas page and pictures
+    /// added while running stay (changes state).
+    /// </summary>
+    void Release(string sprite);
+
+    /// <summary>
     /// The PNG file a picture is shipped as, its bytes; null when it ships as no file of its own or the file cannot
     /// be read (logged); does not change state.
     /// </summary>

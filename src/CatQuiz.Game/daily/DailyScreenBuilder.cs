@@ -31,8 +31,8 @@ internal static class DailyScreenBuilder
         var daily = root.AddComponent<DailyScreen>();
         daily.MainScreen = main;
         daily.Play = play;
-        play.DailyFinished += daily.Celebrate;
-        TitleBar.Build(root, PlayScreen.DailyTitle, PictureNames.IconDaily, daily.Back);
+        play.DailyMode.Finished += daily.Celebrate;
+        TitleBar.Build(root, DailyMode.DailyTitle, PictureNames.IconDaily, daily.Back);
 
         BuildToday(root, daily);
         BuildStreak(root, daily);

@@ -74,7 +74,7 @@ public sealed class HintPopup : Component
         PopupManager.Instance?.Keyboard.SetActive(false);
         if (Ball != null && Play is { } play)
         {
-            AnimatorStates.Play(Ball, "HintBallPopup" + play.hint1_index.ToString(CultureInfo.InvariantCulture));
+            AnimatorStates.Play(Ball, "HintBallPopup" + play.ProblemHints.hint1_index.ToString(CultureInfo.InvariantCulture));
         }
     }
 
@@ -85,19 +85,20 @@ public sealed class HintPopup : Component
             return;
         }
 
-        if (hint_idx_num == 0 && play.is_hint1 && play.CurrentStage >= 2)
+        var hints = play.ProblemHints;
+        if (hint_idx_num == 0 && hints.is_hint1 && play.CurrentStage >= 2)
         {
             this.Outside.Ads.ShowAd();
-            play.is_hint1 = false;
+            hints.is_hint1 = false;
         }
 
         switch (Object.Name)
         {
             case TextPopupName:
-                play.Hint2_Appear();
+                hints.Hint2_Appear();
                 break;
             case PicturePopupName:
-                play.Hint3_Appear();
+                hints.Hint3_Appear();
                 break;
         }
     }

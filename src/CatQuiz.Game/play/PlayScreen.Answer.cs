@@ -4,6 +4,7 @@ using CatQuiz.Engine.Tweens;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Audio;
 using CatQuiz.Game.Core;
+using CatQuiz.Game.Screens;
 
 namespace CatQuiz.Game.Play;
 
@@ -76,9 +77,9 @@ public sealed partial class PlayScreen
 
         this.Progress.CountAnswer(firstTry: !wrongInProblem);
 
-        if (daily is { } today)
+        if (DailyMode.Accept(ProblemHints.HintsUsed))
         {
-            AcceptDaily(today);
+            Text_MyCatLoving.Text = ShownNumber.LovingLabel(this.Progress.Loving);
         }
 
         if (!RightAnswer())
@@ -168,7 +169,7 @@ public sealed partial class PlayScreen
     /// True on the bare play screen: no check running, the cover down, no popup but the keyboard open and no ad in
     /// front. Only then does a released hardware Enter check the answer, or typing open the keyboard.
     /// </summary>
-    private bool NothingInFront()
+    internal bool NothingInFront()
     {
         if (DoNotTouchCover.ActiveSelf || checking || AnyPopupOpen())
         {
@@ -177,6 +178,20 @@ public sealed partial class PlayScreen
 
         var ads = this.Outside.Ads;
         return !ads.IsInterstitialShowing && !ads.IsRewardedShowing;
+    }
+
+    private static bool AnyPopupOpen()
+    {
+        var popups = PopupManager.Instance!;
+        foreach (var popup in popups.All)
+        {
+            if (popup.ActiveSelf && popup != popups.Keyboard)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Stops what a check left running, so nothing of it completes over another screen.</summary>

@@ -18,9 +18,9 @@ public sealed partial class PlayScreen
             return;
         }
 
-        if (daily is { } today)
+        if (IsDaily)
         {
-            FinishDaily(today);
+            FinishDaily();
             return;
         }
 
@@ -40,22 +40,35 @@ public sealed partial class PlayScreen
             this.Progress.Flush();
         }
 
-        if (!hintedInStage)
+        if (!ProblemHints.HintedInStage)
         {
             AchievementWatch.Instance?.ClearedWithoutHint();
         }
 
-        var popups = PopupManager.Instance!;
-        popups.GiveUpPopup.SetActive(false);
-        popups.HintPopup.SetActive(false);
-        popups.HintImagePopup.SetActive(false);
-
+        ClosePopups();
         screens.FinishScreen.SetActive(true);
         finish.SettingMeal(n, ProblemAmount, meal.Word, meal.Face, meal.AddLoving, meal.TotalLoving, item);
         finish.is_finish = first;
         finish.is_album = false;
         finish.CurrentStage = n;
         Object.SetActive(false);
+    }
+
+    /// <summary>After the right answer's reaction to a day's problem: the daily screen with the cat's celebration.</summary>
+    private void FinishDaily()
+    {
+        ClosePopups();
+        DailyMode.Finish(ProblemHints.HintsUsed);
+        Object.SetActive(false);
+    }
+
+    /// <summary>The popups of the play screen close as it hands over to the next screen.</summary>
+    private static void ClosePopups()
+    {
+        var popups = PopupManager.Instance!;
+        popups.GiveUpPopup.SetActive(false);
+        popups.HintPopup.SetActive(false);
+        popups.HintImagePopup.SetActive(false);
     }
 
     private StageMeal FirstClear(int n)

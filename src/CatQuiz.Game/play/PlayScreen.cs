@@ -9,16 +9,17 @@ using CatQuiz.Game.Core;
 using CatQuiz.Game.Hangul;
 using CatQuiz.Game.QuizData;
 using CatQuiz.Game.Screens;
-using CatQuiz.Game.Services;
 
 namespace CatQuiz.Game.Play;
 
 /// <summary>
 /// The quiz play screen: the stage map hands it a stage number, it presents that stage's problems one after
 /// another, checks the answers (<see cref="DoRight"/>), offers the three hints, and when the last problem is
-/// answered records the first clear and opens the stage-clear screen (<see cref="NextStep"/>).
+/// answered records the first clear and opens the stage-clear screen (<see cref="NextStep"/>). Its object also carries
+/// the parts with state of their own: the hints (<see cref="ProblemHints"/>), the day's problem (<see cref="DailyMode"/>)
+/// and the typing of the answer (<see cref="AnswerTyping"/>).
 /// </summary>
-public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
+public sealed partial class PlayScreen : Component, IPlayScreen
 {
     public int CurrentStage;
     public Label Text_Title = null!;
@@ -35,12 +36,6 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     /// <summary>The star slots, one per problem position.</summary>
     public List<SceneObject> Stars = [];
 
-    /// <summary>The text, picture and letter hint buttons.</summary>
-    public List<SceneObject> Hints = [];
-
-    /// <summary>The letter button's own place in the hint row, after the picture button.</summary>
-    public System.Numerics.Vector2 LetterSlot;
-
     public InputField AnswerBox = null!;
 
     /// <summary>The circle of a right answer (with a canvas group on its object).</summary>
@@ -52,10 +47,11 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
 
     public RectTransform ProblemBox = null!;
 
-    public bool is_hint1;
-    public bool is_hint2;
-    public int is_hint3_count;
-    public int hint1_index;
+    /// <summary>The hints of the problem on screen (on this screen's object).</summary>
+    public ProblemHints ProblemHints = null!;
+
+    /// <summary>The day's problem, while one is played instead of a stage (on this screen's object).</summary>
+    public DailyMode DailyMode = null!;
 
     public CatMotion MyCat = null!;
     public VirtualKeyboard VKeyBoard = null!;
@@ -73,9 +69,6 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     private int is_get_massage;
     private bool is_get_place;
 
-    /// <summary>Counts the problems presented, so a late reward can tell that its problem has gone.</summary>
-    private int problemSerial;
-
     public int Problem => CurrentProblem;
 
     /// <summary>The star instances made in this stage; does not change state.</summary>
@@ -86,11 +79,15 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
 
     private StageRow Row => StageData[CurrentProblem];
 
+    public bool IsDaily => DailyMode.Problem is not null;
+
+    public bool IsPastDay => DailyMode.IsPastDay;
+
     /// <summary>Sets up stage <paramref name="idx"/> and presents its first problem (changes state).</summary>
     public void SettingStage(int idx)
     {
-        EndDaily();
-        hintedInStage = false;
+        DailyMode.End();
+        ProblemHints.BeginStage();
         var rows = this.QuizBook.StageAllData.Where(row => QuizCells.BelongsTo(row, idx)).ToList();
         if (!Present("스테이지 " + idx.ToString(CultureInfo.InvariantCulture), idx, rows))
         {
@@ -112,6 +109,17 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
             is_get_place = false;
         }
 
+        ShotButtonMove(false);
+        PopInAnswerBox();
+    }
+
+    /// <summary>
+    /// Sets up a day's problem as a one-problem stage: no next-gift box, no meal; a right answer records the day at
+    /// once and the cat celebrates on the daily screen. A day before today is played as "지난 문제" (changes state).
+    /// </summary>
+    public void SettingDaily(DailyProblem problem)
+    {
+        Present(DailyMode.Begin(problem), 0, [problem.Row]);
         ShotButtonMove(false);
         PopInAnswerBox();
     }
@@ -160,33 +168,18 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     /// <summary>Presents problem <paramref name="idx"/> of the stage (changes state).</summary>
     public void SettingProblem(int idx)
     {
-        problemSerial++;
         DoNotTouchCover.SetActive(false);
         checking = false;
-        is_hint1 = true;
-        is_hint2 = true;
-        is_hint3_count = 0;
-        hintsUsed = 0;
-        textHintSeen = false;
         wrongInProblem = false;
-        foreach (var hint in Hints)
-        {
-            hint.SetActive(false);
-        }
-
-        Hints[1].Find("AD")!.SetActive(true);
-        Hints[2].Find("AD")!.SetActive(true);
-        Hints[2].Find("Text")!.SetActive(true);
-        hint1_index = Platform.Random.Range(0, 5);
+        ProblemHints.BeginProblem(StageData[idx], CurrentStage);
 
         var sound = SoundController.Instance!;
         ProblemBox.Scale = System.Numerics.Vector2.Zero;
         sound.SoundPlayClip(sound.eff_quiz);
         sound.SoundPlayClip(sound.eff_quiz2);
-        ProblemBox.ScaleTo(1f, 0.7f, Ease.OutBack).OnComplete(ShowFirstHint);
+        ProblemBox.ScaleTo(1f, 0.7f, Ease.OutBack).OnComplete(ProblemHints.ShowFirst);
         AnswerText.Clear();
         Text_Problem.Text = QuizCells.Text(StageData[idx], "problem");
-        PlaceLetterButton(StageData[idx]);
     }
 
     /// <summary>Each showing: background 0, the return key checks answers, the cat's name and loving.</summary>
@@ -194,12 +187,6 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     {
         ScreenManager.Instance!.BG_Changer(0);
         VKeyBoard.OnReturn += OnKeyBoardReturn;
-        Input.OpenKeyboard(this);
-        if (VKeyBoard.Object.ActiveSelf)
-        {
-            Input.OpenKeyboard(VKeyBoard);
-        }
-
         Text_MyCatName.Text = this.Progress.CatName;
         Text_MyCatLoving.Text = ShownNumber.LovingLabel(this.Progress.Loving);
     }
@@ -208,7 +195,6 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     protected override void OnDeactivated()
     {
         VKeyBoard.OnReturn -= OnKeyBoardReturn;
-        Input.CloseKeyboard(this);
         StopReaction();
     }
 
@@ -222,12 +208,4 @@ public sealed partial class PlayScreen : Component, IRewardedHints, IPlayScreen
     }
 
     private Animator PersonAnimator => Person.Object.GetComponent<Animator>()!;
-
-    private void ShowFirstHint()
-    {
-        var sound = SoundController.Instance!;
-        sound.SoundPlayClip(sound.eff_hint_1);
-        Hints[0].SetActive(true);
-        AnimatorStates.Play(Hints[0].GetComponent<Animator>()!, "BtnHint1_" + hint1_index.ToString(CultureInfo.InvariantCulture));
-    }
 }

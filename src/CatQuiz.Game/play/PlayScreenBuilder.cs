@@ -24,7 +24,7 @@ internal static class PlayScreenBuilder
     {
         var root = Ui.Fill(canvas, "PlayScreen");
         var play = root.AddComponent<PlayScreen>();
-        play.QuizPicture = PictureCatalogue.BuiltIn.QuizPicture;
+        root.AddComponent<AnswerTyping>().Play = play;
 
         BuildTitle(root, play);
         BuildProblem(root, play);
@@ -128,18 +128,24 @@ internal static class PlayScreenBuilder
         return image;
     }
 
+    /// <summary>The hint buttons and their behaviour, which writes into the clue panel built before.</summary>
     private static void BuildHints(SceneObject root, PlayScreen play)
     {
+        var hints = root.AddComponent<ProblemHints>();
+        hints.QuizPicture = PictureCatalogue.BuiltIn.QuizPicture;
+        hints.Clue = play.Text_Problem;
+        hints.ProblemBox = play.ProblemBox;
+        play.ProblemHints = hints;
         var row = Ui.Node(root, "Hints", Ui.Top, new Vector2(0, -1030), new Vector2(1000, 300));
-        (string Name, string Colour, string Icon, string Caption, Action Click)[] hints =
+        (string Name, string Colour, string Icon, string Caption, Action Click)[] buttons =
         [
-            ("BtnHint1", PictureNames.RoundButter, PictureNames.IconHintText, "글 힌트", play.Hint1_Open),
-            ("BtnHint2", PictureNames.RoundSky, PictureNames.IconHintImage, "그림 힌트", play.Hint2_Open),
-            ("BtnHint3", PictureNames.RoundPink, PictureNames.IconHintLetter, "한 글자 힌트", play.Hint3_Open),
+            ("BtnHint1", PictureNames.RoundButter, PictureNames.IconHintText, "글 힌트", hints.Hint1_Open),
+            ("BtnHint2", PictureNames.RoundSky, PictureNames.IconHintImage, "그림 힌트", hints.Hint2_Open),
+            ("BtnHint3", PictureNames.RoundPink, PictureNames.IconHintLetter, "한 글자 힌트", hints.Hint3_Open),
         ];
-        for (var i = 0; i < hints.Length; i++)
+        for (var i = 0; i < buttons.Length; i++)
         {
-            var (name, picture, icon, caption, click) = hints[i];
+            var (name, picture, icon, caption, click) = buttons[i];
             var button = Ui.Node(row, name, Ui.Top, new Vector2((i - 1) * 320, 0), new Vector2(220, 220));
             var body = Ui.Fill(button, PlayAnimations.Body);
             var face = Ui.RoundButton(body, "Round", Ui.Center, Vector2.Zero, 220, picture, icon, "", click);
@@ -168,10 +174,10 @@ internal static class PlayScreenBuilder
             }
 
             button.SetActive(false);
-            play.Hints.Add(button);
+            hints.Hints.Add(button);
         }
 
-        play.LetterSlot = play.Hints[2].Rect.AnchoredPosition;
+        hints.LetterSlot = hints.Hints[2].Rect.AnchoredPosition;
     }
 
     /// <summary>The keyboard (built on the popup canvas later) feeds the answer box.</summary>
@@ -183,7 +189,7 @@ internal static class PlayScreenBuilder
 
     private static void BuildAnswerBox(SceneObject root, PlayScreen play)
     {
-        var box = Ui.Node(root, VirtualKeyboard.AnswerBoxName, Ui.Bottom, PlayScreen.AnswerBoxHome, new Vector2(1240, 210));
+        var box = Ui.Node(root, VirtualKeyboard.AnswerBoxName, Ui.Bottom, AnswerTyping.AnswerBoxHome, new Vector2(1240, 210));
         box.Rect.Pivot = new Vector2(0.5f, 0f);
         Ui.Shadow(box, PictureNames.PanelInset, box.Rect.SizeDelta, sliced: true);
         Ui.Picture(box, PictureNames.PanelInset, sliced: true);
@@ -218,5 +224,7 @@ internal static class PlayScreenBuilder
         comment.LineSpacing = 1.1f;
         play.GiftBox = gift;
         play.GiftComment = comment;
+        play.DailyMode = root.AddComponent<DailyMode>();
+        play.DailyMode.GiftBox = gift;
     }
 }

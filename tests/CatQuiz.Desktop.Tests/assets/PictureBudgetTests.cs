@@ -69,4 +69,25 @@ public class PictureBudgetTests
         Assert.Equal(1, _loads["missing"]);
         Assert.Equal(60, pictures.Bytes);
     }
+
+    [Fact]
+    public void A_released_picture_goes_at_once_within_the_budget_and_loads_again_when_asked_for()
+    {
+        using var pictures = Budget(1000);
+        var card = pictures.Get("ad_card")!;
+        pictures.Get("bg");
+        pictures.Get("missing");
+
+        Assert.True(pictures.Release("ad_card"));
+        Assert.False(pictures.Release("ad_card"));
+        Assert.False(pictures.Release("missing"));
+        Assert.False(pictures.Release("never_asked_for"));
+
+        Assert.True(card.Disposed);
+        Assert.Equal(60, pictures.Bytes);
+        Assert.False(pictures.Get("ad_card")!.Disposed);
+        Assert.Equal(2, _loads["ad_card"]);
+        Assert.Null(pictures.Get("missing"));
+        Assert.Equal(1, _loads["missing"]);
+    }
 }

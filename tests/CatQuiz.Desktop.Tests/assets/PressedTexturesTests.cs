@@ -29,7 +29,7 @@ public sealed class PressedTexturesTests
     {
         var bytes = Written(Enum.Parse<TextureFormat>(form));
 
-        var stored = PressedTextures.Parse(bytes, s3tc, out var unsupported);
+        var stored = PressedTextures.Parse(bytes, bytes.Length, s3tc, out var unsupported);
 
         Assert.Equal(expected, stored?.Format.ToString());
         Assert.Equal(expected is null, unsupported);
@@ -54,16 +54,57 @@ public sealed class PressedTexturesTests
             _ => [.. bytes[..5], .. BitConverter.GetBytes(9000), .. bytes[9..]],
         };
 
-        Assert.Null(PressedTextures.Parse(bytes, blockCompression: true, out var unsupported));
+        Assert.Null(PressedTextures.Parse(bytes, bytes.Length, blockCompression: true, out var unsupported));
         Assert.False(unsupported);
     }
 
     [Fact]
-    public void A_missing_file_is_no_stored_form()
+    public void A_missing_file_is_no_stored_form_and_a_present_one_is_known_by_its_header()
     {
         using var folder = new TestFolder();
+        var path = Path.Combine(folder.Path, "pictures", "card.tex");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, Written(TextureFormat.Bc3));
+        var pressed = new PressedTextures(folder.Path, blockCompression: true, new RecordingLog());
 
-        Assert.Null(new PressedTextures(folder.Path, blockCompression: true, new RecordingLog()).Read("pictures/none"));
+        Assert.Null(pressed.Read("pictures/none"));
+        Assert.Equal(new PressedTextures.Stored(SurfaceFormat.Dxt5, 8, 8, path), pressed.Read("pictures/card"));
+    }
+
+    /// <summary>
+    /// Pictures sent to the GPU in strips through a buffer of that many bytes: the number of strips, and the rows and
+    /// bytes of the last one.
+    /// </summary>
+    public static TheoryData<SurfaceFormat, int, int, int, int, int, int> StripCases => new()
+    {
+        { SurfaceFormat.Dxt5, 2048, 1364, PressedTextures.StripBytes, 43, 20, 2048 / 4 * 16 * 5 }, // 32 rows a strip
+        { SurfaceFormat.Dxt1, 720, 1280, PressedTextures.StripBytes, 8, 20, 720 / 4 * 8 * 5 },      // 180 rows a strip
+        { SurfaceFormat.Dxt5, 8, 8, PressedTextures.StripBytes, 1, 8, 64 },
+        { SurfaceFormat.Dxt5, 16, 12, 70, 3, 4, 64 },               // a buffer of one block row and a bit
+        { SurfaceFormat.Color, 100, 3, 100, 3, 1, 400 },            // smaller than a row: one row at a time
+        { SurfaceFormat.Bgr565, 6, 7, 24, 4, 1, 12 },               // two rows a strip, the odd last row alone
+    };
+
+    [Theory]
+    [MemberData(nameof(StripCases))]
+    public void The_texels_go_in_strips_of_whole_rows_that_cover_the_picture_once(
+        SurfaceFormat format, int width, int height, int buffer, int count, int lastRows, int lastBytes)
+    {
+        var strips = PressedTextures.Strips(format, width, height, buffer).ToList();
+
+        Assert.Equal(count, strips.Count);
+        Assert.Equal((height - lastRows, lastRows, lastBytes), strips[^1]);
+        var y = 0;
+        foreach (var strip in strips)
+        {
+            Assert.Equal(y, strip.Y);
+            Assert.Equal(PressedTextures.BytesOf(format, width, strip.Height), strip.Bytes);
+            Assert.True(strip.Bytes <= Math.Max(buffer, PressedTextures.BytesOf(format, width, format is SurfaceFormat.Dxt5 or SurfaceFormat.Dxt1 ? 4 : 1)));
+            y += strip.Height;
+        }
+
+        Assert.Equal(height, y);
+        Assert.Equal(PressedTextures.BytesOf(format, width, height), strips.Sum(s => (long)s.Bytes));
     }
 
     /// <summary>The file the build writes for an 8 x 8 picture in that form.</summary>

@@ -65,7 +65,7 @@ public sealed class AnswerCheckTests
     public void A_wrong_answer_draws_the_cross_and_keeps_the_problem_its_stars_and_hints()
     {
         var stage = new PlayStage(table: TwoProblems);
-        stage.Play.Hints[1].SetActive(true);
+        stage.Play.ProblemHints.Hints[1].SetActive(true);
         stage.TypeOnScreen("rhdid");
         stage.Tap("kSpace");
         stage.TypeOnScreen("dl");
@@ -85,8 +85,8 @@ public sealed class AnswerCheckTests
         stage.Game.Host.Advance(0.1f);
         Assert.Equal((0, "", false, false), (stage.Play.Problem, stage.Answer, stage.Play.DoNotTouchCover.ActiveSelf, cross.ActiveSelf));
         Assert.Empty(stage.Play.StarInstances);
-        Assert.True(stage.Play.Hints[1].ActiveSelf);
-        Assert.True(stage.Play.is_hint2);
+        Assert.True(stage.Play.ProblemHints.Hints[1].ActiveSelf);
+        Assert.True(stage.Play.ProblemHints.is_hint2);
     }
 
     [Fact]

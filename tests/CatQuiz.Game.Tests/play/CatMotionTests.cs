@@ -22,7 +22,7 @@ public sealed class CatMotionTests
         Assert.All(cats, cat => Assert.All(names, name => Assert.True(cat.HasState(name), $"{cat.Object.Path}: {name}")));
         var person = stage.Play.Person.Object.GetComponent<Animator>()!;
         Assert.All(new[] { "Person_motion2", "Person_motion3", "Person_motion4" }, s => Assert.True(person.HasState(s)));
-        var button = stage.Play.Hints[0].GetComponent<Animator>()!;
+        var button = stage.Play.ProblemHints.Hints[0].GetComponent<Animator>()!;
         var ball = stage.Game.Scene.Popups.HintPopup.GetComponent<HintPopup>()!.Ball!;
         Assert.All(Enumerable.Range(0, 5), k => Assert.True(button.HasState("BtnHint1_" + k) && ball.HasState("HintBallPopup" + k)));
         Assert.Throws<InvalidOperationException>(() => AnimatorStates.Play(person, "Person_motion9"));

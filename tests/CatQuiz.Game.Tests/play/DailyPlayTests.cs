@@ -40,7 +40,7 @@ public sealed class DailyPlayTests
 
         Daily.PlayToday();
         game.Host.Advance(1f);
-        Assert.Equal((PlayScreen.DailyTitle, false), (stage.Play.Text_Title.Text, stage.Play.GiftBox.ActiveSelf));
+        Assert.Equal((DailyMode.DailyTitle, false), (stage.Play.Text_Title.Text, stage.Play.GiftBox.ActiveSelf));
 
         stage.TypeOnScreen("rksk");
         stage.Play.OnKeyBoardReturn();
@@ -87,7 +87,7 @@ public sealed class DailyPlayTests
 
         Tap(new DateOnly(2027, 1, 11));
         Tap(new DateOnly(2027, 1, 5));
-        Assert.Equal((PlayScreen.PastTitle, "ㄱㄴ", false), (stage.Play.Text_Title.Text, stage.Play.Text_Problem.Text, Daily.Object.ActiveSelf));
+        Assert.Equal((DailyMode.PastTitle, "ㄱㄴ", false), (stage.Play.Text_Title.Text, stage.Play.Text_Problem.Text, Daily.Object.ActiveSelf));
         game.Host.Advance(1f);
         stage.TypeOnScreen("rksk");
         stage.Play.OnKeyBoardReturn();
@@ -123,11 +123,11 @@ public sealed class DailyPlayTests
         DailyButtonOf().Go();
         Daily.PlayToday();
         game.Host.Advance(1f);
-        stage.Play.Hint1_Open();
-        stage.Play.Hint1_Open();
+        stage.Play.ProblemHints.Hint1_Open();
+        stage.Play.ProblemHints.Hint1_Open();
         game.Scene.Popups.HintPopup.SetActive(false);
         game.Host.Advance(0.3f);
-        Assert.Equal((false, true), (stage.Play.Hints[1].ActiveSelf, stage.Play.Hints[2].ActiveSelf));
+        Assert.Equal((false, true), (stage.Play.ProblemHints.Hints[1].ActiveSelf, stage.Play.ProblemHints.Hints[2].ActiveSelf));
         stage.TypeOnScreen("rksk");
         stage.Play.OnKeyBoardReturn();
         game.Host.Advance(3f);
@@ -195,7 +195,7 @@ public sealed class DailyPlayTests
 
         stage.Play.SettingStage(1);
         Assert.True(stage.Play.GiftBox.ActiveSelf);
-        Assert.Null(stage.Play.Daily);
+        Assert.Null(stage.Play.DailyMode.Problem);
 
         screens.PlayScreen.SetActive(false);
         DailyButtonOf(onMap: true).Go();

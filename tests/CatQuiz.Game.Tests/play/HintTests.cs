@@ -1,5 +1,9 @@
 using CatQuiz.Engine.Animation;
+using CatQuiz.Engine.Input;
 using CatQuiz.Game.Play;
+using CatQuiz.Game.Services;
+using CatQuiz.Game.Services.House;
+using CatQuiz.Game.Tests.Services;
 
 namespace CatQuiz.Game.Tests.Play;
 
@@ -22,36 +26,37 @@ public sealed class HintTests
     {
         var stage = new PlayStage(table: Rows);
         var play = stage.Play;
-        Assert.True(play.Hints[0].ActiveSelf);
-        Assert.False(play.Hints[1].ActiveSelf || play.Hints[2].ActiveSelf);
-        Assert.True(play.Hints[0].GetComponent<Animator>()!.IsInState("BtnHint1_" + play.hint1_index));
+        var hints = play.ProblemHints;
+        Assert.True(hints.Hints[0].ActiveSelf);
+        Assert.False(hints.Hints[1].ActiveSelf || hints.Hints[2].ActiveSelf);
+        Assert.True(hints.Hints[0].GetComponent<Animator>()!.IsInState("BtnHint1_" + hints.hint1_index));
 
-        play.Hint1_Open();
+        hints.Hint1_Open();
         Assert.Equal("야옹 하고 울어요", TextPopup(stage).Text_Hint!.Text);
-        Assert.True(TextPopup(stage).Ball!.IsInState("HintBallPopup" + play.hint1_index));
+        Assert.True(TextPopup(stage).Ball!.IsInState("HintBallPopup" + hints.hint1_index));
         TextPopup(stage).BtnADConfirm();
         TextPopup(stage).Object.SetActive(true);
         TextPopup(stage).BtnADConfirm();
         stage.Game.Host.Advance(0.15f);
-        Assert.False(play.Hints[1].ActiveSelf);
+        Assert.False(hints.Hints[1].ActiveSelf);
         stage.Game.Host.Advance(0.1f);
-        Assert.True(play.Hints[1].ActiveSelf);
-        Assert.False(play.Hints[2].ActiveSelf);
+        Assert.True(hints.Hints[1].ActiveSelf);
+        Assert.False(hints.Hints[2].ActiveSelf);
         Assert.Equal(0, Calls(stage, "ShowAd"));
 
-        play.Hint2_Open();
+        hints.Hint2_Open();
         Assert.Equal(1, Calls(stage, "show_rewardAd0"));
         Assert.False(PicturePopup(stage).Object.ActiveSelf);
-        play.ViewHint2();
+        hints.ViewHint2();
         Assert.Equal("quiz/cat_face", PicturePopup(stage).HintImage!.Sprite);
-        Assert.False(play.Hints[1].Find("AD")!.ActiveSelf);
+        Assert.False(hints.Hints[1].Find("AD")!.ActiveSelf);
         PicturePopup(stage).BtnADConfirm();
-        play.Hint2_Open();
+        hints.Hint2_Open();
         Assert.Equal(1, Calls(stage, "show_rewardAd0"));
         Assert.True(PicturePopup(stage).Object.ActiveSelf);
         PicturePopup(stage).BtnADConfirm();
         stage.Game.Host.Advance(0.25f);
-        Assert.True(play.Hints[2].ActiveSelf);
+        Assert.True(hints.Hints[2].ActiveSelf);
     }
 
     [Fact]
@@ -59,19 +64,20 @@ public sealed class HintTests
     {
         var stage = new PlayStage(table: Rows);
         var play = stage.Play;
-        play.Hints[2].SetActive(true);
+        var hints = play.ProblemHints;
+        hints.Hints[2].SetActive(true);
         foreach (var shown in new[] { "고ㅇㅇ", "고양ㅇ", "고양이" })
         {
-            play.Hint3_Open();
-            play.ViewWordHint();
+            hints.Hint3_Open();
+            hints.ViewWordHint();
             Assert.Equal(shown, play.Text_Problem.Text);
             stage.Game.Host.Advance(0.75f);
-            Assert.Equal(PlayScreen.LetterRevealedToast, stage.Game.Scene.Toast.Massage.Text);
+            Assert.Equal(ProblemHints.LetterRevealedToast, stage.Game.Scene.Toast.Massage.Text);
         }
 
-        Assert.False(play.Hints[2].Find("AD")!.ActiveSelf || play.Hints[2].Find("Text")!.ActiveSelf);
+        Assert.False(hints.Hints[2].Find("AD")!.ActiveSelf || hints.Hints[2].Find("Text")!.ActiveSelf);
         var sounds = stage.Sounds.Count;
-        play.Hint3_Open();
+        hints.Hint3_Open();
         Assert.Equal(3, Calls(stage, "show_rewardAd1"));
         Assert.Equal([stage.Game.Scene.Sound.eff_button, stage.Game.Scene.Sound.eff_hint_3], stage.Sounds.Skip(sounds));
     }
@@ -81,17 +87,18 @@ public sealed class HintTests
     {
         var stage = new PlayStage(table: Rows);
         var play = stage.Play;
-        play.Hints[1].SetActive(true);
-        play.Hints[2].SetActive(true);
-        play.Hint2_Open();
-        play.Hint3_Open();
-        play.ViewWordHint();
+        var hints = play.ProblemHints;
+        hints.Hints[1].SetActive(true);
+        hints.Hints[2].SetActive(true);
+        hints.Hint2_Open();
+        hints.Hint3_Open();
+        hints.ViewWordHint();
         stage.Game.Host.Advance(1f);
-        Assert.True(play.is_hint2);
+        Assert.True(hints.is_hint2);
         Assert.False(PicturePopup(stage).Object.ActiveSelf);
 
         stage.Solve("rk");
-        Assert.Equal(("고ㅇㅇ", 1, true, true), (play.Text_Problem.Text, play.is_hint3_count, play.Hints[1].ActiveSelf, play.Hints[2].ActiveSelf));
+        Assert.Equal(("고ㅇㅇ", 1, true, true), (play.Text_Problem.Text, hints.is_hint3_count, hints.Hints[1].ActiveSelf, hints.Hints[2].ActiveSelf));
     }
 
     /// <summary>Without a picture the letter button follows the text hint in the picture button's place, so the row
@@ -102,18 +109,19 @@ public sealed class HintTests
         var stage = new PlayStage(table: Rows);
         stage.Solve("rhdiddl");
         var play = stage.Play;
+        var hints = play.ProblemHints;
         Assert.Equal("ㅅㄱ", play.Text_Problem.Text);
-        play.Hint1_Open();
+        hints.Hint1_Open();
         TextPopup(stage).BtnADConfirm();
         stage.Game.Host.Advance(0.25f);
-        Assert.False(play.Hints[1].ActiveSelf);
-        Assert.True(play.Hints[2].ActiveSelf);
-        Assert.Equal(play.Hints[1].Rect.AnchoredPosition, play.Hints[2].Rect.AnchoredPosition);
+        Assert.False(hints.Hints[1].ActiveSelf);
+        Assert.True(hints.Hints[2].ActiveSelf);
+        Assert.Equal(hints.Hints[1].Rect.AnchoredPosition, hints.Hints[2].Rect.AnchoredPosition);
 
         stage.Open(2);
         Assert.Equal("ㄱㅇㅈ", play.Text_Problem.Text);
-        Assert.Equal(play.LetterSlot, play.Hints[2].Rect.AnchoredPosition);
-        Assert.NotEqual(play.Hints[1].Rect.AnchoredPosition, play.LetterSlot);
+        Assert.Equal(hints.LetterSlot, hints.Hints[2].Rect.AnchoredPosition);
+        Assert.NotEqual(hints.Hints[1].Rect.AnchoredPosition, hints.LetterSlot);
     }
 
     [Fact]
@@ -121,15 +129,16 @@ public sealed class HintTests
     {
         var stage = new PlayStage(2, Rows);
         var play = stage.Play;
+        var hints = play.ProblemHints;
         for (var i = 0; i < 2; i++)
         {
-            play.Hint1_Open();
+            hints.Hint1_Open();
             TextPopup(stage).BtnADConfirm();
         }
 
         Assert.Equal(1, Calls(stage, "ShowAd"));
         stage.Solve("rkddkwl");
-        play.Hint1_Open();
+        hints.Hint1_Open();
         TextPopup(stage).BtnADConfirm();
         Assert.Equal(2, Calls(stage, "ShowAd"));
     }
@@ -139,22 +148,58 @@ public sealed class HintTests
     {
         var stage = new PlayStage(table: Rows);
         var play = stage.Play;
-        play.Hints[1].SetActive(true);
-        play.Hint2_Open();
+        var hints = play.ProblemHints;
+        hints.Hints[1].SetActive(true);
+        hints.Hint2_Open();
         stage.Solve("rhdiddl");
-        play.ViewHint2();
+        hints.ViewHint2();
         Assert.False(PicturePopup(stage).Object.ActiveSelf);
         Assert.Contains(stage.Game.Log, line => line.Contains("came after its problem had gone", StringComparison.Ordinal));
 
-        play.Hints[2].SetActive(true);
-        play.Hint3_Open();
+        hints.Hints[2].SetActive(true);
+        hints.Hint3_Open();
         stage.Game.Scene.Popups.GiveUpPopup.GetComponent<CatQuiz.Game.Screens.PopCommon>()!.GoMain();
-        play.ViewWordHint();
+        hints.ViewWordHint();
         Assert.Equal("ㅅㄱ", play.Text_Problem.Text);
-        Assert.Equal(0, play.is_hint3_count);
+        Assert.Equal(0, hints.is_hint3_count);
 
-        play.ViewWordHint();
+        hints.ViewWordHint();
         Assert.Contains(stage.Game.Log, line => line.Contains("that no hint asked for", StringComparison.Ordinal));
+    }
+
+    /// <summary>Through the house's rewarded card: the back key that closes the card is the card's, not the play
+    /// screen's, and the hint asked for before the card opens once a watched card has closed; a card closed early
+    /// opens nothing.</summary>
+    [Theory]
+    [InlineData(0, true, "picture")]
+    [InlineData(1, true, "letter")]
+    [InlineData(0, false, null)]
+    [InlineData(1, false, null)]
+    public void A_hint_asked_of_the_rewarded_card_opens_after_the_back_key_closed_a_watched_card(int index, bool watched, string? opened)
+    {
+        var stage = new PlayStage(table: Rows, house: new HouseAdSettings());
+        var hints = stage.Play.ProblemHints;
+        hints.Hints[1].SetActive(true);
+        hints.Hints[2].SetActive(true);
+        if (index == 0)
+        {
+            hints.Hint2_Open();
+        }
+        else
+        {
+            hints.Hint3_Open();
+        }
+
+        stage.Game.Host.Advance(AdMob_Reward.ShowDelay);
+        Assert.True(stage.Game.Card().IsShowing);
+        stage.Game.Host.Advance(watched ? 5.05f : 2f);
+        stage.Game.Host.ReleaseKey(Key.Escape);
+        Assert.False(stage.Game.Card().IsShowing);
+        stage.Game.Host.Advance(AdMob_Reward.OutcomeDelay + AdMob_Reward.HintDelay + 0.05f);
+
+        Assert.False(stage.Game.Scene.Popups.GiveUpPopup.ActiveSelf);
+        Assert.Equal(opened == "picture", PicturePopup(stage).Object.ActiveSelf);
+        Assert.Equal((opened == "letter" ? "고ㅇㅇ" : "ㄱㅇㅇ", opened != "picture"), (stage.Play.Text_Problem.Text, hints.is_hint2));
     }
 
     [Fact]
@@ -162,14 +207,15 @@ public sealed class HintTests
     {
         var stage = new PlayStage(table: "1,ㄱ ㅇ,두 낱말,곰 이,,,,,\n");
         var play = stage.Play;
-        play.Hints[2].SetActive(true);
+        var hints = play.ProblemHints;
+        hints.Hints[2].SetActive(true);
         foreach (var shown in new[] { "곰 ㅇ", "곰 ㅇ", "곰 이" })
         {
-            play.Hint3_Open();
-            play.ViewWordHint();
+            hints.Hint3_Open();
+            hints.ViewWordHint();
             Assert.Equal(shown, play.Text_Problem.Text);
         }
 
-        Assert.False(play.Hints[2].Find("AD")!.ActiveSelf);
+        Assert.False(hints.Hints[2].Find("AD")!.ActiveSelf);
     }
 }

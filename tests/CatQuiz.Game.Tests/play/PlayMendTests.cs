@@ -45,7 +45,7 @@ public sealed class PlayMendTests
         stage.Strike(Key.R, Key.H, Key.D, Key.I, Key.D, Key.D, Key.L);
         switch (front)
         {
-            case "hint popup": stage.Play.Hint1_Open(); break;
+            case "hint popup": stage.Play.ProblemHints.Hint1_Open(); break;
             case "give-up popup": stage.Game.Scene.Popups.GiveUpPopup.SetActive(true); break;
             case "rewarded ad": stage.Game.Ads.IsRewardedShowing = true; break;
             case "interstitial": stage.Game.Ads.IsInterstitialShowing = true; break;

@@ -51,21 +51,21 @@ public sealed class PlayRecordTests
                 stage.Solve("rhdiddl");
                 break;
             case "the text hint opened twice":
-                play.Hint1_Open();
-                play.Hint1_Open();
+                play.ProblemHints.Hint1_Open();
+                play.ProblemHints.Hint1_Open();
                 break;
             case "the picture viewed twice":
-                play.Hints[1].SetActive(true);
-                play.Hint2_Open();
-                play.ViewHint2();
-                play.Hint2_Open();
+                play.ProblemHints.Hints[1].SetActive(true);
+                play.ProblemHints.Hint2_Open();
+                play.ProblemHints.ViewHint2();
+                play.ProblemHints.Hint2_Open();
                 break;
             case "two letters revealed":
-                play.Hints[2].SetActive(true);
-                play.Hint3_Open();
-                play.ViewWordHint();
-                play.Hint3_Open();
-                play.ViewWordHint();
+                play.ProblemHints.Hints[2].SetActive(true);
+                play.ProblemHints.Hint3_Open();
+                play.ProblemHints.ViewWordHint();
+                play.ProblemHints.Hint3_Open();
+                play.ProblemHints.ViewWordHint();
                 break;
             default:
                 stage.Solve("rhdiddl");
@@ -81,7 +81,7 @@ public sealed class PlayRecordTests
     public void Stage_one_cleared_with_a_wrong_answer_and_a_text_hint_shows_on_the_record_and_outlives_a_crash()
     {
         var stage = new PlayStage(table: Rows);
-        stage.Play.Hint1_Open();
+        stage.Play.ProblemHints.Hint1_Open();
         stage.Game.Scene.Popups.HintPopup.SetActive(false);
         stage.Solve("rk");
         stage.Solve("rhdiddl");

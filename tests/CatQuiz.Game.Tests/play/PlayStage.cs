@@ -3,25 +3,27 @@ using CatQuiz.Engine.Platform;
 using CatQuiz.Game.Hangul;
 using CatQuiz.Game.Play;
 using CatQuiz.Game.QuizData;
+using CatQuiz.Game.Services.House;
 using CatQuiz.Game.Tests.Scene;
 
 namespace CatQuiz.Game.Tests.Play;
 
 /// <summary>
 /// The game past its start-up with the play screen open on a stage, optionally over a small quiz table of the
-/// test's own (header: stage,problem,hint,answer1..answer5,image); stage 0 leaves the main screen up.
+/// test's own (header: stage,problem,hint,answer1..answer5,image); stage 0 leaves the main screen up. With the house's
+/// ads it is online and its ads are the house's cards.
 /// </summary>
 internal sealed class PlayStage
 {
     public const string Header = "stage,problem,hint,answer1,answer2,answer3,answer4,answer5,image\n";
 
-    public PlayStage(int stage = 1, string? table = null, Action<IPreferenceStore>? prefs = null, int width = 540, int height = 960)
+    public PlayStage(int stage = 1, string? table = null, Action<IPreferenceStore>? prefs = null, int width = 540, int height = 960, HouseAdSettings? house = null)
     {
-        Game = new TestGame(online: false, p =>
+        Game = new TestGame(online: house is not null, p =>
         {
             p.SetInt("FirstIntroFlag", 10);
             prefs?.Invoke(p);
-        }, width: width, height: height).Start();
+        }, house: house, width: width, height: height).Start();
         Game.RunPastSplash();
         Game.Host.Advance(1f);
         if (table != null)

@@ -135,7 +135,7 @@ public sealed class AchievementPanelTests
     {
         if (hint)
         {
-            stage.Play.Hint1_Open();
+            stage.Play.ProblemHints.Hint1_Open();
             stage.Game.Scene.Popups.HintPopup.SetActive(false);
         }
 

@@ -54,10 +54,10 @@ public sealed class KeyReadingTests
                 stage.Game.Host.Tap(stage.Play.AnswerBox.Object.Path);
                 stage.Keyboard.CloseKeyBoard();
                 stage.Game.Host.Step();
-                return (stage.Game, nameof(CatQuiz.Game.Play.PlayScreen));
+                return (stage.Game, nameof(CatQuiz.Game.Play.AnswerTyping));
             }
 
-            return (stage.Game, nameof(CatQuiz.Game.Play.PlayScreen));
+            return (stage.Game, nameof(CatQuiz.Game.Play.AnswerTyping));
         }
 
         var game = RoomGame.Start();

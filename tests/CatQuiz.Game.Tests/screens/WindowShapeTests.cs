@@ -39,14 +39,14 @@ public sealed class WindowShapeTests
         var stage = new PlayStage();
         stage.Keyboard.OpenKeyBorad(stage.Play.AnswerText);
         var box = stage.Play.AnswerText.Rect;
-        Assert.Equal(PlayScreen.AnswerBoxOverKeyboard, box.AnchoredPosition);
+        Assert.Equal(AnswerTyping.AnswerBoxOverKeyboard, box.AnchoredPosition);
 
         stage.Game.Host.Platform.ScreenValue = ScreenInfo.Full(1080, 2400);
         stage.Game.Host.Step();
-        Assert.Equal(PlayScreen.AnswerBoxOverTallKeyboard, box.AnchoredPosition);
+        Assert.Equal(AnswerTyping.AnswerBoxOverTallKeyboard, box.AnchoredPosition);
 
         stage.Game.Host.Platform.ScreenValue = ScreenInfo.Full(1080, 1920);
         stage.Game.Host.Step();
-        Assert.Equal(PlayScreen.AnswerBoxOverKeyboard, box.AnchoredPosition);
+        Assert.Equal(AnswerTyping.AnswerBoxOverKeyboard, box.AnchoredPosition);
     }
 }

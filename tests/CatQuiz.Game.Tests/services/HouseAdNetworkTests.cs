@@ -13,6 +13,7 @@ public sealed class HouseAdNetworkTests
     {
         var game = HouseGame.Start();
         var events = new List<string>();
+        game.Network().UseInventory([Creative("word-puzzle", "https://catquiz.example", AdFormat.Interstitial)]);
         var ad = Load(game, AdFormat.Interstitial);
         ad.FullScreenOpened += () => events.Add("opened");
         ad.FullScreenClosed += () => events.Add("closed");
@@ -20,6 +21,7 @@ public sealed class HouseAdNetworkTests
 
         ad.Show();
         Assert.True(game.Card().IsShowing);
+        Assert.Contains("[HouseAds] house Interstitial 'word-puzzle' on screen", game.Log);
         var hit = game.Host.Tap(game.Scene.Main.Object.Path);
         Assert.StartsWith("AdCanvas/AdCard", hit!.Path);
 
@@ -27,6 +29,7 @@ public sealed class HouseAdNetworkTests
         game.Host.Advance(0.2f);
         Assert.False(game.Card().IsShowing);
         Assert.False(game.Scene.Popups.QuitPopup.ActiveSelf);
+        Assert.Equal(["ads/word_puzzle_card"], game.Host.Platform.SpriteCatalog.Released);
 
         Assert.False(ad.CanShowAd());
         ad.Show();

@@ -1,3 +1,5 @@
+using CatQuiz.Shared;
+
 namespace CatQuiz.Tools.TexturePress;
 
 /// <summary>A picture in the form it is stored in, with its error against the PNG it came from.</summary>
@@ -5,15 +7,12 @@ namespace CatQuiz.Tools.TexturePress;
 /// <param name="AlphaEdgesExact">True when every texel fully clear or fully opaque in the PNG still is.</param>
 internal sealed record PressedPicture(TextureFormat Format, int Width, int Height, byte[] Texels, double Psnr, bool AlphaEdgesExact)
 {
-    /// <summary>The file: "CQTX", the format, width and height as 32-bit little-endian numbers, then the texels.</summary>
+    /// <summary>The file (<see cref="TextureFile"/>): the header, then the texels.</summary>
     public void Write(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var file = new BinaryWriter(File.Create(path));
-        file.Write("CQTX"u8);
-        file.Write((byte)Format);
-        file.Write(Width);
-        file.Write(Height);
+        file.Write(TextureFile.Header((byte)Format, Width, Height));
         file.Write(Texels);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using CatQuiz.Engine.Input;
+using CatQuiz.Engine.Platform;
 using CatQuiz.Engine.Scene;
 using CatQuiz.Engine.Widgets;
 using CatQuiz.Game.Core;
@@ -34,7 +35,7 @@ public sealed class HouseAdCard : Component
     /// <summary>The creative on screen, or none.</summary>
     public HouseCreative? Creative => showing?.Creative;
 
-    /// <summary>Shows the ad and reports it opened (changes state).</summary>
+    /// <summary>Shows the ad, logs it ("[HouseAds] house Interstitial 'word-puzzle' on screen") and reports it opened (changes state).</summary>
     internal void Open(HouseFullScreenAd ad, Action? reward)
     {
         showing = ad;
@@ -51,10 +52,14 @@ public sealed class HouseAdCard : Component
         Object.SetActive(true);
         Engine.HoldClock(this);
         Input.KeyCapture = this;
+        Platform.Log.Log("[HouseAds] " + LogText.Safe(ad.ResponseInfo) + " on screen");
         ad.RaiseOpened();
     }
 
-    /// <summary>The close button, Escape or the back button: the card goes and the ad reports closed (changes state).</summary>
+    /// <summary>
+    /// The close button, Escape or the back button: the card goes, its picture's memory is given back (the next card
+    /// is rarely the same and comes a while later) and the ad reports closed (changes state).
+    /// </summary>
     public void Close()
     {
         if (showing is not { } ad)
@@ -70,6 +75,7 @@ public sealed class HouseAdCard : Component
         }
 
         Object.SetActive(false);
+        Platform.Sprites.Release(ad.Creative.Card);
         Engine.ReleaseClock(this);
         ad.RaiseClosed();
     }
