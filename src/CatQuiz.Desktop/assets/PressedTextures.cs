@@ -1,5 +1,5 @@
-using System.Buffers.Binary;
 using CatQuiz.Engine.Platform;
+using CatQuiz.Shared;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -7,16 +7,13 @@ namespace CatQuiz.Desktop.Assets;
 
 /// <summary>
 /// The pictures as the build stored them for the GPU (assets/textures/NAME.tex, written by the art tools'
-/// TexturePress): "CQTX", a format byte, width and height as 32-bit little-endian numbers, then the texels, block
-/// compressed (BC1, BC3), 16-bit (5:6:5, 4:4:4:4) or RGBA, all premultiplied. A GL without S3TC cannot sample the
-/// block-compressed ones: those are then not used and the picture is decoded from its PNG instead (logged once),
-/// as is any picture whose stored file is missing or damaged.
+/// TexturePress, <see cref="TextureFile"/>): block compressed (BC1, BC3), 16-bit (5:6:5, 4:4:4:4) or RGBA, all
+/// premultiplied. A GL without S3TC cannot sample the block-compressed ones: those are then not used and the picture
+/// is decoded from its PNG instead (logged once), as is any picture whose stored file is missing or damaged.
 /// </summary>
 internal sealed class PressedTextures(string folder, bool blockCompression, IDebugLog log)
 {
     public const string FolderName = "textures";
-
-    private const int HeaderBytes = 13;
 
     /// <summary>The largest strip of texels sent to the GPU at once: below the collector's large-object size.</summary>
     internal const int StripBytes = 64 << 10;
@@ -42,11 +39,11 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
     /// <summary>The stored form's surface format for a format byte, and whether this GL can use it; pure.</summary>
     internal static SurfaceFormat? Usable(byte format, bool blockCompression) => format switch
     {
-        0 => SurfaceFormat.Color,
-        1 when blockCompression => SurfaceFormat.Dxt1,
-        2 when blockCompression => SurfaceFormat.Dxt5,
-        3 => SurfaceFormat.Bgr565,
-        4 => SurfaceFormat.Bgra4444,
+        TextureFile.Rgba => SurfaceFormat.Color,
+        TextureFile.Bc1 when blockCompression => SurfaceFormat.Dxt1,
+        TextureFile.Bc3 when blockCompression => SurfaceFormat.Dxt5,
+        TextureFile.Bgr565 => SurfaceFormat.Bgr565,
+        TextureFile.Bgra4444 => SurfaceFormat.Bgra4444,
         _ => null,
     };
 
@@ -75,8 +72,8 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
             }
 
             using var file = File.OpenRead(path);
-            var header = new byte[HeaderBytes];
-            var read = file.ReadAtLeast(header, HeaderBytes, throwOnEndOfStream: false);
+            var header = new byte[TextureFile.HeaderBytes];
+            var read = file.ReadAtLeast(header, TextureFile.HeaderBytes, throwOnEndOfStream: false);
             if (Parse(header.AsSpan(0, read), file.Length, blockCompression, out var compressed) is { } stored)
             {
                 return stored with { Path = path };
@@ -107,20 +104,18 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
     internal static Stored? Parse(ReadOnlySpan<byte> header, long fileLength, bool blockCompression, out bool unsupported)
     {
         unsupported = false;
-        if (header.Length < HeaderBytes || !header[..4].SequenceEqual("CQTX"u8))
+        if (!TextureFile.TryReadHeader(header, out var form, out var width, out var height))
         {
             return null;
         }
 
-        var width = BinaryPrimitives.ReadInt32LittleEndian(header[5..]);
-        var height = BinaryPrimitives.ReadInt32LittleEndian(header[9..]);
-        if (Usable(header[4], blockCompression) is not { } format)
+        if (Usable(form, blockCompression) is not { } format)
         {
-            unsupported = header[4] is 1 or 2;
+            unsupported = form is TextureFile.Bc1 or TextureFile.Bc3;
             return null;
         }
 
-        if (width <= 0 || height <= 0 || width > 8192 || height > 8192 || fileLength - HeaderBytes != BytesOf(format, width, height))
+        if (width <= 0 || height <= 0 || width > 8192 || height > 8192 || fileLength - TextureFile.HeaderBytes != BytesOf(format, width, height))
         {
             return null;
         }
@@ -139,7 +134,7 @@ internal sealed class PressedTextures(string folder, bool blockCompression, IDeb
         try
         {
             using var file = File.OpenRead(stored.Path);
-            file.Position = HeaderBytes;
+            file.Position = TextureFile.HeaderBytes;
             foreach (var (y, height, bytes) in Strips(stored.Format, stored.Width, stored.Height, _strip.Length))
             {
                 file.ReadExactly(_strip, 0, bytes);

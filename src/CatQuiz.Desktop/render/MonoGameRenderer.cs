@@ -12,8 +12,8 @@ namespace CatQuiz.Desktop.Render;
 /// <summary>
 /// The engine's drawing calls on a MonoGame SpriteBatch, in window pixels. Sprites are stretched sprite quads
 /// (nine slices and straight fills arrive already cut); radial fills are triangle fans drawn with a BasicEffect;
-/// clip rectangles are scissor rectangles, so changing one restarts the batch. Sprites and text are queued
-/// (<see cref="DrawQueue"/>) and reach the batch grouped by texture whenever the batch restarts. Main thread only, between
+/// clip rectangles are scissor rectangles. Sprites and text are queued with their clip (<see cref="DrawQueue"/>) and
+/// reach the batch grouped by texture at the end of the frame or before a radial fill. Main thread only, between
 /// <see cref="BeginFrame"/> and <see cref="EndFrame"/>.
 /// </summary>
 internal sealed class MonoGameRenderer : IRenderer, IDisposable
@@ -36,7 +36,7 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         _pictures = pictures;
         _fonts = fonts;
         _batch = new SpriteBatch(device);
-        _queue = new DrawQueue(device);
+        _queue = new DrawQueue(device, _batch, _scissored);
         _fanEffect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
         _white = new Texture2D(device, 1, 1);
         _white.SetData([Microsoft.Xna.Framework.Color.White]);
@@ -46,18 +46,17 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
     public void BeginFrame()
     {
         _clips.Clear();
-        _device.ScissorRectangle = WholeWindow;
-        Begin();
+        _queue.BeginFrame();
     }
 
     /// <summary>Ends the frame's drawing (everything queued reaches the back buffer).</summary>
-    public void EndFrame() => End();
+    public void EndFrame() => _queue.Submit();
 
     public void FillRect(RectF window, EngineColor color)
     {
         if (window.Width > 0f && window.Height > 0f && color.A > 0f)
         {
-            _queue.Add(_white, new Vector2(window.X, window.Y), null, Premultiplied.From(color), 0f, new Vector2(window.Width, window.Height), SpriteEffects.None);
+            _queue.Add(_white, new Vector2(window.X, window.Y), null, Premultiplied.From(color), 0f, new Vector2(window.Width, window.Height), SpriteEffects.None, opaqueTexels: true);
         }
     }
 
@@ -73,13 +72,13 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         var tint = Premultiplied.From(quad.Tint);
         if (quad.Sprite is null)
         {
-            _queue.Add(_white, position, null, tint, quad.Rotation, new Vector2(quad.Size.X, quad.Size.Y), flips);
+            _queue.Add(_white, position, null, tint, quad.Rotation, new Vector2(quad.Size.X, quad.Size.Y), flips, opaqueTexels: true);
             return;
         }
 
         var source = SourceTexels(quad.Source, region);
         var scale = new Vector2(quad.Size.X / source.Width, quad.Size.Y / source.Height);
-        _queue.Add(texture, position, source, tint, quad.Rotation, scale, flips);
+        _queue.Add(texture, position, source, tint, quad.Rotation, scale, flips, texture.Format is SurfaceFormat.Dxt1 or SurfaceFormat.Bgr565);
     }
 
     /// <summary>
@@ -120,7 +119,8 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             _fan[(i * 3) + 2] = Vertex(quad, points[i + 2], colour, sin, cos, texture, region);
         }
 
-        End();
+        _queue.Submit();
+        _device.ScissorRectangle = CurrentClip;
         var viewport = _device.Viewport;
         _fanEffect.Projection = Matrix.CreateOrthographicOffCenter(0f, viewport.Width, viewport.Height, 0f, 0f, 1f);
         _fanEffect.Texture = texture;
@@ -133,8 +133,6 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
             pass.Apply();
             _device.DrawUserPrimitives(PrimitiveType.TriangleList, _fan, 0, triangles);
         }
-
-        Begin();
     }
 
     public void DrawText(in TextDraw text)
@@ -186,24 +184,10 @@ internal sealed class MonoGameRenderer : IRenderer, IDisposable
         _scissored.Dispose();
     }
 
-    private Rectangle WholeWindow => new(0, 0, _device.PresentationParameters.BackBufferWidth, _device.PresentationParameters.BackBufferHeight);
+    private Rectangle CurrentClip => _clips.Count > 0 ? _clips.Peek() : _queue.WholeWindow;
 
-    private Rectangle CurrentClip => _clips.Count > 0 ? _clips.Peek() : WholeWindow;
-
-    private void Begin() => _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _scissored);
-
-    private void End()
-    {
-        _queue.Submit(_batch);
-        _batch.End();
-    }
-
-    private void ApplyClip(Rectangle clip)
-    {
-        End();
-        _device.ScissorRectangle = clip;
-        Begin();
-    }
+    /// <summary>A clip that is the whole window cuts nothing, so its quads are queued under none.</summary>
+    private void ApplyClip(Rectangle clip) => _queue.Clip(clip == _queue.WholeWindow ? null : clip);
 
     private bool TryTexture(string? sprite, out Texture2D texture, out Rectangle region)
     {

@@ -8,7 +8,8 @@ public sealed partial class Progress
     /// <summary>
     /// Raised once for every write that changes a stored value, with its key (the family for per-entry keys). A
     /// screen that shows progress subscribes here in its creation step and rebuilds on the changes it shows; inside
-    /// <see cref="Restore"/> the changes are told once per key when the restore ends, marked restored.
+    /// <see cref="Restore"/> the changes are told once per key when the restore ends, marked restored (what rebuilds
+    /// as a whole on a cloud load listens to <see cref="Restored"/> instead, and rebuilds once).
     /// </summary>
     public event Action<ProgressChange>? Changed;
 

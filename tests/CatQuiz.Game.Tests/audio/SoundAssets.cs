@@ -1,12 +1,13 @@
 using System.Reflection;
 using CatQuiz.Game.Audio;
+using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Game.Tests.Audio;
 
 /// <summary>The committed sound files and the catalogue's clips, for the sound tests.</summary>
 internal static class SoundAssets
 {
-    public static readonly string Folder = Path.Combine(RepoRoot(), "assets", "sounds");
+    public static readonly string Folder = RepoFolder.PathOf(Path.Combine("assets", "sounds"));
 
     /// <summary>The clips of a catalogue field: one for a single clip, all entries for a list; none for an unknown field.</summary>
     public static IReadOnlyList<string> ClipsOf(string field) =>
@@ -22,12 +23,4 @@ internal static class SoundAssets
         typeof(SoundCatalogue).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => f.Name);
 
     public static string PathOf(string clip) => Path.Combine(Folder, clip + ".wav");
-
-    private static string RepoRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "CatQuiz.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("CatQuiz.slnx not found above the test folder");
-        return folder.FullName;
-    }
 }

@@ -1,5 +1,6 @@
 using CatQuiz.Engine.Hosting;
 using CatQuiz.Game.Core;
+using CatQuiz.Tests.Support;
 
 namespace CatQuiz.Game.Tests.Core;
 
@@ -48,13 +49,7 @@ public sealed class GameConfigLoaderTests
     public void The_shipped_settings_are_usable()
     {
         var log = new MemoryDebugLog();
-        var dir = AppContext.BaseDirectory;
-        while (!File.Exists(Path.Combine(dir, "CatQuiz.slnx")))
-        {
-            dir = Path.GetDirectoryName(dir)!;
-        }
-
-        var config = GameConfigLoader.Parse(File.ReadAllText(Path.Combine(dir, "assets", "game.json")), log);
+        var config = GameConfigLoader.Parse(File.ReadAllText(RepoFolder.PathOf(Path.Combine("assets", "game.json"))), log);
 
         Assert.Empty(log.Lines);
         Assert.Equal(60, config.StageTotal);

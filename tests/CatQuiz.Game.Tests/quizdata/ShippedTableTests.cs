@@ -6,7 +6,7 @@ namespace CatQuiz.Game.Tests.QuizData;
 
 public class ShippedTableTests
 {
-    private static readonly string Assets = Path.Combine(RepoRoot(), "assets");
+    private static readonly string Assets = RepoFolder.PathOf("assets");
 
     [Fact]
     public void The_built_in_table_is_the_plain_source_encrypted_and_is_playable()
@@ -39,16 +39,5 @@ public class ShippedTableTests
     {
         var error = Assert.Throws<QuizDataException>(() => QuizResources.ReadText("no-such-table"));
         Assert.Contains("\"no-such-table\" is missing", error.Message, StringComparison.Ordinal);
-    }
-
-    private static string RepoRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "CatQuiz.slnx")))
-        {
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("CatQuiz.slnx not found above the test folder");
-        }
-
-        return folder.FullName;
     }
 }
