@@ -102,11 +102,12 @@ fi
 # the outline reaches as far past the white on the left as on the right (within a pixel), and above as below
 # (within two, the rounding of the line's place).
 even() {
-    local white dark
-    white=$(convert "$out/$1.png" -crop "$(awk "BEGIN{print int($4*$ww)\"x\"int($5*$wh)\"+\"int($2*$ww)\"+\"int($3*$wh)}")" +repage \
-        -fx 'min(r,min(g,b))>0.96 ? 1 : 0' -format '%@' info:)
-    dark=$(convert "$out/$1.png" -crop "$(awk "BEGIN{print int($4*$ww)\"x\"int($5*$wh)\"+\"int($2*$ww)\"+\"int($3*$wh)}")" +repage \
-        -fx 'max(r,max(g,b))<0.5 ? 1 : 0' -format '%@' info:)
+    local white dark box
+    # fractions of the shot's own size (the last launch may have been another layout)
+    box=$(identify -format "%w %h" "$out/$1.png" | awk -v x="$2" -v y="$3" -v w="$4" -v h="$5" \
+        '{print int(w*$1) "x" int(h*$2) "+" int(x*$1) "+" int(y*$2)}')
+    white=$(convert "$out/$1.png" -crop "$box" +repage -fx 'min(r,min(g,b))>0.96 ? 1 : 0' -format '%@' info:)
+    dark=$(convert "$out/$1.png" -crop "$box" +repage -fx 'max(r,max(g,b))<0.5 ? 1 : 0' -format '%@' info:)
     echo "$white $dark" | tr 'x+' '  ' | awk '{
         left = $3 - $7; right = ($7 + $5) - ($3 + $1)
         top = $4 - $8; bottom = ($8 + $6) - ($4 + $2)
