@@ -8,7 +8,10 @@
 # nothing per frame.
 #
 #   tools/play/frame-stats.sh [OUT]   (default OUT: ./play-frame-stats; needs xvfb-run, xdotool)
-# It builds and measures the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug measures the Debug build instead).
+# It builds and measures the Release build (CATQUIZ_PLAY_CONFIGURATION=Debug measures the Debug build instead);
+# CATQUIZ_PLAY_GAME=PATH measures that program (a package's) instead, unbuilt. The bound is judged on the Linux
+# package's program (NativeAOT): on the JIT build, the runtime's tiered compilation of the main thread's code can add
+# a byte or so per frame to the idle screens (DOTNET_TieredCompilation=0 takes it away).
 set -u
 
 repo="$(cd "$(dirname "$0")/../.." && pwd)"
@@ -17,8 +20,12 @@ on_virtual_screen "$0" "$@"
 
 out="$(mkdir -p "${1:-play-frame-stats}" && cd "${1:-play-frame-stats}" && pwd)"
 config="${CATQUIZ_PLAY_CONFIGURATION:-Release}"
-game="$repo/src/CatQuiz.Desktop/bin/$config/net10.0/CatQuiz"
-dotnet build "$repo/src/CatQuiz.Desktop" -c "$config" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }
+if [ -n "${CATQUIZ_PLAY_GAME:-}" ]; then
+    game="$CATQUIZ_PLAY_GAME"
+else
+    game="$repo/src/CatQuiz.Desktop/bin/$config/net10.0/CatQuiz"
+    dotnet build "$repo/src/CatQuiz.Desktop" -c "$config" -v q -nologo >"$out/build.log" 2>&1 || { echo "FAIL build (see $out/build.log)"; exit 1; }
+fi
 export LIBGL_ALWAYS_SOFTWARE=1
 
 # measure NAME AFTER STEPS [SEED]: starts the game measuring 120 frames after AFTER seconds of game time (on a data

@@ -259,16 +259,19 @@ public sealed class GameEngine
     internal void Report(string line) => Platform.Log.Log(line);
 
     /// <summary>Runs game code, logging (or, in tests, rethrowing) what it throws.</summary>
-    internal void Guard(Action action, object? source, string what)
+    internal void Guard(Action action, object? source, string what) => Guard(action, static a => a(), source, what);
+
+    /// <summary>Runs <paramref name="step"/> on <paramref name="state"/> as <see cref="Guard(Action, object?, string)"/> does; with a static step it makes nothing new.</summary>
+    internal void Guard<T>(T state, Action<T> step, object? source, string what)
     {
         if (Errors == EngineErrors.Rethrow)
         {
-            action();
+            step(state);
             return;
         }
         try
         {
-            action();
+            step(state);
         }
         catch (Exception e)
         {

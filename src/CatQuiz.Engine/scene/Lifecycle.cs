@@ -9,11 +9,30 @@ internal sealed class Lifecycle(GameEngine engine)
 {
     private readonly List<SceneObject> objectScratch = [];
 
+    // snapshot lists given back after each walk; a step that changes the scene while one is walked takes another
+    private readonly Stack<List<Component>> spareLists = new();
+
     /// <summary>Creates every component of the scene, then brings the active ones to life, in scene order.</summary>
     public void StartScene(SceneObject root)
     {
-        foreach (var c in ComponentsOf(root)) Create(c);
-        foreach (var c in ComponentsOf(root)) Update(c);
+        var list = ComponentsOf(root);
+        try
+        {
+            foreach (var c in list) Create(c);
+        }
+        finally
+        {
+            GiveBack(list);
+        }
+        list = ComponentsOf(root);
+        try
+        {
+            foreach (var c in list) Update(c);
+        }
+        finally
+        {
+            GiveBack(list);
+        }
     }
 
     public void Join(SceneObject obj, Component component)
@@ -28,34 +47,57 @@ internal sealed class Lifecycle(GameEngine engine)
         obj.SetEngineRecursive(owner);
         if (!engine.IsStarted) return;
         var list = ComponentsOf(obj);
-        foreach (var c in list) Create(c);
-        foreach (var c in list) Update(c);
+        try
+        {
+            foreach (var c in list) Create(c);
+            foreach (var c in list) Update(c);
+        }
+        finally
+        {
+            GiveBack(list);
+        }
     }
 
     public void Detach(SceneObject obj)
     {
-        foreach (var c in ComponentsOf(obj)) Deactivate(c);
+        var list = ComponentsOf(obj);
+        try
+        {
+            foreach (var c in list) Deactivate(c);
+        }
+        finally
+        {
+            GiveBack(list);
+        }
         obj.SetEngineRecursive(null);
     }
 
     public void Refresh(SceneObject obj)
     {
         if (!engine.IsStarted) return;
-        foreach (var c in ComponentsOf(obj)) Update(c);
+        var list = ComponentsOf(obj);
+        try
+        {
+            foreach (var c in list) Update(c);
+        }
+        finally
+        {
+            GiveBack(list);
+        }
     }
 
     public void Destroyed(Component c)
     {
         Deactivate(c);
         engine.Calls.CancelAll(c);
-        engine.Guard(c.OnDestroyed, c, nameof(Component.OnDestroyed));
+        engine.Guard(c, static c => c.OnDestroyed(), c, nameof(Component.OnDestroyed));
     }
 
     private void Create(Component c)
     {
         if (c.Created) return;
         c.Created = true;
-        engine.Guard(c.OnCreate, c, nameof(Component.OnCreate));
+        engine.Guard(c, static c => c.OnCreate(), c, nameof(Component.OnCreate));
     }
 
     private static bool ShouldBeLive(Component c) =>
@@ -78,12 +120,12 @@ internal sealed class Lifecycle(GameEngine engine)
         {
             c.FirstRunDone = true;
             c.ActivationPending = true;
-            engine.Guard(c.OnFirstRun, c, nameof(Component.OnFirstRun));
+            engine.Guard(c, static c => c.OnFirstRun(), c, nameof(Component.OnFirstRun));
             // A change made by the first run itself (off, or off and on again) has already been handled.
             if (!c.ActivationPending) return;
             c.ActivationPending = false;
         }
-        engine.Guard(c.OnActivated, c, nameof(Component.OnActivated));
+        engine.Guard(c, static c => c.OnActivated(), c, nameof(Component.OnActivated));
     }
 
     private void Deactivate(Component c)
@@ -97,17 +139,26 @@ internal sealed class Lifecycle(GameEngine engine)
             c.ActivationPending = false;
             return;
         }
-        engine.Guard(c.OnDeactivated, c, nameof(Component.OnDeactivated));
+        engine.Guard(c, static c => c.OnDeactivated(), c, nameof(Component.OnDeactivated));
     }
 
-    /// <summary>A snapshot of the components of the subtree in scene order (safe against changes made by steps).</summary>
+    /// <summary>
+    /// A snapshot of the components of the subtree in scene order (safe against changes made by steps), on a list
+    /// to hand to <see cref="GiveBack"/> once walked, so showing and hiding objects makes nothing new.
+    /// </summary>
     private List<Component> ComponentsOf(SceneObject root)
     {
         objectScratch.Clear();
         root.CollectSubtree(objectScratch);
-        var list = new List<Component>();
-        foreach (var o in objectScratch) list.AddRange(o.Components);
+        var list = spareLists.Count > 0 ? spareLists.Pop() : [];
+        foreach (var o in objectScratch) list.AddRange(o.ComponentList);
         objectScratch.Clear();
         return list;
+    }
+
+    private void GiveBack(List<Component> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
     }
 }

@@ -23,6 +23,7 @@ public sealed class Label : Graphic
     private float linesWidth;
     private float linesSize;
     private IFontMetrics? linesMetrics;
+    private KeptTextLayouts? keptLayouts;
 
     public Label() => RaycastTarget = false;
 
@@ -32,10 +33,38 @@ public sealed class Label : Graphic
         get => text;
         set
         {
+            var was = text;
             if (!TextValue.Set(ref text, value)) return;
+            if (keptLayouts is { } kept)
+            {
+                kept.Keep(new KeptTextLayouts.Layout(was, runs, lines, linesWidth, linesSize, linesMetrics));
+                if (kept.TryGet(text, out var layout))
+                {
+                    (runs, lines, linesWidth, linesSize, linesMetrics) = (layout.Runs, layout.Lines, layout.Width, layout.Size, layout.Metrics);
+                    return;
+                }
+            }
             runs = null;
             lines = null;
         }
+    }
+
+    /// <summary>
+    /// For a label that takes turns among a few texts: lays each of <paramref name="texts"/> out now, at the label's
+    /// present width, and from then on keeps the layouts of that many texts it showed last, so showing one of them
+    /// again lays nothing out (changes state; the text shown stays).
+    /// </summary>
+    public void KeepLayoutsOf(IReadOnlyList<string> texts)
+    {
+        keptLayouts = new KeptTextLayouts(texts.Count + 1);
+        if (Object?.Engine is not { } engine) return;
+        var shown = text;
+        foreach (var each in texts)
+        {
+            Text = each;
+            LinesFor(engine.Platform.Fonts, Object.Rect.LocalRect.Width);
+        }
+        Text = shown;
     }
 
     public string Font
@@ -46,6 +75,7 @@ public sealed class Label : Graphic
             if (font == value) return;
             font = value;
             lines = null;
+            keptLayouts?.Clear();
         }
     }
 
@@ -61,6 +91,7 @@ public sealed class Label : Graphic
             if (fontSize == value) return;
             fontSize = value;
             lines = null;
+            keptLayouts?.Clear();
         }
     }
 
@@ -75,6 +106,7 @@ public sealed class Label : Graphic
             if (wrap == value) return;
             wrap = value;
             lines = null;
+            keptLayouts?.Clear();
         }
     }
 
@@ -91,6 +123,7 @@ public sealed class Label : Graphic
             richText = value;
             runs = null;
             lines = null;
+            keptLayouts?.Clear();
         }
     }
 
@@ -132,5 +165,6 @@ public sealed class Label : Graphic
     {
         runs = null;
         lines = null;
+        keptLayouts = keptLayouts is { } kept ? new KeptTextLayouts(kept.Capacity) : null;
     }
 }

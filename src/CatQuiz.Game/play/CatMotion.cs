@@ -125,7 +125,15 @@ public sealed class CatMotion : Component, IPointerClickHandler
         TextComments.AddRange(["배고파ㅜ", "배고프다..", "배고팡!!"]);
     }
 
-    protected override void OnFirstRun() => anim.KeepStateOnDisable = true;
+    protected override void OnFirstRun()
+    {
+        anim.KeepStateOnDisable = true;
+        // the bubbles take turns among the remarks: each is laid out here, not at a round that says it
+        foreach (var bubble in Texts)
+        {
+            bubble.GetComponentInChildren<Label>(includeInactive: true)!.KeepLayoutsOf(TextComments);
+        }
+    }
 
     protected override void OnActivated() => StartSequence(Motion(), nameof(Motion));
 
