@@ -13,7 +13,7 @@ public sealed class StageClearTests
     {
         var play = new PlayStage(stage, OneEach, prefs);
         var finish = new MealRecorder();
-        play.Game.Scene.Screens.Finish = finish;
+        play.Play.Finish = finish;
         if (random is not null)
         {
             play.Game.Host.Platform.RandomValue = random;
@@ -107,7 +107,7 @@ public sealed class StageClearTests
         Assert.Equal((1, 100, 1), (global.MyGift, stage.Game.Host.Platform.Prefs.Durable["GetGiftNumber1"], stage.Game.Host.Platform.Prefs.Durable["MyGift"]));
         Assert.True(stage.Game.Scene.Main.GiftNew.ActiveSelf);
 
-        stage.Game.Scene.Screens.Finish = new MealRecorder();
+        stage.Play.Finish = new MealRecorder();
         stage.Open(8);
         Assert.Equal("보리냥에게 '빨간 리본'을 선물했어요!", stage.Game.Scene.Toast.Massage.Text.Replace(CatNameTexts.Join, ' '));
     }
