@@ -1,6 +1,8 @@
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
+using CatQuiz.Game.Rooms;
 using CatQuiz.Game.Screens;
+using CatQuiz.Game.Tests.Rooms;
 
 namespace CatQuiz.Game.Tests.Play;
 
@@ -137,6 +139,19 @@ public sealed class StageClearTests
         Assert.Equal("bg/place_alley", screens.BGPlace.Sprite);
         stage.Open(8);
         Assert.Equal("bg/place_playground", screens.BGPlace.Sprite);
+    }
+
+    [Theory]
+    [InlineData(1, "album", "BtnFood1+N")]
+    [InlineData(5, "gift", "BtnGift1+N")]
+    [InlineData(7, "place", "BtnPlace0 BtnPlace1+N")]
+    public void A_first_clear_lists_what_it_brought_in_its_room_marked_new(int number, string room, string listed)
+    {
+        var (stage, _) = Clear(number, prefs => prefs.SetInt("MyGift", 0));
+        var game = stage.Game;
+        var shown = room switch { "album" => game.Album(), "gift" => game.Gift(), _ => (RoomScreen)game.Place() };
+
+        Assert.Equal(listed, shown.Describe());
     }
 
     [Theory]
