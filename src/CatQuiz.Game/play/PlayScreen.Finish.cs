@@ -25,7 +25,6 @@ public sealed partial class PlayScreen
         }
 
         var n = CurrentStage;
-        var global = this.Global;
         var finish = Finish;
         var item = this.Progress.ChosenGift;
         finish.is_get_gift = false;
@@ -98,7 +97,6 @@ public sealed partial class PlayScreen
     /// <summary>Grants the gift tied to the stage just cleared, unless it was received before (changes state).</summary>
     public void GetGift()
     {
-        var global = this.Global;
         var progress = this.Progress;
         for (var i = 0; i < this.Config.GiftStage.Length; i++)
         {
@@ -128,7 +126,6 @@ public sealed partial class PlayScreen
     /// <summary>Grants the place tied to the stage just cleared, unless it was received before (changes state).</summary>
     public void GetPlace()
     {
-        var global = this.Global;
         var progress = this.Progress;
         for (var k = 1; k < this.Config.PlaceStage.Length; k++)
         {

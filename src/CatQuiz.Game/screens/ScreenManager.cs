@@ -53,9 +53,6 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>, I
     /// <summary>Raised after the aspect-ratio class changed while the game runs, once the canvases have their new height.</summary>
     public event Action? RatioChanged;
 
-    /// <summary>The main screen's component.</summary>
-    public MainScreen Main => MainScreen.GetComponent<MainScreen>()!;
-
     SceneObject IGameScreens.FinishScreen => FinishScreen;
 
     SceneObject IGameScreens.SplashPanel => SplashPanel;
