@@ -2,6 +2,7 @@ using CatQuiz.Engine.Scene;
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Daily;
 using CatQuiz.Game.Play;
+using CatQuiz.Game.Rooms;
 using CatQuiz.Game.Screens;
 using CatQuiz.Game.Services;
 
@@ -13,7 +14,8 @@ namespace CatQuiz.Game;
 /// </summary>
 internal static class BackKeyTable
 {
-    public static IReadOnlyList<BackKeyRow> Rows(ScreenManager screens, PopupManager pop, StageScreen map, IPlayScreen play, IDailyScreen daily)
+    public static IReadOnlyList<BackKeyRow> Rows(ScreenManager screens, PopupManager pop, StageScreen map, IPlayScreen play, IDailyScreen daily,
+        RoomScreens rooms)
     {
         var naming = pop.CatNaming;
         return
@@ -59,9 +61,9 @@ internal static class BackKeyTable
             Closes(13, pop.QuitPopup),
             Closes(14, pop.GiveUpPopup),
             new(15, () => screens.MainScreen.ActiveSelf, () => pop.QuitPopup.SetActive(true)),
-            LeavesRoom(16, screens, screens.AlbumScreen, () => screens.Album),
-            LeavesRoom(17, screens, screens.GiftScreen, () => screens.Gift),
-            LeavesRoom(18, screens, screens.PlaceScreen, () => screens.Place),
+            LeavesRoom(16, screens, screens.AlbumScreen, rooms.Album),
+            LeavesRoom(17, screens, screens.GiftScreen, rooms.Gift),
+            LeavesRoom(18, screens, screens.PlaceScreen, rooms.Place),
             new(19, () => screens.SettingScreen.ActiveSelf && !pop.CatNamingPopup.ActiveSelf, () =>
             {
                 screens.MainScreen.SetActive(true);
@@ -78,11 +80,11 @@ internal static class BackKeyTable
         new(number, () => popup.ActiveSelf, () => popup.SetActive(false));
 
     /// <summary>What a room's own way back does, without its click sound.</summary>
-    private static BackKeyRow LeavesRoom(int number, ScreenManager screens, SceneObject room, Func<IRoomScreen> behaviour) =>
+    private static BackKeyRow LeavesRoom(int number, ScreenManager screens, SceneObject room, IRoomScreen behaviour) =>
         new(number, () => room.ActiveSelf, () =>
         {
             screens.MainScreen.SetActive(true);
-            behaviour().DeleteAllNewMark();
+            behaviour.DeleteAllNewMark();
             room.SetActive(false);
             screens.Outside.Ads.PercentShowAd(1);
         });

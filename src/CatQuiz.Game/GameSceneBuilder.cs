@@ -65,10 +65,9 @@ internal static class GameSceneBuilder
         var finish = FinishScreenBuilder.Build(screenCanvas, config);
         finish.Map = stageMap;
         screens.FinishScreen = finish.Object;
-        screens.Finish = finish;
         var setting = SettingScreenBuilder.Build(screenCanvas, screens);
-        RoomScreensBuilder.Build(screenCanvas, screens, config);
-        finish.AlbumScreen = screens.AlbumScreen;
+        var rooms = RoomScreensBuilder.Build(screenCanvas, screens, finish, config);
+        ConnectStageEnd(play, main, stageMap, finish, rooms);
         MainScreenBuilder.Connect(main, screens);
         global.Finish = finish;
         global.SaveTimeStored += setting.DefaultSetting;
@@ -76,9 +75,9 @@ internal static class GameSceneBuilder
         {
             setting.DefaultSetting();
             stageMap.MakeStages();
-            screens.Album.MakeList(false);
-            screens.Gift.MakeList(false);
-            screens.Place.MakeList(false);
+            rooms.Album.MakeList(false);
+            rooms.Gift.MakeList(false);
+            rooms.Place.MakeList(false);
         };
 
         var popupCanvas = Canvas(root, "PopupCanvas", 2, screens);
@@ -92,6 +91,9 @@ internal static class GameSceneBuilder
         popups.HintImagePopup = HintPopupsBuilder.PictureHint(popupCanvas, play);
         PopupsBuilder.Build(popupCanvas, popups);
         popups.GiveUpPopup.GetComponent<GiveUpText>()!.Playing = () => (play.IsDaily, play.IsPastDay);
+        var giveUpExit = popups.GiveUpPopup.GetComponent<GiveUpExit>()!;
+        giveUpExit.MainScreen = main.Object;
+        giveUpExit.PlayScreen = play.Object;
         AwardPopupsBuilder.Build(popupCanvas, popups, config, stageMap, play);
         var keyboard = KeyboardBuilder.Build(popupCanvas);
         popups.Keyboard = keyboard.Object;
@@ -108,7 +110,7 @@ internal static class GameSceneBuilder
         {
             if (!screens.SettingScreen.ActiveSelf)
             {
-                screens.Finish.NextStage();
+                finish.NextStage();
             }
         };
         popups.AppCrossPopup.GetComponent<PopCommon>()!.Hidden += main.DelayStartMotion;
@@ -129,12 +131,24 @@ internal static class GameSceneBuilder
             AdCanvasBuilder.Build(root, house, config.Servers);
         }
 
-        screens.BackKeyRows = BackKeyTable.Rows(screens, popups, stageMap, play, daily);
+        screens.BackKeyRows = BackKeyTable.Rows(screens, popups, stageMap, play, daily, rooms);
         ads.Rewarded.Hints = play.ProblemHints;
         ads.Banner.IntroScreen = main.Object;
         ads.Banner.WarningPop = popups.WarningPopup;
 
         return new GameScene(engine, global, screens, popups, main, splash, toast, sound, music, ads.AppOpen, cross, ads);
+    }
+
+    /// <summary>The end of a stage: where the play screen goes on, and what a first clear, a gift and a place refresh.</summary>
+    private static void ConnectStageEnd(PlayScreen play, MainScreen main, StageScreen map, FinishScreen finish, RoomScreens rooms)
+    {
+        play.Map = map;
+        play.Main = main;
+        play.FinishScreen = finish.Object;
+        play.Finish = finish;
+        play.FirstClearRecorded += () => rooms.Album.MakeList(true);
+        play.GiftGranted += () => rooms.Gift.MakeList(true);
+        play.PlaceGranted += () => rooms.Place.MakeList(true);
     }
 
     private static SceneObject Canvas(SceneObject root, string name, int sortOrder, ScreenManager screens)

@@ -25,9 +25,7 @@ public sealed partial class PlayScreen
         }
 
         var n = CurrentStage;
-        var global = this.Global;
-        var screens = ScreenManager.Instance!;
-        var finish = screens.Finish;
+        var finish = Finish;
         var item = this.Progress.ChosenGift;
         finish.is_get_gift = false;
         finish.is_get_place = false;
@@ -46,7 +44,7 @@ public sealed partial class PlayScreen
         }
 
         ClosePopups();
-        screens.FinishScreen.SetActive(true);
+        FinishScreen.SetActive(true);
         finish.SettingMeal(n, ProblemAmount, meal.Word, meal.Face, meal.AddLoving, meal.TotalLoving, item);
         finish.is_finish = first;
         finish.is_album = false;
@@ -74,10 +72,9 @@ public sealed partial class PlayScreen
     private StageMeal FirstClear(int n)
     {
         var global = this.Global;
-        var screens = ScreenManager.Instance!;
         var random = Platform.Random;
-        var word = random.Range(0, screens.Finish.WordCount);
-        var faces = screens.Finish.MealFaces;
+        var word = random.Range(0, Finish.WordCount);
+        var faces = Finish.MealFaces;
         var face = faces[random.Range(0, faces.Count)];
         var a = random.Range(1, 11);
         var meal = new StageMeal(word, face, LovingGain.Added(n, a), LovingGain.NewTotal(this.Progress.Loving, n, a));
@@ -86,10 +83,10 @@ public sealed partial class PlayScreen
         progress.CountStageCleared();
 
         global.LevelLoging(n);
-        screens.Main.DoAlbumNew();
-        screens.Main.DoRankNew();
-        screens.StageScreen.GetComponent<IStageMap>()!.RefreshStage(false);
-        screens.Album.MakeList(true);
+        Main.DoAlbumNew();
+        Main.DoRankNew();
+        Map.RefreshStage(false);
+        FirstClearRecorded?.Invoke();
         global.RecordBoard(meal.TotalLoving);
         GetGift();
         GetPlace();
@@ -100,7 +97,6 @@ public sealed partial class PlayScreen
     /// <summary>Grants the gift tied to the stage just cleared, unless it was received before (changes state).</summary>
     public void GetGift()
     {
-        var global = this.Global;
         var progress = this.Progress;
         for (var i = 0; i < this.Config.GiftStage.Length; i++)
         {
@@ -120,10 +116,9 @@ public sealed partial class PlayScreen
             progress.GrantGift(number);
             progress.Flush();
             is_get_massage = number;
-            var screens = ScreenManager.Instance!;
-            screens.Finish.is_get_gift = true;
-            screens.Gift.MakeList(true);
-            screens.Main.DoGiftNew();
+            Finish.is_get_gift = true;
+            GiftGranted?.Invoke();
+            Main.DoGiftNew();
             return;
         }
     }
@@ -131,7 +126,6 @@ public sealed partial class PlayScreen
     /// <summary>Grants the place tied to the stage just cleared, unless it was received before (changes state).</summary>
     public void GetPlace()
     {
-        var global = this.Global;
         var progress = this.Progress;
         for (var k = 1; k < this.Config.PlaceStage.Length; k++)
         {
@@ -150,10 +144,9 @@ public sealed partial class PlayScreen
             progress.GrantPlace(k);
             progress.Flush();
             is_get_place = true;
-            var screens = ScreenManager.Instance!;
-            screens.Finish.is_get_place = true;
-            screens.Place.MakeList(true);
-            screens.Main.DoPlaceNew();
+            Finish.is_get_place = true;
+            PlaceGranted?.Invoke();
+            Main.DoPlaceNew();
             return;
         }
     }

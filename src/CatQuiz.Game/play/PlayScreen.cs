@@ -62,6 +62,27 @@ public sealed partial class PlayScreen : Component, IPlayScreen
     /// <summary>The person beside the cat (its object carries an animator).</summary>
     public RectTransform Person = null!;
 
+    /// <summary>The stage map, where a stage with no problems goes back (handed over by the scene's builder).</summary>
+    public StageScreen Map = null!;
+
+    /// <summary>The main screen, whose buttons mark what a cleared stage brought.</summary>
+    public MainScreen Main = null!;
+
+    /// <summary>The stage-clear screen's object, shown when the last problem is answered.</summary>
+    public SceneObject FinishScreen = null!;
+
+    /// <summary>The stage-clear screen's behaviour (on <see cref="FinishScreen"/>).</summary>
+    public IStageClearScreen Finish = null!;
+
+    /// <summary>A first clear was recorded (the album has a new meal), after the map shows it.</summary>
+    public event Action? FirstClearRecorded;
+
+    /// <summary>The stage just cleared gave its gift (recorded), before the main screen marks it.</summary>
+    public event Action? GiftGranted;
+
+    /// <summary>The stage just cleared gave its place (recorded), before the main screen marks it.</summary>
+    public event Action? PlaceGranted;
+
     private readonly List<SceneObject> Stars_On = [];
     private List<StageRow> StageData = [];
     private int CurrentProblem;
@@ -92,7 +113,7 @@ public sealed partial class PlayScreen : Component, IPlayScreen
         if (!Present("스테이지 " + idx.ToString(CultureInfo.InvariantCulture), idx, rows))
         {
             Platform.Log.Log($"[PlayScreen] the quiz table has no problem for stage {idx}; back to the stage map");
-            ScreenManager.Instance!.StageScreen.SetActive(true);
+            Map.Object.SetActive(true);
             Object.SetActive(false);
             return;
         }

@@ -16,7 +16,8 @@ internal static class RoomScreensBuilder
     private const float GiftHeader = 560f;
     private const float HintHeader = 130f;
 
-    public static void Build(SceneObject canvas, ScreenManager screens, GameConfig config)
+    /// <summary>Builds the three rooms; a replayed meal of the album opens on <paramref name="finish"/>.</summary>
+    public static RoomScreens Build(SceneObject canvas, ScreenManager screens, FinishScreen finish, GameConfig config)
     {
         var catalogue = PictureCatalogue.BuiltIn;
 
@@ -49,15 +50,15 @@ internal static class RoomScreensBuilder
         screens.AlbumScreen = album.Root;
         screens.GiftScreen = gift.Root;
         screens.PlaceScreen = place.Root;
-        screens.Album = albumScreen;
-        screens.Gift = giftScreen;
-        screens.Place = placeScreen;
-        albumScreen.Finish = screens.Finish;
-        albumScreen.FinishScreen = screens.FinishScreen;
+        albumScreen.Finish = finish;
+        albumScreen.FinishScreen = finish.Object;
+        finish.AlbumScreen = album.Root;
         foreach (var room in new RoomScreen[] { albumScreen, giftScreen, placeScreen })
         {
             room.MainScreen = screens.MainScreen;
         }
+
+        return new RoomScreens(albumScreen, giftScreen, placeScreen);
     }
 
     /// <summary>A line of advice under the title bar.</summary>

@@ -41,17 +41,6 @@ public sealed class PopCommon : Component, IPopup
         PopClose();
     }
 
-    /// <summary>Give-up popup: back to the main screen from the stage being played.</summary>
-    public void GoMain()
-    {
-        SoundController.Click();
-        var screens = ScreenManager.Instance!;
-        screens.MainScreen.SetActive(true);
-        screens.PlayScreen.SetActive(false);
-        this.Outside.Ads.ShowAd();
-        Object.SetActive(false);
-    }
-
     /// <summary>Review request: remembers that the player went to rate the game and opens the store page.</summary>
     public void GoReview()
     {

@@ -19,7 +19,8 @@ internal static class PopupsBuilder
 
         var giveUp = PopupShell.Build(canvas, "GiveUpPopup", new Vector2(1120, 760), "그만둘까요?");
         giveUp.Root.AddComponent<GiveUpText>().Message = giveUp.Message("");
-        giveUp.Buttons(("그만두기", PictureNames.ButtonPink, giveUp.Common.GoMain), ("계속하기", PictureNames.ButtonMint, giveUp.Common.BtnClose));
+        var exit = giveUp.Root.AddComponent<GiveUpExit>();
+        giveUp.Buttons(("그만두기", PictureNames.ButtonPink, exit.GoMain), ("계속하기", PictureNames.ButtonMint, giveUp.Common.BtnClose));
         popups.GiveUpPopup = giveUp.Root;
 
         var naming = CatNamingPopupBuilder.Build(canvas);

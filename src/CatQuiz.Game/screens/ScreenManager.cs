@@ -53,22 +53,6 @@ public sealed partial class ScreenManager : SingletonComponent<ScreenManager>, I
     /// <summary>Raised after the aspect-ratio class changed while the game runs, once the canvases have their new height.</summary>
     public event Action? RatioChanged;
 
-    /// <summary>The album's behaviour (on <see cref="AlbumScreen"/>). The rooms' and the stage-clear screen's
-    /// behaviours are held here for the play screen's end of a stage.</summary>
-    public IRoomScreen Album = null!;
-
-    /// <summary>The gift room's behaviour (on <see cref="GiftScreen"/>).</summary>
-    public IRoomScreen Gift = null!;
-
-    /// <summary>The place room's behaviour (on <see cref="PlaceScreen"/>).</summary>
-    public IRoomScreen Place = null!;
-
-    /// <summary>The stage-clear screen's behaviour (on <see cref="FinishScreen"/>).</summary>
-    public IFinishScreen Finish = null!;
-
-    /// <summary>The main screen's component.</summary>
-    public MainScreen Main => MainScreen.GetComponent<MainScreen>()!;
-
     SceneObject IGameScreens.FinishScreen => FinishScreen;
 
     SceneObject IGameScreens.SplashPanel => SplashPanel;

@@ -158,7 +158,7 @@ public sealed class HintTests
 
         hints.Hints[2].SetActive(true);
         hints.Hint3_Open();
-        stage.Game.Scene.Popups.GiveUpPopup.GetComponent<CatQuiz.Game.Screens.PopCommon>()!.GoMain();
+        stage.Game.Scene.Popups.GiveUpPopup.GetComponent<CatQuiz.Game.Screens.GiveUpExit>()!.GoMain();
         hints.ViewWordHint();
         Assert.Equal("ㅅㄱ", play.Text_Problem.Text);
         Assert.Equal(0, hints.is_hint3_count);

@@ -1,6 +1,6 @@
 using System.Globalization;
 using CatQuiz.Game.Core;
-using CatQuiz.Game.Screens;
+using CatQuiz.Game.Rooms;
 
 namespace CatQuiz.Game.Tests.Play;
 

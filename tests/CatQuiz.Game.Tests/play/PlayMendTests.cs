@@ -84,7 +84,7 @@ public sealed class PlayMendTests
         stage.TypeOnScreen("rhdiddl");
         stage.Play.OnKeyBoardReturn();
         stage.Game.Host.Advance(0.9f);
-        stage.Game.Scene.Popups.GiveUpPopup.GetComponent<PopCommon>()!.GoMain();
+        stage.Game.Scene.Popups.GiveUpPopup.GetComponent<GiveUpExit>()!.GoMain();
         var quiz = Played(stage, stage.Game.Scene.Sound.eff_quiz);
 
         stage.Game.Host.Advance(3f);
@@ -127,12 +127,12 @@ public sealed class PlayMendTests
     public void A_cat_name_with_markup_shows_as_typed()
     {
         var stage = new PlayStage(5, "5,ㄱ,힌트,가,,,,,\n8,ㄱ,힌트,가,,,,,\n", prefs => prefs.SetString("MyCatName", "<color=#00ff00ff>냥</color>"));
-        stage.Game.Scene.Screens.Finish = new MealRecorder();
+        stage.Play.Finish = new MealRecorder();
         Assert.Single(stage.Play.Text_MyCatName.Runs);
         Assert.Equal("<color=#00ff00ff>냥</color>", stage.Play.Text_MyCatName.PlainText);
 
         stage.Solve("rk");
-        stage.Game.Scene.Screens.Finish = new MealRecorder();
+        stage.Play.Finish = new MealRecorder();
         stage.Open(8);
         Assert.StartsWith("<color=#00ff00ff>냥</color>에게", stage.Game.Scene.Toast.Massage.PlainText.Replace('\uFF1C', '<'));
         Assert.DoesNotContain(stage.Game.Scene.Toast.Massage.Runs, run => run.Color is not null);

@@ -1,6 +1,8 @@
 using CatQuiz.Game.Core;
 using CatQuiz.Game.Play;
+using CatQuiz.Game.Rooms;
 using CatQuiz.Game.Screens;
+using CatQuiz.Game.Tests.Rooms;
 
 namespace CatQuiz.Game.Tests.Play;
 
@@ -13,7 +15,7 @@ public sealed class StageClearTests
     {
         var play = new PlayStage(stage, OneEach, prefs);
         var finish = new MealRecorder();
-        play.Game.Scene.Screens.Finish = finish;
+        play.Play.Finish = finish;
         if (random is not null)
         {
             play.Game.Host.Platform.RandomValue = random;
@@ -107,7 +109,7 @@ public sealed class StageClearTests
         Assert.Equal((1, 100, 1), (global.MyGift, stage.Game.Host.Platform.Prefs.Durable["GetGiftNumber1"], stage.Game.Host.Platform.Prefs.Durable["MyGift"]));
         Assert.True(stage.Game.Scene.Main.GiftNew.ActiveSelf);
 
-        stage.Game.Scene.Screens.Finish = new MealRecorder();
+        stage.Play.Finish = new MealRecorder();
         stage.Open(8);
         Assert.Equal("보리냥에게 '빨간 리본'을 선물했어요!", stage.Game.Scene.Toast.Massage.Text.Replace(CatNameTexts.Join, ' '));
     }
@@ -137,6 +139,19 @@ public sealed class StageClearTests
         Assert.Equal("bg/place_alley", screens.BGPlace.Sprite);
         stage.Open(8);
         Assert.Equal("bg/place_playground", screens.BGPlace.Sprite);
+    }
+
+    [Theory]
+    [InlineData(1, "album", "BtnFood1+N")]
+    [InlineData(5, "gift", "BtnGift1+N")]
+    [InlineData(7, "place", "BtnPlace0 BtnPlace1+N")]
+    public void A_first_clear_lists_what_it_brought_in_its_room_marked_new(int number, string room, string listed)
+    {
+        var (stage, _) = Clear(number, prefs => prefs.SetInt("MyGift", 0));
+        var game = stage.Game;
+        var shown = room switch { "album" => game.Album(), "gift" => game.Gift(), _ => (RoomScreen)game.Place() };
+
+        Assert.Equal(listed, shown.Describe());
     }
 
     [Theory]

@@ -1,4 +1,4 @@
-using CatQuiz.Game.Screens;
+using CatQuiz.Game.Rooms;
 
 namespace CatQuiz.Game.Tests.Rooms;
 

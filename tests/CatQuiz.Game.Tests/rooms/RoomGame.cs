@@ -21,11 +21,11 @@ internal static class RoomGame
         }
     }).Start();
 
-    public static GiftScreen Gift(this TestGame game) => (GiftScreen)game.Scene.Screens.Gift;
+    public static GiftScreen Gift(this TestGame game) => game.Scene.Screens.GiftScreen.GetComponent<GiftScreen>()!;
 
-    public static PlaceScreen Place(this TestGame game) => (PlaceScreen)game.Scene.Screens.Place;
+    public static PlaceScreen Place(this TestGame game) => game.Scene.Screens.PlaceScreen.GetComponent<PlaceScreen>()!;
 
-    public static AlbumScreen Album(this TestGame game) => (AlbumScreen)game.Scene.Screens.Album;
+    public static AlbumScreen Album(this TestGame game) => game.Scene.Screens.AlbumScreen.GetComponent<AlbumScreen>()!;
 
     public static SettingScreen Setting(this TestGame game) => game.Scene.Screens.SettingScreen.GetComponent<SettingScreen>()!;
 

@@ -146,6 +146,22 @@ public sealed class RoomListTests
         Assert.Equal(2, game.Ads.Calls.Count(c => c == "PercentShowAd1"));
     }
 
+    [Theory]
+    [InlineData("gift", 17, "GetGiftNumber1=100", "GiftListNew1", "BtnGift1")]
+    [InlineData("place", 18, "GetPlaceNumber1=100", "PlaceListNew1", "BtnPlace0+C BtnPlace1")]
+    public void The_back_key_clears_the_marks_of_the_room_it_leaves(string room, int row, string won, string mark, string listed)
+    {
+        var game = RoomGame.Start(won, mark + "=100", "StageComplete1=10", "AlbumListNew1=100");
+        var screen = room == "gift" ? (RoomScreen)game.Gift() : game.Place();
+        screen.Object.SetActive(true);
+        game.Scene.Screens.MainScreen.SetActive(false);
+
+        Assert.Equal(row, game.Scene.Screens.HandleBackKey());
+        Assert.Equal(listed, screen.Describe());
+        Assert.Equal(0, game.Prefs.GetInt(mark, -1));
+        Assert.Equal("BtnFood1+N", game.Album().Describe());
+    }
+
     private static string? Thumbnail(Engine.Scene.SceneObject button) =>
         button.FindChild("Thumbnail")!.GetComponent<Engine.Widgets.Image>()!.Sprite;
 

@@ -43,7 +43,7 @@ public sealed class StoredValueMendTests
         game.Scene.Main.GoGiftRoom();
 
         game.Scene.Popups.GiftPopup.SetActive(true);
-        var finish = (FinishScreen)game.Scene.Screens.Finish;
+        var finish = game.Scene.Screens.FinishScreen.GetComponent<FinishScreen>()!;
         finish.SettingAlbum(1, 1, 0, 2, 1f, 1f);
 
         Label[] labels =

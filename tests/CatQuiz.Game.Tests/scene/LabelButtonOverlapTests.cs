@@ -89,7 +89,7 @@ public sealed class LabelButtonOverlapTests
 
         if (state.StartsWith("board", StringComparison.Ordinal))
         {
-            screens.Main.GoLeaderboard();
+            game.Scene.Main.GoLeaderboard();
             return game.Scene.Popups.ServicePanel.Object;
         }
 

@@ -116,7 +116,7 @@ public sealed class LeaderboardPanelTests
         for (var opening = 0; opening < 2; opening++)
         {
             var before = services.Posts.Count;
-            game.Scene.Screens.Main.GoLeaderboard();
+            game.Scene.Main.GoLeaderboard();
             steps.Add(Posted(services, before));
             panel.Close();
         }
@@ -142,7 +142,7 @@ public sealed class LeaderboardPanelTests
     {
         var game = new TestGame(services: _ => services).Start();
         game.RunPastSplash();
-        game.Scene.Screens.Main.GoLeaderboard();
+        game.Scene.Main.GoLeaderboard();
         var panel = game.Scene.Popups.ServicePanel;
         Assert.True(panel.Object.ActiveSelf);
         return (panel, panel.Leaderboard);

@@ -44,7 +44,7 @@ public sealed class AdComponentTests
         var giveUp = game.Scene.Popups.GiveUpPopup;
         giveUp.SetActive(true);
 
-        giveUp.GetComponent<PopCommon>()!.GoMain();
+        giveUp.GetComponent<GiveUpExit>()!.GoMain();
         game.Host.Advance(AdMob.ShowDelay);
 
         Assert.True(game.Card().IsShowing);

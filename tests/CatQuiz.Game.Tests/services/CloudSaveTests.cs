@@ -55,7 +55,7 @@ public sealed class CloudSaveTests
         var screens = game.Scene.Screens;
         Assert.Equal(Name, screens.SettingScreen.GetComponent<CatQuiz.Game.Screens.SettingScreen>()!.CatName.Text);
         Assert.Equal(2, screens.StageScreen.GetComponent<CatQuiz.Game.Play.StageScreen>()!.LastCleared);
-        Assert.Equal(3, ((CatQuiz.Game.Rooms.RoomScreen)screens.Album).Buttons.Count);
+        Assert.Equal(3, screens.AlbumScreen.GetComponent<CatQuiz.Game.Rooms.AlbumScreen>()!.Buttons.Count);
     }
 
     [Fact]

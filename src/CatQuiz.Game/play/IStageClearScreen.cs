@@ -1,9 +1,9 @@
 using CatQuiz.Game.Core;
 
-namespace CatQuiz.Game.Screens;
+namespace CatQuiz.Game.Play;
 
-/// <summary>What the review popup, the album and the end of a stage ask of the stage-clear screen.</summary>
-public interface IFinishScreen : IGameFinishScreen
+/// <summary>What the play screen's end of a stage asks of the stage-clear screen.</summary>
+public interface IStageClearScreen : IGameFinishScreen
 {
     /// <summary>True when the screen shows a first clear (false for a replay).</summary>
     bool is_finish { get; set; }
@@ -26,13 +26,4 @@ public interface IFinishScreen : IGameFinishScreen
 
     /// <summary>Sets up the feeding panel for a stage's meal (the panel's <c>Setting</c>).</summary>
     void SettingMeal(int stage, int problemAmount, int word, int face, float addLoving, float totalLoving, int item);
-
-    /// <summary>Leaves the stage-clear screen for the stage map.</summary>
-    void NextStage();
-
-    /// <summary>
-    /// Replays a recorded meal from the album on the feeding panel (<c>EatCatBox.SettingAlbum</c>) and sets
-    /// <c>is_album</c>, so that the complete button returns to the album. Called right after the screen is shown.
-    /// </summary>
-    void SettingAlbum(int stage, int amount, int wordIndex, int faceIndex, float addLoving, float totalLoving);
 }

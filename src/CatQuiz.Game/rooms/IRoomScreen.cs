@@ -1,6 +1,6 @@
-namespace CatQuiz.Game.Screens;
+namespace CatQuiz.Game.Rooms;
 
-/// <summary>What the game state and the back key ask of the album, the gift room and the place room.</summary>
+/// <summary>What the first showing of the progress, a cleared stage and the back key ask of the album, the gift room and the place room.</summary>
 public interface IRoomScreen
 {
     /// <summary>Builds the list; with <paramref name="isNew"/> false no entry is marked new.</summary>
