@@ -29,7 +29,12 @@ internal static class MainCatBuilder
         var motion = cat.AddComponent<CatMotion>();
         motion.IsText = true;
         motion.Outfit = outfit;
-        motion.Texts.Add(PlayCatBuilder.Bubble(cat, new Vector2(380, 490))); // clear of the camera at the right and the logo above
+        // one bubble for each of the five idle motions, all at the spot clear of the camera at the right and the logo
+        // above, so every round that says a remark shows it
+        for (var m = 0; m < 5; m++)
+        {
+            motion.Texts.Add(PlayCatBuilder.Bubble(cat, new Vector2(380, 490)));
+        }
         motion.Enabled = false;
         main.MyCat = animator;
         main.MyCatMotion = motion;

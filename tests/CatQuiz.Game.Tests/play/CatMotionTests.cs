@@ -1,5 +1,6 @@
 using CatQuiz.Engine.Animation;
 using CatQuiz.Game.Play;
+using CatQuiz.Game.Tests.Scene.Checks;
 
 namespace CatQuiz.Game.Tests.Play;
 
@@ -76,6 +77,23 @@ public sealed class CatMotionTests
         stage.Game.Host.Advance(1.3f);
         Assert.True(Bubble());
         Assert.Equal(remarks, Remarks());
+    }
+
+    [Fact]
+    public void The_main_screens_cat_shows_its_remark_in_every_other_round_whichever_motion_plays()
+    {
+        var game = SceneStates.Settled((540, 960));
+        var cat = (CatMotion)game.Scene.Main.MyCatMotion!;
+        var seen = new List<bool>();
+        game.Host.Advance(2.5f);
+        for (var round = 0; round < 10; round++)
+        {
+            seen.Add(cat.Texts.Any(t => t.ActiveSelf));
+            game.Host.Advance(5f);
+        }
+
+        Assert.Equal(5, seen.Count(shown => shown));
+        Assert.All(seen.Zip(seen.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
     }
 
     [Fact]
