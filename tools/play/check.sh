@@ -57,6 +57,9 @@ key Escape; sleep 3; shot 03-main
 check "main screen shows the cat's name" reads 03-main "보리냥" "${name_box[@]}"
 check "main screen shows a red heart" red 03-main 0.35 0.64 0.3 0.05
 check "Escape on the splash left no quit popup behind" lacks 03-main "게임종료" "${quit_box[@]}"
+# the cat says a hungry remark in its bubble every other round of 5 s, whichever idle motion plays
+remark() { local i; for i in $(seq 1 12); do shot 03-main-remark; reads 03-main-remark "배고" 0.5 0.33 0.45 0.08 && return 0; sleep 1; done; return 1; }
+check "main screen: the cat's remark shows in its bubble within two rounds" remark
 key Escape; sleep 0.8; shot 04-quit-popup
 check "Escape opens the quit popup" reads 04-quit-popup "게임종료" "${quit_box[@]}"
 key Escape; sleep 0.8; shot 05-quit-closed
